@@ -7,7 +7,8 @@ namespace FarmShop.Engine.Logging;
 public static class Log
 {
     private static readonly object gate = new();
-    private static ILogSink[] sinks = [];
+    // read without the lock on every line, so each write publishes a whole new array
+    private static volatile ILogSink[] sinks = [];
 
     /// <summary>The lowest level that is written.</summary>
     public static LogLevel MinimumLevel { get; set; } = LogLevel.Debug;
@@ -63,7 +64,15 @@ public static class Log
 
         foreach (var sink in current)
         {
-            sink.Write(level, message, error);
+            try
+            {
+                sink.Write(level, message, error);
+            }
+            catch (Exception sinkError)
+            {
+                // a broken sink must never take the game down with the line it was given
+                Console.Error.WriteLine($"[{level}] {message} (log sink {sink.GetType().Name} failed: {sinkError.Message})");
+            }
         }
     }
 }
