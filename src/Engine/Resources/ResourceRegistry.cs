@@ -1,0 +1,226 @@
+using System.Collections.Concurrent;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Logging;
+using FarmShop.Engine.Painting;
+using StbImageSharp;
+
+namespace FarmShop.Engine.Resources;
+
+/// <summary>
+/// Maps resource paths ("Panel/MainPanel", "Sprite/Crop/5", "Data/GameData") to assets.
+/// Templates are builder functions registered under their path and built once into a store
+/// that never runs; data assets are files under the assets folder; sprites are image files
+/// there when present, otherwise drawn by the sprite painter. A missing path gives null and
+/// one log line; a path never reaches outside the assets folder.
+/// </summary>
+public sealed class ResourceRegistry
+{
+    private static readonly string[] textExtensions = [".json", ".txt", ".csv", ""];
+    private readonly Dictionary<string, Func<GameObject>> builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, GameObject> templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, byte> reported = new(StringComparer.Ordinal);
+
+    /// <summary>Makes a registry over an assets folder (null for none).</summary>
+    public ResourceRegistry(string? assetsRoot)
+    {
+        AssetsRoot = assetsRoot;
+        Templates = new Scene("Templates", live: false);
+    }
+
+    /// <summary>The assets folder, or null when the game runs without one.</summary>
+    public string? AssetsRoot { get; }
+
+    /// <summary>The store of built templates; its objects never wake.</summary>
+    public Scene Templates { get; }
+
+    /// <summary>Draws a sprite for a path when no image file exists; null when it cannot.</summary>
+    public Func<string, PixelImage?>? Painter { get; set; }
+
+    /// <summary>Registers the builder of a template; a later registration under the same path replaces it.</summary>
+    public void RegisterTemplate(string path, Func<GameObject> build)
+    {
+        builders[path] = build;
+        if (templates.Remove(path, out var old))
+        {
+            old.DestroyNow();
+        }
+    }
+
+    /// <summary>True when a template is registered under the path.</summary>
+    public bool HasTemplate(string path) => builders.ContainsKey(path);
+
+    /// <summary>The template under the path (built on first use), or null with one log line.</summary>
+    public GameObject? LoadTemplate(string path)
+    {
+        if (templates.TryGetValue(path, out var built))
+        {
+            return built;
+        }
+
+        if (!builders.TryGetValue(path, out var build))
+        {
+            ReportMissing(path, "template");
+            return null;
+        }
+
+        var previous = Scene.Active;
+        Scene.Active = Templates;
+        try
+        {
+            built = build();
+            if (built.Scene != Templates)
+            {
+                Log.Error($"template \"{path}\" was built outside the template store");
+            }
+
+            templates[path] = built;
+            return built;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"template \"{path}\" failed to build: {e.Message}", e);
+            return null;
+        }
+        finally
+        {
+            Scene.Active = previous;
+        }
+    }
+
+    /// <summary>The sprite for a path: an image file under the assets folder, else a painted one; null with one log line.</summary>
+    public Sprite? LoadSprite(string path)
+    {
+        if (sprites.TryGetValue(path, out var cached))
+        {
+            return cached;
+        }
+
+        var sprite = LoadImageFile(path) ?? Paint(path);
+        if (sprite == null)
+        {
+            ReportMissing(path, "sprite");
+        }
+
+        sprites[path] = sprite;
+        return sprite;
+    }
+
+    /// <summary>The text of a data asset ("Data/GameData" reads assets/Data/GameData.json), or null with one log line.</summary>
+    public string? LoadText(string path)
+    {
+        var bytes = LoadBytes(path, textExtensions, quiet: true);
+        if (bytes == null)
+        {
+            ReportMissing(path, "text");
+            return null;
+        }
+
+        return System.Text.Encoding.UTF8.GetString(bytes);
+    }
+
+    /// <summary>The bytes of the file at the path (exact name), or null with one log line.</summary>
+    public byte[]? LoadBytes(string path)
+    {
+        var bytes = LoadBytes(path, [""], quiet: true);
+        if (bytes == null)
+        {
+            ReportMissing(path, "file");
+        }
+
+        return bytes;
+    }
+
+    /// <summary>Adds an already made sprite under a path (generated pictures, tests).</summary>
+    public void AddSprite(string path, Sprite sprite) => sprites[path] = sprite;
+
+    private byte[]? LoadBytes(string path, string[] extensions, bool quiet)
+    {
+        if (AssetsRoot == null)
+        {
+            return null;
+        }
+
+        if (!AssetPaths.IsSafe(path))
+        {
+            if (reported.TryAdd("unsafe:" + path, 0))
+            {
+                Log.Warning($"resource path refused: \"{path}\"");
+            }
+
+            return null;
+        }
+
+        foreach (var ext in extensions)
+        {
+            var file = AssetPaths.Resolve(AssetsRoot, path + ext);
+            if (file == null || !File.Exists(file))
+            {
+                continue;
+            }
+
+            try
+            {
+                return File.ReadAllBytes(file);
+            }
+            catch (IOException e)
+            {
+                Log.Error($"resource \"{path}\" could not be read: {e.Message}");
+                return null;
+            }
+        }
+
+        _ = quiet;
+        return null;
+    }
+
+    private Sprite? LoadImageFile(string path)
+    {
+        var bytes = LoadBytes(path, [".png"], quiet: true);
+        if (bytes == null)
+        {
+            return null;
+        }
+
+        try
+        {
+            var decoded = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+            var image = new PixelImage(decoded.Width, decoded.Height);
+            decoded.Data.AsSpan(0, image.Pixels.Length).CopyTo(image.Pixels);
+            return Sprite.FromImage(image, path);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"image \"{path}\" is damaged: {e.Message}");
+            return null;
+        }
+    }
+
+    private Sprite? Paint(string path)
+    {
+        if (Painter == null || !AssetPaths.IsSafe(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            var image = Painter(path);
+            return image == null ? null : Sprite.FromImage(image, path);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"painting \"{path}\" failed: {e.Message}", e);
+            return null;
+        }
+    }
+
+    private void ReportMissing(string path, string kind)
+    {
+        if (reported.TryAdd(kind + ":" + path, 0))
+        {
+            Log.Warning($"missing {kind} resource \"{path}\"");
+        }
+    }
+}

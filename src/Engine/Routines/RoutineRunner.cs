@@ -1,0 +1,180 @@
+using System.Collections;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
+using FarmShop.Engine.Timing;
+
+namespace FarmShop.Engine.Routines;
+
+/// <summary>Steps the routines of one scene: once after the updates and once after drawing.</summary>
+public sealed class RoutineRunner
+{
+    // frame deltas are floats: a wait of exactly n frames must not slip to n + 1 on rounding
+    private const double epsilon = 1e-5;
+    private readonly List<Routine> running = [];
+    private readonly List<Routine> endOfFrame = [];
+    private readonly List<Routine> swap = [];
+
+    internal RoutineRunner(Scene scene) => _ = scene;
+
+    /// <summary>Number of routines still running.</summary>
+    public int Count => running.Count + endOfFrame.Count;
+
+    internal Routine Start(Component owner, IEnumerator steps)
+    {
+        var routine = new Routine(owner, steps);
+        Advance(routine);
+        if (!routine.IsDone)
+        {
+            Park(routine);
+        }
+
+        return routine;
+    }
+
+    internal void StopAll(Component owner)
+    {
+        foreach (var r in running)
+        {
+            if (r.Owner == owner)
+            {
+                r.Stop();
+            }
+        }
+
+        foreach (var r in endOfFrame)
+        {
+            if (r.Owner == owner)
+            {
+                r.Stop();
+            }
+        }
+    }
+
+    /// <summary>Resumes every routine whose wait is over.</summary>
+    internal void Step() => Run(running);
+
+    /// <summary>Resumes the routines that wait for the end of the frame.</summary>
+    internal void StepEndOfFrame() => Run(endOfFrame);
+
+    private void Run(List<Routine> list)
+    {
+        swap.Clear();
+        swap.AddRange(list);
+        list.Clear();
+        foreach (var routine in swap)
+        {
+            if (routine.IsDone)
+            {
+                continue;
+            }
+
+            if (IsWaiting(routine))
+            {
+                list.Add(routine);
+                continue;
+            }
+
+            Advance(routine);
+            if (!routine.IsDone)
+            {
+                Park(routine);
+            }
+        }
+
+        swap.Clear();
+    }
+
+    private void Park(Routine routine)
+    {
+        if (routine.Waiting is WaitForEndOfFrame)
+        {
+            routine.Waiting = null;
+            endOfFrame.Add(routine);
+        }
+        else
+        {
+            running.Add(routine);
+        }
+    }
+
+    private static bool IsWaiting(Routine routine)
+    {
+        switch (routine.Waiting)
+        {
+            case null:
+                return false;
+            case WaitForSeconds:
+                return Time.TimeSinceStart < routine.WakeAt - epsilon;
+            case WaitForSecondsRealtime:
+                return Time.UnscaledTime < routine.WakeAt - epsilon;
+            case WaitUntil until:
+                return !until.Condition();
+            case WaitWhile wait:
+                return wait.Condition();
+            case Routine other:
+                return !other.IsDone;
+            case Task task:
+                return !task.IsCompleted;
+            default:
+                return false;
+        }
+    }
+
+    private static void Advance(Routine routine)
+    {
+        while (true)
+        {
+            if (routine.Owner is { } owner && (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy))
+            {
+                routine.Stop();
+                return;
+            }
+
+            var top = routine.stack.Peek();
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"routine of {routine.Owner?.GetType().Name} failed: {e.Message}", e);
+                routine.Stop();
+                return;
+            }
+
+            if (routine.IsDone)
+            {
+                return;
+            }
+
+            if (!moved)
+            {
+                routine.stack.Pop();
+                if (routine.stack.Count == 0)
+                {
+                    routine.IsDone = true;
+                    return;
+                }
+
+                continue;
+            }
+
+            var yielded = top.Current;
+            if (yielded is IEnumerator nested)
+            {
+                routine.stack.Push(nested);
+                continue;
+            }
+
+            routine.Waiting = yielded;
+            routine.WakeAt = yielded switch
+            {
+                WaitForSeconds s => Time.TimeSinceStart + s.Seconds,
+                WaitForSecondsRealtime r => Time.UnscaledTime + r.Seconds,
+                _ => 0,
+            };
+            return;
+        }
+    }
+}

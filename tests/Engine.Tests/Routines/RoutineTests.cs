@@ -1,0 +1,146 @@
+using System.Collections;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Routines;
+using FarmShop.Engine.Timing;
+
+namespace FarmShop.Engine.Tests.Routines;
+
+public sealed class RoutineTests
+{
+    private readonly HeadlessHost host = new(frameDelta: 0.1f);
+    private readonly List<string> log = [];
+
+    private sealed class Owner : Component;
+
+    private Owner MakeOwner() => new GameObject("owner").AddComponent<Owner>();
+
+    private IEnumerator Steps()
+    {
+        log.Add("first");
+        yield return null;
+        log.Add("next frame");
+        yield return new WaitForSeconds(0.3f);
+        log.Add("after 0.3");
+        yield return Nested();
+        log.Add("after nested");
+        yield return new WaitUntil(() => log.Count > 100);
+    }
+
+    private IEnumerator Nested()
+    {
+        log.Add("nested");
+        yield return WaitForEndOfFrame.Instance;
+        log.Add("end of frame");
+    }
+
+    [Fact]
+    public void A_routine_runs_its_first_step_at_once_and_then_waits_as_told()
+    {
+        var routine = MakeOwner().StartRoutine(Steps());
+        Assert.Equal(["first"], log);
+        host.StepFrames();
+        Assert.Equal(["first", "next frame"], log);
+        host.StepFrames(2);
+        Assert.Equal(2, log.Count);
+        host.StepFrames();
+        // the nested routine ends after the frame is drawn and its caller goes on at once
+        Assert.Equal(["first", "next frame", "after 0.3", "nested", "end of frame", "after nested"], log);
+        host.StepFrames();
+        Assert.False(routine.IsDone);
+        routine.Stop();
+        Assert.True(routine.IsDone);
+    }
+
+    [Fact]
+    public void Game_time_waits_pause_with_the_time_scale_and_real_time_waits_do_not()
+    {
+        var owner = MakeOwner();
+        owner.RunAfter(0.5f, () => log.Add("game"));
+        owner.StartRoutine(Real());
+        Time.TimeScale = 0;
+        try
+        {
+            host.StepSeconds(1);
+            Assert.Equal(["real"], log);
+        }
+        finally
+        {
+            Time.TimeScale = 1;
+        }
+
+        host.StepSeconds(0.6);
+        Assert.Equal(["real", "game"], log);
+
+        IEnumerator Real()
+        {
+            yield return new WaitForSecondsRealtime(0.5f);
+            log.Add("real");
+        }
+    }
+
+    [Fact]
+    public void A_task_with_delay_zero_runs_on_the_next_frame_not_at_once()
+    {
+        MakeOwner().RunAfter(0, () => log.Add("ran"));
+        Assert.Empty(log);
+        host.StepFrames();
+        Assert.Equal(["ran"], log);
+        host.StepFrames(5);
+        Assert.Single(log);
+    }
+
+    public static TheoryData<string> EndsOfOwner => new() { "destroy", "deactivate", "destroy component" };
+
+    [Theory]
+    [MemberData(nameof(EndsOfOwner))]
+    public void Delayed_tasks_and_routines_never_run_after_their_owner_is_gone(string how)
+    {
+        var owner = MakeOwner();
+        owner.RunAfter(0.2f, () => log.Add("task"));
+        var routine = owner.StartRoutine(Forever());
+        host.StepFrames();
+        switch (how)
+        {
+            case "destroy":
+                GameObject.Destroy(owner.GameObject);
+                break;
+            case "deactivate":
+                owner.GameObject.SetActive(false);
+                break;
+            default:
+                GameObject.Destroy(owner);
+                break;
+        }
+
+        host.StepSeconds(1);
+        Assert.DoesNotContain("task", log);
+        Assert.True(routine.IsDone);
+        var ticks = log.Count;
+        host.StepFrames(3);
+        Assert.Equal(ticks, log.Count);
+
+        IEnumerator Forever()
+        {
+            while (true)
+            {
+                log.Add("tick");
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
+    public void The_stepped_clock_moves_frame_time_and_wall_time_together()
+    {
+        var start = Time.Clock.UtcNow;
+        host.StepFrames(10);
+        Assert.Equal(1.0, Time.TimeSinceStart, 3);
+        Assert.Equal(10, Time.FrameCount);
+        Assert.Equal(0.1f, Time.DeltaTime, 4);
+        Assert.Equal(1.0, (Time.Clock.UtcNow - start).TotalSeconds, 3);
+        host.SteppedClock.JumpWallClock(TimeSpan.FromHours(-2));
+        host.StepFrames();
+        Assert.Equal(1.1, Time.TimeSinceStart, 3);
+    }
+}
