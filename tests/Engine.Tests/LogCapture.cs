@@ -3,33 +3,20 @@ using FarmShop.Engine.Logging;
 namespace FarmShop.Engine.Tests;
 
 /// <summary>Collects the log lines written while it is alive.</summary>
-public sealed class LogCapture : ILogSink, IDisposable
+public sealed class LogCapture : IDisposable
 {
-    private readonly List<(LogLevel Level, string Message)> lines = [];
+    public LogCapture() => Log.AddSink(Sink);
 
-    public LogCapture() => Log.AddSink(this);
+    public MemoryLogSink Sink { get; } = new();
 
-    public IReadOnlyList<(LogLevel Level, string Message)> Lines
-    {
-        get
-        {
-            lock (lines)
-            {
-                return lines.ToList();
-            }
-        }
-    }
+    public IReadOnlyList<(LogLevel Level, string Message)> Lines => Sink.Lines.Select(l => (l.Level, l.Message)).ToList();
+
+    public IReadOnlyList<LogLine> Errors => Sink.At(LogLevel.Error);
+
+    public IReadOnlyList<LogLine> Warnings => Sink.At(LogLevel.Warning);
 
     public int Count(LogLevel level, string containing) =>
-        Lines.Count(l => l.Level == level && l.Message.Contains(containing, StringComparison.Ordinal));
+        Sink.Lines.Count(l => l.Level == level && l.Message.Contains(containing, StringComparison.Ordinal));
 
-    public void Write(LogLevel level, string message, Exception? error)
-    {
-        lock (lines)
-        {
-            lines.Add((level, message));
-        }
-    }
-
-    public void Dispose() => Log.RemoveSink(this);
+    public void Dispose() => Log.RemoveSink(Sink);
 }
