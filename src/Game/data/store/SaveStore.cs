@@ -52,9 +52,9 @@ internal sealed class SaveStore : IDisposable
         ];
         var infiniteTasks = Of<InfiniteTaskData>();
         InfiniteTaskByKind = infiniteTasks.Query(
-            "json_extract(doc, '$.index') = $index AND json_extract(doc, '$.type') = $type", "$index", "$type");
+            $"{Field("index")} = $index AND {Field("type")} = $type", "$index", "$type");
         AllInfiniteTasks = infiniteTasks.Query("1 = 1");
-        AdventureStock = Of<StuffData>().Query("json_extract(doc, '$.adventureCount') > 0");
+        AdventureStock = Of<StuffData>().Query($"{Field("adventureCount")} > 0");
         begin = Command("BEGIN IMMEDIATE");
         commit = Command("COMMIT");
         rollback = Command("ROLLBACK");
@@ -159,6 +159,9 @@ internal sealed class SaveStore : IDisposable
         rollback.Dispose();
         connection.Dispose();
     }
+
+    // A field of the document; a document that is not JSON at all yields no value instead of failing the query.
+    private static string Field(string name) => $"(CASE WHEN json_valid(doc) THEN json_extract(doc, '$.{name}') END)";
 
     private static string? Scalar(SqliteConnection connection, string sql)
     {
