@@ -3,9 +3,9 @@ using FarmShop.Game.Data;
 namespace FarmShop.SaveCrashChild;
 
 /// <summary>
-/// A second process for the save's tests. "write FOLDER FIRST" writes numbered stock rows and a common row
-/// without end and prints "ack N" after each write has returned; "hold FOLDER" opens the save, prints "open"
-/// and keeps it open until its input closes. Either way the parent ends it.
+/// A second process for the save's tests. Both modes open the save and print "open". "write FOLDER FIRST" then
+/// writes numbered stock rows and a common row without end and prints "ack N" after each write has returned;
+/// "hold FOLDER" keeps the save open until its input closes. A save held by another copy prints "in use".
 /// </summary>
 public static class Program
 {
@@ -21,9 +21,9 @@ public static class Program
         try
         {
             using var save = new DataService(args[1], () => 0);
+            Console.WriteLine("open");
             if (args[0] == "hold")
             {
-                Console.WriteLine("open");
                 Console.In.ReadToEnd();
                 return 0;
             }

@@ -1,3 +1,4 @@
+using FarmShop.Engine.Logging;
 using Microsoft.Data.Sqlite;
 using static FarmShop.Game.Data.SaveRecords;
 
@@ -90,23 +91,31 @@ internal sealed class SaveStore : IDisposable
         try
         {
             connection.Open();
-            var mode = Scalar(connection, "PRAGMA journal_mode = WAL");
-            if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
-            {
-                throw new InvalidDataException($"The save would not switch to write-ahead logging (mode {mode}).");
-            }
-
-            // With the write-ahead log, NORMAL hands a commit to the operating system before returning, so an
-            // acknowledged write survives the game's process being killed; only a power cut may lose the last
-            // commits, and even then the file stays consistent. FULL would add an fsync to every write.
-            Scalar(connection, "PRAGMA synchronous = NORMAL");
             var check = Scalar(connection, "PRAGMA quick_check");
             if (check != "ok")
             {
                 throw new InvalidDataException($"The save failed its integrity check: {check}");
             }
 
-            return new SaveStore(connection);
+            // The tables are made and checked in one transaction, so that a file found to be damaged is moved
+            // aside exactly as it was (closing the connection rolls the transaction back).
+            Scalar(connection, "BEGIN IMMEDIATE");
+            var store = new SaveStore(connection);
+            Scalar(connection, "COMMIT");
+            var mode = Scalar(connection, "PRAGMA journal_mode = WAL");
+            var logged = string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase);
+            if (!logged)
+            {
+                // Some file systems cannot hold the log's shared index; the save still works in the slower mode.
+                Log.Warning($"The save runs without write-ahead logging (journal mode {mode}).");
+            }
+
+            // With the write-ahead log, NORMAL hands each commit to the operating system before it returns, so
+            // an acknowledged write survives the game's process being killed; a power cut may lose the last
+            // commits but leaves the file consistent. FULL would add an fsync to every write. Without the log,
+            // only FULL keeps the file consistent through a power cut.
+            Scalar(connection, logged ? "PRAGMA synchronous = NORMAL" : "PRAGMA synchronous = FULL");
+            return store;
         }
         catch
         {
