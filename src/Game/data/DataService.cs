@@ -1,4 +1,5 @@
 using FarmShop.Engine.Logging;
+using Microsoft.Data.Sqlite;
 
 namespace FarmShop.Game.Data;
 
@@ -129,7 +130,24 @@ public sealed partial class DataService : IDisposable
             Log.Error($"The save could not be read and was moved to {movedTo}; a fresh save starts.", e);
             Recovered = new SaveDamageReport(DatabasePath, movedTo, e.Message);
             Report(Recovered);
+            return OpenFresh();
+        }
+        catch (SqliteException e)
+        {
+            // Not the file's fault (no room, no permission): moving it aside would not help.
+            throw new IOException($"The save {DatabasePath} could not be opened: {e.Message}", e);
+        }
+    }
+
+    private SaveStore OpenFresh()
+    {
+        try
+        {
             return SaveStore.Open(DatabasePath);
+        }
+        catch (SqliteException e)
+        {
+            throw new IOException($"A fresh save could not be started at {DatabasePath}: {e.Message}", e);
         }
     }
 

@@ -14,6 +14,8 @@ internal sealed class SaveStore : IDisposable
     private const int sqliteCorrupt = 11;
     private const int sqliteNotADatabase = 26;
 
+    private static readonly byte[] header = "SQLite format 3\0"u8.ToArray();
+
     private readonly SqliteConnection connection;
     private readonly Dictionary<Type, ISaveCollection> byType = [];
     private readonly SqliteCommand begin;
@@ -79,6 +81,7 @@ internal sealed class SaveStore : IDisposable
     /// </summary>
     public static SaveStore Open(string path)
     {
+        CheckHeader(path);
         var text = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -121,6 +124,28 @@ internal sealed class SaveStore : IDisposable
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    // SQLite would drop the log files of a file that is not a database when it closes it; checking the header
+    // first leaves a damaged file and its logs exactly as they were for moving aside.
+    private static void CheckHeader(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (file.Length == 0)
+        {
+            return;
+        }
+
+        Span<byte> start = stackalloc byte[header.Length];
+        if (file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) < start.Length || !start.SequenceEqual(header))
+        {
+            throw new InvalidDataException("The save does not begin with a database header.");
         }
     }
 
