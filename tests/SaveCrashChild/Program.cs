@@ -1,0 +1,54 @@
+using FarmShop.Game.Data;
+
+namespace FarmShop.SaveCrashChild;
+
+/// <summary>
+/// A second process for the save's tests. Both modes open the save and print "open". "write FOLDER FIRST" then
+/// writes numbered stock rows and a common row without end and prints "ack N" after each write has returned;
+/// "hold FOLDER" keeps the save open until its input closes. A save held by another copy prints "in use".
+/// </summary>
+public static class Program
+{
+    /// <summary>Runs the mode given on the command line.</summary>
+    public static int Main(string[] args)
+    {
+        if (args.Length < 2)
+        {
+            Console.Error.WriteLine("usage: write FOLDER FIRST | hold FOLDER");
+            return 2;
+        }
+
+        try
+        {
+            using var save = new DataService(args[1], () => 0);
+            Console.WriteLine("open");
+            if (args[0] == "hold")
+            {
+                Console.In.ReadToEnd();
+                return 0;
+            }
+
+            Write(save, int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+            return 0;
+        }
+        catch (SaveInUseException)
+        {
+            Console.WriteLine("in use");
+            return 3;
+        }
+    }
+
+    private static void Write(DataService save, int first)
+    {
+        for (var n = first; ; n++)
+        {
+            var stock = save.GetStuffData(n);
+            stock.count = n;
+            save.Update(stock);
+            var total = save.GetCommon(CommonDataType.TotalMoney);
+            total.Value = SaveText.Format(n);
+            save.Update(total);
+            Console.WriteLine($"ack {n}");
+        }
+    }
+}
