@@ -35,9 +35,21 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
     /// <summary>Opens the window.</summary>
     public RaylibRenderBackend(string title, int width = DefaultWindowWidth, int height = DefaultWindowHeight)
     {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // the window library crashes the process rather than fail without a display
+            throw new InvalidOperationException("the game window needs a display (DISPLAY or WAYLAND_DISPLAY is not set)");
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("the game window could not be opened (is there a display?)");
+        }
+
         Raylib.SetWindowMinSize(180, 320);
 
         // Escape is the game's back key, not a way to close the window

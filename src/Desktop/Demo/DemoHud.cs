@@ -58,9 +58,15 @@ public sealed class DemoHud : Component, IScreenLayer
     {
         var top = backend.ScreenSize.Y - 24;
         ScreenQuads.Fill(backend, 20, top - 150, 330, 150, panel);
+
+        // everything stays inside the panel, and the graph inside its strip of it
+        backend.PushClip(new RectF(20, top - 150, 330, 150));
         SegmentDigits.Draw(backend, (int)MathF.Round(FramesPerSecond), 40, top - 76, 56, ink);
         DrawFrameBar(backend, 40, top - 104);
+        backend.PushClip(new RectF(40, top - 138, 290, 26));
         DrawGraph(backend, 40, top - 138);
+        backend.PopClip();
+        backend.PopClip();
         DrawCoins(backend, backend.ScreenSize.X - 20, top);
     }
 
