@@ -1,43 +1,47 @@
-using Raylib_cs;
+using FarmShop.Engine.Logging;
+using FarmShop.Engine.Storage;
 
 namespace FarmShop.Desktop;
 
 /// <summary>Entry point of the desktop build.</summary>
 public static class Program
 {
-    /// <summary>Opens the window and runs the game until it is closed.</summary>
+    /// <summary>Sets up the data folder, the log and the settings, then runs the window.</summary>
     public static int Main(string[] args)
     {
-        string? smokeDir = null;
-        for (var i = 0; i < args.Length - 1; i++)
+        var options = DesktopOptions.Parse(args);
+        string folder;
+        try
         {
-            if (args[i] == "--smoke")
-            {
-                smokeDir = args[i + 1];
-            }
+            folder = PersistentPaths.Resolve(args, Environment.GetEnvironmentVariable);
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
         }
 
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(540, 960, "Farm Shop");
-        Raylib.SetTargetFPS(60);
-        var frame = 0;
-        while (!Raylib.WindowShouldClose())
+        PersistentPaths.PersistentDataPath = folder;
+        using var logging = LogSetup.Install(folder);
+        foreach (var problem in options.Problems)
         {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Color(250, 236, 200, 255));
-            Raylib.DrawCircle(270, 480, 80 + frame % 30, new Color(120, 190, 90, 255));
-            Raylib.EndDrawing();
-            frame++;
-            if (smokeDir != null && frame == 120)
-            {
-                var image = Raylib.LoadImageFromScreen();
-                Raylib.ExportImage(image, Path.Combine(smokeDir, "demo.png"));
-                Raylib.UnloadImage(image);
-                break;
-            }
+            Log.Warning($"command line: {problem}");
         }
 
-        Raylib.CloseWindow();
-        return 0;
+        var settings = new SettingsStore(folder);
+        Settings.Use(settings);
+        try
+        {
+            return DesktopApp.Run(options, settings);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"the game stopped on an error: {e.Message}", e);
+            return 3;
+        }
+        finally
+        {
+            settings.Save();
+        }
     }
 }

@@ -46,11 +46,9 @@ public sealed class InputState
 
     internal void Update(IInputSource source)
     {
-        previousKeys.Clear();
-        previousKeys.UnionWith(keys);
+        CopyKeys(keys, previousKeys);
         source.Poll(raw);
-        keys.Clear();
-        keys.UnionWith(raw.KeysDown);
+        CopyKeys(raw.KeysDown, keys);
         PointerPresent = raw.Pointer != null;
         var position = raw.Pointer ?? lastPosition;
         PointerDelta = position - lastPosition;
@@ -77,6 +75,21 @@ public sealed class InputState
         else
         {
             CurrentTouch = null;
+        }
+    }
+
+    /// <summary>Replaces the keys in <paramref name="to"/> with those in <paramref name="from"/>.</summary>
+    internal static void CopyKeys(HashSet<Key> from, HashSet<Key> to, bool clear = true)
+    {
+        if (clear)
+        {
+            to.Clear();
+        }
+
+        // UnionWith would box the set's enumerator: a held key must not cost an allocation per frame
+        foreach (var key in from)
+        {
+            to.Add(key);
         }
     }
 }

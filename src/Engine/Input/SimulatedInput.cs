@@ -56,9 +56,8 @@ public sealed class SimulatedInput : IInputSource
         frame.PointerDown = Down;
         frame.Wheel = wheel;
         frame.TypedText = typed;
-        frame.KeysDown.Clear();
-        frame.KeysDown.UnionWith(keys);
-        frame.KeysDown.UnionWith(tapKeys);
+        InputState.CopyKeys(keys, frame.KeysDown);
+        InputState.CopyKeys(tapKeys, frame.KeysDown, clear: false);
         wheel = 0;
         typed = "";
         tapKeys.Clear();

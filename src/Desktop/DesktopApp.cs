@@ -1,0 +1,55 @@
+using FarmShop.Desktop.Backend;
+using FarmShop.Desktop.Demo;
+using FarmShop.Desktop.Smoke;
+using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Resources;
+using FarmShop.Engine.Storage;
+using FarmShop.Engine.Timing;
+using Raylib_cs;
+
+namespace FarmShop.Desktop;
+
+/// <summary>Opens the window, builds the first scene and runs frames until the window closes.</summary>
+internal static class DesktopApp
+{
+    /// <summary>Runs the game (or the smoke test) and returns the exit code.</summary>
+    public static int Run(DesktopOptions options, SettingsStore settings)
+    {
+        using var backend = new RaylibRenderBackend("Farm Shop");
+        var stepped = options.SmokeFolder != null ? new SteppedClock() : null;
+        IClock clock = stepped != null ? stepped : new RealClock();
+        var host = new GameHost(clock, new RaylibInputSource(backend), backend, AssetPaths.FindRoot());
+        Engine.Input.Input.Clipboard = new RaylibClipboard();
+        DesktopResources.Configure(host.Resources);
+        host.FrameEnded += settings.Flush;
+
+        // the demo is the only scene so far; --demo keeps choosing it once the game has its own
+        DemoScene.Build(host);
+
+        if (stepped != null)
+        {
+            var code = SmokeRun.Run(host, stepped, backend, options.SmokeFolder!);
+            host.Quit();
+            return code;
+        }
+
+        Raylib.SetTargetFPS(60);
+        var window = new WindowEvents(host);
+        while (!Raylib.WindowShouldClose())
+        {
+            window.Poll();
+            if (window.Minimised)
+            {
+                // nothing to draw: keep the window alive and idle until it is restored
+                Raylib.PollInputEvents();
+                Raylib.WaitTime(0.05);
+                continue;
+            }
+
+            host.Step();
+        }
+
+        host.Quit();
+        return 0;
+    }
+}

@@ -1,0 +1,19 @@
+namespace FarmShop.Desktop.Tests;
+
+public sealed class DesktopOptionsTests
+{
+    [Theory]
+    [InlineData("", null, false, 0)]
+    [InlineData("--smoke out --data-dir out/data", "out", false, 0)]
+    [InlineData("--data-dir=some/where --demo", null, true, 0)]
+    [InlineData("--smoke", null, false, 1)]
+    [InlineData("--smoke --demo", null, true, 1)]
+    [InlineData("--fullscreen --data-dir", null, false, 2)]
+    public void The_command_line_is_read_and_every_mistake_listed(string line, string? smoke, bool demo, int problems)
+    {
+        var options = DesktopOptions.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(smoke, options.SmokeFolder);
+        Assert.Equal(demo, options.Demo);
+        Assert.Equal(problems, options.Problems.Count);
+    }
+}
