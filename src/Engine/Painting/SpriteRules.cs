@@ -1,0 +1,43 @@
+namespace FarmShop.Engine.Painting;
+
+/// <summary>The table from path prefixes to families; the longest matching prefix wins.</summary>
+internal static class SpriteRules
+{
+    private const int item = 128;
+
+    private static readonly SpriteFamily crop = new("crop", "Sprite/Crop/<crop index>", item, item,
+        ["Sprite/Crop/1", "Sprite/Crop/2", "Sprite/Crop/3", "Sprite/Crop/4", "Sprite/Crop/5", "Sprite/Crop/6", "Sprite/Crop/7", "Sprite/Crop/8",
+         "Sprite/Crop/9", "Sprite/Crop/10", "Sprite/Crop/11", "Sprite/Crop/12", "Sprite/Crop/13", "Sprite/Crop/14", "Sprite/Crop/15", "Sprite/Crop/16",
+         "Sprite/Crop/101", "Sprite/Crop/102", "Sprite/Crop/103"]);
+
+    private static readonly SpriteRule[] rules =
+    [
+        new(crop, "Sprite/Crop/", rest => Number(rest, i =>
+        {
+            var (kind, golden) = SpriteCatalog.Crop(i);
+            return SpriteJob.Square(item, c => CropPainter.Paint(c, kind, golden));
+        })),
+    ];
+
+    private static readonly SpriteRule[] byPrefix = [.. rules.OrderByDescending(r => r.Prefix.Length)];
+
+    /// <summary>Every family once, in the order of the table.</summary>
+    public static IReadOnlyList<SpriteFamily> Families { get; } = [.. rules.Select(r => r.Family).Distinct()];
+
+    /// <summary>The rule whose prefix starts the path, or null.</summary>
+    public static SpriteRule? Find(string path)
+    {
+        foreach (var rule in byPrefix)
+        {
+            if (path.StartsWith(rule.Prefix, StringComparison.Ordinal))
+            {
+                return rule;
+            }
+        }
+
+        return null;
+    }
+
+    private static SpriteJob? Number(string rest, Func<int, SpriteJob> make) =>
+        SpritePath.TryNumber(rest, out var value) ? make(value) : null;
+}
