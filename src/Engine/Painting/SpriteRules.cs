@@ -10,12 +10,28 @@ internal static class SpriteRules
          "Sprite/Crop/9", "Sprite/Crop/10", "Sprite/Crop/11", "Sprite/Crop/12", "Sprite/Crop/13", "Sprite/Crop/14", "Sprite/Crop/15", "Sprite/Crop/16",
          "Sprite/Crop/101", "Sprite/Crop/102", "Sprite/Crop/103"]);
 
+    private static readonly SpriteFamily dish = new("dish", "Sprite/Dish/<dish index>", item, item,
+        [.. Enumerable.Range(0, 14).Select(i => $"Sprite/Dish/{i}"), .. Enumerable.Range(101, 5).Select(i => $"Sprite/Dish/{i}")]);
+
+    private static readonly SpriteFamily product = new("product", "Sprite/Product/<product index>", item, item,
+        [.. Enumerable.Range(1, 15).Select(i => $"Sprite/Product/{i}")]);
+
     private static readonly SpriteRule[] rules =
     [
         new(crop, "Sprite/Crop/", rest => Number(rest, i =>
         {
             var (kind, golden) = SpriteCatalog.Crop(i);
             return SpriteJob.Square(item, c => CropPainter.Paint(c, kind, golden));
+        })),
+        new(dish, "Sprite/Dish/", rest => Number(rest, i =>
+        {
+            var (kind, accent, deluxe) = SpriteCatalog.Dish(i);
+            return SpriteJob.Square(item, c => DishPainter.Paint(c, kind, accent, deluxe));
+        })),
+        new(product, "Sprite/Product/", rest => Number(rest, i =>
+        {
+            var (kind, variant) = SpriteCatalog.Product(i);
+            return SpriteJob.Square(item, c => ProductPainter.Paint(c, kind, variant));
         })),
     ];
 
