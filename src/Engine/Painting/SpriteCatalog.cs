@@ -75,4 +75,85 @@ public static class SpriteCatalog
         var n = Math.Max(0, index - 1);
         return ((ProductKind)(n % 3), n / 3);
     }
+
+    private static readonly AnimalKind[] customers =
+    [
+        AnimalKind.Cat, AnimalKind.Dog, AnimalKind.Bear, AnimalKind.Rabbit, AnimalKind.Pig, AnimalKind.Panda, AnimalKind.Fox,
+        AnimalKind.Chick, AnimalKind.Frog, AnimalKind.Koala, AnimalKind.Mouse, AnimalKind.Cow, AnimalKind.Sheep, AnimalKind.Penguin,
+        AnimalKind.Lion, AnimalKind.Tiger, AnimalKind.Monkey, AnimalKind.Hamster, AnimalKind.Raccoon, AnimalKind.Owl,
+    ];
+
+    private static readonly AnimalKind[] babies =
+    [
+        AnimalKind.Dino, AnimalKind.Chick, AnimalKind.Bear, AnimalKind.Rabbit, AnimalKind.Cat, AnimalKind.Dino, AnimalKind.Pig,
+        AnimalKind.Panda, AnimalKind.Fox,
+    ];
+
+    private static readonly Accessory[] everyday = [Accessory.None, Accessory.Bow, Accessory.None, Accessory.Beret, Accessory.Flower, Accessory.Glasses, Accessory.None];
+
+    private static readonly uint[] accessoryColors = [0xF25C8C, 0x5EC2F2, 0xFFD43B, 0x9B5DE0, 0xF2544B, 0x7FE0C0];
+
+    private static readonly uint[] weekdayColors = [0xF2544B, 0xFF9A2E, 0xFFD43B, 0x5CC74A, 0x5EC2F2, 0x3C8DEB, 0x9B5DE0];
+
+    /// <summary>The adventure baby that is shown as an egg.</summary>
+    public const int EggCustomer = 806;
+
+    /// <summary>
+    /// The face of a customer index: 1 to 32 and on are everyday animals that cycle through twenty
+    /// kinds, 33 to 39 wear crowns (they come from collections), 801 to 809 are the adventure babies
+    /// and 901 to 907 the weekday customers in party hats.
+    /// </summary>
+    public static AnimalLook Customer(int index)
+    {
+        if (index is >= 801 and <= 809)
+        {
+            var baby = babies[index - 801];
+            return new(baby, FurOf(baby, index), Accessory.None, default, true);
+        }
+
+        if (index is >= 901 and <= 907)
+        {
+            var kind = customers[(index - 901) * 3 % customers.Length];
+            return new(kind, FurOf(kind, index), Accessory.PartyHat, Rgba.Hex(weekdayColors[index - 901]));
+        }
+
+        var i = Math.Max(0, index - 1);
+        var animal = customers[i % customers.Length];
+        if (index is >= 33 and <= 39)
+        {
+            return new(animal, FurOf(animal, i / customers.Length), Accessory.Crown, Rgba.Hex(accessoryColors[i % accessoryColors.Length]));
+        }
+
+        return new(animal, FurOf(animal, i / customers.Length), everyday[(i * 3 + i / customers.Length) % everyday.Length],
+            Rgba.Hex(accessoryColors[i * 5 % accessoryColors.Length]));
+    }
+
+    private static Rgba FurOf(AnimalKind kind, int variant)
+    {
+        uint[] furs = kind switch
+        {
+            AnimalKind.Cat => [0xF5A04A, 0xB3BCCB, 0xFFF3E6, 0x8A8FA3],
+            AnimalKind.Dog => [0xE8B46E, 0xF4E3CF, 0xC98A50],
+            AnimalKind.Bear => [0xC58A55, 0xE8B46E, 0xF4F1EC],
+            AnimalKind.Rabbit => [0xFFF8F2, 0xD0D0DC, 0xF3D9B1],
+            AnimalKind.Pig => [0xFFB9C6],
+            AnimalKind.Panda => [0xFFFFFF],
+            AnimalKind.Fox => [0xFF9A45, 0xF0C070],
+            AnimalKind.Chick => [0xFFD94A],
+            AnimalKind.Frog => [0x7ED957, 0x9ADF6A],
+            AnimalKind.Koala => [0xB7BFCC],
+            AnimalKind.Mouse => [0xC6CBD6, 0xE8D2B8],
+            AnimalKind.Cow => [0xFFFFFF],
+            AnimalKind.Sheep => [0xF2D7C0, 0x8C6E62],
+            AnimalKind.Penguin => [0x2E4A8A],
+            AnimalKind.Lion => [0xFFC45A],
+            AnimalKind.Tiger => [0xFFA23A],
+            AnimalKind.Monkey => [0xB0774A],
+            AnimalKind.Hamster => [0xF5B86A, 0xE0E0E0],
+            AnimalKind.Raccoon => [0xA9AFBF],
+            AnimalKind.Owl => [0xB98355, 0x9C8FC0],
+            _ => [0x8ED36B, 0x7CC8F0, 0xFF9FC3, 0xB993F0],
+        };
+        return Rgba.Hex(furs[Math.Abs(variant) % furs.Length]);
+    }
 }

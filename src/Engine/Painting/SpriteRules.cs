@@ -16,6 +16,14 @@ internal static class SpriteRules
     private static readonly SpriteFamily product = new("product", "Sprite/Product/<product index>", item, item,
         [.. Enumerable.Range(1, 15).Select(i => $"Sprite/Product/{i}")]);
 
+    private static readonly SpriteFamily customer = new("customer", "Sprite/Customer/Main/<customer index> (0_2 is Vessa, 999 the explorer cat)", item, item,
+        [.. Enumerable.Range(1, 21).Select(i => $"Sprite/Customer/Main/{i}"), "Sprite/Customer/Main/33", "Sprite/Customer/Main/34",
+         .. Enumerable.Range(801, 9).Select(i => $"Sprite/Customer/Main/{i}"), "Sprite/Customer/Main/901", "Sprite/Customer/Main/905",
+         "Sprite/Customer/Main/0_2", "Sprite/Customer/Main/999"]);
+
+    private static readonly SpriteFamily egg = new("egg", "Sprite/Customer/3第三批/恐龙宝宝/恐龙蛋, Sprite/Customer/Egg/<n>", item, item,
+        ["Sprite/Customer/3第三批/恐龙宝宝/恐龙蛋", "Sprite/Customer/Egg/2"]);
+
     private static readonly SpriteRule[] rules =
     [
         new(crop, "Sprite/Crop/", rest => Number(rest, i =>
@@ -33,6 +41,13 @@ internal static class SpriteRules
             var (kind, variant) = SpriteCatalog.Product(i);
             return SpriteJob.Square(item, c => ProductPainter.Paint(c, kind, variant));
         })),
+        new(customer, "Sprite/Customer/Main/", Customer),
+        new(egg, "Sprite/Customer/", rest => rest switch
+        {
+            "3第三批/恐龙宝宝/恐龙蛋" => SpriteJob.Square(item, c => CharacterPainter.Egg(c, 0)),
+            _ when rest.StartsWith("Egg/", StringComparison.Ordinal) => Number(rest[4..], i => SpriteJob.Square(item, c => CharacterPainter.Egg(c, i))),
+            _ => null,
+        }),
     ];
 
     private static readonly SpriteRule[] byPrefix = [.. rules.OrderByDescending(r => r.Prefix.Length)];
@@ -56,4 +71,20 @@ internal static class SpriteRules
 
     private static SpriteJob? Number(string rest, Func<int, SpriteJob> make) =>
         SpritePath.TryNumber(rest, out var value) ? make(value) : null;
+
+    private static SpriteJob? Customer(string rest)
+    {
+        if (SpritePath.TryPair(rest, out var first, out _) && first == 0)
+        {
+            return SpriteJob.Square(item, CharacterPainter.Vessa);
+        }
+
+        return rest switch
+        {
+            "999" => SpriteJob.Square(item, c => AnimalPainter.Paint(c, new(AnimalKind.Cat, Rgba.Hex(0xF5A04A), Accessory.ExplorerHat, Palette.Red))),
+            _ => Number(rest, i => i == SpriteCatalog.EggCustomer
+                ? SpriteJob.Square(item, c => CharacterPainter.Egg(c, 0))
+                : SpriteJob.Square(item, c => AnimalPainter.Paint(c, SpriteCatalog.Customer(i)))),
+        };
+    }
 }
