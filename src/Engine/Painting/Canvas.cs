@@ -95,6 +95,13 @@ public sealed class Canvas
     public void Ring(float cx, float cy, float r, float width, Fill fill) =>
         Stroke(Shapes.Arc(new(cx, cy), r, 0, MathF.Tau, 48), width, fill);
 
+    /// <summary>
+    /// Draws a picture into the box at (<paramref name="x"/>, <paramref name="y"/>) of the given size in
+    /// drawing units, smoothly resampled.
+    /// </summary>
+    public void Picture(PixelImage picture, float x, float y, float w, float h, float opacity = 1f) =>
+        PictureSampler.Draw(this, picture, new(X(x), Y(y)), new(w * Scale, h * Scale), opacity);
+
     /// <summary>A blank canvas of the same size and scale, for drawing a part on its own.</summary>
     public Canvas NewLayer() => new(new PixelImage(width, height), width / Scale) { Ink = Ink };
 
@@ -151,6 +158,9 @@ public sealed class Canvas
     /// painted so far, following its alpha, underneath the picture.
     /// </summary>
     public void Outline(float width, Rgba color) => Outliner.Apply(this, width * Scale, color);
+
+    /// <summary>Writes one pixel's blend of a straight colour; used by the passes over whole pictures.</summary>
+    internal void BlendPixel(int x, int y, byte r, byte g, byte b, float alpha) => Blend((y * width + x) * 4, r, g, b, alpha);
 
     /// <summary>Writes one pixel's blend; used by the outline pass.</summary>
     internal void BlendPixel(int x, int y, Rgba color, float coverage) =>

@@ -24,6 +24,18 @@ internal static class SpriteRules
     private static readonly SpriteFamily egg = new("egg", "Sprite/Customer/3第三批/恐龙宝宝/恐龙蛋, Sprite/Customer/Egg/<n>", item, item,
         ["Sprite/Customer/3第三批/恐龙宝宝/恐龙蛋", "Sprite/Customer/Egg/2"]);
 
+    private static readonly SpriteFamily currency = new("currency", "Sprite/UI/qian<n>, Sprite/UI/zuan<n>, Sprite/UI/xing<n> (n = size of the heap)", item, item,
+        ["Sprite/UI/qian1", "Sprite/UI/qian2", "Sprite/UI/qian3", "Sprite/UI/zuan1", "Sprite/UI/zuan2", "Sprite/UI/zuan4", "Sprite/UI/zuan5", "Sprite/UI/xing2"]);
+
+    private static readonly SpriteFamily gameIcon = new("game-icon", "Sprite/UI/<name>, Sprite/UI/MainPanel/<name>, Sprite/MainImage/<name>, Sprite/UI/adventure<n>", item, item,
+        [.. IconTable.Ui.Keys.Select(k => "Sprite/UI/" + k), .. IconTable.MainPanel.Keys.Select(k => "Sprite/UI/MainPanel/" + k),
+         .. IconTable.MainImage.Keys.Select(k => "Sprite/MainImage/" + k), .. Enumerable.Range(1, 5).Select(i => $"Sprite/UI/adventure{i}")]);
+
+    private static readonly SpriteFamily icon = new("icon", "Sprite/Icon/<name>", item, item, [.. IconTable.Kit.Keys.Select(k => "Sprite/Icon/" + k)]);
+
+    private static readonly SpriteFamily chest = new("treasure-box", "SpriteNew/box/<type 1-5>_<0 closed, 1 open>", item, item,
+        [.. Enumerable.Range(1, 5).Select(i => $"SpriteNew/box/{i}_0"), "SpriteNew/box/3_1", "SpriteNew/box/5_1"]);
+
     private static readonly SpriteRule[] rules =
     [
         new(crop, "Sprite/Crop/", rest => Number(rest, i =>
@@ -48,6 +60,17 @@ internal static class SpriteRules
             _ when rest.StartsWith("Egg/", StringComparison.Ordinal) => Number(rest[4..], i => SpriteJob.Square(item, c => CharacterPainter.Egg(c, i))),
             _ => null,
         }),
+        new(currency, "Sprite/UI/qian", rest => Number(rest, n => SpriteJob.Square(item, c => CurrencyPainter.Coins(c, n)))),
+        new(currency, "Sprite/UI/zuan", rest => Number(rest, n => SpriteJob.Square(item, c => CurrencyPainter.Diamonds(c, n)))),
+        new(currency, "Sprite/UI/xing", rest => Number(rest, _ => SpriteJob.Square(item, c => CurrencyPainter.Star(c)))),
+        new(gameIcon, "Sprite/UI/adventure", rest => Number(rest, n => SpriteJob.Square(item, c => GameIconPainter.Adventure(c, n)))),
+        new(gameIcon, "Sprite/UI/", rest => Named(IconTable.Ui, rest)),
+        new(gameIcon, "Sprite/UI/MainPanel/", rest => Named(IconTable.MainPanel, rest)),
+        new(gameIcon, "Sprite/MainImage/", rest => Named(IconTable.MainImage, rest)),
+        new(icon, "Sprite/Icon/", rest => Named(IconTable.Kit, rest)),
+        new(chest, "SpriteNew/box/", rest => SpritePath.TryPair(rest, out var type, out var state) && type is >= 1 and <= 5
+            ? SpriteJob.Square(item, c => TreasureChestPainter.Paint(c, type, state > 0))
+            : null),
     ];
 
     private static readonly SpriteRule[] byPrefix = [.. rules.OrderByDescending(r => r.Prefix.Length)];
@@ -87,4 +110,7 @@ internal static class SpriteRules
                 : SpriteJob.Square(item, c => AnimalPainter.Paint(c, SpriteCatalog.Customer(i)))),
         };
     }
+
+    private static SpriteJob? Named(IReadOnlyDictionary<string, Action<Canvas>> table, string name) =>
+        table.TryGetValue(name, out var draw) ? SpriteJob.Square(item, draw) : null;
 }
