@@ -156,4 +156,45 @@ public static class SpriteCatalog
         };
         return Rgba.Hex(furs[Math.Abs(variant) % furs.Length]);
     }
+
+    private static readonly EquipmentKind[] decorations =
+    [
+        EquipmentKind.PottedPlant, EquipmentKind.Lamp, EquipmentKind.Painting, EquipmentKind.Clock, EquipmentKind.Bench,
+        EquipmentKind.Flowerbed, EquipmentKind.Rug, EquipmentKind.Table,
+    ];
+
+    /// <summary>
+    /// The picture of an equipment index (after the game folds 1 to 6 into 1 and 25 to 28 into 25):
+    /// 1 shelf, 7 warehouse, 8 cooking table, 9 checkout counter, 10 tip jar, 11 store sign, 12 window,
+    /// 13 floor, 14 wallpaper, 15 table, 16 bench, 17 potted plant, 18 lamp, 19 television, 20 picture,
+    /// 21 warehouse extension, 22 order board, 23 flower bed, 24 rug, 25 delivery truck, 29 snack machine,
+    /// 30 jam machine, 31 ice-cream machine; any other index is one of the decorations.
+    /// </summary>
+    public static EquipmentKind Equipment(int index) => index switch
+    {
+        >= 1 and <= 6 => EquipmentKind.Shelf,
+        7 => EquipmentKind.Warehouse,
+        8 => EquipmentKind.CookingTable,
+        9 => EquipmentKind.CheckoutCounter,
+        10 => EquipmentKind.TipJar,
+        11 => EquipmentKind.StoreSign,
+        12 => EquipmentKind.Window,
+        13 => EquipmentKind.Floor,
+        14 => EquipmentKind.Wallpaper,
+        15 => EquipmentKind.Table,
+        16 => EquipmentKind.Bench,
+        17 => EquipmentKind.PottedPlant,
+        18 => EquipmentKind.Lamp,
+        19 => EquipmentKind.Television,
+        20 => EquipmentKind.Painting,
+        21 => EquipmentKind.WarehouseExtension,
+        22 => EquipmentKind.OrderBoard,
+        23 => EquipmentKind.Flowerbed,
+        24 => EquipmentKind.Rug,
+        >= 25 and <= 28 => EquipmentKind.Truck,
+        29 => EquipmentKind.SnackMachine,
+        30 => EquipmentKind.JamMachine,
+        31 => EquipmentKind.IceCreamMachine,
+        _ => decorations[Math.Abs(index) % decorations.Length],
+    };
 }

@@ -36,6 +36,12 @@ internal static class SpriteRules
     private static readonly SpriteFamily chest = new("treasure-box", "SpriteNew/box/<type 1-5>_<0 closed, 1 open>", item, item,
         [.. Enumerable.Range(1, 5).Select(i => $"SpriteNew/box/{i}_0"), "SpriteNew/box/3_1", "SpriteNew/box/5_1"]);
 
+    private const int scene = 256;
+
+    private static readonly SpriteFamily equipment = new("equipment", "Sprite/Equipment/<index>_<level>, Sprite/Equipment/ForUI/<index>_<level> (128)", scene, scene,
+        [.. new[] { 1, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 29, 30, 31 }.Select(i => $"Sprite/Equipment/{i}_0"),
+         "Sprite/Equipment/1_3", "Sprite/Equipment/19_4", "Sprite/Equipment/25_2", "Sprite/Equipment/29_3", "Sprite/Equipment/ForUI/10_5"]);
+
     private static readonly SpriteRule[] rules =
     [
         new(crop, "Sprite/Crop/", rest => Number(rest, i =>
@@ -71,6 +77,8 @@ internal static class SpriteRules
         new(chest, "SpriteNew/box/", rest => SpritePath.TryPair(rest, out var type, out var state) && type is >= 1 and <= 5
             ? SpriteJob.Square(item, c => TreasureChestPainter.Paint(c, type, state > 0))
             : null),
+        new(equipment, "Sprite/Equipment/ForUI/", rest => Equipment(rest, item)),
+        new(equipment, "Sprite/Equipment/", rest => Equipment(rest, scene)),
     ];
 
     private static readonly SpriteRule[] byPrefix = [.. rules.OrderByDescending(r => r.Prefix.Length)];
@@ -113,4 +121,15 @@ internal static class SpriteRules
 
     private static SpriteJob? Named(IReadOnlyDictionary<string, Action<Canvas>> table, string name) =>
         table.TryGetValue(name, out var draw) ? SpriteJob.Square(item, draw) : null;
+
+    private static SpriteJob? Equipment(string rest, int size)
+    {
+        if (!SpritePath.TryPair(rest, out var index, out var level))
+        {
+            return null;
+        }
+
+        var kind = SpriteCatalog.Equipment(index);
+        return SpriteJob.Square(size, c => EquipmentPainter.Paint(c, kind, level));
+    }
 }
