@@ -42,6 +42,20 @@ internal static class SpriteRules
         [.. new[] { 1, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 29, 30, 31 }.Select(i => $"Sprite/Equipment/{i}_0"),
          "Sprite/Equipment/1_3", "Sprite/Equipment/19_4", "Sprite/Equipment/25_2", "Sprite/Equipment/29_3", "Sprite/Equipment/ForUI/10_5"]);
 
+    private static readonly SpriteFamily farm = new("farm", "Sprite/Crop2/<crop>, Sprite/Scene/Status/crop_<crop>_<0 sown, 1 growing, 2 ripe>, Sprite/Scene/鸡棚 and 牛棚 (256)", item, item,
+        ["Sprite/Crop2/3", "Sprite/Crop2/6", "Sprite/Scene/Status/crop_3_0", "Sprite/Scene/Status/crop_3_1", "Sprite/Scene/Status/crop_3_2",
+         "Sprite/Scene/Status/crop_4_2", "Sprite/Scene/鸡棚", "Sprite/Scene/牛棚"]);
+
+    private static readonly SpriteFamily book = new("skill-book", "Sprite/UI/Skillbook/<dish>_<level>", item, item,
+        ["Sprite/UI/Skillbook/1_1", "Sprite/UI/Skillbook/4_2", "Sprite/UI/Skillbook/8_3", "Sprite/UI/Skillbook/101_5"]);
+
+    private static readonly SpriteFamily collection = new("collection", "Sprite/Collection/<n>, Sprite/Collection/frag<n>", item, item,
+        [.. Enumerable.Range(1, 8).Select(i => $"Sprite/Collection/{i}"), "Sprite/Collection/frag1", "Sprite/Collection/frag6"]);
+
+    private static readonly SpriteFamily frame = new("frame", "SpriteNew/kuang<color>, SpriteNew/Edge<n>, SpriteNew/huangkuang, SpriteNew/lvkuang, Sprite/kuangcheck, Sprite/kuangweicheck, Sprite/Frame/<name>", item, item,
+        [.. Enumerable.Range(0, 5).Select(i => $"SpriteNew/kuang{i}"), "SpriteNew/huangkuang", "SpriteNew/lvkuang", "SpriteNew/Edge0", "SpriteNew/Edge6",
+         "Sprite/kuangcheck", "Sprite/kuangweicheck", .. FrameTable.Kit.Keys.Select(k => "Sprite/Frame/" + k)]);
+
     private static readonly SpriteRule[] rules =
     [
         new(crop, "Sprite/Crop/", rest => Number(rest, i =>
@@ -79,6 +93,31 @@ internal static class SpriteRules
             : null),
         new(equipment, "Sprite/Equipment/ForUI/", rest => Equipment(rest, item)),
         new(equipment, "Sprite/Equipment/", rest => Equipment(rest, scene)),
+        new(farm, "Sprite/Crop2/", rest => Number(rest, i => SpriteJob.Square(item, c => FarmPainter.Field(c, i)))),
+        new(farm, "Sprite/Scene/Status/crop_", rest => SpritePath.TryPair(rest, out var crop, out var status)
+            ? SpriteJob.Square(item, c => FarmPainter.Stage(c, crop, status))
+            : null),
+        new(farm, "Sprite/Scene/", rest => rest switch
+        {
+            "鸡棚" => SpriteJob.Square(scene, FarmPainter.Coop),
+            "牛棚" => SpriteJob.Square(scene, FarmPainter.CowShed),
+            _ => null,
+        }),
+        new(book, "Sprite/UI/Skillbook/", rest => SpritePath.TryPair(rest, out var dish, out var level)
+            ? SpriteJob.Square(item, c => BookPainter.Paint(c, dish, level))
+            : null),
+        new(collection, "Sprite/Collection/frag", rest => Number(rest, i => SpriteJob.Square(item, c => CollectionPainter.Fragment(c, i)))),
+        new(collection, "Sprite/Collection/", rest => Number(rest, i => SpriteJob.Square(item, c => CollectionPainter.Whole(c, i)))),
+        new(frame, "SpriteNew/kuang", rest => Number(rest, i => FrameTable.Frame(128, 128, 32, c => FramePainter.ItemBackground(c, i)))),
+        new(frame, "SpriteNew/Edge", rest => Number(rest, i => FrameTable.Frame(256, 96, 36, c => FramePainter.Row(c, FrameTable.RowRim(i), i == 6)))),
+        new(frame, "SpriteNew/", rest => FrameTable.New.GetValueOrDefault(rest)),
+        new(frame, "Sprite/kuang", rest => rest switch
+        {
+            "check" => FrameTable.Frame(64, 64, 0, c => FramePainter.CheckBox(c, true)),
+            "weicheck" => FrameTable.Frame(64, 64, 0, c => FramePainter.CheckBox(c, false)),
+            _ => null,
+        }),
+        new(frame, "Sprite/Frame/", rest => FrameTable.Kit.GetValueOrDefault(rest)),
     ];
 
     private static readonly SpriteRule[] byPrefix = [.. rules.OrderByDescending(r => r.Prefix.Length)];
