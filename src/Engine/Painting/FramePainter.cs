@@ -103,7 +103,7 @@ internal static class FramePainter
         }
     }
 
-    /// <summary>A ribbon banner for panel titles, border 64 on the left and right.</summary>
+    /// <summary>A ribbon banner for panel titles, border 44.</summary>
     public static void Ribbon(Canvas c)
     {
         var w = c.Image.Width;

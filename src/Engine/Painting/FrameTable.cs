@@ -15,7 +15,7 @@ internal static class FrameTable
     {
         ["panel"] = Frame(128, 128, 40, FramePainter.Panel),
         ["inset"] = Frame(96, 96, 24, FramePainter.Inset),
-        ["ribbon"] = Frame(256, 80, 64, FramePainter.Ribbon),
+        ["ribbon"] = Frame(256, 96, 44, FramePainter.Ribbon),
         ["button_green"] = Frame(160, 80, 32, c => FramePainter.Button(c, Rgba.Hex(0x5CC74A))),
         ["button_orange"] = Frame(160, 80, 32, c => FramePainter.Button(c, Rgba.Hex(0xFF9A2E))),
         ["button_blue"] = Frame(160, 80, 32, c => FramePainter.Button(c, Rgba.Hex(0x3FA3EF))),
