@@ -87,7 +87,7 @@ internal static class FramePainter
         }, BodyStyle.Flat, 3);
     }
 
-    /// <summary>The trough or the filling of a progress bar, border 16.</summary>
+    /// <summary>The trough or the filling of a progress bar, border 18.</summary>
     public static void Bar(Canvas c, bool filling)
     {
         var w = c.Image.Width;

@@ -25,8 +25,8 @@ internal static class FrameTable
         ["close"] = new(80, 80, 100f, 0, IconPainter.Cross),
         ["tab"] = Frame(128, 64, 24, c => FramePainter.Tab(c, false)),
         ["tab_active"] = Frame(128, 64, 24, c => FramePainter.Tab(c, true)),
-        ["bar_bg"] = Frame(128, 32, 16, c => FramePainter.Bar(c, false)),
-        ["bar_fill"] = Frame(128, 32, 16, c => FramePainter.Bar(c, true)),
+        ["bar_bg"] = Frame(128, 40, 18, c => FramePainter.Bar(c, false)),
+        ["bar_fill"] = Frame(128, 40, 18, c => FramePainter.Bar(c, true)),
         ["bubble"] = Frame(128, 128, 0, FramePainter.Bubble),
         ["badge"] = Frame(40, 40, 0, FramePainter.Badge),
     };
