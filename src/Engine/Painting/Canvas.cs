@@ -184,6 +184,8 @@ public sealed class Canvas
 
     private float Y(float y) => (y + Offset.Y) * Scale;
 
+    // Works in blocks of pixels: a block whose centre lies well inside or outside the edge is
+    // filled or skipped whole, so only the blocks along the edge pay for a distance per pixel.
     private void Paint<T>(in T shape, Fill fill)
         where T : struct, IShape
     {
@@ -193,22 +195,39 @@ public sealed class Canvas
             return;
         }
 
+        const int block = 4;
+        const float safe = block * 0.75f * 1.5f + 1f;
         var inverse = 1f / Scale;
-        for (var y = box.Top; y < box.Bottom; y++)
+        for (var by = box.Top; by < box.Bottom; by += block)
         {
-            var py = y + 0.5f;
-            var i = (y * width + box.Left) * 4;
-            for (var x = box.Left; x < box.Right; x++, i += 4)
+            var yEnd = Math.Min(by + block, box.Bottom);
+            for (var bx = box.Left; bx < box.Right; bx += block)
             {
-                var px = x + 0.5f;
-                var coverage = 0.5f - shape.Distance(px, py);
-                if (coverage <= 0f)
+                var xEnd = Math.Min(bx + block, box.Right);
+                var centre = shape.Distance((bx + xEnd) * 0.5f, (by + yEnd) * 0.5f);
+                if (centre > safe)
                 {
                     continue;
                 }
 
-                var color = fill.At(px * inverse, py * inverse);
-                Blend(i, color.R, color.G, color.B, color.A / 255f * MathF.Min(coverage, 1f));
+                var inside = centre < -safe;
+                for (var y = by; y < yEnd; y++)
+                {
+                    var py = y + 0.5f;
+                    var i = (y * width + bx) * 4;
+                    for (var x = bx; x < xEnd; x++, i += 4)
+                    {
+                        var px = x + 0.5f;
+                        var coverage = inside ? 1f : MathF.Min(0.5f - shape.Distance(px, py), 1f);
+                        if (coverage <= 0f)
+                        {
+                            continue;
+                        }
+
+                        var color = fill.At(px * inverse, py * inverse);
+                        Blend(i, color.R, color.G, color.B, color.A / 255f * coverage);
+                    }
+                }
             }
         }
 
