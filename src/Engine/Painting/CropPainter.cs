@@ -133,26 +133,38 @@ internal sealed class CropPainter
 
     private void Wheat()
     {
-        var grain = Tint(Palette.Wheat);
-        foreach (var (x, tilt) in new[] { (36f, -0.3f), (64f, 0.3f), (50f, 0f) })
+        var grain = Tint(Rgba.Hex(0xF3B942));
+        (float X, float Tilt)[] ears = [(32f, -0.32f), (68f, 0.32f), (50f, 0f)];
+        Toon.Body(c, Tint(Rgba.Hex(0xC98F32)), (l, f) =>
         {
-            var topX = x + tilt * 30;
-            Toon.Body(c, Tint(Rgba.Hex(0xD9A441)), (l, f) => l.Line(50, 88, topX, 40, 3.2f, f), BodyStyle.Flat, 1.8f);
+            foreach (var (x, tilt) in ears)
+            {
+                l.Line(50, 88, x + tilt * 6, 44, 3.4f, f);
+            }
+        }, BodyStyle.Flat, 2f);
+        foreach (var (x, tilt) in ears)
+        {
+            Toon.Body(c, grain, (l, f) =>
+            {
+                for (var k = 0; k < 4; k++)
+                {
+                    var gy = 40 - k * 8f;
+                    var gx = x + tilt * (44 - gy) * 0.5f;
+                    l.Ellipse(gx - 4.6f, gy, 4.6f, 7.5f, f, -0.45f + tilt);
+                    l.Ellipse(gx + 4.6f, gy, 4.6f, 7.5f, f, 0.45f + tilt);
+                }
+
+                l.Ellipse(x + tilt * 16, 10, 3.8f, 7, f, tilt);
+            });
             for (var k = 0; k < 4; k++)
             {
-                var gy = 14 + k * 8f;
-                var gx = x + tilt * (30 - (44 - gy) * 0.3f);
-                Toon.Body(c, grain, (l, f) =>
-                {
-                    l.Ellipse(gx - 4.5f, gy + 4, 4.2f, 7, f, -0.5f);
-                    l.Ellipse(gx + 4.5f, gy + 4, 4.2f, 7, f, 0.5f);
-                }, BodyStyle.Soft, 1.8f);
+                var gy = 40 - k * 8f;
+                var gx = x + tilt * (44 - gy) * 0.5f;
+                c.Line(gx, gy - 5, gx, gy + 5, 1.2f, grain.Darker(0.35f).Fade(0.6f));
             }
-
-            Toon.Body(c, grain, (l, f) => l.Ellipse(x + tilt * 20, 10, 3.5f, 6, f), BodyStyle.Soft, 1.8f);
         }
 
-        Toon.Body(c, Palette.Red, (l, f) => l.RoundRect(38, 66, 24, 9, 4, f), BodyStyle.Soft);
+        Toon.Body(c, Palette.Red, (l, f) => l.RoundRect(38, 64, 24, 9, 4, f), BodyStyle.Soft);
     }
 
     private void Strawberry()
