@@ -1,0 +1,14 @@
+namespace FarmShop.Engine.Painting;
+
+/// <summary>What a customer wears on its head.</summary>
+public enum Accessory
+{
+    None,
+    Bow,
+    Beret,
+    Glasses,
+    Flower,
+    Crown,
+    PartyHat,
+    ExplorerHat,
+}

@@ -1,0 +1,22 @@
+namespace FarmShop.Engine.Painting;
+
+/// <summary>The farm goods the crop painter knows how to draw.</summary>
+public enum CropKind
+{
+    Egg,
+    Milk,
+    Tomato,
+    Carrot,
+    Wheat,
+    Strawberry,
+    Corn,
+    Pumpkin,
+    Eggplant,
+    Grape,
+    Chili,
+    Potato,
+    Cabbage,
+    Blueberry,
+    Peach,
+    Apple,
+}

@@ -1,0 +1,9 @@
+namespace FarmShop.Engine.Painting;
+
+/// <summary>What the three workshop machines make.</summary>
+public enum ProductKind
+{
+    Snack,
+    Jam,
+    IceCream,
+}
