@@ -1,4 +1,4 @@
-using FarmShop.Desktop.Demo;
+using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
 
 namespace FarmShop.Desktop;
@@ -7,5 +7,5 @@ namespace FarmShop.Desktop;
 public static class DesktopResources
 {
     /// <summary>Sets the painter that draws every sprite with no image file under the assets folder.</summary>
-    public static void Configure(ResourceRegistry resources) => resources.Painter = PlaceholderPainter.Paint;
+    public static void Configure(ResourceRegistry resources) => resources.Painter = SpritePainter.Paint;
 }

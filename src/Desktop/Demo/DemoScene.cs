@@ -51,32 +51,32 @@ public static class DemoScene
             dish.GetComponent<SpriteRenderer>()!.SortingOrder = StandingOrder + 1;
         }
 
-        var oven = Standing("Oven", shop, resources.LoadSprite("Sprite/Equipment/1"), new Vector2(-1.7f, -2.1f));
+        var oven = Standing("Oven", shop, resources.LoadSprite("Sprite/Equipment/8_1"), new Vector2(-1.7f, -2.1f));
         oven.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1);
         oven.AddComponent<BoxCollider2D>();
         var counter = oven.AddComponent<ClickPulse>();
 
-        var locked = Standing("LockedMachine", shop, resources.LoadSprite("Sprite/Equipment/5"), new Vector2(1.7f, -2.1f));
+        var locked = Standing("LockedMachine", shop, resources.LoadSprite("Sprite/Equipment/29_1"), new Vector2(1.7f, -2.1f));
         locked.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1);
         locked.GetComponent<SpriteRenderer>()!.Material = SpriteMaterial.Gray;
-        var fast = Standing("FastMachine", shop, resources.LoadSprite("Sprite/Equipment/3"), new Vector2(0, -2.9f));
+        var fast = Standing("FastMachine", shop, resources.LoadSprite("Sprite/Equipment/30_2"), new Vector2(0, -2.9f));
         fast.GetComponent<SpriteRenderer>()!.Material = SpriteMaterial.SpeedUp;
 
         for (var i = 0; i < 3; i++)
         {
-            var customer = Standing("Customer" + i, shop, resources.LoadSprite($"Sprite/Customer/{i + 2}"), new Vector2(-2.6f + i * 1.6f, -3.7f - i * 0.8f));
+            var customer = Standing("Customer" + i, shop, resources.LoadSprite($"Sprite/Customer/Main/{i + 2}"), new Vector2(-2.6f + i * 1.6f, -3.7f - i * 0.8f));
             var walk = customer.AddComponent<Stroller>();
             walk.FromX = -2.7f;
             walk.ToX = 2.7f;
             walk.Speed = 0.9f + i * 0.35f;
         }
 
-        var stranger = Standing("Stranger", shop, resources.LoadSprite("Sprite/Customer/7"), new Vector2(2.7f, -5.6f));
+        var stranger = Standing("Stranger", shop, resources.LoadSprite("Sprite/Customer/Main/7"), new Vector2(2.7f, -5.6f));
         var shape = stranger.GetComponent<SpriteRenderer>()!;
         shape.Material = SpriteMaterial.Silhouette;
         shape.Color = Color.FromBytes(60, 70, 60, 200);
 
-        var coinSprite = resources.LoadSprite("UI/Icon/coin");
+        var coinSprite = resources.LoadSprite("Sprite/Icon/coin");
         var coin = Standing("Coin", farm, coinSprite, new Vector2(2.9f, 4.45f));
         coin.GetComponent<SpriteRenderer>()!.SortingOrder = StandingOrder + 2;
         var spin = coin.AddComponent<Bobber>();

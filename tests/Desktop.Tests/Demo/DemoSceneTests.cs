@@ -117,10 +117,10 @@ public sealed class DemoSceneTests : IDisposable
     {
         Step(2);
         SpriteMaterial MaterialOf(string texture) => backend.Draws.First(d => d.Texture == texture).Material;
-        Assert.Equal(SpriteMaterial.Gray, MaterialOf("Sprite/Equipment/5"));
-        Assert.Equal(SpriteMaterial.SpeedUp, MaterialOf("Sprite/Equipment/3"));
-        Assert.Equal(SpriteMaterial.Silhouette, MaterialOf("Sprite/Customer/7"));
-        Assert.Equal(SpriteMaterial.Normal, MaterialOf("Sprite/Equipment/1"));
+        Assert.Equal(SpriteMaterial.Gray, MaterialOf("Sprite/Equipment/29_1"));
+        Assert.Equal(SpriteMaterial.SpeedUp, MaterialOf("Sprite/Equipment/30_2"));
+        Assert.Equal(SpriteMaterial.Silhouette, MaterialOf("Sprite/Customer/Main/7"));
+        Assert.Equal(SpriteMaterial.Normal, MaterialOf("Sprite/Equipment/8_1"));
     }
 
     private static float Middle(Quad q) => (q.BottomLeft.Y + q.TopLeft.Y + q.TopRight.Y + q.BottomRight.Y) / 4;
