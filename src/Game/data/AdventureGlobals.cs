@@ -4,8 +4,8 @@ namespace FarmShop.Game.Data;
 public sealed record AdventureGlobals
 {
     /// <summary>Stars needed per map level.</summary>
-    public IReadOnlyList<int> UnlockStar { get; init; } = [];
+    public IReadOnlyList<int> UnlockStar { get; init => field = value ?? []; } = [];
 
     /// <summary>Percent chances of meeting the adventure babies.</summary>
-    public IReadOnlyList<int> BabyRate { get; init; } = [];
+    public IReadOnlyList<int> BabyRate { get; init => field = value ?? []; } = [];
 }

@@ -4,13 +4,13 @@ namespace FarmShop.Game.Data;
 public sealed record BoxGlobals
 {
     /// <summary>The fixed order of the first endless-task boxes.</summary>
-    public IReadOnlyList<int> DefaultOrder { get; init; } = [];
+    public IReadOnlyList<int> DefaultOrder { get; init => field = value ?? []; } = [];
 
     /// <summary>Weights per box kind.</summary>
-    public IReadOnlyList<int> BoxRate { get; init; } = [];
+    public IReadOnlyList<int> BoxRate { get; init => field = value ?? []; } = [];
 
     /// <summary>Multipliers per box kind.</summary>
-    public IReadOnlyList<float> Coefficient { get; init; } = [];
+    public IReadOnlyList<float> Coefficient { get; init => field = value ?? []; } = [];
 
-    public IReadOnlyList<int> AdsTimes { get; init; } = [];
+    public IReadOnlyList<int> AdsTimes { get; init => field = value ?? []; } = [];
 }

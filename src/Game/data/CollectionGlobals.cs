@@ -3,7 +3,7 @@ namespace FarmShop.Game.Data;
 /// <summary>Global chances of collection fragments by source.</summary>
 public sealed record CollectionGlobals
 {
-    public IReadOnlyList<float> AdventureRate { get; init; } = [];
+    public IReadOnlyList<float> AdventureRate { get; init => field = value ?? []; } = [];
 
     public float ShopRate { get; init; }
 

@@ -9,7 +9,7 @@ public sealed record CommonGlobals
     public int MaterialPrice { get; init; }
 
     /// <summary>Weights of the materials 501 to 503.</summary>
-    public IReadOnlyList<int> MaterialRate { get; init; } = [];
+    public IReadOnlyList<int> MaterialRate { get; init => field = value ?? []; } = [];
 
     public int ShowRedPointStep { get; init; }
 

@@ -8,23 +8,23 @@ public sealed record DishAsset : IIndexedRecord
 {
     public int Index { get; init; }
 
-    public string Name { get; init; } = "";
+    public string Name { get; init => field = value ?? ""; } = "";
 
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 
     public int RareValue { get; init; }
 
-    public IReadOnlyList<int> UnlockPrice { get; init; } = [];
+    public IReadOnlyList<int> UnlockPrice { get; init => field = value ?? []; } = [];
 
-    public IReadOnlyList<int> UnlockDiamond { get; init; } = [];
+    public IReadOnlyList<int> UnlockDiamond { get; init => field = value ?? []; } = [];
 
-    public IReadOnlyList<int> UnlockStar { get; init; } = [];
+    public IReadOnlyList<int> UnlockStar { get; init => field = value ?? []; } = [];
 
-    public IReadOnlyList<MergeTableEntry> MergeTable { get; init; } = [];
+    public IReadOnlyList<MergeTableEntry> MergeTable { get; init => field = value ?? []; } = [];
 
     public int RefPrice { get; init; }
 
-    public IReadOnlyList<int> Price { get; init; } = [];
+    public IReadOnlyList<int> Price { get; init => field = value ?? []; } = [];
 
     public int CookTime { get; init; }
 

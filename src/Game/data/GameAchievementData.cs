@@ -9,7 +9,7 @@ public sealed record GameAchievementData : IIndexedRecord
     public int Index { get; init; }
 
     /// <summary>Localisation term of the name.</summary>
-    public string Name { get; init; } = "";
+    public string Name { get; init => field = value ?? ""; } = "";
 
     /// <summary>Diamonds paid for each level.</summary>
     public int RewardDiamond { get; init; }
@@ -18,13 +18,13 @@ public sealed record GameAchievementData : IIndexedRecord
     public int MoneyStartIndex { get; init; }
 
     /// <summary>The target of each level.</summary>
-    public IReadOnlyList<int> TargetParam { get; init; } = [];
+    public IReadOnlyList<int> TargetParam { get; init => field = value ?? []; } = [];
 
     /// <summary>Step added to the target beyond the last listed level.</summary>
     public int AddParam { get; init; }
 
     /// <summary>Localisation term of the description.</summary>
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 
     /// <summary>
     /// The money reward of the current level. The asset never sets it; the achievement list fills

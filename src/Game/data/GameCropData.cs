@@ -11,7 +11,7 @@ public sealed record GameCropData : IIndexedRecord
     public int Index { get; init; }
 
     /// <summary>Localisation term of the crop's name.</summary>
-    public string Name { get; init; } = "";
+    public string Name { get; init => field = value ?? ""; } = "";
 
     /// <summary>Reference value of one unit, used for sale prices, orders and gifts.</summary>
     public int RefPrice { get; init; }
@@ -23,16 +23,16 @@ public sealed record GameCropData : IIndexedRecord
     public ItemColor Color { get; init; }
 
     /// <summary>Units a plot holds, by level.</summary>
-    public IReadOnlyList<int> CapacityList { get; init; } = [];
+    public IReadOnlyList<int> CapacityList { get; init => field = value ?? []; } = [];
 
     /// <summary>Seconds to grow one unit, by level.</summary>
-    public IReadOnlyList<int> GrowthTime { get; init; } = [];
+    public IReadOnlyList<int> GrowthTime { get; init => field = value ?? []; } = [];
 
     /// <summary>Money price of each level step; its length is the number of levels.</summary>
-    public IReadOnlyList<int> PriceList { get; init; } = [];
+    public IReadOnlyList<int> PriceList { get; init => field = value ?? []; } = [];
 
     /// <summary>Stars granted by each level step.</summary>
-    public IReadOnlyList<int> StarList { get; init; } = [];
+    public IReadOnlyList<int> StarList { get; init => field = value ?? []; } = [];
 
     /// <summary>Stars needed to unlock the plot.</summary>
     public int RequireStar { get; init; }
@@ -44,5 +44,5 @@ public sealed record GameCropData : IIndexedRecord
     public int ExtraRate { get; init; }
 
     /// <summary>Localisation term of the description.</summary>
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 }

@@ -4,10 +4,10 @@ namespace FarmShop.Game.Data;
 public sealed record GameCustomerData : IIndexedRecord
 {
     /// <summary>Localisation term of the name.</summary>
-    public string Name { get; init; } = "";
+    public string Name { get; init => field = value ?? ""; } = "";
 
     /// <summary>Localisation term of the description.</summary>
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 
     /// <summary>Customer index, the table key.</summary>
     public int Index { get; init; }
@@ -46,11 +46,11 @@ public sealed record GameCustomerData : IIndexedRecord
     public int Dialog { get; init; }
 
     /// <summary>Visit counts that earn a catalogue gift.</summary>
-    public IReadOnlyList<int> GiftRequire { get; init; } = [];
+    public IReadOnlyList<int> GiftRequire { get; init => field = value ?? []; } = [];
 
     /// <summary>Item index of each gift.</summary>
-    public IReadOnlyList<int> GiftIndex { get; init; } = [];
+    public IReadOnlyList<int> GiftIndex { get; init => field = value ?? []; } = [];
 
     /// <summary>Count of each gift.</summary>
-    public IReadOnlyList<int> GiftCount { get; init; } = [];
+    public IReadOnlyList<int> GiftCount { get; init => field = value ?? []; } = [];
 }

@@ -6,7 +6,9 @@ namespace FarmShop.Game.Data;
 /// <summary>
 /// The generated JSON reader of the game-data asset. Names are the asset's camel-case field
 /// names; unknown fields and nulls are errors, so a misspelt field fails the load instead of
-/// silently reading as zero.
+/// silently reading as zero. A field left out reads as zero or empty: the generated reader sets an
+/// absent init-only property to its default, so every text, list and group property of the
+/// records turns a null into its empty value.
 /// </summary>
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

@@ -113,6 +113,7 @@ public static class GameDataReader
             var where = $"{source}: list \"{list}\", entry {position}";
             if (element.ValueKind != JsonValueKind.Object
                 || !element.TryGetProperty("index", out var indexElement)
+                || indexElement.ValueKind != JsonValueKind.Number
                 || !indexElement.TryGetInt32(out var index))
             {
                 throw new GameDataException($"{where}: an entry must be an object with an integer \"index\"");

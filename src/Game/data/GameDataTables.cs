@@ -10,7 +10,7 @@ public sealed record GameDataTables
     /// <summary>A set with every table empty and every global value zero.</summary>
     public static GameDataTables Empty { get; } = new();
 
-    public GlobalData Global { get; init; } = new();
+    public GlobalData Global { get; init => field = value ?? new(); } = new();
 
     public IReadOnlyDictionary<int, GameDishData> DishDic { get; init; } = new Dictionary<int, GameDishData>();
 

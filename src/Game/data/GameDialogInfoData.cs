@@ -10,11 +10,11 @@ public sealed record GameDialogInfoData : IIndexedRecord
     public int NextIndex { get; init; }
 
     /// <summary>Localisation term of the line.</summary>
-    public string DialogText { get; init; } = "";
+    public string DialogText { get; init => field = value ?? ""; } = "";
 
     /// <summary>The side the speaker stands on.</summary>
     public LocationType RoleDir { get; init; }
 
     /// <summary>Resource path of the speaker's sprite.</summary>
-    public string RoleSprite { get; init; } = "";
+    public string RoleSprite { get; init => field = value ?? ""; } = "";
 }

@@ -11,19 +11,19 @@ public sealed record GameDishData : IIndexedRecord
     public int Index { get; init; }
 
     /// <summary>Localisation term of the name.</summary>
-    public string Name { get; init; } = "";
+    public string Name { get; init => field = value ?? ""; } = "";
 
     /// <summary>Above 0 for a rare dish.</summary>
     public int RareValue { get; init; }
 
     /// <summary>Money cost by level step.</summary>
-    public IReadOnlyList<int> UnlockPrice { get; init; } = [];
+    public IReadOnlyList<int> UnlockPrice { get; init => field = value ?? []; } = [];
 
     /// <summary>Diamond cost by level step.</summary>
-    public IReadOnlyList<int> UnlockDiamond { get; init; } = [];
+    public IReadOnlyList<int> UnlockDiamond { get; init => field = value ?? []; } = [];
 
     /// <summary>Stars required by level step.</summary>
-    public IReadOnlyList<int> UnlockStar { get; init; } = [];
+    public IReadOnlyList<int> UnlockStar { get; init => field = value ?? []; } = [];
 
     /// <summary>The crops one dish takes at level 1: crop index to count; a level multiplies them.</summary>
     public IReadOnlyDictionary<int, int> MergeTable { get; init; } = new Dictionary<int, int>();
@@ -32,11 +32,11 @@ public sealed record GameDishData : IIndexedRecord
     public int RefPrice { get; init; }
 
     /// <summary>Selling price by level.</summary>
-    public IReadOnlyList<int> Price { get; init; } = [];
+    public IReadOnlyList<int> Price { get; init => field = value ?? []; } = [];
 
     /// <summary>Seconds to cook one dish.</summary>
     public int CookTime { get; init; }
 
     /// <summary>Localisation term of the description.</summary>
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 }

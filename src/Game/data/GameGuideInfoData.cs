@@ -7,7 +7,7 @@ public sealed record GameGuideInfoData : IIndexedRecord
     public int Index { get; init; }
 
     /// <summary>Localisation term of the step's description.</summary>
-    public string Desc { get; init; } = "";
+    public string Desc { get; init => field = value ?? ""; } = "";
 
     /// <summary>Target amount of a counting step.</summary>
     public int Param { get; init; }
@@ -34,10 +34,10 @@ public sealed record GameGuideInfoData : IIndexedRecord
     public int RewardCount { get; init; }
 
     /// <summary>Empty to show the step at once, "Delay" to show it a little later.</summary>
-    public string StartEvent { get; init; } = "";
+    public string StartEvent { get; init => field = value ?? ""; } = "";
 
     /// <summary>Carried for the editor; the tutorial does not read it.</summary>
-    public string ClickEvent { get; init; } = "";
+    public string ClickEvent { get; init => field = value ?? ""; } = "";
 
     /// <summary>1 when the click area takes the target's size and place.</summary>
     public int ClickType { get; init; }
@@ -49,7 +49,7 @@ public sealed record GameGuideInfoData : IIndexedRecord
     public int NextIndex { get; init; }
 
     /// <summary>Path of the scene object or panel child that the step points at.</summary>
-    public string GameObjectPath { get; init; } = "";
+    public string GameObjectPath { get; init => field = value ?? ""; } = "";
 
     /// <summary>The equipment, crop or dish the step is about.</summary>
     public int ObjectIndex { get; init; }

@@ -7,7 +7,7 @@ public sealed record GameTaskData : IIndexedRecord
     public int Index { get; init; }
 
     /// <summary>Localisation term of the name.</summary>
-    public string Name { get; init; } = "";
+    public string Name { get; init => field = value ?? ""; } = "";
 
     /// <summary>Money paid on completion.</summary>
     public int RewardMoney { get; init; }
@@ -19,5 +19,5 @@ public sealed record GameTaskData : IIndexedRecord
     public int TargetParam { get; init; }
 
     /// <summary>Localisation term of the description.</summary>
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 }

@@ -8,5 +8,5 @@ public sealed record SkillBookGlobals
     public float LotteryUpdateRate { get; init; }
 
     /// <summary>Chances by book level.</summary>
-    public IReadOnlyList<float> LotteryRateList { get; init; } = [];
+    public IReadOnlyList<float> LotteryRateList { get; init => field = value ?? []; } = [];
 }
