@@ -141,8 +141,8 @@ public sealed partial class DataService
         Store.Of<ProductData>().Find(index) ?? new ProductData { Index = index };
 
     /// <summary>The version reward's record.</summary>
-    public VesionData GetVesionData(int index) =>
-        Store.Of<VesionData>().Find(index) ?? new VesionData { Index = index };
+    public SaveRecords.VesionData GetVesionData(int index) =>
+        Store.Of<SaveRecords.VesionData>().Find(index) ?? new SaveRecords.VesionData { Index = index };
 
     /// <summary>The gift code's record.</summary>
     public CDK GetCDK(int index) => Store.Of<CDK>().Find(index) ?? new CDK { Index = index };

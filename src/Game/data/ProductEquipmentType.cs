@@ -1,6 +1,6 @@
 namespace FarmShop.Game.Data;
 
-/// <summary>The three product machines.</summary>
+/// <summary>The three product machines of the workshop; each product names the one that makes it.</summary>
 public enum ProductEquipmentType
 {
     Snack = 0,

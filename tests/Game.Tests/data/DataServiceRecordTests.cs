@@ -35,7 +35,7 @@ public sealed class DataServiceRecordTests : IDisposable
         { "ProductEquipment", new ProductEquipment { Type = ProductEquipmentType.Icecream, QueueLevel = 2, curProductIndex = 401, waitQueue = [402, 403], finishQueue = [401], startMakeTime = "1700000000.5" }, s => s.GetProductEquipmentData(ProductEquipmentType.Icecream) },
         { "FragmentData", new FragmentData { Index = 6, Count = 12, haveGetAward = true, firstLook = true }, s => s.GetFragment(6) },
         { "ProductData", new ProductData { Index = 401, Level = 3 }, s => s.GetProductData(401) },
-        { "VesionData", new VesionData { Index = 1, isGetWawrd = true }, s => s.GetVesionData(1) },
+        { "VesionData", new SaveRecords.VesionData { Index = 1, isGetWawrd = true }, s => s.GetVesionData(1) },
         { "CDK", new CDK { Index = 0, isUsed = true }, s => s.GetCDK(0) },
         { "FacebookUserInfo", new FacebookUserInfo { userId = "10001", name = "Ann", pirtureUrl = "https://example.invalid/p.png" }, s => s.GetFacebookUserInfo("10001") },
     };

@@ -48,7 +48,7 @@ internal sealed class SaveStore : IDisposable
                 r => r.Type.ToString())),
             Add(new SaveCollection<FragmentData>(connection, shapes.FragmentData, SaveKeyKind.Integer, r => r.Index)),
             Add(new SaveCollection<ProductData>(connection, shapes.ProductData, SaveKeyKind.Integer, r => r.Index)),
-            Add(new SaveCollection<VesionData>(connection, shapes.VesionData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<SaveRecords.VesionData>(connection, shapes.VesionData, SaveKeyKind.Integer, r => r.Index)),
             Add(new SaveCollection<CDK>(connection, shapes.CDK, SaveKeyKind.Integer, r => r.Index)),
             Add(new SaveCollection<CookingDishData>(connection, shapes.CookingDishData, SaveKeyKind.Integer, r => r.Index)),
             Add(new SaveCollection<FacebookUserInfo>(connection, shapes.FacebookUserInfo, SaveKeyKind.Text, r => r.userId)),

@@ -1,0 +1,4 @@
+namespace FarmShop.Game.Frame;
+
+/// <summary>A colour with four channels from 0 to 1.</summary>
+public readonly record struct Rgba(float R, float G, float B, float A);

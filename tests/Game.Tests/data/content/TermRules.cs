@@ -1,0 +1,45 @@
+using System.Text.RegularExpressions;
+
+namespace FarmShop.Game.Tests.Data.Content;
+
+/// <summary>Every term that the data or the code names exists in every language, with the same parameters.</summary>
+public static partial class TermRules
+{
+    /// <summary>Terms that the game's code names itself.</summary>
+    public static readonly string[] CodeTerms = ["pri_ski_boo", "int_ski_boo", "nam_ord", "hen_hou", "cow_she"];
+
+    public static void Check(ContentContext c)
+    {
+        foreach (var term in CodeTerms)
+        {
+            c.Term("code", term);
+        }
+
+        var english = c.Languages.FirstOrDefault(l => l.Name == "English (United States)");
+        c.Check(english != null, "languages", "one table must be \"English (United States)\"");
+        foreach (var language in c.Languages)
+        {
+            foreach (var (term, where) in c.Terms)
+            {
+                if (!language.Terms.TryGetValue(term, out var text) || text.Trim().Length == 0)
+                {
+                    c.Fail(where, $"term \"{term}\" has no text in {language.Code}");
+                }
+                else if (english != null && english.Terms.TryGetValue(term, out var reference) && !Parameters(reference).SetEquals(Parameters(text)))
+                {
+                    c.Fail(where, $"term \"{term}\" in {language.Code} has parameters {{{string.Join(", ", Parameters(text))}}}, English has {{{string.Join(", ", Parameters(reference))}}}");
+                }
+            }
+
+            foreach (var (term, text) in language.Terms)
+            {
+                c.Check(!Regex.IsMatch(text, @"\{(?!\[)|(?<!\])\}"), language.File, $"term \"{term}\" writes a parameter without \"{{[\" and \"]}}\"");
+            }
+        }
+    }
+
+    private static HashSet<string> Parameters(string text) => [.. ParameterPattern().Matches(text).Select(m => m.Groups[1].Value)];
+
+    [GeneratedRegex(@"\{\[(\w+)\]\}")]
+    private static partial Regex ParameterPattern();
+}
