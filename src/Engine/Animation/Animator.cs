@@ -17,10 +17,10 @@ namespace FarmShop.Engine.Animation;
 public sealed class Animator : Component
 {
     private const double epsilon = 1e-5;
-    private readonly List<AnimatorState> states = [];
-    private readonly List<AnimatorTransition> anyStateTransitions = [];
-    private readonly Dictionary<string, bool> bools = new(StringComparer.Ordinal);
-    private readonly HashSet<string> triggers = new(StringComparer.Ordinal);
+    private List<AnimatorState> states = [];
+    private List<AnimatorTransition> anyStateTransitions = [];
+    private Dictionary<string, bool> bools = new(StringComparer.Ordinal);
+    private HashSet<string> triggers = new(StringComparer.Ordinal);
     private List<SpriteRenderer> fadedSprites = [];
     private List<IColorTweenable> fadedGraphics = [];
     private SpriteSlot slot;
@@ -149,6 +149,37 @@ public sealed class Animator : Component
 
     /// <inheritdoc />
     protected internal override void OnEnable() => Restart();
+
+    /// <summary>A copy made from a template gets states, transitions and parameters of its own; callbacks are shared, as delegates are.</summary>
+    protected internal override void OnCloned(Component source)
+    {
+        var original = (Animator)source;
+        var copies = new Dictionary<AnimatorState, AnimatorState>();
+        states = [];
+        foreach (var state in original.states)
+        {
+            copies[state] = state.CopyFor(this);
+            states.Add(copies[state]);
+        }
+
+        AnimatorState Map(AnimatorState state) => copies.GetValueOrDefault(state, state);
+        foreach (var state in original.states)
+        {
+            foreach (var t in state.Transitions)
+            {
+                copies[state].Transitions.Add(t.CopyWith(copies[state], Map(t.To)));
+            }
+        }
+
+        anyStateTransitions = [.. original.anyStateTransitions.Select(t => t.CopyWith(null, Map(t.To)))];
+        EntryState = original.EntryState == null ? null : Map(original.EntryState);
+        CurrentState = original.CurrentState == null ? null : Map(original.CurrentState);
+        bools = new Dictionary<string, bool>(original.bools, StringComparer.Ordinal);
+        triggers = new HashSet<string>(original.triggers, StringComparer.Ordinal);
+        fadedSprites = [];
+        fadedGraphics = [];
+        slot = default;
+    }
 
     /// <inheritdoc />
     protected internal override void Update() => Advance(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);

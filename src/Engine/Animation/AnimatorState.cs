@@ -94,4 +94,19 @@ public sealed class AnimatorState
 
     /// <inheritdoc />
     public override string ToString() => Name;
+
+    /// <summary>A copy of this state for another animator, without its transitions.</summary>
+    internal AnimatorState CopyFor(Animator animator)
+    {
+        var copy = new AnimatorState(animator, Name, explicitLength)
+        {
+            Loop = Loop,
+            Speed = Speed,
+            Frames = Frames,
+            Ended = Ended,
+            AnimatesAlpha = AnimatesAlpha,
+        };
+        copy.tracks.AddRange(tracks);
+        return copy;
+    }
 }

@@ -52,6 +52,14 @@ public sealed class AnimatorTransition
         return this;
     }
 
+    /// <summary>The same transition between other states (for a copied animator).</summary>
+    internal AnimatorTransition CopyWith(AnimatorState? from, AnimatorState to)
+    {
+        var copy = new AnimatorTransition(from, to) { HasExitTime = HasExitTime, ExitTime = ExitTime };
+        copy.conditions.AddRange(conditions);
+        return copy;
+    }
+
     internal bool CanFire(Animator animator, float normalizedTime)
     {
         if (HasExitTime && normalizedTime + epsilon < ExitTime)

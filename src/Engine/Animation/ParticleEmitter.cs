@@ -1,4 +1,5 @@
 using System.Numerics;
+using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Timing;
 
@@ -155,6 +156,9 @@ public sealed class ParticleEmitter : Renderer
         IsEmitting = false;
         Clear();
     }
+
+    /// <summary>A copy made from a template draws its own random numbers.</summary>
+    protected internal override void OnCloned(Component source) => random = new Random();
 
     /// <inheritdoc />
     protected internal override void Update() => Simulate(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);

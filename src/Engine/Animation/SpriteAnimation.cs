@@ -37,6 +37,7 @@ public sealed class SpriteAnimation : Component
     public void Play()
     {
         time = 0;
+        FrameIndex = -1;
         IsPlaying = Clip != null;
         slot = SpriteSlot.Find(GameObject);
         Show();
@@ -53,6 +54,9 @@ public sealed class SpriteAnimation : Component
             Play();
         }
     }
+
+    /// <summary>A copy made from a template shows its frames on its own renderer.</summary>
+    protected internal override void OnCloned(Component source) => slot = default;
 
     /// <inheritdoc />
     protected internal override void Update() => Advance(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
@@ -76,6 +80,11 @@ public sealed class SpriteAnimation : Component
     private void Show()
     {
         var index = Clip?.FrameIndexAt(time, Clip.Loop) ?? -1;
+        if (slot.IsEmpty)
+        {
+            slot = SpriteSlot.Find(GameObject);
+        }
+
         if (index >= 0 && index != FrameIndex)
         {
             slot.Show(Clip!.Frames[index]);

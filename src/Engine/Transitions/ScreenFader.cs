@@ -19,7 +19,7 @@ public sealed class ScreenFader : Component, IScreenLayer, IRaycaster
     /// <summary>The layer order of the fade, above every canvas.</summary>
     public const int Order = 1_000_000;
 
-    private readonly Queue<FadeRequest> waiting = new();
+    private Queue<FadeRequest> waiting = new();
     private FadeRequest? current;
     private double elapsed;
     private bool coverReached;
@@ -103,6 +103,14 @@ public sealed class ScreenFader : Component, IScreenLayer, IRaycaster
             request.Done.TrySetResult();
         }
 
+        current = null;
+        Alpha = 0f;
+    }
+
+    /// <summary>A copy starts with no fade of its own.</summary>
+    protected internal override void OnCloned(Component source)
+    {
+        waiting = new Queue<FadeRequest>();
         current = null;
         Alpha = 0f;
     }

@@ -138,6 +138,24 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_copy_of_an_animated_object_has_parameters_states_and_callbacks_of_its_own()
+    {
+        var copy = GameObject.Instantiate(dish).GetComponent<Animator>()!;
+        var copyEnded = 0;
+        copy.FindState("Fade")!.OnEnded(() => copyEnded++);
+        copy.SetTrigger("Fade");
+        copy.SetBool("isExit", true);
+        host.StepFrames(7);
+        Assert.Equal("Fade", copy.CurrentStateName);
+        Assert.Equal(1, copyEnded);
+        Assert.Equal("Idle", animator.CurrentStateName);
+        Assert.False(animator.GetBool("isExit"));
+        animator.SetTrigger("Fade");
+        host.StepFrames(7);
+        Assert.Equal(1, copyEnded);
+    }
+
+    [Fact]
     public void Playing_an_unknown_state_is_logged_and_changes_nothing()
     {
         using var log = new Logging.LogCapture();
