@@ -158,7 +158,7 @@ public sealed class AnimatorTests
     [Fact]
     public void Playing_an_unknown_state_is_logged_and_changes_nothing()
     {
-        using var log = new Logging.LogCapture();
+        using var log = new LogCapture();
         animator.Play("Dance");
         Assert.Equal("Idle", animator.CurrentStateName);
         Assert.Single(log.Warnings);

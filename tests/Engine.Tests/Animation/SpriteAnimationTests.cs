@@ -46,7 +46,7 @@ public sealed class SpriteAnimationTests
     [Fact]
     public void A_rate_of_zero_is_logged_and_falls_back_to_a_usable_rate()
     {
-        using var log = new Logging.LogCapture();
+        using var log = new LogCapture();
         var clip = new FrameSequence(AnimatorTests.Frames(2), 0f);
         Assert.True(clip.FramesPerSecond > 0f);
         Assert.Single(log.Warnings);

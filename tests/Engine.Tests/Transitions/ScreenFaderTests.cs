@@ -59,7 +59,7 @@ public sealed class ScreenFaderTests
     [Fact]
     public void Fades_asked_for_during_a_fade_follow_it_in_order_and_a_failing_action_does_not_leave_the_screen_covered()
     {
-        using var log = new Logging.LogCapture();
+        using var log = new LogCapture();
         var journal = new List<string>();
         ScreenFader.Run(Color.White, 0.2f, () => throw new InvalidOperationException("boom"));
         var second = ScreenFader.Run(Color.Black, 0.2f, () => journal.Add("second"));

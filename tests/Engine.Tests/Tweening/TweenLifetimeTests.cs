@@ -134,7 +134,7 @@ public sealed class TweenLifetimeTests
     [Fact]
     public void A_tween_that_throws_is_dropped_with_a_log_line_and_the_others_run_on()
     {
-        using var log = new Logging.LogCapture();
+        using var log = new LogCapture();
         var other = new GameObject("other").Transform;
         var bad = box.Transform.LocalMoveX(10f, 1f).OnUpdate(() => throw new InvalidOperationException("boom"));
         other.LocalMoveX(10f, 1f).SetEase(Ease.Linear);
