@@ -162,6 +162,10 @@ public sealed partial class Updater : Component
 
     private void Quit()
     {
+        // the game ends mid-update: what was fetched so far goes, and the local assets stay as they were
+        downloader?.Stop();
+        DataFiles.TryDelete(VerTmpPath);
+        staging?.Discard();
         if (Options.Quit == null)
         {
             Log.Warning("The asset update asked the game to quit, but no quit action is set.");
