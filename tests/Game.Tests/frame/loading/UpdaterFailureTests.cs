@@ -232,6 +232,26 @@ public sealed class UpdaterFailureTests : UpdaterFixture
     }
 
     [Fact]
+    public void Losing_focus_stops_the_download_and_regaining_it_goes_on()
+    {
+        var big = new byte[100_000];
+        Publish(2, 1, ("first.txt", Data("f")), ("big.bin", big));
+        Server.PutHeld("big.bin", big);
+
+        StartUpdater();
+        RunUntil(() => Server.Holding.IsSet, "the big file is half sent");
+        Host.Focus(false);
+        Assert.False(Service.Downloader.IsRunning);
+        RunFor(0.2);
+        Assert.False(Listener.Completed);
+
+        Host.Focus(true);
+        RunToCompletion();
+        Assert.Equal(2, LocalVersionOnDisk());
+        Assert.Empty(Prompt.Shown);
+    }
+
+    [Fact]
     public void A_network_change_after_the_update_ended_is_ignored()
     {
         Publish(1, 1, ("first.txt", Data("f")));
