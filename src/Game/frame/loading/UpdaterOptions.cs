@@ -1,0 +1,40 @@
+using FarmShop.Engine.Storage;
+
+namespace FarmShop.Game.Frame.Loading;
+
+/// <summary>The settings of the asset update.</summary>
+public sealed class UpdaterOptions
+{
+    /// <summary>The settings key of the content server's folder address.</summary>
+    public const string ContentServerKey = "contentServerUrl";
+
+    /// <summary>The content server's folder address (http or https); empty skips the server check.</summary>
+    public string BaseUrl { get; init; } = "";
+
+    /// <summary>The update folder; null for "DLC/" in the persistent data folder.</summary>
+    public string? SaveFolder { get; init; }
+
+    /// <summary>The folder of the assets that come with the application; null when there are none.</summary>
+    public string? PackagedFolder { get; init; }
+
+    /// <summary>True in the release build mode; any other mode loads the assets from the project and checks nothing.</summary>
+    public bool ReleaseMode { get; init; } = true;
+
+    /// <summary>The application's version code, compared with the version the server's assets require.</summary>
+    public int AppVersionCode { get; init; } = 1;
+
+    /// <summary>How long the server's version file may take.</summary>
+    public TimeSpan ServerVersionTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>The translation of a localisation term.</summary>
+    public Func<string, string> Translate { get; init; } = term => term;
+
+    /// <summary>Ends the application.</summary>
+    public Action? Quit { get; init; }
+
+    /// <summary>Opens the application's store page.</summary>
+    public Action? OpenStore { get; init; }
+
+    /// <summary>The content server address kept in the settings; empty when none is set.</summary>
+    public static string ContentServerFromSettings() => Settings.GetString(ContentServerKey, "");
+}
