@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace FarmShop.Engine.Ui;
 
 /// <summary>Small numeric helpers of the interface.</summary>
@@ -36,4 +38,7 @@ public static class UiMath
 
         return output;
     }
+
+    /// <summary>The inverse of a placement; a squashed placement gives the identity.</summary>
+    public static Matrix3x2 Inverse(Matrix3x2 m) => Matrix3x2.Invert(m, out var inverse) ? inverse : Matrix3x2.Identity;
 }

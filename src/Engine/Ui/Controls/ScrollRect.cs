@@ -392,7 +392,7 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
             return;
         }
 
-        var toView = Content.PlacedMatrix() * Inverse(view.PlacedMatrix());
+        var toView = Content.PlacedMatrix() * UiMath.Inverse(view.PlacedMatrix());
         var r = Content.Rect;
         var q = new Quad(
             Vector2.Transform(new Vector2(r.X, r.Y), toView),
@@ -420,7 +420,6 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
         contentBounds = new RectF(x, y, w, h);
     }
 
-    private static Matrix3x2 Inverse(Matrix3x2 m) => Matrix3x2.Invert(m, out var inverse) ? inverse : Matrix3x2.Identity;
 
     private Vector2 CalculateOffset(Vector2 delta)
     {
