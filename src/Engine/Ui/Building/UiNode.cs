@@ -262,7 +262,7 @@ public sealed class UiNode
         }
     });
 
-    /// <summary>Runs any step on the built object (before its children are built).</summary>
+    /// <summary>Runs any step on the built object (after the control's own parts, before its children).</summary>
     public UiNode Do(Action<GameObject> step)
     {
         steps.Add(step);
@@ -307,14 +307,16 @@ public sealed class UiNode
         }
 
         RectTransform.Of(go);
-        foreach (var step in steps)
-        {
-            step(go);
-        }
 
+        // the control's own parts first, so that steps such as a label's colour find them
         foreach (var part in parts)
         {
             part.Build(go.Transform);
+        }
+
+        foreach (var step in steps)
+        {
+            step(go);
         }
 
         var childParent = ChildPath == null ? go.Transform : go.Transform.Find(ChildPath) ?? go.Transform;

@@ -155,7 +155,8 @@ public sealed class Text : Graphic, ILayoutElement
             var tint = color;
             if (!flat && g.Color is { } own)
             {
-                tint = new Color(own.R * color.R, own.G * color.G, own.B * color.B, own.A * color.A);
+                // a colour tag replaces the label's colour; the fades of the label still apply
+                tint = new Color(own.R, own.G, own.B, own.A * color.A);
             }
 
             var local = new RectF(g.Local.X + offset.X, g.Local.Y + offset.Y, g.Local.Width, g.Local.Height);
