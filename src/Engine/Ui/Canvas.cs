@@ -136,6 +136,14 @@ public sealed class Canvas : Renderer, IScreenLayer
         PrepareFrame(force: true);
         drawContext ??= new CanvasDrawContext(backend, camera);
         drawContext.Reset(backend, camera);
-        CanvasWalker.Draw(Transform, drawContext);
+        RectTransform.BeginWalk();
+        try
+        {
+            CanvasWalker.Draw(Transform, drawContext);
+        }
+        finally
+        {
+            RectTransform.EndWalk();
+        }
     }
 }

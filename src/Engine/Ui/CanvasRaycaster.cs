@@ -42,6 +42,14 @@ public sealed class CanvasRaycaster(Canvas canvas) : IRaycaster
             world = new Vector2(w.X, w.Y);
         }
 
-        CanvasWalker.Raycast(Canvas.Transform, world, screen, this, results);
+        RectTransform.BeginWalk();
+        try
+        {
+            CanvasWalker.Raycast(Canvas.Transform, world, screen, this, results);
+        }
+        finally
+        {
+            RectTransform.EndWalk();
+        }
     }
 }

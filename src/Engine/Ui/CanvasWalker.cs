@@ -27,8 +27,10 @@ internal static class CanvasWalker
             RectTransform.Of(go).Sync();
             var mask = go.GetComponent<RectMask>();
             var clipped = mask is { Enabled: true };
-            foreach (var c in go.Components)
+            var components = go.Components;
+            for (var i = 0; i < components.Count; i++)
             {
+                var c = components[i];
                 if (c is Graphic { Enabled: true } graphic)
                 {
                     graphic.Draw(context);

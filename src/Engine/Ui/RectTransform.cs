@@ -20,9 +20,22 @@ public sealed class RectTransform : Component, IScreenPointProvider
     private Vector2 anchoredPosition;
     private Vector2 sizeDelta = new(100, 100);
 
+    // while a canvas walks its tree, each rectangle is placed once and its size kept for the walk
+    private static long walkEpoch;
+    private static long lastEpoch;
+
     // what the transform was last given, to tell our own placement from a move by other code
     private Vector2 knownLocal;
     private Transform? knownParent;
+
+    [NotCloned]
+    private long placedEpoch;
+
+    [NotCloned]
+    private long sizeEpoch;
+
+    [NotCloned]
+    private Vector2 walkSize;
 
     /// <summary>The lower-left anchor as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin
@@ -31,6 +44,7 @@ public sealed class RectTransform : Component, IScreenPointProvider
         set
         {
             Sync();
+            EndWalk();
             anchorMin = value;
             Place();
         }
@@ -43,6 +57,7 @@ public sealed class RectTransform : Component, IScreenPointProvider
         set
         {
             Sync();
+            EndWalk();
             anchorMax = value;
             Place();
         }
@@ -55,6 +70,7 @@ public sealed class RectTransform : Component, IScreenPointProvider
         set
         {
             Sync();
+            EndWalk();
             pivot = value;
             Place();
         }
@@ -71,6 +87,7 @@ public sealed class RectTransform : Component, IScreenPointProvider
         set
         {
             Sync();
+            EndWalk();
             anchoredPosition = value;
             Place();
         }
@@ -83,6 +100,7 @@ public sealed class RectTransform : Component, IScreenPointProvider
         set
         {
             Sync();
+            EndWalk();
             sizeDelta = value;
             Place();
         }
@@ -128,7 +146,19 @@ public sealed class RectTransform : Component, IScreenPointProvider
                 return sizeDelta;
             }
 
-            return ParentSize() * (anchorMax - anchorMin) + sizeDelta;
+            if (walkEpoch != 0 && sizeEpoch == walkEpoch)
+            {
+                return walkSize;
+            }
+
+            var size = ParentSize() * (anchorMax - anchorMin) + sizeDelta;
+            if (walkEpoch != 0)
+            {
+                sizeEpoch = walkEpoch;
+                walkSize = size;
+            }
+
+            return size;
         }
     }
 
@@ -281,11 +311,20 @@ public sealed class RectTransform : Component, IScreenPointProvider
         }
 
         Place();
+        if (walkEpoch != 0)
+        {
+            placedEpoch = walkEpoch;
+        }
     }
 
     /// <summary>Syncs every rectangle from the top of the tree down to this one.</summary>
     internal void SyncChain()
     {
+        if (walkEpoch != 0 && placedEpoch == walkEpoch)
+        {
+            return;
+        }
+
         var parent = Parent;
         if (parent != null)
         {
@@ -299,9 +338,20 @@ public sealed class RectTransform : Component, IScreenPointProvider
         Sync();
     }
 
+    /// <summary>Starts a walk of a canvas tree during which no rectangle changes, so placements and sizes are worked out once.</summary>
+    internal static void BeginWalk() => walkEpoch = ++lastEpoch;
+
+    /// <summary>Ends the walk; also called by anything that changes a rectangle.</summary>
+    internal static void EndWalk() => walkEpoch = 0;
+
     /// <summary>Sets the rectangle without reading back a move of the transform (the canvas and layouts drive it).</summary>
     internal void SetDriven(Vector2 newAnchorMin, Vector2 newAnchorMax, Vector2 newPivot, Vector2 newAnchoredPosition, Vector2 newSizeDelta)
     {
+        if (newAnchorMin != anchorMin || newAnchorMax != anchorMax || newPivot != pivot || newSizeDelta != sizeDelta)
+        {
+            EndWalk();
+        }
+
         anchorMin = newAnchorMin;
         anchorMax = newAnchorMax;
         pivot = newPivot;
@@ -318,6 +368,7 @@ public sealed class RectTransform : Component, IScreenPointProvider
     internal void SetLayoutAxis(int axis, float inset, float size)
     {
         Sync();
+        EndWalk();
         var current = Size;
         var topLeft = new Vector2(0, 1);
         if (anchorMin != topLeft || anchorMax != topLeft)
@@ -353,6 +404,7 @@ public sealed class RectTransform : Component, IScreenPointProvider
     private void Change(Action apply)
     {
         Sync();
+        EndWalk();
         apply();
         Place();
     }

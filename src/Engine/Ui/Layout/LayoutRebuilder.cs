@@ -33,8 +33,10 @@ public static class LayoutRebuilder
             Calculate(node.GetChild(i), axis);
         }
 
-        foreach (var c in go.Components)
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is LayoutGroup { Enabled: true } group)
             {
                 group.CalculateLayoutInput(axis);
@@ -51,16 +53,19 @@ public static class LayoutRebuilder
         }
 
         // the element's own size first, then its children inside it
-        foreach (var c in go.Components)
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is ContentSizeFitter { Enabled: true } fitter)
             {
                 fitter.SetLayout(axis);
             }
         }
 
-        foreach (var c in go.Components)
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is LayoutGroup { Enabled: true } group)
             {
                 group.SetLayout(axis);

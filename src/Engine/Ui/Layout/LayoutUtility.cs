@@ -20,8 +20,10 @@ public static class LayoutUtility
     private static float Get(RectTransform rect, int axis, int kind)
     {
         var best = -1f;
-        foreach (var c in rect.GameObject.Components)
+        var components = rect.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is not ILayoutElement element || !c.Enabled)
             {
                 continue;
