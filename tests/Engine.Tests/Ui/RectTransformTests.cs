@@ -93,4 +93,17 @@ public sealed class RectTransformTests : UiScene
             new Vector2(80, 40), new Vector2(100, 0));
         Assert.Equal(new Vector2(460, 740), HeadlessHost.ScreenPointOf(button.GameObject));
     }
+
+    [Theory]
+    [InlineData(1440, 2560, 0f, 2f)]
+    [InlineData(1440, 1280, 0f, 2f)]
+    [InlineData(1440, 1280, 1f, 1f)]
+    [InlineData(1440, 1280, 0.5f, 1.41421f)]
+    public void The_scaler_follows_width_height_or_a_blend_and_the_canvas_spans_the_screen(float w, float h, float match, float scale)
+    {
+        var scaler = CanvasObject.AddComponent<CanvasScaler>();
+        scaler.MatchWidthOrHeight = match;
+        Assert.Equal(scale, scaler.ScaleFor(new Vector2(w, h)), 4);
+        Assert.Equal(new RectF(0, 0, 720, 1280), Canvas.RectTransform.ScreenQuad().Bounds);
+    }
 }
