@@ -1,0 +1,203 @@
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Ui.Layout;
+
+namespace FarmShop.Engine.Ui.Text;
+
+/// <summary>
+/// A label: text set in its rectangle with a font size in canvas units, a colour, one of nine
+/// alignments, wrapping, line spacing and rich-text tags (&lt;size&gt;, &lt;color&gt;). It reports its
+/// size to layouts, so a content-size fitter can grow it to a maximum width and then downwards.
+/// </summary>
+public sealed class Text : Graphic, ILayoutElement
+{
+    private string value = "";
+
+    [NotCloned]
+    private TextLayoutResult? layout;
+
+    [NotCloned]
+    private LayoutKey layoutKey;
+
+    [NotCloned]
+    private TextLayoutResult? unwrapped;
+
+    [NotCloned]
+    private LayoutKey unwrappedKey;
+
+    [NotCloned]
+    private TextLayoutResult? measured;
+
+    [NotCloned]
+    private LayoutKey measuredKey;
+
+    /// <summary>The text shown, with markup when <see cref="SupportRichText"/> is on.</summary>
+    public string Value
+    {
+        get => value;
+        set => this.value = value ?? "";
+    }
+
+    /// <summary>Font size in canvas units (the em height).</summary>
+    public float FontSize { get; set; } = 28;
+
+    /// <summary>The font; null uses <see cref="Fonts.Default"/>.</summary>
+    public IFontSource? Font { get; set; }
+
+    /// <summary>Where the text sits in the rectangle.</summary>
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>What happens to lines wider than the rectangle.</summary>
+    public HorizontalWrapMode HorizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
+
+    /// <summary>What happens to lines below the rectangle.</summary>
+    public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Overflow;
+
+    /// <summary>Multiplies the distance between lines.</summary>
+    public float LineSpacing { get; set; } = 1f;
+
+    /// <summary>Whether tags in the text are read as markup.</summary>
+    public bool SupportRichText { get; set; } = true;
+
+    /// <summary>The text as set in the current rectangle.</summary>
+    public TextLayoutResult Layout
+    {
+        get
+        {
+            var rect = RectTransform.Rect;
+            var key = Key(rect, HorizontalOverflow == HorizontalWrapMode.Wrap, VerticalOverflow == VerticalWrapMode.Truncate);
+            return Cached(ref layout, ref layoutKey, key);
+        }
+    }
+
+    /// <inheritdoc />
+    public float MinWidth => 0;
+
+    /// <summary>The width of the longest line, unwrapped.</summary>
+    public float PreferredWidth => Unwrapped.Size.X;
+
+    /// <inheritdoc />
+    public float FlexibleWidth => -1;
+
+    /// <inheritdoc />
+    public float MinHeight => 0;
+
+    /// <summary>The height of all lines at the current width.</summary>
+    public float PreferredHeight
+    {
+        get
+        {
+            if (HorizontalOverflow != HorizontalWrapMode.Wrap)
+            {
+                return Unwrapped.Size.Y;
+            }
+
+            return Cached(ref measured, ref measuredKey, Key(RectTransform.Rect, true, false)).Size.Y;
+        }
+    }
+
+    /// <inheritdoc />
+    public float FlexibleHeight => -1;
+
+    /// <summary>The size the text needs when it may be at most <paramref name="maxWidth"/> wide.</summary>
+    public Vector2 GetPreferredSize(float maxWidth)
+    {
+        var width = MathF.Min(PreferredWidth, maxWidth);
+        return new Vector2(width, Cached(ref measured, ref measuredKey, Key(new RectF(0, 0, width, 0), true, false)).Size.Y);
+    }
+
+    /// <summary>The point in the rectangle where a caret before character <paramref name="index"/> of the plain text stands, and the line's height.</summary>
+    public (Vector2 Bottom, float Height) CaretAt(int index)
+    {
+        var l = Layout;
+        if (l.Lines.Count == 0)
+        {
+            return (Vector2.Zero, FontSize);
+        }
+
+        index = Math.Clamp(index, 0, l.Plain.Length);
+        var line = l.Lines[Math.Clamp(l.CaretLine[index], 0, l.Lines.Count - 1)];
+        return (new Vector2(l.CaretX[index], line.Top - line.Height), line.Height);
+    }
+
+    /// <inheritdoc />
+    public override void Draw(CanvasDrawContext context)
+    {
+        var color = DrawColor(context);
+        if (color.A <= 0f || value.Length == 0)
+        {
+            return;
+        }
+
+        var result = Layout;
+        var m = RectTransform.PlacedMatrix();
+        var outline = GetComponent<Outline>();
+        if (outline is { Enabled: true })
+        {
+            var oc = outline.EffectColor;
+            oc = oc.WithAlpha(oc.A * color.A);
+            var d = outline.EffectDistance;
+            Span<Vector2> offsets = [new(d.X, d.Y), new(-d.X, d.Y), new(d.X, -d.Y), new(-d.X, -d.Y)];
+            foreach (var offset in offsets)
+            {
+                DrawGlyphs(context, result, m, offset, oc, true);
+            }
+        }
+
+        DrawGlyphs(context, result, m, Vector2.Zero, color, false);
+    }
+
+    private static void DrawGlyphs(CanvasDrawContext context, TextLayoutResult result, in Matrix3x2 m, Vector2 offset, Color color, bool flat)
+    {
+        foreach (var g in result.Glyphs)
+        {
+            var tint = color;
+            if (!flat && g.Color is { } own)
+            {
+                // a colour tag replaces the label's colour; the fades of the label still apply
+                tint = new Color(own.R, own.G, own.B, own.A * color.A);
+            }
+
+            var local = new RectF(g.Local.X + offset.X, g.Local.Y + offset.Y, g.Local.Width, g.Local.Height);
+            context.DrawTexture(g.Glyph.Page!.Texture, g.Glyph.Source, m, local, tint);
+        }
+    }
+
+    private TextLayoutResult Unwrapped
+    {
+        get
+        {
+            return Cached(ref unwrapped, ref unwrappedKey, Key(default, false, false));
+        }
+    }
+
+    private LayoutKey Key(RectF rect, bool wrap, bool truncate) =>
+        new(value, Font ?? Fonts.Default, FontSize, Alignment, wrap, truncate, LineSpacing, SupportRichText, rect, Fonts.RasterScale);
+
+    private static TextLayoutResult Cached(ref TextLayoutResult? slot, ref LayoutKey slotKey, in LayoutKey key)
+    {
+        if (slot == null || key != slotKey)
+        {
+            slot = Compute(key, key.Rect);
+            slotKey = key;
+        }
+
+        return slot;
+    }
+
+    private static TextLayoutResult Compute(in LayoutKey key, RectF rect)
+    {
+        var format = new TextFormat(key.Font, key.Size, key.Alignment, key.LineSpacing, key.Wrap, key.Truncate);
+        if (!key.Rich)
+        {
+            return TextLayout.Compute(key.Value, null, format, rect);
+        }
+
+        var (plain, spans) = RichText.Parse(key.Value);
+        return TextLayout.Compute(plain, spans, format, rect);
+    }
+
+    private readonly record struct LayoutKey(string Value, IFontSource Font, float Size, TextAnchor Alignment, bool Wrap,
+        bool Truncate, float LineSpacing, bool Rich, RectF Rect, float RasterScale);
+}

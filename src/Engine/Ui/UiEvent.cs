@@ -1,0 +1,48 @@
+using FarmShop.Engine.Logging;
+
+namespace FarmShop.Engine.Ui;
+
+/// <summary>
+/// A list of listeners a control calls (a button's click). A listener that throws is logged
+/// and the others still run; listeners may add or remove listeners while being called.
+/// </summary>
+public sealed class UiEvent
+{
+    private readonly List<Action> listeners = [];
+
+    /// <summary>How many listeners are registered.</summary>
+    public int ListenerCount => listeners.Count;
+
+    /// <summary>Adds a listener; the same one twice is called twice.</summary>
+    public void AddListener(Action listener) => listeners.Add(listener);
+
+    /// <summary>Removes one registration of a listener.</summary>
+    public void RemoveListener(Action listener) => listeners.Remove(listener);
+
+    /// <summary>Removes every listener.</summary>
+    public void RemoveAllListeners() => listeners.Clear();
+
+    /// <summary>Calls every listener in the order added.</summary>
+    public void Invoke()
+    {
+        foreach (var listener in listeners.ToArray())
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"interface listener failed: {e.Message}", e);
+            }
+        }
+    }
+
+    /// <summary>A separate event with the same listeners (for a copied control).</summary>
+    public UiEvent Copy()
+    {
+        var copy = new UiEvent();
+        copy.listeners.AddRange(listeners);
+        return copy;
+    }
+}
