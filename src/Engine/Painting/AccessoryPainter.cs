@@ -3,7 +3,7 @@ namespace FarmShop.Engine.Painting;
 /// <summary>Paints what a customer wears, placed for the faces of <see cref="AnimalPainter"/>.</summary>
 internal static class AccessoryPainter
 {
-    public static void Paint(Canvas c, Accessory accessory, Rgba color)
+    public static void Paint(PaintCanvas c, Accessory accessory, Rgba color)
     {
         switch (accessory)
         {

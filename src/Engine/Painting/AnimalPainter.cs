@@ -15,10 +15,10 @@ internal sealed class AnimalPainter
     private static readonly Rgba nose = Rgba.Hex(0x5A3A36);
     private static readonly Rgba pinkInside = Rgba.Hex(0xFFB3C1);
 
-    private readonly Canvas c;
+    private readonly PaintCanvas c;
     private readonly AnimalLook look;
 
-    private AnimalPainter(Canvas canvas, AnimalLook look)
+    private AnimalPainter(PaintCanvas canvas, AnimalLook look)
     {
         c = canvas;
         this.look = look;
@@ -28,7 +28,7 @@ internal sealed class AnimalPainter
 
     private float EyeSize => look.Baby ? 6.2f : 5f;
 
-    public static void Paint(Canvas canvas, AnimalLook look)
+    public static void Paint(PaintCanvas canvas, AnimalLook look)
     {
         var painter = new AnimalPainter(canvas, look);
         painter.Draw();

@@ -8,7 +8,7 @@ internal static class BookPainter
 {
     private static readonly Rgba[] covers = [Palette.Grey, Palette.Leaf, Palette.Blue, Palette.Purple, Palette.Gold];
 
-    public static void Paint(Canvas c, int dish, int level)
+    public static void Paint(PaintCanvas c, int dish, int level)
     {
         var cover = covers[Math.Clamp(level, 0, covers.Length - 1)];
         Toon.Body(c, Palette.Cream, (l, f) => l.RoundRect(24, 14, 62, 76, 8, f), BodyStyle.Soft);
@@ -25,7 +25,7 @@ internal static class BookPainter
         Toon.Body(c, Palette.Cream.Lighter(0.3f), (l, f) => l.Circle(49, 46, 20, f), BodyStyle.Flat, 2f);
         var (kind, accent, deluxe) = SpriteCatalog.Dish(dish);
         var picture = new PixelImage(128, 128);
-        DishPainter.Paint(new Canvas(picture), kind, accent, deluxe);
+        DishPainter.Paint(new PaintCanvas(picture), kind, accent, deluxe);
         c.Picture(picture, 31, 28, 36, 36);
         for (var i = 0; i < Math.Min(level, 5); i++)
         {

@@ -6,7 +6,7 @@ internal static class CharacterPainter
     private static readonly Rgba hair = Rgba.Hex(0x8A4B2E);
 
     /// <summary>Vessa: a cheerful girl with a bob and a chef's hat.</summary>
-    public static void Vessa(Canvas c)
+    public static void Vessa(PaintCanvas c)
     {
         Toon.Body(c, hair, (l, f) =>
         {
@@ -35,7 +35,7 @@ internal static class CharacterPainter
     }
 
     /// <summary>A speckled egg in a nest of straw; <paramref name="variant"/> picks the colour of its spots.</summary>
-    public static void Egg(Canvas c, int variant)
+    public static void Egg(PaintCanvas c, int variant)
     {
         Rgba[] spots = [Palette.Leaf, Palette.Sky, Palette.Pink, Palette.Purple, Palette.Orange];
         var spot = spots[variant % spots.Length];

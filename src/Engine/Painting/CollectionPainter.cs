@@ -10,7 +10,7 @@ internal static class CollectionPainter
 {
     private static readonly Rgba[] tones = [Palette.Gold, Palette.Sky, Palette.Rose, Palette.Leaf, Palette.Purple, Palette.Orange];
 
-    public static void Whole(Canvas c, int index)
+    public static void Whole(PaintCanvas c, int index)
     {
         var n = Math.Max(index, 1) - 1;
         var tone = tones[(n + n / 8) % tones.Length];
@@ -108,7 +108,7 @@ internal static class CollectionPainter
     }
 
     /// <summary>A fragment: a puzzle piece in the collectible's colour with the collectible on it.</summary>
-    public static void Fragment(Canvas c, int index)
+    public static void Fragment(PaintCanvas c, int index)
     {
         var n = Math.Max(index, 1) - 1;
         var tone = tones[(n + n / 8) % tones.Length];
@@ -121,7 +121,7 @@ internal static class CollectionPainter
             l.WithMode(BlendMode.Erase, e => e.Circle(12, 54, 9, f));
         }, BodyStyle.Soft);
         var picture = new PixelImage(128, 128);
-        Whole(new Canvas(picture), index);
+        Whole(new PaintCanvas(picture), index);
         c.Picture(picture, 20, 26, 52, 52);
     }
 

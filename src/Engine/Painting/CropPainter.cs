@@ -8,17 +8,17 @@ namespace FarmShop.Engine.Painting;
 /// </summary>
 internal sealed class CropPainter
 {
-    private readonly Canvas c;
+    private readonly PaintCanvas c;
     private readonly bool golden;
 
-    private CropPainter(Canvas canvas, bool golden)
+    private CropPainter(PaintCanvas canvas, bool golden)
     {
         c = canvas;
         this.golden = golden;
     }
 
     /// <summary>Paints the crop; golden ones get the rare look.</summary>
-    public static void Paint(Canvas canvas, CropKind kind, bool golden)
+    public static void Paint(PaintCanvas canvas, CropKind kind, bool golden)
     {
         var painter = new CropPainter(canvas, golden);
         if (golden)

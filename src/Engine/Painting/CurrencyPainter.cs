@@ -12,7 +12,7 @@ internal static class CurrencyPainter
     private static readonly Rgba gold = Rgba.Hex(0xFFC928);
     private static readonly Rgba gem = Rgba.Hex(0x4FC3F7);
 
-    public static void Coins(Canvas c, int count)
+    public static void Coins(PaintCanvas c, int count)
     {
         switch (count)
         {
@@ -40,7 +40,7 @@ internal static class CurrencyPainter
         }
     }
 
-    public static void Coin(Canvas c, float cx, float cy, float r)
+    public static void Coin(PaintCanvas c, float cx, float cy, float r)
     {
         Toon.Body(c, gold, (l, f) => l.Circle(cx, cy, r, f));
         c.Ring(cx, cy, r * 0.74f, r * 0.1f, gold.Darker(0.25f).Fade(0.7f));
@@ -49,7 +49,7 @@ internal static class CurrencyPainter
         c.Polygon(star, gold.Darker(0.22f), r * 0.04f);
     }
 
-    public static void Diamonds(Canvas c, int count)
+    public static void Diamonds(PaintCanvas c, int count)
     {
         switch (count)
         {
@@ -76,7 +76,7 @@ internal static class CurrencyPainter
         }
     }
 
-    public static void Gem(Canvas c, float cx, float cy, float r, Rgba color)
+    public static void Gem(PaintCanvas c, float cx, float cy, float r, Rgba color)
     {
         Vector2[] outline =
         [
@@ -96,13 +96,13 @@ internal static class CurrencyPainter
         Toon.Sparkle(c, cx - r * 0.42f, cy - r * 0.32f, r * 0.2f, Palette.White);
     }
 
-    public static void Star(Canvas c, float cx = 50, float cy = 53, float r = 42)
+    public static void Star(PaintCanvas c, float cx = 50, float cy = 53, float r = 42)
     {
         Toon.Body(c, Palette.Yellow, (l, f) => l.Polygon(Shapes.Star(new(cx, cy), r * 0.92f, r * 0.44f, 5), f, r * 0.08f));
         c.Polygon(Shapes.Star(new(cx, cy + r * 0.02f), r * 0.5f, r * 0.24f, 5), Palette.Yellow.Lighter(0.35f), r * 0.04f);
     }
 
-    private static void FlatCoin(Canvas c, float cx, float cy, float r)
+    private static void FlatCoin(PaintCanvas c, float cx, float cy, float r)
     {
         Toon.Body(c, gold.Darker(0.15f), (l, f) =>
         {

@@ -3,7 +3,7 @@ namespace FarmShop.Engine.Painting;
 /// <summary>Paints the decorations: plants, lamps, pictures, flower beds, rugs and the wall clock.</summary>
 internal static class DecorPainter
 {
-    public static void Plant(Canvas c, int level)
+    public static void Plant(PaintCanvas c, int level)
     {
         var pot = EquipmentPainter.Trim(level);
         foreach (var (x, y, angle) in new[] { (34f, 40f, -2.2f), (66f, 40f, -0.9f), (50f, 30f, -1.57f), (28f, 56f, -2.8f), (72f, 56f, -0.35f) })
@@ -23,7 +23,7 @@ internal static class DecorPainter
         Toon.Body(c, pot.Lighter(0.15f), (l, f) => l.RoundRect(24, 58, 52, 9, 3, f), BodyStyle.Soft, 2f);
     }
 
-    public static void Lamp(Canvas c, int level)
+    public static void Lamp(PaintCanvas c, int level)
     {
         var shade = EquipmentPainter.Trim(level);
         c.Circle(50, 30, 30, Fill.Radial(new(50, 30), 30, Palette.Yellow.Fade(0.5f), Palette.Yellow.Fade(0)));
@@ -35,7 +35,7 @@ internal static class DecorPainter
         Toon.Body(c, shade, (l, f) => l.Polygon([new(36, 14), new(64, 14), new(76, 44), new(24, 44)], f, 4));
     }
 
-    public static void Painting(Canvas c, int level)
+    public static void Painting(PaintCanvas c, int level)
     {
         var frame = level >= 3 ? Palette.Gold : Palette.Wood;
         Toon.Body(c, frame, (l, f) => l.RoundRect(10, 14, 80, 70, 6, f), BodyStyle.Soft);
@@ -51,7 +51,7 @@ internal static class DecorPainter
         Toon.Body(c, EquipmentPainter.Trim(level), (l, f) => l.Circle(40, 52, 5, f), BodyStyle.Soft, 1.6f);
     }
 
-    public static void Flowerbed(Canvas c, int level)
+    public static void Flowerbed(PaintCanvas c, int level)
     {
         var petals = new[] { Palette.Rose, Palette.Yellow, Palette.Sky, Palette.Purple, Palette.Orange };
         var count = Math.Min(3 + level, 6);
@@ -76,7 +76,7 @@ internal static class DecorPainter
         Toon.Body(c, EquipmentPainter.Trim(level), (l, f) => l.RoundRect(6, 70, 88, 7, 3, f), BodyStyle.Flat, 2f);
     }
 
-    public static void Rug(Canvas c, int level)
+    public static void Rug(PaintCanvas c, int level)
     {
         var tone = EquipmentPainter.Trim(level);
         Toon.Body(c, tone, (l, f) => l.Ellipse(50, 66, 44, 22, f), BodyStyle.Soft);
@@ -84,7 +84,7 @@ internal static class DecorPainter
         c.Ellipse(50, 66, 18, 7, tone.Lighter(0.4f));
     }
 
-    public static void Clock(Canvas c, int level)
+    public static void Clock(PaintCanvas c, int level)
     {
         Toon.Body(c, EquipmentPainter.Trim(level), (l, f) => l.Circle(50, 50, 40, f));
         Toon.Body(c, Palette.Cream, (l, f) => l.Circle(50, 50, 31, f), BodyStyle.Flat, 2f);

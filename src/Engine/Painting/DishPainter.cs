@@ -12,17 +12,17 @@ internal sealed class DishPainter
     private static readonly Rgba cream = Rgba.Hex(0xFFF8EC);
     private static readonly Rgba crust = Rgba.Hex(0xE8A04E);
 
-    private readonly Canvas c;
+    private readonly PaintCanvas c;
     private readonly Rgba accent;
 
-    private DishPainter(Canvas canvas, Rgba accent)
+    private DishPainter(PaintCanvas canvas, Rgba accent)
     {
         c = canvas;
         this.accent = accent;
     }
 
     /// <summary>Paints the dish; <paramref name="accent"/> is its flavour colour (icing, jam, fruit).</summary>
-    public static void Paint(Canvas canvas, DishKind kind, Rgba accent, bool deluxe)
+    public static void Paint(PaintCanvas canvas, DishKind kind, Rgba accent, bool deluxe)
     {
         var painter = new DishPainter(canvas, accent);
         if (kind is not DishKind.Sundae and not DishKind.Parfait)

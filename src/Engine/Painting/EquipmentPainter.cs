@@ -15,7 +15,7 @@ internal static class EquipmentPainter
     /// <summary>The trim colour of a level.</summary>
     public static Rgba Trim(int level) => trims[Math.Clamp(level, 0, trims.Length - 1)];
 
-    public static void Paint(Canvas c, EquipmentKind kind, int level)
+    public static void Paint(PaintCanvas c, EquipmentKind kind, int level)
     {
         level = Math.Clamp(level, 0, 99);
         if (kind is not EquipmentKind.Floor and not EquipmentKind.Wallpaper and not EquipmentKind.Window and not EquipmentKind.Painting and not EquipmentKind.Clock)

@@ -3,7 +3,7 @@ namespace FarmShop.Engine.Painting;
 /// <summary>The "?" tile shown in place of a sprite whose index or name the painter does not know.</summary>
 internal static class FallbackPainter
 {
-    public static void Paint(Canvas c)
+    public static void Paint(PaintCanvas c)
     {
         Toon.Body(c, Rgba.Hex(0xC9B8F0), (l, f) => l.RoundRect(10, 10, 80, 80, 20, f), BodyStyle.Soft);
         c.Part(l =>

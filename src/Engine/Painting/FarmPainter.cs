@@ -8,12 +8,12 @@ internal static class FarmPainter
     {
         var (kind, golden) = SpriteCatalog.Crop(crop);
         var image = new PixelImage(128, 128);
-        CropPainter.Paint(new Canvas(image), kind, golden);
+        CropPainter.Paint(new PaintCanvas(image), kind, golden);
         return image;
     }
 
     /// <summary>A field of soil with three plants of the crop.</summary>
-    public static void Field(Canvas c, int crop)
+    public static void Field(PaintCanvas c, int crop)
     {
         var picture = CropPicture(crop);
         Toon.Body(c, Palette.Soil, (l, f) => l.Ellipse(50, 66, 46, 26, f), BodyStyle.Soft);
@@ -30,7 +30,7 @@ internal static class FarmPainter
     }
 
     /// <summary>The crop on its plot: 0 just sown, 1 growing, 2 ripe with the crop showing.</summary>
-    public static void Stage(Canvas c, int crop, int status)
+    public static void Stage(PaintCanvas c, int crop, int status)
     {
         Toon.Body(c, Palette.Soil, (l, f) => l.Ellipse(50, 82, 34, 11, f), BodyStyle.Soft);
         switch (status)
@@ -51,7 +51,7 @@ internal static class FarmPainter
         }
     }
 
-    public static void Coop(Canvas c)
+    public static void Coop(PaintCanvas c)
     {
         c.Ellipse(50, 92, 44, 5, Palette.Ink.Fade(0.18f));
         Toon.Body(c, Palette.WoodLight, (l, f) => l.RoundRect(16, 42, 68, 50, 4, f), BodyStyle.Soft);
@@ -70,7 +70,7 @@ internal static class FarmPainter
         Toon.Body(c, Palette.Cream.Lighter(0.4f), (l, f) => l.Polygon(Shapes.Egg(new(86, 83), 4.5f, 6, 0.15f), f), BodyStyle.Glossy, 1.8f);
     }
 
-    public static void CowShed(Canvas c)
+    public static void CowShed(PaintCanvas c)
     {
         c.Ellipse(50, 92, 46, 5, Palette.Ink.Fade(0.18f));
         Toon.Body(c, Palette.Red, (l, f) => l.Polygon([new(8, 48), new(26, 22), new(50, 12), new(74, 22), new(92, 48), new(90, 92), new(10, 92)], f, 3));
@@ -83,7 +83,7 @@ internal static class FarmPainter
         AnimalPainterHead(c, AnimalKind.Cow, 50, 38);
     }
 
-    private static void Sprout(Canvas c, float x, float y, float size)
+    private static void Sprout(PaintCanvas c, float x, float y, float size)
     {
         Toon.Body(c, Palette.LeafDark, (l, f) => l.Line(x, y, x, y - 14 * size, 3 * size, f), BodyStyle.Flat, 1.6f);
         Toon.Body(c, Palette.Leaf, (l, f) =>
@@ -93,7 +93,7 @@ internal static class FarmPainter
         }, BodyStyle.Soft, 1.8f);
     }
 
-    private static void Bush(Canvas c, float size)
+    private static void Bush(PaintCanvas c, float size)
     {
         Toon.Body(c, Palette.Leaf, (l, f) =>
         {
@@ -112,11 +112,11 @@ internal static class FarmPainter
     }
 
     // A small head looking out of a door: the face of the animal, shrunk into place.
-    private static void AnimalPainterHead(Canvas c, AnimalKind kind, float x, float y)
+    private static void AnimalPainterHead(PaintCanvas c, AnimalKind kind, float x, float y)
     {
         var image = new PixelImage(128, 128);
         var fur = kind == AnimalKind.Chick ? Rgba.Hex(0xFFD94A) : Palette.White;
-        AnimalPainter.Paint(new Canvas(image), new(kind, fur, Accessory.None, default));
+        AnimalPainter.Paint(new PaintCanvas(image), new(kind, fur, Accessory.None, default));
         c.Picture(image, x - 14, y - 14, 28, 28);
     }
 }

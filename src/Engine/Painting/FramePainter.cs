@@ -13,7 +13,7 @@ internal static class FramePainter
     ];
 
     /// <summary>The item background tile of an item colour, 128 × 128, border 32.</summary>
-    public static void ItemBackground(Canvas c, int color)
+    public static void ItemBackground(PaintCanvas c, int color)
     {
         var (fill, border) = itemColors[Math.Clamp(color, 0, itemColors.Length - 1)];
         Toon.Body(c, Rgba.Hex(border), (l, f) => l.RoundRect(4, 4, 120, 120, 24, f), BodyStyle.Flat, 3);
@@ -22,7 +22,7 @@ internal static class FramePainter
     }
 
     /// <summary>A raised button with a darker lip below, border 32.</summary>
-    public static void Button(Canvas c, Rgba color)
+    public static void Button(PaintCanvas c, Rgba color)
     {
         var w = c.Image.Width;
         var h = c.Image.Height;
@@ -32,7 +32,7 @@ internal static class FramePainter
     }
 
     /// <summary>An order row: a cream strip with a coloured rim, border 36.</summary>
-    public static void Row(Canvas c, Rgba rim, bool royal)
+    public static void Row(PaintCanvas c, Rgba rim, bool royal)
     {
         var w = c.Image.Width;
         var h = c.Image.Height;
@@ -47,7 +47,7 @@ internal static class FramePainter
     }
 
     /// <summary>A check box, ticked or empty.</summary>
-    public static void CheckBox(Canvas c, bool ticked)
+    public static void CheckBox(PaintCanvas c, bool ticked)
     {
         Toon.Body(c, Palette.White, (l, f) => l.RoundRect(6, 6, 52, 52, 12, f), BodyStyle.Soft, 3);
         c.RoundRect(12, 12, 40, 40, 8, Rgba.Hex(0xE8EEF5));
@@ -58,7 +58,7 @@ internal static class FramePainter
     }
 
     /// <summary>The big cream panel of a window, border 40.</summary>
-    public static void Panel(Canvas c)
+    public static void Panel(PaintCanvas c)
     {
         var w = c.Image.Width;
         Toon.Body(c, Rgba.Hex(0xF2A65A), (l, f) => l.RoundRect(4, 4, w - 8, w - 8, 30, f), BodyStyle.Flat, 3);
@@ -67,7 +67,7 @@ internal static class FramePainter
     }
 
     /// <summary>A sunken area inside a panel, border 24.</summary>
-    public static void Inset(Canvas c)
+    public static void Inset(PaintCanvas c)
     {
         var w = c.Image.Width;
         c.RoundRect(2, 2, w - 4, w - 4, 18, Rgba.Hex(0xE9D3B4));
@@ -75,7 +75,7 @@ internal static class FramePainter
     }
 
     /// <summary>A tab with round top corners, brighter when chosen; border 24.</summary>
-    public static void Tab(Canvas c, bool active)
+    public static void Tab(PaintCanvas c, bool active)
     {
         var w = c.Image.Width;
         var h = c.Image.Height;
@@ -88,7 +88,7 @@ internal static class FramePainter
     }
 
     /// <summary>The trough or the filling of a progress bar, border 18.</summary>
-    public static void Bar(Canvas c, bool filling)
+    public static void Bar(PaintCanvas c, bool filling)
     {
         var w = c.Image.Width;
         var h = c.Image.Height;
@@ -104,7 +104,7 @@ internal static class FramePainter
     }
 
     /// <summary>A ribbon banner for panel titles, border 44.</summary>
-    public static void Ribbon(Canvas c)
+    public static void Ribbon(PaintCanvas c)
     {
         var w = c.Image.Width;
         var h = c.Image.Height;
@@ -119,7 +119,7 @@ internal static class FramePainter
     }
 
     /// <summary>A white speech bubble with a tail at the bottom.</summary>
-    public static void Bubble(Canvas c)
+    public static void Bubble(PaintCanvas c)
     {
         Toon.Body(c, Palette.White, (l, f) =>
         {
@@ -129,6 +129,6 @@ internal static class FramePainter
     }
 
     /// <summary>The small red dot that marks something new.</summary>
-    public static void Badge(Canvas c) =>
+    public static void Badge(PaintCanvas c) =>
         Toon.Body(c, Palette.Red, (l, f) => l.Circle(20, 20, 15, f), BodyStyle.Glossy, 3);
 }

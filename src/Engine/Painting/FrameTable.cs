@@ -32,7 +32,7 @@ internal static class FrameTable
     };
 
     /// <summary>A frame drawn in pixel units.</summary>
-    public static SpriteJob Frame(int width, int height, int border, Action<Canvas> draw) => new(width, height, width, border, draw);
+    public static SpriteJob Frame(int width, int height, int border, Action<PaintCanvas> draw) => new(width, height, width, border, draw);
 
     /// <summary>The rim of an order row: 0 plain wood, 6 the royal gold, others in the level colours.</summary>
     public static Rgba RowRim(int index) => index switch

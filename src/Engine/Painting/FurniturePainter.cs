@@ -5,7 +5,7 @@ internal static class FurniturePainter
 {
     private static readonly Rgba[] goods = [Palette.Red, Palette.Pink, Palette.Yellow, Palette.Mint, Palette.Orange, Palette.Purple];
 
-    public static void Shelf(Canvas c, int level)
+    public static void Shelf(PaintCanvas c, int level)
     {
         var trim = EquipmentPainter.Trim(level);
         var wood = level >= 3 ? Palette.WoodLight : Palette.Wood;
@@ -43,7 +43,7 @@ internal static class FurniturePainter
         }
     }
 
-    public static void Counter(Canvas c, int level)
+    public static void Counter(PaintCanvas c, int level)
     {
         var trim = EquipmentPainter.Trim(level);
         Toon.Body(c, Palette.Steel, (l, f) => l.RoundRect(50, 22, 30, 26, 5, f));
@@ -66,7 +66,7 @@ internal static class FurniturePainter
         }
     }
 
-    public static void TipJar(Canvas c, int level)
+    public static void TipJar(PaintCanvas c, int level)
     {
         var coins = Math.Min(2 + level, 8);
         Toon.Body(c, Palette.Sky.Lighter(0.7f).Fade(0.9f), (l, f) => l.RoundRect(24, 30, 52, 60, 16, f));
@@ -83,7 +83,7 @@ internal static class FurniturePainter
         c.Polygon(Shapes.Heart(new(50, 54), 11), Palette.Rose);
     }
 
-    public static void Sign(Canvas c, int level)
+    public static void Sign(PaintCanvas c, int level)
     {
         var trim = EquipmentPainter.Trim(level);
         Toon.Body(c, Palette.Wood, (l, f) => l.RoundRect(46, 50, 8, 42, 3, f), BodyStyle.Soft);
@@ -104,7 +104,7 @@ internal static class FurniturePainter
         }
     }
 
-    public static void Window(Canvas c, int level)
+    public static void Window(PaintCanvas c, int level)
     {
         var curtain = EquipmentPainter.Trim(level);
         Toon.Body(c, Palette.White, (l, f) => l.RoundRect(12, 10, 76, 80, 8, f), BodyStyle.Soft);
@@ -129,7 +129,7 @@ internal static class FurniturePainter
         }
     }
 
-    public static void Floor(Canvas c, int level)
+    public static void Floor(PaintCanvas c, int level)
     {
         var a = EquipmentPainter.Trim(level).Lighter(0.55f);
         var b = Palette.Cream;
@@ -149,7 +149,7 @@ internal static class FurniturePainter
         });
     }
 
-    public static void Wallpaper(Canvas c, int level)
+    public static void Wallpaper(PaintCanvas c, int level)
     {
         var tone = EquipmentPainter.Trim(level).Lighter(0.65f);
         Toon.Body(c, tone, (l, f) => l.RoundRect(6, 6, 88, 88, 6, f), BodyStyle.Flat);
@@ -174,7 +174,7 @@ internal static class FurniturePainter
         Toon.Body(c, Palette.Wood, (l, f) => l.RoundRect(6, 78, 88, 16, 4, f), BodyStyle.Soft, 2f);
     }
 
-    public static void Table(Canvas c, int level)
+    public static void Table(PaintCanvas c, int level)
     {
         var cloth = EquipmentPainter.Trim(level);
         Toon.Body(c, Palette.Wood, (l, f) =>
@@ -194,7 +194,7 @@ internal static class FurniturePainter
         Toon.Body(c, Palette.Rose, (l, f) => l.Circle(50, 18, 6, f), BodyStyle.Soft, 1.6f);
     }
 
-    public static void Bench(Canvas c, int level)
+    public static void Bench(PaintCanvas c, int level)
     {
         var paint = EquipmentPainter.Trim(level);
         Toon.Body(c, Palette.Charcoal, (l, f) =>
@@ -210,7 +210,7 @@ internal static class FurniturePainter
         Toon.Body(c, paint.Lighter(0.15f), (l, f) => l.RoundRect(8, 56, 84, 12, 4, f), BodyStyle.Soft);
     }
 
-    public static void Television(Canvas c, int level)
+    public static void Television(PaintCanvas c, int level)
     {
         var body = level >= 3 ? Palette.Charcoal : EquipmentPainter.Trim(level);
         Toon.Body(c, Palette.Charcoal, (l, f) =>
@@ -238,7 +238,7 @@ internal static class FurniturePainter
         c.Line(78, 70, 86, 70, 2, Palette.Ink.Fade(0.6f));
     }
 
-    public static void OrderBoard(Canvas c, int level)
+    public static void OrderBoard(PaintCanvas c, int level)
     {
         Toon.Body(c, Palette.Wood, (l, f) =>
         {

@@ -5,13 +5,13 @@ namespace FarmShop.Engine.Painting;
 /// <summary>Paints the game's own icons: building materials, the harvest basket, the main panel's buttons, moods and adventure gear.</summary>
 internal static class GameIconPainter
 {
-    public static void Hammer(Canvas c)
+    public static void Hammer(PaintCanvas c)
     {
         Toon.Body(c, Palette.Wood, (l, f) => l.RoundRectAt(50, 58, 11, 62, 5, f, 0.7f), BodyStyle.Soft);
         Toon.Body(c, Palette.Steel, (l, f) => l.RoundRectAt(36, 34, 46, 20, 5, f, 0.7f));
     }
 
-    public static void Nail(Canvas c)
+    public static void Nail(PaintCanvas c)
     {
         foreach (var (x, angle) in new[] { (38f, -0.35f), (62f, 0.3f) })
         {
@@ -24,7 +24,7 @@ internal static class GameIconPainter
         }
     }
 
-    public static void Board(Canvas c)
+    public static void Board(PaintCanvas c)
     {
         foreach (var (y, angle) in new[] { (62f, -0.18f), (40f, 0.12f) })
         {
@@ -38,7 +38,7 @@ internal static class GameIconPainter
         }
     }
 
-    public static void Basket(Canvas c)
+    public static void Basket(PaintCanvas c)
     {
         Toon.Body(c, Palette.Brown, (l, f) => l.Stroke(Shapes.Arc(new(50, 48), 28, MathF.PI, MathF.Tau, 20), 6, f), BodyStyle.Soft);
         Toon.Body(c, Palette.Red, (l, f) => l.Circle(36, 48, 12, f));
@@ -59,7 +59,7 @@ internal static class GameIconPainter
         });
     }
 
-    public static void Megaphone(Canvas c)
+    public static void Megaphone(PaintCanvas c)
     {
         Toon.Body(c, Palette.Red, (l, f) => l.Polygon([new(24, 42), new(66, 18), new(66, 78), new(24, 58)], f, 6));
         Toon.Body(c, Palette.White, (l, f) => l.Ellipse(68, 48, 8, 30, f), BodyStyle.Soft);
@@ -73,13 +73,13 @@ internal static class GameIconPainter
         }, 1.6f);
     }
 
-    public static void SpeedUp(Canvas c)
+    public static void SpeedUp(PaintCanvas c)
     {
         IconPainter.Clock(c);
         Toon.Body(c, Palette.Yellow, (l, f) => l.Polygon([new(76, 42), new(60, 68), new(72, 68), new(66, 94), new(90, 62), new(78, 62), new(86, 42)], f, 2), BodyStyle.Glossy, 2.2f);
     }
 
-    public static void Infinity(Canvas c)
+    public static void Infinity(PaintCanvas c)
     {
         Toon.Body(c, Palette.Purple, (l, f) => l.Circle(50, 50, 40, f));
         var points = new Vector2[49];
@@ -93,7 +93,7 @@ internal static class GameIconPainter
         c.Part(l => l.Stroke(points, 8, Palette.White), 0);
     }
 
-    public static void Warehouse(Canvas c, bool full)
+    public static void Warehouse(PaintCanvas c, bool full)
     {
         Toon.Body(c, Palette.Red, (l, f) => l.Polygon([new(12, 46), new(50, 16), new(88, 46), new(84, 88), new(16, 88)], f, 4));
         Toon.Body(c, Palette.White, (l, f) => l.Polygon([new(8, 48), new(50, 14), new(92, 48), new(86, 52), new(50, 24), new(14, 52)], f, 2.5f), BodyStyle.Soft, 2f);
@@ -110,7 +110,7 @@ internal static class GameIconPainter
         }
     }
 
-    public static void Angry(Canvas c)
+    public static void Angry(PaintCanvas c)
     {
         Toon.Body(c, Rgba.Hex(0xFF6A4D), (l, f) => l.Circle(50, 54, 38, f));
         c.Line(28, 42, 42, 48, 4, Palette.Ink);
@@ -127,7 +127,7 @@ internal static class GameIconPainter
         }, 1.4f);
     }
 
-    public static void Hint(Canvas c)
+    public static void Hint(PaintCanvas c)
     {
         Toon.Body(c, Palette.White, (l, f) =>
         {
@@ -141,7 +141,7 @@ internal static class GameIconPainter
         }, 1.6f);
     }
 
-    public static void Search(Canvas c)
+    public static void Search(PaintCanvas c)
     {
         Toon.Body(c, Palette.Brown, (l, f) => l.Line(62, 62, 84, 84, 12, f), BodyStyle.Soft);
         Toon.Body(c, Palette.Steel, (l, f) => l.Circle(42, 42, 28, f));
@@ -149,7 +149,7 @@ internal static class GameIconPainter
     }
 
     /// <summary>The adventure icons by number: a map, a compass, a backpack, binoculars, a tent.</summary>
-    public static void Adventure(Canvas c, int index)
+    public static void Adventure(PaintCanvas c, int index)
     {
         switch ((Math.Max(index, 1) - 1) % 5)
         {

@@ -7,10 +7,10 @@ internal static class IconPainter
 {
     private static readonly Rgba green = Rgba.Hex(0x55C94A);
 
-    public static void Heart(Canvas c) =>
+    public static void Heart(PaintCanvas c) =>
         Toon.Body(c, Palette.Rose, (l, f) => l.Polygon(Shapes.Heart(new(50, 52), 84), f));
 
-    public static void Clock(Canvas c)
+    public static void Clock(PaintCanvas c)
     {
         Toon.Body(c, Palette.Red, (l, f) =>
         {
@@ -30,7 +30,7 @@ internal static class IconPainter
         c.Circle(50, 55, 4, Palette.Red);
     }
 
-    public static void Lock(Canvas c)
+    public static void Lock(PaintCanvas c)
     {
         Toon.Body(c, Palette.Steel, (l, f) => l.Stroke(Shapes.Arc(new(50, 40), 18, MathF.PI, MathF.Tau, 16).Prepend(new Vector2(32, 52)).Append(new Vector2(68, 52)).ToArray(), 10, f));
         Toon.Body(c, Palette.Gold, (l, f) => l.RoundRect(20, 44, 60, 46, 12, f));
@@ -38,7 +38,7 @@ internal static class IconPainter
         c.Polygon([new(47, 63), new(53, 63), new(55, 76), new(45, 76)], Palette.Ink, 1);
     }
 
-    public static void Arrow(Canvas c, float angle, Rgba color)
+    public static void Arrow(PaintCanvas c, float angle, Rgba color)
     {
         var cos = MathF.Cos(angle);
         var sin = MathF.Sin(angle);
@@ -47,28 +47,28 @@ internal static class IconPainter
         Toon.Body(c, color, (l, f) => l.Polygon(points, f, 4));
     }
 
-    public static void Badge(Canvas c, Rgba color, Action<Canvas> symbol)
+    public static void Badge(PaintCanvas c, Rgba color, Action<PaintCanvas> symbol)
     {
         Toon.Body(c, color, (l, f) => l.Circle(50, 50, 40, f));
         c.Part(symbol, 0);
     }
 
-    public static void Check(Canvas c, bool gray) => Badge(c, gray ? Palette.Grey : green, l =>
+    public static void Check(PaintCanvas c, bool gray) => Badge(c, gray ? Palette.Grey : green, l =>
         l.Stroke([new(31, 51), new(44, 64), new(69, 37)], 11, Palette.White));
 
-    public static void Plus(Canvas c) => Badge(c, green, l =>
+    public static void Plus(PaintCanvas c) => Badge(c, green, l =>
     {
         l.Line(50, 30, 50, 70, 12, Palette.White);
         l.Line(30, 50, 70, 50, 12, Palette.White);
     });
 
-    public static void Cross(Canvas c) => Badge(c, Palette.Red, l =>
+    public static void Cross(PaintCanvas c) => Badge(c, Palette.Red, l =>
     {
         l.Line(35, 35, 65, 65, 11, Palette.White);
         l.Line(65, 35, 35, 65, 11, Palette.White);
     });
 
-    public static void Symbol(Canvas c, Rgba color, char symbol) => Badge(c, color, l =>
+    public static void Symbol(PaintCanvas c, Rgba color, char symbol) => Badge(c, color, l =>
     {
         switch (symbol)
         {
@@ -88,7 +88,7 @@ internal static class IconPainter
         }
     });
 
-    public static void Gear(Canvas c)
+    public static void Gear(PaintCanvas c)
     {
         var points = new Vector2[64];
         for (var i = 0; i < points.Length; i++)
@@ -105,7 +105,7 @@ internal static class IconPainter
         });
     }
 
-    public static void Speaker(Canvas c, bool on)
+    public static void Speaker(PaintCanvas c, bool on)
     {
         Toon.Body(c, Palette.Sky, (l, f) => l.Polygon([new(14, 38), new(30, 38), new(50, 20), new(50, 80), new(30, 62), new(14, 62)], f, 4));
         if (on)
@@ -126,13 +126,13 @@ internal static class IconPainter
         }
     }
 
-    public static void Video(Canvas c)
+    public static void Video(PaintCanvas c)
     {
         Toon.Body(c, Palette.Purple, (l, f) => l.RoundRect(10, 20, 80, 60, 16, f));
         c.Part(l => l.Polygon([new(42, 36), new(64, 50), new(42, 64)], Palette.White, 4), 0);
     }
 
-    public static void Gift(Canvas c, Rgba box, Rgba ribbon)
+    public static void Gift(PaintCanvas c, Rgba box, Rgba ribbon)
     {
         Toon.Body(c, ribbon, (l, f) =>
         {
@@ -148,7 +148,7 @@ internal static class IconPainter
         }, 2f);
     }
 
-    public static void Energy(Canvas c)
+    public static void Energy(PaintCanvas c)
     {
         Toon.Body(c, Palette.Leaf, (l, f) => l.Circle(50, 50, 40, f));
         Toon.Body(c, Palette.Yellow, (l, f) => l.Polygon([new(56, 16), new(28, 56), new(48, 56), new(42, 84), new(72, 42), new(52, 42)], f, 2), BodyStyle.Glossy, 2f);

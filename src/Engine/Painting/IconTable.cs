@@ -4,7 +4,7 @@ namespace FarmShop.Engine.Painting;
 internal static class IconTable
 {
     /// <summary>Names under "Sprite/Icon/": the interface kit.</summary>
-    public static readonly IReadOnlyDictionary<string, Action<Canvas>> Kit = new Dictionary<string, Action<Canvas>>
+    public static readonly IReadOnlyDictionary<string, Action<PaintCanvas>> Kit = new Dictionary<string, Action<PaintCanvas>>
     {
         ["coin"] = c => CurrencyPainter.Coins(c, 1),
         ["diamond"] = c => CurrencyPainter.Diamonds(c, 1),
@@ -33,7 +33,7 @@ internal static class IconTable
     };
 
     /// <summary>Names under "Sprite/UI/".</summary>
-    public static readonly IReadOnlyDictionary<string, Action<Canvas>> Ui = new Dictionary<string, Action<Canvas>>
+    public static readonly IReadOnlyDictionary<string, Action<PaintCanvas>> Ui = new Dictionary<string, Action<PaintCanvas>>
     {
         ["锤子"] = GameIconPainter.Hammer,
         ["钉子"] = GameIconPainter.Nail,
@@ -45,7 +45,7 @@ internal static class IconTable
     };
 
     /// <summary>Names under "Sprite/UI/MainPanel/".</summary>
-    public static readonly IReadOnlyDictionary<string, Action<Canvas>> MainPanel = new Dictionary<string, Action<Canvas>>
+    public static readonly IReadOnlyDictionary<string, Action<PaintCanvas>> MainPanel = new Dictionary<string, Action<PaintCanvas>>
     {
         ["xuanchuan2"] = GameIconPainter.Megaphone,
         ["speedup"] = GameIconPainter.SpeedUp,
@@ -55,7 +55,7 @@ internal static class IconTable
     };
 
     /// <summary>Names under "Sprite/MainImage/".</summary>
-    public static readonly IReadOnlyDictionary<string, Action<Canvas>> MainImage = new Dictionary<string, Action<Canvas>>
+    public static readonly IReadOnlyDictionary<string, Action<PaintCanvas>> MainImage = new Dictionary<string, Action<PaintCanvas>>
     {
         ["tishi"] = GameIconPainter.Hint,
         ["check24"] = c => IconPainter.Check(c, false),

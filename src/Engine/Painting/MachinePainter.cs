@@ -3,7 +3,7 @@ namespace FarmShop.Engine.Painting;
 /// <summary>Paints the big working pieces: the warehouse and its extension, the cooking table, the delivery truck and the three workshop machines.</summary>
 internal static class MachinePainter
 {
-    public static void Warehouse(Canvas c, int level)
+    public static void Warehouse(PaintCanvas c, int level)
     {
         var wall = level >= 3 ? Palette.Rose.Darker(0.1f) : Palette.Red;
         if (level >= 2)
@@ -32,7 +32,7 @@ internal static class MachinePainter
         }
     }
 
-    public static void Crates(Canvas c, int level)
+    public static void Crates(PaintCanvas c, int level)
     {
         var count = Math.Min(3 + level, 6);
         (float X, float Y)[] spots = [(14, 66), (42, 66), (70, 66), (28, 40), (56, 40), (42, 14)];
@@ -45,7 +45,7 @@ internal static class MachinePainter
         }
     }
 
-    public static void Stove(Canvas c, int level)
+    public static void Stove(PaintCanvas c, int level)
     {
         var body = level >= 3 ? Palette.Steel : EquipmentPainter.Trim(level).Lighter(0.2f);
         c.Part(l =>
@@ -69,7 +69,7 @@ internal static class MachinePainter
         }
     }
 
-    public static void Truck(Canvas c, int level)
+    public static void Truck(PaintCanvas c, int level)
     {
         var paint = EquipmentPainter.Trim(level + 1);
         Toon.Body(c, Palette.White, (l, f) => l.RoundRect(6, 24, 58, 54, 6, f), BodyStyle.Soft);
@@ -91,7 +91,7 @@ internal static class MachinePainter
         c.Circle(93, 66, 2.5f, Palette.Yellow);
     }
 
-    public static void SnackMachine(Canvas c, int level)
+    public static void SnackMachine(PaintCanvas c, int level)
     {
         Cabinet(c, level, Palette.Orange);
         Toon.Body(c, Palette.Sky.Lighter(0.6f).Fade(0.9f), (l, f) => l.RoundRect(22, 14, 56, 40, 10, f));
@@ -104,7 +104,7 @@ internal static class MachinePainter
         }, 1.2f);
     }
 
-    public static void JamMachine(Canvas c, int level)
+    public static void JamMachine(PaintCanvas c, int level)
     {
         Cabinet(c, level, Palette.Rose);
         Toon.Body(c, Palette.Steel, (l, f) =>
@@ -116,7 +116,7 @@ internal static class MachinePainter
         Toon.Body(c, Palette.Steel.Darker(0.1f), (l, f) => l.Curve(new(34, 12), new(50, -4), new(66, 12), 3, f), BodyStyle.Flat, 1.6f);
     }
 
-    public static void IceCreamMachine(Canvas c, int level)
+    public static void IceCreamMachine(PaintCanvas c, int level)
     {
         Cabinet(c, level, Palette.Sky);
         Toon.Body(c, Palette.White, (l, f) => l.RoundRect(26, 10, 48, 46, 12, f));
@@ -128,7 +128,7 @@ internal static class MachinePainter
     }
 
     // The lower body shared by the workshop machines: a cabinet with a hatch, feet and a level badge.
-    private static void Cabinet(Canvas c, int level, Rgba color)
+    private static void Cabinet(PaintCanvas c, int level, Rgba color)
     {
         var body = level >= 3 ? color.Lighter(0.1f) : color;
         Toon.Body(c, Palette.Charcoal, (l, f) =>

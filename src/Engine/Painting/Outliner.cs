@@ -7,7 +7,7 @@ namespace FarmShop.Engine.Painting;
 /// </summary>
 internal static class Outliner
 {
-    public static void Apply(Canvas canvas, float radius, Rgba color)
+    public static void Apply(PaintCanvas canvas, float radius, Rgba color)
     {
         if (radius <= 0f || canvas.Dirty.IsEmpty)
         {

@@ -5,7 +5,7 @@ namespace FarmShop.Engine.Painting;
 /// <summary>Draws one picture into another at any size, averaging several bilinear samples per pixel when shrinking.</summary>
 internal static class PictureSampler
 {
-    public static void Draw(Canvas canvas, PixelImage picture, Vector2 origin, Vector2 size, float opacity)
+    public static void Draw(PaintCanvas canvas, PixelImage picture, Vector2 origin, Vector2 size, float opacity)
     {
         if (size.X <= 0 || size.Y <= 0)
         {

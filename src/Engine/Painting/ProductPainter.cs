@@ -13,7 +13,7 @@ internal static class ProductPainter
         Palette.Red, Palette.Orange, Palette.Purple, Palette.Pink, Palette.Leaf, Palette.Blue, Palette.Yellow, Palette.Chocolate,
     ];
 
-    public static void Paint(Canvas c, ProductKind kind, int variant)
+    public static void Paint(PaintCanvas c, ProductKind kind, int variant)
     {
         var flavour = flavours[variant % flavours.Length];
         var shape = variant / flavours.Length + variant;
@@ -31,7 +31,7 @@ internal static class ProductPainter
         }
     }
 
-    private static void Snack(Canvas c, int shape, Rgba flavour)
+    private static void Snack(PaintCanvas c, int shape, Rgba flavour)
     {
         switch (shape)
         {
@@ -84,7 +84,7 @@ internal static class ProductPainter
         }
     }
 
-    private static void Jam(Canvas c, Rgba flavour, int variant)
+    private static void Jam(PaintCanvas c, Rgba flavour, int variant)
     {
         Toon.Body(c, flavour.Darker(0.1f), (l, f) =>
         {
@@ -110,7 +110,7 @@ internal static class ProductPainter
         Toon.Body(c, Palette.Wheat, (l, f) => l.RoundRect(24, 28, 52, 5, 2.5f, f), BodyStyle.Flat, 1.6f);
     }
 
-    private static void IceCream(Canvas c, int shape, Rgba flavour)
+    private static void IceCream(PaintCanvas c, int shape, Rgba flavour)
     {
         switch (shape)
         {

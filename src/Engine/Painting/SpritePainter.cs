@@ -80,7 +80,7 @@ public static class SpritePainter
     private static PixelImage Render(SpriteJob job)
     {
         var image = new PixelImage(job.Width, job.Height);
-        job.Draw(new Canvas(image, job.Units));
+        job.Draw(new PaintCanvas(image, job.Units));
         return image;
     }
 }

@@ -158,7 +158,7 @@ internal static class SpriteRules
         };
     }
 
-    private static SpriteJob? Named(IReadOnlyDictionary<string, Action<Canvas>> table, string name) =>
+    private static SpriteJob? Named(IReadOnlyDictionary<string, Action<PaintCanvas>> table, string name) =>
         table.TryGetValue(name, out var draw) ? SpriteJob.Square(item, draw) : null;
 
     private static SpriteJob? Equipment(string rest, int size)

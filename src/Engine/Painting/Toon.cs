@@ -19,7 +19,7 @@ public static class Toon
     /// Paints one shaded, outlined body. <paramref name="shape"/> draws the silhouette with the fill
     /// it is given; it is called several times (body, shade, rim) and must draw the same each time.
     /// </summary>
-    public static void Body(Canvas target, Rgba color, Action<Canvas, Fill> shape, BodyStyle style = BodyStyle.Glossy, float outline = Outline)
+    public static void Body(PaintCanvas target, Rgba color, Action<PaintCanvas, Fill> shape, BodyStyle style = BodyStyle.Glossy, float outline = Outline)
     {
         var body = target.NewLayer();
         shape(body, color);
@@ -62,7 +62,7 @@ public static class Toon
     }
 
     /// <summary>Two dark shiny eyes with a white sparkle, as on every face of the game.</summary>
-    public static void Eyes(Canvas c, float cx, float cy, float gap, float size)
+    public static void Eyes(PaintCanvas c, float cx, float cy, float gap, float size)
     {
         foreach (var x in new[] { cx - gap / 2, cx + gap / 2 })
         {
@@ -73,25 +73,25 @@ public static class Toon
     }
 
     /// <summary>A small smiling mouth.</summary>
-    public static void Smile(Canvas c, float cx, float cy, float width) =>
+    public static void Smile(PaintCanvas c, float cx, float cy, float width) =>
         c.Curve(new(cx - width / 2, cy), new(cx, cy + width * 0.55f), new(cx + width / 2, cy), Detail * 0.9f, Palette.Ink);
 
     /// <summary>Two rosy cheeks.</summary>
-    public static void Cheeks(Canvas c, float cx, float cy, float gap, float size)
+    public static void Cheeks(PaintCanvas c, float cx, float cy, float gap, float size)
     {
         c.Ellipse(cx - gap / 2, cy, size, size * 0.62f, Palette.Blush.Fade(0.75f));
         c.Ellipse(cx + gap / 2, cy, size, size * 0.62f, Palette.Blush.Fade(0.75f));
     }
 
     /// <summary>A four-pointed twinkle, for rare and shiny things.</summary>
-    public static void Sparkle(Canvas c, float cx, float cy, float size, Rgba color)
+    public static void Sparkle(PaintCanvas c, float cx, float cy, float size, Rgba color)
     {
         c.Polygon(Shapes.Star(new(cx, cy), size, size * 0.22f, 4), color);
         c.Circle(cx, cy, size * 0.22f, Palette.White);
     }
 
     // A crescent along one rim: the silhouette minus itself moved by the shift, laid atop the body.
-    private static void Crescent(Canvas body, Action<Canvas, Fill> shape, Rgba color, Vector2 shift, float opacity)
+    private static void Crescent(PaintCanvas body, Action<PaintCanvas, Fill> shape, Rgba color, Vector2 shift, float opacity)
     {
         var layer = body.NewLayer();
         shape(layer, color);

@@ -12,7 +12,7 @@ internal static class TreasureChestPainter
     ];
 
     /// <summary>Paints box type 1 to 5; <paramref name="loot"/> draws what shows in an open box at a given spot.</summary>
-    public static void Paint(Canvas c, int type, bool open, Action<Canvas, float, float>? loot = null)
+    public static void Paint(PaintCanvas c, int type, bool open, Action<PaintCanvas, float, float>? loot = null)
     {
         var (bodyHex, trimHex) = looks[Math.Clamp(type, 1, looks.Length) - 1];
         var body = Rgba.Hex(bodyHex);

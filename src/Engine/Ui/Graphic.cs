@@ -9,7 +9,7 @@ namespace FarmShop.Engine.Ui;
 /// hierarchy order (later siblings on top) and, while <see cref="RaycastTarget"/> is on,
 /// catch touches over their rectangle, whatever their alpha.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, FarmShop.Engine.Tweening.IColorTweenable
 {
     /// <summary>Tint and alpha.</summary>
     public Color Color { get; set; } = Color.White;

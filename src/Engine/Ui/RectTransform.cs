@@ -12,7 +12,7 @@ namespace FarmShop.Engine.Ui;
 /// pivot's position, so moving the transform directly (a tween, a flying icon) moves the
 /// element and its anchored position follows.
 /// </summary>
-public sealed class RectTransform : Component, IScreenPointProvider
+public sealed class RectTransform : Component, IScreenPointProvider, FarmShop.Engine.Tweening.IAnchoredPosition
 {
     private Vector2 anchorMin = new(0.5f, 0.5f);
     private Vector2 anchorMax = new(0.5f, 0.5f);

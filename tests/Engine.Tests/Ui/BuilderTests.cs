@@ -33,7 +33,7 @@ public sealed class BuilderTests : UiScene
     [Fact]
     public void A_missing_sprite_leaves_a_flat_image_and_one_log_line()
     {
-        using var log = new Logging.LogCapture();
+        using var log = new LogCapture();
         var go = UiBuild.Image("icon", "UI/Icon/nothing_here").Build(CanvasObject);
         UiBuild.Image("again", "UI/Icon/nothing_here").Build(CanvasObject);
         Assert.Null(go.GetComponent<Image>()!.Sprite);

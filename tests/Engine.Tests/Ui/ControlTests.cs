@@ -56,7 +56,7 @@ public sealed class ControlTests : UiScene
         Action extra = () => log.Add("extra");
         button.OnClick.AddListener(() => throw new InvalidOperationException("boom"));
         button.OnClick.AddListener(extra);
-        using (new Logging.LogCapture())
+        using (new LogCapture())
         {
             button.Invoke();
         }

@@ -2,14 +2,14 @@ using FarmShop.Engine.Painting;
 
 namespace FarmShop.Engine.Tests.Painting;
 
-public class CanvasTests
+public class PaintCanvasTests
 {
     [Theory]
     [InlineData(10f)]
     [InlineData(23.5f)]
     public void A_soft_circle_covers_its_true_area(float radius)
     {
-        var canvas = new Canvas(new PixelImage(64, 64), 64);
+        var canvas = new PaintCanvas(new PixelImage(64, 64), 64);
 
         canvas.Circle(32, 32, radius, Palette.Red);
 
@@ -19,7 +19,7 @@ public class CanvasTests
     [Fact]
     public void An_outline_rings_the_shape_by_its_width_and_keeps_the_inside()
     {
-        var canvas = new Canvas(new PixelImage(64, 64), 64);
+        var canvas = new PaintCanvas(new PixelImage(64, 64), 64);
         canvas.Circle(32, 32, 12, Palette.Red);
 
         canvas.Outline(3, Palette.Ink);
@@ -32,7 +32,7 @@ public class CanvasTests
     [Fact]
     public void Atop_paints_only_over_what_is_there_and_erase_cuts_holes()
     {
-        var canvas = new Canvas(new PixelImage(64, 64), 64);
+        var canvas = new PaintCanvas(new PixelImage(64, 64), 64);
         canvas.RoundRect(0, 0, 32, 64, 0, Palette.Red);
 
         canvas.Atop(a => a.RoundRect(0, 0, 64, 64, 0, Palette.Blue));
@@ -47,7 +47,7 @@ public class CanvasTests
     [Fact]
     public void Half_transparent_paint_over_transparency_keeps_its_colour()
     {
-        var canvas = new Canvas(new PixelImage(8, 8), 8);
+        var canvas = new PaintCanvas(new PixelImage(8, 8), 8);
 
         canvas.RoundRect(0, 0, 8, 8, 0, Palette.Sky.Fade(0.5f));
 

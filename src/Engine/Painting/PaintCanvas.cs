@@ -7,14 +7,14 @@ namespace FarmShop.Engine.Painting;
 /// default the image is 100 units wide, whatever its pixel size), so one drawing routine paints
 /// the same picture at any size. Every edge is anti-aliased over one pixel.
 /// </summary>
-public sealed class Canvas
+public sealed class PaintCanvas
 {
     private readonly byte[] pixels;
     private readonly int width;
     private readonly int height;
 
     /// <summary>Makes a canvas over an image; <paramref name="units"/> drawing units span its width.</summary>
-    public Canvas(PixelImage image, float units = 100f)
+    public PaintCanvas(PixelImage image, float units = 100f)
     {
         Image = image;
         pixels = image.Pixels;
@@ -103,10 +103,10 @@ public sealed class Canvas
         PictureSampler.Draw(this, picture, new(X(x), Y(y)), new(w * Scale, h * Scale), opacity);
 
     /// <summary>A blank canvas of the same size and scale, for drawing a part on its own.</summary>
-    public Canvas NewLayer() => new(new PixelImage(width, height), width / Scale) { Ink = Ink };
+    public PaintCanvas NewLayer() => new(new PixelImage(width, height), width / Scale) { Ink = Ink };
 
     /// <summary>Lays another canvas of the same size over this one (or under, atop or as a hole, by <see cref="Mode"/>).</summary>
-    public void Draw(Canvas layer, float opacity = 1f)
+    public void Draw(PaintCanvas layer, float opacity = 1f)
     {
         var box = layer.Dirty.Clip(width, height);
         var source = layer.pixels;
@@ -129,7 +129,7 @@ public sealed class Canvas
     /// Draws one part of a picture on its own layer, rings it with an ink outline of
     /// <paramref name="outline"/> units (none when 0) and lays it over the picture.
     /// </summary>
-    public void Part(Action<Canvas> draw, float outline)
+    public void Part(Action<PaintCanvas> draw, float outline)
     {
         var layer = NewLayer();
         draw(layer);
@@ -142,10 +142,10 @@ public sealed class Canvas
     }
 
     /// <summary>Runs <paramref name="draw"/> with <see cref="BlendMode.Atop"/>, so it only paints over what is there.</summary>
-    public void Atop(Action<Canvas> draw) => WithMode(BlendMode.Atop, draw);
+    public void Atop(Action<PaintCanvas> draw) => WithMode(BlendMode.Atop, draw);
 
     /// <summary>Runs <paramref name="draw"/> with the given mode and restores the previous one.</summary>
-    public void WithMode(BlendMode mode, Action<Canvas> draw)
+    public void WithMode(BlendMode mode, Action<PaintCanvas> draw)
     {
         var before = Mode;
         Mode = mode;
