@@ -1,6 +1,7 @@
 using FarmShop.Desktop.Backend;
 using FarmShop.Desktop.Demo;
 using FarmShop.Desktop.Smoke;
+using FarmShop.Engine.Audio;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
@@ -16,12 +17,28 @@ internal static class DesktopApp
     public static int Run(DesktopOptions options, SettingsStore settings)
     {
         using var backend = new RaylibRenderBackend("Farm Shop");
+        using var audio = RaylibAudioBackend.Open();
+        Audio.Use(audio);
+        try
+        {
+            return RunFrames(options, settings, backend);
+        }
+        finally
+        {
+            // the device closes with the backend; later sounds go nowhere
+            Audio.Use(new SilentAudioRecorder());
+        }
+    }
+
+    private static int RunFrames(DesktopOptions options, SettingsStore settings, RaylibRenderBackend backend)
+    {
         var stepped = options.SmokeFolder != null ? new SteppedClock() : null;
         IClock clock = stepped != null ? stepped : new RealClock();
         var host = new GameHost(clock, new RaylibInputSource(backend), backend, AssetPaths.FindRoot());
         Engine.Input.Input.Clipboard = new RaylibClipboard();
         DesktopResources.Configure(host.Resources);
         host.FrameEnded += settings.Flush;
+        host.AddSystem(new AudioFrameSystem());
 
         // the demo is the only scene so far; --demo keeps choosing it once the game has its own
         DemoScene.Build(host);
@@ -42,6 +59,7 @@ internal static class DesktopApp
             {
                 // nothing to draw: keep the window alive and idle until it is restored
                 Raylib.PollInputEvents();
+                Audio.Backend.Update();
                 Raylib.WaitTime(0.05);
                 continue;
             }

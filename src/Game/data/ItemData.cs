@@ -1,3 +1,6 @@
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Resources;
+
 namespace FarmShop.Game.Data;
 
 /// <summary>
@@ -32,6 +35,9 @@ public sealed class ItemData : IEquatable<ItemData>
 
     /// <summary>Resource path of the item's sprite; null for an item without one.</summary>
     public string? SpritePath { get; init; }
+
+    /// <summary>The item's sprite, loaded from <see cref="SpritePath"/> on every request; null for an item without one.</summary>
+    public Sprite? Sprite => SpritePath == null ? null : Resources.LoadSprite(SpritePath);
 
     /// <summary>The quality colour.</summary>
     public ItemColor Color { get; init; }

@@ -5,8 +5,7 @@ namespace FarmShop.Game.Tests.Data.Content;
 /// <summary>The game's own content, checked like code: a broken entry fails with a message that names it.</summary>
 public class GameContentTests
 {
-    private static readonly Lazy<GameDataTables> shipped = new(() =>
-        GameDataReader.Read(GameAssets.LoadText(GameData.AssetPath) ?? throw new FileNotFoundException(GameData.AssetPath), GameData.AssetPath));
+    private static readonly Lazy<GameDataTables> shipped = new(() => ShippedGameData.Tables);
 
     private static readonly Lazy<LanguageTable[]> languages = new(() => LanguageTable.ShippedCodes.Select(LanguageTable.Load).ToArray());
 
