@@ -1,0 +1,81 @@
+using FarmShop.Game.Data;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+
+namespace FarmShop.Game.Frame;
+
+/// <summary>
+/// The restaurant, the first indoor page of the main view, around (0, 0): the room and, under "Equipments",
+/// one object per piece of equipment and decoration, named as the features find them. The tip jar is
+/// "Equipments/TipTable".
+/// </summary>
+public static class RestaurantArea
+{
+    /// <summary>The area's name under the main view.</summary>
+    public const string Name = "Restaurant";
+
+    /// <summary>Every piece of the restaurant, back to front.</summary>
+    public static IReadOnlyList<EquipmentSpot> Spots { get; } =
+    [
+        new("Window", 12, -1.7f, 4.2f, 0.8f, OnWall: true),
+        new("Picture", 20, 1.0f, 4.5f, 0.55f, OnWall: true),
+        new("StoreSign", 11, 2.7f, 4.1f, 0.6f, OnWall: true),
+        new("WallPaper", 14, 0, 0, 1),
+        new("Floor", 13, 0, 0, 1),
+        new("Rug", 24, -0.2f, -1.9f, 1.1f),
+        new("Lamp", 18, -3.0f, 2.0f, 0.62f),
+        new("Shelf1", 1, -1.55f, 1.75f, 0.58f),
+        new("Shelf2", 2, 0.0f, 1.75f, 0.58f),
+        new("Shelf3", 3, 1.55f, 1.75f, 0.58f),
+        new("Television", 19, 3.0f, 1.85f, 0.55f),
+        new("Shelf4", 4, -1.55f, -0.3f, 0.58f),
+        new("Shelf5", 5, 0.0f, -0.3f, 0.58f),
+        new("Shelf6", 6, 1.55f, -0.3f, 0.58f),
+        new("PottedPlant", 17, -3.1f, -0.6f, 0.5f),
+        new("CookingTable", 8, -2.2f, -2.6f, 0.7f),
+        new("CheckoutCounter", 9, 2.05f, -2.7f, 0.72f),
+        new("TipTable", 10, 2.95f, -1.85f, 0.34f),
+        new("Table", 15, -0.3f, -4.2f, 0.6f),
+        new("Bench", 16, -1.75f, -4.5f, 0.45f),
+        new("FlowerBed", 23, 2.4f, -4.9f, 0.55f),
+    ];
+
+    /// <summary>Builds the restaurant under the main view.</summary>
+    public static GameObject Build(Transform mainView)
+    {
+        var area = WorldPieces.Node(mainView, Name);
+        var pieces = new WorldPieces(area.Transform);
+        RoomPieces.Build(area.Transform, Color.FromBytes(0xFF, 0xF1, 0xD8), Color.FromBytes(0xE8, 0xA8, 0x62),
+            Color.FromBytes(0xE6, 0xB0, 0x78), Color.FromBytes(0xC7, 0x8A, 0x52));
+        var equipments = WorldPieces.Node(area.Transform, "Equipments");
+        foreach (var spot in Spots)
+        {
+            Place(pieces, equipments.Transform, spot);
+        }
+
+        return area;
+    }
+
+    /// <summary>Places one spot: a hanging or standing picture of its level 0, or, for the floor and the wallpaper, their hidden tiles.</summary>
+    public static void Place(WorldPieces pieces, Transform parent, EquipmentSpot spot)
+    {
+        var path = SpritePaths.Equipment(spot.Index, 0, forUi: false);
+        if (spot.Index is 13 or 14)
+        {
+            // level 0 is the room's plain look: the tiles show only from level 1 on
+            var tiles = WorldPieces.Node(parent, spot.Name);
+            var y0 = spot.Index == 14 ? RoomPieces.WallBase + 1.28f : RoomPieces.WallBase - 1.28f;
+            for (var i = 0; i < 9; i++)
+            {
+                var sign = spot.Index == 14 ? 1 : -1;
+                pieces.Sprite(tiles.Transform, "Tile" + (i + 1), path, -2.56f + i % 3 * 2.56f, y0 + sign * (i / 3) * 2.56f, 1,
+                    WorldPieces.FlatOrder - 5);
+            }
+
+            tiles.SetActive(false);
+            return;
+        }
+
+        pieces.Sprite(parent, spot.Name, path, spot.X, spot.Y, spot.Scale, spot.OnWall || spot.Index == 24 ? WorldPieces.FlatOrder : null);
+    }
+}
