@@ -78,10 +78,16 @@ public sealed partial class GameManager
 
     /// <summary>
     /// The loading flow's end: starts the active report, runs the daily check at once (whatever the timer holds)
-    /// and from then on every 10 seconds, and starts the ad networks.
+    /// and from then on every 10 seconds, and starts the ad networks. A second call only runs the daily check.
     /// </summary>
     public void OnLoadingEnd()
     {
+        if (IsLoadingEnded)
+        {
+            DailyCheck();
+            return;
+        }
+
         Guarded("the active report", () => GameManagerLinks.ServerClient?.reportUserActive());
         IsLoadingEnded = true;
         dailyCheckTimer = 0;

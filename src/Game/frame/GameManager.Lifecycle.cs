@@ -25,7 +25,7 @@ public sealed partial class GameManager
             Log.Warning("PelmoPause e = " + e);
         }
 
-        if (!paused && PlayerData.LastUseAppTime.Length > 0)
+        if (!paused && PlayerData.IsOpen && PlayerData.LastUseAppTime.Length > 0)
         {
             Guarded("the start time report", () => GameManagerLinks.Reports?.ReportStartTime());
         }

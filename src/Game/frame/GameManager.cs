@@ -121,6 +121,12 @@ public sealed partial class GameManager : Component
     internal void StepFrame(float seconds)
     {
         frame++;
+        if (!PlayerData.IsOpen)
+        {
+            // the save is being replaced (its cloud copy): the timers wait for it to open again
+            return;
+        }
+
         if (IsLoadingEnded)
         {
             dailyCheckTimer += seconds;

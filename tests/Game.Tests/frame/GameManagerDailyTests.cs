@@ -184,6 +184,33 @@ public sealed class GameManagerDailyTests : IDisposable
     }
 
     [Fact]
+    public void A_second_loading_end_only_runs_the_daily_check()
+    {
+        manager.OnLoadingEnd();
+        manager.OnLoadingEnd();
+
+        Assert.Equal(1, DailyUpdates);
+        Assert.Single(scene.Calls, "ad networks");
+        Assert.Single(session.Reports.Calls, "active");
+    }
+
+    [Fact]
+    public void While_the_save_is_closed_for_a_restore_the_timers_wait_and_nothing_fails()
+    {
+        manager.OnLoadingEnd();
+        PlayerData.DisposeDb();
+        using var log = new Data.LogCapture();
+
+        session.Host.StepSeconds(70);
+        session.Host.Pause(false);
+        PlayerData.InitPlayerData(session.Folder.Path);
+        session.Host.StepSeconds(61);
+
+        Assert.DoesNotContain(log.Lines, l => l.Level == FarmShop.Engine.Logging.LogLevel.Error);
+        Assert.NotEqual("", PlayerData.LastUseAppTime);
+    }
+
+    [Fact]
     public void Frames_are_counted_from_creation()
     {
         session.Host.StepFrames(7);

@@ -128,7 +128,8 @@ public sealed class GameManagerStartTests : IDisposable
     public void The_local_configuration_gives_the_default_server_parameters_until_the_server_sent_its_own()
     {
         var manager = session.Launch();
-        Assert.Equal("", CUtils.ServerParamsConfig);
+        Assert.Equal("{}", manager.localConfig.paramsConfig);
+        Assert.Equal("{}", CUtils.ServerParamsConfig);
 
         manager.localConfig = LocalConfig.Load(path => path == "LocalConfig"
             ? """{ "paramsConfig": "{\"ad\":1}", "paramsConfigIOS": "{\"ad\":2}" }""" : null);

@@ -27,6 +27,5 @@ public static partial class PlayerData
         }
     }
 
-    private static AccountTokenProtector Token =>
-        accountToken ?? throw new InvalidOperationException("The save is not open: PlayerData.InitPlayerData must run first.");
+    private static AccountTokenProtector Token => accountToken ?? throw NotOpen();
 }

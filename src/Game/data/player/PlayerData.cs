@@ -17,8 +17,7 @@ public static partial class PlayerData
     public static bool IsOpen => db != null;
 
     /// <summary>The open save; using the player data while it is closed is a fault of the caller.</summary>
-    internal static DataService Db =>
-        db ?? throw new InvalidOperationException("The save is not open: PlayerData.InitPlayerData must run first.");
+    internal static DataService Db => db ?? throw NotOpen();
 
     /// <summary>
     /// Opens the save "dataDatabase" in the persistent data folder. Throws <see cref="SaveInUseException"/> when
@@ -41,6 +40,9 @@ public static partial class PlayerData
         db = null;
         accountToken = null;
     }
+
+    private static InvalidOperationException NotOpen() =>
+        new("The save is not open: PlayerData.InitPlayerData must run first.");
 
     /// <summary>Drops every collection of the save: every value reads its default afterwards.</summary>
     public static void DeleteAllData() => Db.DeleteAllData();
