@@ -12,13 +12,13 @@ namespace FarmShop.Game.Frame;
 /// switches mute the two sources. Clips are named as the synthesiser names them; the scene sets
 /// them (the defaults are the game's own). Game thread only.
 /// </summary>
-public sealed class SoundManager : Component, ISoundSwitches
+public sealed class SoundManager : Component, FarmShop.Game.Data.ISoundSwitches
 {
     /// <summary>The scene's sound manager, found on first use and cached; null when the scene has none.</summary>
     public static SoundManager? Instance => SceneLookup<SoundManager>.Instance;
 
     /// <summary>Where the mute switches are kept; the loading flow points it at the save.</summary>
-    public static IMuteSwitchStore Switches { get; set; } = new MemoryMuteSwitches();
+    public static IMuteSwitchStore Switches { get; set; } = new PlayerDataMuteSwitches();
 
     /// <summary>The ordinary button sound.</summary>
     public string Button1 { get; set; } = ClipNames.Button1;
