@@ -130,7 +130,7 @@ public class BasePanel : Component
     protected void EnableClose() => canClose = true;
 
     /// <summary>Runs <paramref name="task"/> once after <paramref name="delay"/> seconds, unless the panel goes first.</summary>
-    protected void Schedule(float delay, Action task) => RunAfter(delay, task);
+    protected void Schedule(float delay, Action task) => TimeHelper.Schedule(this, delay, task);
 
     private void SetShown(bool shown)
     {

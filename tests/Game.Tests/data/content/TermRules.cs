@@ -6,7 +6,13 @@ namespace FarmShop.Game.Tests.Data.Content;
 public static partial class TermRules
 {
     /// <summary>Terms that the game's code names itself.</summary>
-    public static readonly string[] CodeTerms = ["pri_ski_boo", "int_ski_boo", "nam_ord", "hen_hou", "cow_she"];
+    public static readonly string[] CodeTerms =
+    [
+        "pri_ski_boo", "int_ski_boo", "nam_ord", "hen_hou", "cow_she",
+        "gam_nam", "gam_sub", "war", "get_ser", "upd", "upd_spe", "unp_dat", "cop_dat", "rea_to", "the_cur", "upda", "do_not_upd",
+        "the_ser", "ret", "exi", "can_not_fin", "int_err",
+        "test_title", "test_add_mon", "test_add_sta", "test_nex_day", "test_res_ad", "test_clr_war", "test_ver_rew", "test_del_all",
+    ];
 
     public static void Check(ContentContext c)
     {
