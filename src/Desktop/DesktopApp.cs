@@ -34,25 +34,33 @@ internal static class DesktopApp
     {
         var stepped = options.SmokeFolder != null ? new SteppedClock() : null;
         IClock clock = stepped != null ? stepped : new RealClock();
-        var host = new GameHost(clock, new RaylibInputSource(backend), backend, AssetPaths.FindRoot());
-        Engine.Input.Input.Clipboard = new RaylibClipboard();
-        DesktopResources.Configure(host.Resources);
-        host.FrameEnded += settings.Flush;
-        host.AddSystem(new AudioFrameSystem());
+        var host = MakeHost(clock, backend, settings);
 
-        // the demo is the only scene so far; --demo keeps choosing it once the game has its own
-        DemoScene.Build(host);
+        // the game is the default scene; --demo (and the smoke test, before the game's own run) shows the engine demo
+        if (options.Demo || stepped != null)
+        {
+            DemoScene.Build(host);
+        }
+        else
+        {
+            GameScene.Build(host);
+        }
 
         if (stepped != null)
         {
             var code = SmokeRun.Run(host, stepped, backend, options.SmokeFolder!);
             host.Quit();
+            var gameClock = new SteppedClock();
+            var game = MakeHost(gameClock, backend, settings);
+            GameScene.Build(game);
+            code |= SmokeRun.RunGame(game, gameClock, backend, options.SmokeFolder!);
+            game.Quit();
             return code;
         }
 
         Raylib.SetTargetFPS(60);
         var window = new WindowEvents(host);
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !GameScene.QuitAsked)
         {
             window.Poll();
             if (window.Minimised)
@@ -69,5 +77,15 @@ internal static class DesktopApp
 
         host.Quit();
         return 0;
+    }
+
+    private static GameHost MakeHost(IClock clock, RaylibRenderBackend backend, SettingsStore settings)
+    {
+        var host = new GameHost(clock, new RaylibInputSource(backend), backend, AssetPaths.FindRoot());
+        Engine.Input.Input.Clipboard = new RaylibClipboard();
+        DesktopResources.Configure(host.Resources);
+        host.FrameEnded += settings.Flush;
+        host.AddSystem(new AudioFrameSystem());
+        return host;
     }
 }

@@ -36,11 +36,12 @@ public static class LoadingPanelTemplate
         .Add<Image>(i => i.Color = backdrop)
         .Child(UiBuild.Image("Glow", UiSprites.Circle).Size(1100, 1100).Pos(0, 120).Color(glow).RaycastTarget(false))
         .Child(Wares())
-        .Child(UiBuild.Text("Title", "", 86).Anchor(UiAnchor.StretchTop).Size(0, 130).Pos(0, -250).Align(TextAnchor.MiddleCenter)
+        .Child(UiBuild.Text("Title", "", 86).Anchor(UiAnchor.StretchTop).Size(0, 130).Pos(0, -230).Align(TextAnchor.MiddleCenter)
             .TextColor(Color.FromBytes(0xF2, 0x8A, 0x2E)).Outline(Color.White, 4).Term("gam_nam", "Farm Shop"))
-        .Child(UiBuild.Text("Subtitle", "", 32).Anchor(UiAnchor.StretchTop).Size(0, 50).Pos(0, -360).Align(TextAnchor.MiddleCenter)
+        .Child(UiBuild.Text("Subtitle", "", 32).Anchor(UiAnchor.StretchTop).Size(0, 50).Pos(0, -340).Align(TextAnchor.MiddleCenter)
             .TextColor(brown).Term("gam_sub", "Grow it, bake it, sell it"))
-        .Child(UiBuild.Node("Bar").Anchor(UiAnchor.Bottom).Size(560, 46).Pos(0, 250)
+        .Child(UiBuild.Image("Shadow", UiSprites.Circle).Size(170, 34).Pos(0, -52).Color(new Color(0.48f, 0.28f, 0.12f, 0.22f)).RaycastTarget(false))
+        .Child(UiBuild.Node("Bar").Anchor(UiAnchor.Bottom).Size(560, 46).Pos(0, 330)
             .Add<ProgressBar>(b =>
             {
                 b.BarColor = Color.White;
@@ -49,14 +50,14 @@ public static class LoadingPanelTemplate
             .Child(UiBuild.Image("BarBackground").Sprite(FrameSprites.Load("Sprite/Frame/bar_bg")).Sliced().Stretch().RaycastTarget(false)
                 .Child(UiBuild.Image("Bar").Sprite(FrameSprites.Load("Sprite/Frame/bar_fill")).Stretch(4, 4, 4, 4)
                     .Filled(FillMethod.Horizontal, 0).RaycastTarget(false))))
-        .Child(UiBuild.Text("Message", "", 28).Anchor(UiAnchor.StretchBottom).Size(-80, 44).Pos(0, 190).Align(TextAnchor.MiddleCenter)
+        .Child(UiBuild.Text("Message", "", 28).Anchor(UiAnchor.StretchBottom).Size(-80, 44).Pos(0, 270).Align(TextAnchor.MiddleCenter)
             .TextColor(brown))
         .Child(MessageBox.Template("Dialog"));
 
     // a row of the shop's wares above the walking customer
     private static UiNode Wares()
     {
-        var row = UiBuild.Node("Wares").Size(600, 130).Pos(0, 300).HorizontalLayout(spacing: 18, alignment: TextAnchor.MiddleCenter);
+        var row = UiBuild.Node("Wares").Size(600, 130).Pos(0, 200).HorizontalLayout(spacing: 18, alignment: TextAnchor.MiddleCenter);
         string[] wares = ["Sprite/Crop/6", "Sprite/Dish/6", "Sprite/Product/3", "Sprite/Dish/4", "Sprite/Crop/4"];
         for (var i = 0; i < wares.Length; i++)
         {

@@ -17,12 +17,11 @@ public static class RestaurantArea
     /// <summary>Every piece of the restaurant, back to front.</summary>
     public static IReadOnlyList<EquipmentSpot> Spots { get; } =
     [
-        new("Window", 12, -1.7f, 4.2f, 0.8f, OnWall: true),
-        new("Picture", 20, 1.0f, 4.5f, 0.55f, OnWall: true),
-        new("StoreSign", 11, 2.7f, 4.1f, 0.6f, OnWall: true),
+        new("Window", 12, -1.6f, 4.2f, 0.8f, OnWall: true),
+        new("Picture", 20, 1.5f, 4.4f, 0.7f, OnWall: true),
         new("WallPaper", 14, 0, 0, 1),
         new("Floor", 13, 0, 0, 1),
-        new("Rug", 24, -0.2f, -1.9f, 1.1f),
+        new("Rug", 24, -1.3f, -4.5f, 1.3f),
         new("Lamp", 18, -3.0f, 2.0f, 0.62f),
         new("Shelf1", 1, -1.55f, 1.75f, 0.58f),
         new("Shelf2", 2, 0.0f, 1.75f, 0.58f),
@@ -34,10 +33,11 @@ public static class RestaurantArea
         new("PottedPlant", 17, -3.1f, -0.6f, 0.5f),
         new("CookingTable", 8, -2.2f, -2.6f, 0.7f),
         new("CheckoutCounter", 9, 2.05f, -2.7f, 0.72f),
-        new("TipTable", 10, 2.95f, -1.85f, 0.34f),
-        new("Table", 15, -0.3f, -4.2f, 0.6f),
-        new("Bench", 16, -1.75f, -4.5f, 0.45f),
-        new("FlowerBed", 23, 2.4f, -4.9f, 0.55f),
+        new("TipTable", 10, 1.65f, -2.2f, 0.34f, Lift: 1.2f),
+        new("Table", 15, -0.7f, -4.2f, 0.6f),
+        new("Bench", 16, -2.2f, -4.45f, 0.45f),
+        new("FlowerBed", 23, 0.9f, -5.4f, 0.5f),
+        new("StoreSign", 11, 2.85f, -4.6f, 0.55f),
     ];
 
     /// <summary>Builds the restaurant under the main view.</summary>
@@ -76,6 +76,10 @@ public static class RestaurantArea
             return;
         }
 
-        pieces.Sprite(parent, spot.Name, path, spot.X, spot.Y, spot.Scale, spot.OnWall || spot.Index == 24 ? WorldPieces.FlatOrder : null);
+        var piece = pieces.Sprite(parent, spot.Name, path, spot.X, spot.Y, spot.Scale, spot.OnWall || spot.Index == 24 ? WorldPieces.FlatOrder : null);
+        if (spot.Lift > 0)
+        {
+            piece.SortingOrder = pieces.StandingOrder(piece, spot.Lift);
+        }
     }
 }

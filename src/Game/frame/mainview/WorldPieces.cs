@@ -67,7 +67,10 @@ public sealed class WorldPieces(Transform area)
         return renderer;
     }
 
-    /// <summary>The order of a sprite standing on the floor, by the height of its lowest edge above the area's origin.</summary>
-    public int StandingOrder(SpriteRenderer renderer) =>
-        renderer.Sprite == null ? FlatOrder + 1 : SortingOrderHelper.GetOrder(renderer.Bounds.Y - Area.Position.Y, 0);
+    /// <summary>
+    /// The order of a sprite standing on the floor, by the height of its lowest edge above the area's origin;
+    /// one standing <paramref name="lift"/> up on another piece counts from that much lower.
+    /// </summary>
+    public int StandingOrder(SpriteRenderer renderer, float lift = 0) =>
+        renderer.Sprite == null ? FlatOrder + 1 : SortingOrderHelper.GetOrder(renderer.Bounds.Y - lift - Area.Position.Y, 0);
 }

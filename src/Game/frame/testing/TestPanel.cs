@@ -15,8 +15,7 @@ namespace FarmShop.Game.Frame;
 /// </summary>
 public class TestPanel : BasePanel
 {
-    /// <summary>The buttons meant for testers.</summary>
-    [NotCloned]
+    /// <summary>The buttons meant for testers, found among the buttons when the panel is made.</summary>
     public List<GameObject> forTesterButton = [];
 
     [NotCloned]
@@ -83,6 +82,7 @@ public class TestPanel : BasePanel
     /// <summary>Wires every button of "Content" to its operation, the close button to the close tap.</summary>
     protected internal override void Awake()
     {
+        forTesterButton = [];
         foreach (var action in GameObject.GetComponentsInChildren<TestAction>(includeInactive: true))
         {
             if (action.forTester)

@@ -33,6 +33,7 @@ public sealed class ProgressBar : Component
         set
         {
             progress = Math.Clamp(value, 0, Math.Max(progressDes, 0));
+            FindImages();
             if (bar != null)
             {
                 bar.FillAmount = progressDes > 0 ? progress / progressDes : 0;
@@ -41,20 +42,12 @@ public sealed class ProgressBar : Component
     }
 
     /// <summary>Finds the two images.</summary>
-    protected internal override void Awake()
-    {
-        background = GameObject.FindChild("BarBackground")?.GetComponent<Image>();
-        bar = GameObject.FindChild("BarBackground/Bar")?.GetComponent<Image>();
-        if (bar != null)
-        {
-            bar.Type = ImageType.Filled;
-            bar.FillMethod = FillMethod.Horizontal;
-        }
-    }
+    protected internal override void Awake() => FindImages();
 
     /// <summary>Applies the colours and the picture and shows the stored progress.</summary>
     protected internal override void Start()
     {
+        FindImages();
         if (bar != null)
         {
             bar.Color = BarColor;
@@ -70,5 +63,22 @@ public sealed class ProgressBar : Component
         }
 
         Progress = progress;
+    }
+
+    // a bar built in code gets its images after the component, so they are looked up until found
+    private void FindImages()
+    {
+        if (bar != null)
+        {
+            return;
+        }
+
+        background = GameObject.FindChild("BarBackground")?.GetComponent<Image>();
+        bar = GameObject.FindChild("BarBackground/Bar")?.GetComponent<Image>();
+        if (bar != null)
+        {
+            bar.Type = ImageType.Filled;
+            bar.FillMethod = FillMethod.Horizontal;
+        }
     }
 }
