@@ -41,6 +41,9 @@ public static class GameBoot
         host.Install();
         RegisterTemplates(host.Resources);
         InstallLocalization(host, options.Localization);
+
+        // the loading screen shows at once: its pictures are painted side by side before it is built
+        SpritePreloader.Install(host.Resources, SpritePreloader.PaintAsync(host.Resources, LoadingPanelTemplate.Pictures).Result);
         GameManagerLinks.Reports ??= new StartupReports();
 
         var camera = new GameObject("Main Camera").AddComponent<Camera2D>();

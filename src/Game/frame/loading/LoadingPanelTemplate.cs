@@ -19,6 +19,17 @@ public static class LoadingPanelTemplate
     private static readonly Color glow = Color.FromBytes(0xFF, 0xF4, 0xDC);
     private static readonly Color brown = Color.FromBytes(0x7A, 0x48, 0x1F);
 
+    private static readonly string[] wares = ["Sprite/Crop/6", "Sprite/Dish/6", "Sprite/Product/3", "Sprite/Dish/4", "Sprite/Crop/4"];
+
+    /// <summary>The frame of the bar's background.</summary>
+    public const string BarBackground = "Sprite/Frame/bar_bg";
+
+    /// <summary>The frame of the bar.</summary>
+    public const string BarFill = "Sprite/Frame/bar_fill";
+
+    /// <summary>Every picture the loading screen shows from its first frame.</summary>
+    public static IEnumerable<string> Pictures => wares.Append(BarBackground).Append(BarFill);
+
     /// <summary>Builds the loading screen under the canvas, wired to the presenter.</summary>
     public static LoadingPanel Build(Transform canvas, UpdatePresenter presenter)
     {
@@ -47,8 +58,8 @@ public static class LoadingPanelTemplate
                 b.BarColor = Color.White;
                 b.BarBackGroundColor = Color.White;
             })
-            .Child(UiBuild.Image("BarBackground").Sprite(FrameSprites.Load("Sprite/Frame/bar_bg")).Sliced().Stretch().RaycastTarget(false)
-                .Child(UiBuild.Image("Bar").Sprite(FrameSprites.Load("Sprite/Frame/bar_fill")).Stretch(4, 4, 4, 4)
+            .Child(UiBuild.Image("BarBackground").Sprite(FrameSprites.Load(BarBackground)).Sliced().Stretch().RaycastTarget(false)
+                .Child(UiBuild.Image("Bar").Sprite(FrameSprites.Load(BarFill)).Stretch(4, 4, 4, 4)
                     .Filled(FillMethod.Horizontal, 0).RaycastTarget(false))))
         .Child(UiBuild.Text("Message", "", 28).Anchor(UiAnchor.StretchBottom).Size(-80, 44).Pos(0, 270).Align(TextAnchor.MiddleCenter)
             .TextColor(brown))
@@ -58,7 +69,6 @@ public static class LoadingPanelTemplate
     private static UiNode Wares()
     {
         var row = UiBuild.Node("Wares").Size(600, 130).Pos(0, 200).HorizontalLayout(spacing: 18, alignment: TextAnchor.MiddleCenter);
-        string[] wares = ["Sprite/Crop/6", "Sprite/Dish/6", "Sprite/Product/3", "Sprite/Dish/4", "Sprite/Crop/4"];
         for (var i = 0; i < wares.Length; i++)
         {
             row.Child(UiBuild.Image("Ware" + (i + 1), wares[i]).Size(104, 104).PreserveAspect().RaycastTarget(false));

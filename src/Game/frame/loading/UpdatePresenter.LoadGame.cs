@@ -47,6 +47,16 @@ public sealed partial class UpdatePresenter
 
         Log.Debug("加载数据 = " + Milliseconds() + "毫秒");
         loadingPanel?.SetProgress(4);
+        while (paintedAhead is { IsCompleted: false })
+        {
+            yield return null;
+        }
+
+        if (paintedAhead is { IsCompletedSuccessfully: true })
+        {
+            SpritePreloader.Install(EngineResources.Current, paintedAhead.Result);
+        }
+
         CreateManagers();
         loadingPanel?.SetProgress(PanelsStart);
         foreach (var step in UIPanelManager.Instance.InitAllPanel())

@@ -1,8 +1,10 @@
 using System.Globalization;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
+using FarmShop.Engine.Painting;
 using FarmShop.Engine.Timing;
 using FarmShop.Game.Services;
+using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.Frame.Loading;
 
@@ -21,6 +23,7 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
     private LoadingPanel? loadingPanel;
     private Updater? updater;
     private IUpdatePrompt? prompt;
+    private Task<IReadOnlyList<(string Path, PixelImage Image)>>? paintedAhead;
 
     /// <summary>Seconds from the start of loading before the screen may fade out.</summary>
     public float MinimumShowTime { get; set; } = 2f;
@@ -40,6 +43,7 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
         startTime = Time.RealtimeSinceStartup;
         loadingPanel = panel;
         prompt = messageBox;
+        paintedAhead = SpritePreloader.PaintAsync(EngineResources.Current, MainViewTemplate.Pictures);
         if (CUtils.IsNewUser == 1)
         {
             EventReporter.ReportSetting("InitLanguage", GameManagerLinks.Localization?.DeviceLanguage ?? "");

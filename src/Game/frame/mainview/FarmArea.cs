@@ -38,6 +38,16 @@ public static class FarmArea
     private static readonly Color wood = Color.FromBytes(0xB0, 0x74, 0x42);
     private static readonly Color bush = Color.FromBytes(0x6F, 0xB5, 0x48);
 
+    /// <summary>The picture on the adventure's sign post.</summary>
+    public const string AdventureSign = "Sprite/UI/adventure1";
+
+    /// <summary>Every picture the farm shows.</summary>
+    public static IEnumerable<string> Pictures =>
+        Plots.Select(p => SpritePaths.Crop2(p.CropIndex)).Append(AdventureSign).Append(SpritePaths.Customer(ExplorerCat));
+
+    /// <summary>The customer index of the explorer cat.</summary>
+    public const int ExplorerCat = 999;
+
     /// <summary>Builds the farm under the main view.</summary>
     public static GameObject Build(Transform mainView)
     {
@@ -99,7 +109,7 @@ public static class FarmArea
         var t = adventure.Transform;
         WorldPieces.Blob(t, "Shadow", 0.2f, -0.75f, 2.2f, 0.45f, new Color(0.2f, 0.35f, 0.1f, 0.25f));
         WorldPieces.Block(t, "Post", -0.55f, -0.05f, 0.14f, 1.4f, wood, 25000);
-        pieces.Sprite(t, "Sign", "Sprite/UI/adventure1", -0.55f, 0.55f, 0.7f, 25001);
-        pieces.Sprite(t, "Cat", SpritePaths.Customer(999), 0.55f, -0.15f, 1.05f, 25002);
+        pieces.Sprite(t, "Sign", AdventureSign, -0.55f, 0.55f, 0.7f, 25001);
+        pieces.Sprite(t, "Cat", SpritePaths.Customer(ExplorerCat), 0.55f, -0.15f, 1.05f, 25002);
     }
 }

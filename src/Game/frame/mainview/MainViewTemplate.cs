@@ -16,6 +16,10 @@ public static class MainViewTemplate
     /// <summary>Where the adventure map is laid out, far from the other areas.</summary>
     public const float AdventureY = -46;
 
+    /// <summary>Every picture the main view shows, to be painted ahead.</summary>
+    public static IEnumerable<string> Pictures =>
+        RestaurantArea.Pictures.Concat(WorkhouseArea.Pictures).Concat(FarmArea.Pictures);
+
     /// <summary>Registers the template.</summary>
     public static void Register(ResourceRegistry resources) => resources.RegisterTemplate(Path, Build);
 

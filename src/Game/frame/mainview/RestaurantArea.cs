@@ -40,6 +40,12 @@ public static class RestaurantArea
         new("StoreSign", 11, 2.85f, -4.6f, 0.55f),
     ];
 
+    /// <summary>Every picture the restaurant shows.</summary>
+    public static IEnumerable<string> Pictures => Spots.Select(PathOf);
+
+    /// <summary>The picture of a spot: its equipment at level 0.</summary>
+    public static string PathOf(EquipmentSpot spot) => SpritePaths.Equipment(spot.Index, 0, forUi: false);
+
     /// <summary>Builds the restaurant under the main view.</summary>
     public static GameObject Build(Transform mainView)
     {
@@ -59,7 +65,7 @@ public static class RestaurantArea
     /// <summary>Places one spot: a hanging or standing picture of its level 0, or, for the floor and the wallpaper, their hidden tiles.</summary>
     public static void Place(WorldPieces pieces, Transform parent, EquipmentSpot spot)
     {
-        var path = SpritePaths.Equipment(spot.Index, 0, forUi: false);
+        var path = PathOf(spot);
         if (spot.Index is 13 or 14)
         {
             // level 0 is the room's plain look: the tiles show only from level 1 on

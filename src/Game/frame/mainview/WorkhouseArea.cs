@@ -28,6 +28,12 @@ public static class WorkhouseArea
         new("Truck", 25, 1.7f, -3.0f, 0.78f),
     ];
 
+    /// <summary>The picture on the sign of the locked workshop.</summary>
+    public const string LockPicture = "Sprite/Icon/lock";
+
+    /// <summary>Every picture the workshop shows.</summary>
+    public static IEnumerable<string> Pictures => Spots.Select(RestaurantArea.PathOf).Append(LockPicture);
+
     /// <summary>Builds the workshop under the main view.</summary>
     public static GameObject Build(Transform mainView)
     {
@@ -52,6 +58,6 @@ public static class WorkhouseArea
         WorldPieces.Blob(sign.Transform, "Shadow", 0, -0.75f, 1.7f, 0.4f, new Color(0, 0, 0, 0.18f), order);
         WorldPieces.Blob(sign.Transform, "Board", 0, 0, 1.5f, 1.5f, Color.FromBytes(0xFF, 0xF6, 0xE5), order + 1);
         var pieces = new WorldPieces(area);
-        pieces.Sprite(sign.Transform, "Lock", "Sprite/Icon/lock", 0, 0.02f, 0.85f, order + 2);
+        pieces.Sprite(sign.Transform, "Lock", LockPicture, 0, 0.02f, 0.85f, order + 2);
     }
 }
