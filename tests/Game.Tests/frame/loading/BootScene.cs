@@ -23,9 +23,9 @@ public sealed class BootScene : IDisposable
 {
     private readonly IEventQueue previousQueue = EventReporter.Queue;
 
-    public BootScene(bool paint = false)
+    public BootScene(bool paint = false, string? assetsRoot = null)
     {
-        Host = new HeadlessHost(frameDelta: 1f / 60f, assetsRoot: AssetPaths.FindRoot(), startUtc: GameSession.StartUtc);
+        Host = new HeadlessHost(frameDelta: 1f / 60f, assetsRoot: assetsRoot ?? AssetPaths.FindRoot(), startUtc: GameSession.StartUtc);
         if (paint)
         {
             Host.Resources.Painter = SpritePainter.Paint;

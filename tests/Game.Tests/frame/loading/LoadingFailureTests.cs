@@ -1,0 +1,45 @@
+using FarmShop.Engine.Logging;
+using FarmShop.Engine.Ui.Controls;
+using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Loading;
+using FarmShop.Game.Tests.Data;
+
+namespace FarmShop.Game.Tests.Frame.Loading;
+
+public sealed class LoadingFailureTests : IDisposable
+{
+    private readonly SaveFolder assets = new();
+    private readonly BootScene scene;
+
+    public LoadingFailureTests()
+    {
+        // an assets folder without the game data
+        Directory.CreateDirectory(Path.Combine(assets.Path, "Localization"));
+        scene = new BootScene(assetsRoot: assets.Path);
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        assets.Dispose();
+    }
+
+    [Theory]
+    [InlineData("Ok")]
+    [InlineData("No")]
+    public void Without_its_game_data_the_game_says_so_and_quits_on_either_button(string button)
+    {
+        var quits = 0;
+        using var log = new LogCapture();
+        var parts = scene.Boot(new GameBootOptions { Mode = BuildMode.Debug, Quit = () => quits++ });
+
+        Assert.True(scene.Host.StepUntil(() => parts.LoadingPanel.dialog!.GetComponent<MessageBox>() is { IsOpen: true }, 300));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("game data cannot be loaded", StringComparison.Ordinal));
+        Assert.True(scene.Host.Click("Canvas/LoadingPanel/Dialog/Box/Buttons/" + button));
+        scene.Host.StepUntil(() => quits > 0, 60);
+
+        Assert.Equal(1, quits);
+        Assert.False(parts.Manager.IsLoadingEnded);
+        Assert.Null(parts.Manager.mainView);
+    }
+}
