@@ -74,6 +74,12 @@ public static class LocalizationSetup
     /// </summary>
     private static string? Translate(LocalizationService service, string term, IReadOnlyDictionary<string, object?> parameters)
     {
+        if (term.Length == 0)
+        {
+            // a label whose term is not set yet
+            return null;
+        }
+
         if (service.TryTranslate(term, out _))
         {
             return service.Translate(term, parameters);
