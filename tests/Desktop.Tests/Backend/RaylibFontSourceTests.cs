@@ -122,6 +122,23 @@ public sealed class RaylibFontSourceTests : IDisposable
         Assert.Empty(missing);
     }
 
+    [SkippableFact]
+    public void A_face_of_a_collection_is_chosen_by_its_index_and_a_missing_index_is_refused()
+    {
+        var cjk = NotoChain().First(f => f.Family.StartsWith("Noto Sans CJK", StringComparison.Ordinal));
+        var count = OpenTypeFace.FaceCount(File.ReadAllBytes(cjk.Path));
+        Assert.True(count > 1, "the CJK fonts come as a collection");
+        foreach (var index in new[] { 0, cjk.Face, count - 1 })
+        {
+            var face = RaylibFontSource.Open(cjk.Path, index)!;
+            Assert.True(face.TryRasterize('あ', 48, out var kana) && kana.Width > 20, $"face {index} draws kana");
+            Assert.True(face.TryRasterize('한', 48, out var hangul) && hangul.Width > 20, $"face {index} draws Hangul");
+        }
+
+        Assert.Null(RaylibFontSource.Open(cjk.Path, count));
+        Assert.Single(log.At(LogLevel.Warning), l => l.Message.Contains(cjk.Path, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(new byte[0])]
     [InlineData(new byte[] { 0, 1, 0, 0, 0, 9, 0, 0 })]

@@ -71,8 +71,7 @@ public sealed class OpenTypeFace
             var start = FaceStart(data, faceIndex);
             var tables = BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(start + 4));
             var cmap = FindTable(data, start, "cmap");
-            var face = new OpenTypeFace(data, start, tables, ChooseCharacterMap(data, cmap), FindTable(data, start, "hmtx"));
-            return face;
+            return new OpenTypeFace(data, start, tables, ChooseCharacterMap(data, cmap), FindTable(data, start, "hmtx"));
         }
         catch (ArgumentOutOfRangeException e)
         {

@@ -14,7 +14,7 @@ public sealed class RasterScaleSystem(Func<float> pixelsPerUnit) : IFrameSystem
     public void Update(FrameTime time)
     {
         var scale = pixelsPerUnit();
-        if (scale > 0f && MathF.Abs(scale - Fonts.RasterScale) > 1e-4f)
+        if (scale > 0.05f && MathF.Abs(scale - Fonts.RasterScale) > 1e-4f)
         {
             Fonts.RasterScale = scale;
         }

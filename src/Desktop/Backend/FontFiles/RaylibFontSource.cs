@@ -32,8 +32,10 @@ public sealed class RaylibFontSource : IFontSource
     {
         try
         {
-            var data = File.ReadAllBytes(path);
-            var face = OpenTypeFace.Read(data, faceIndex);
+            // a face of a collection is read again from the rearranged bytes the rasteriser gets,
+            // so only one copy of the file is kept
+            var face = OpenTypeFace.Read(OpenTypeFace.Read(File.ReadAllBytes(path), faceIndex).SingleFaceBytes());
+
             var label = name ?? Path.GetFileNameWithoutExtension(path) + (faceIndex > 0 ? "#" + faceIndex.ToString(CultureInfo.InvariantCulture) : "");
             return new RaylibFontSource(label, face, face.SingleFaceBytes());
         }
