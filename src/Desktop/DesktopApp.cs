@@ -1,4 +1,5 @@
 using FarmShop.Desktop.Backend;
+using FarmShop.Desktop.Backend.FontFiles;
 using FarmShop.Desktop.Demo;
 using FarmShop.Desktop.Smoke;
 using FarmShop.Engine.Audio;
@@ -34,7 +35,9 @@ internal static class DesktopApp
     {
         var stepped = options.SmokeFolder != null ? new SteppedClock() : null;
         IClock clock = stepped != null ? stepped : new RealClock();
-        var host = MakeHost(clock, backend, settings);
+        var assets = AssetPaths.FindRoot();
+        var host = MakeHost(clock, backend, settings, assets);
+        InstallText(settings, assets);
 
         // the game is the default scene; --demo (and the smoke test, before the game's own run) shows the engine demo
         if (options.Demo || stepped != null)
@@ -51,7 +54,7 @@ internal static class DesktopApp
             var code = SmokeRun.Run(host, stepped, backend, options.SmokeFolder!);
             host.Quit();
             var gameClock = new SteppedClock();
-            var game = MakeHost(gameClock, backend, settings);
+            var game = MakeHost(gameClock, backend, settings, assets);
             GameScene.Build(game);
             code |= SmokeRun.RunGame(game, gameClock, backend, options.SmokeFolder!);
             game.Quit();
@@ -79,13 +82,23 @@ internal static class DesktopApp
         return 0;
     }
 
-    private static GameHost MakeHost(IClock clock, RaylibRenderBackend backend, SettingsStore settings)
+    private static GameHost MakeHost(IClock clock, RaylibRenderBackend backend, SettingsStore settings, string? assets)
     {
-        var host = new GameHost(clock, new RaylibInputSource(backend), backend, AssetPaths.FindRoot());
+        var host = new GameHost(clock, new RaylibInputSource(backend), backend, assets);
         Engine.Input.Input.Clipboard = new RaylibClipboard();
         DesktopResources.Configure(host.Resources);
         host.FrameEnded += settings.Flush;
         host.AddSystem(new AudioFrameSystem());
+        var raster = new RasterScaleSystem(() => backend.CurrentLetterbox().Scale);
+        raster.Update(host.FrameTime);
+        host.AddSystem(raster);
         return host;
+    }
+
+    /// <summary>Real fonts, and texts in the player's language.</summary>
+    private static void InstallText(SettingsStore settings, string? assets)
+    {
+        DesktopFonts.Install();
+        DesktopLocalization.Install(settings, assets);
     }
 }

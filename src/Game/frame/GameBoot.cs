@@ -5,7 +5,7 @@ using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Localization;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Resources;
-using FarmShop.Engine.Ui.Text;
+using FarmShop.Engine.Storage;
 using FarmShop.Game.Frame.Loading;
 using FarmShop.Game.Services;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
@@ -77,10 +77,10 @@ public static class GameBoot
         return new MainSceneParts(camera, manager, canvas, background, loading, presenter, updater);
     }
 
-    // texts come from the tables of the assets folder unless the host brought its own localisation
+    // texts come from the tables of the assets folder unless the host installed its own localisation
     private static void InstallLocalization(GameHost host, LocalizationService? given)
     {
-        var service = given ?? GameManagerLinks.Localization;
+        var service = given ?? LocalizationSetup.Current;
         if (service == null)
         {
             var folder = host.Resources.AssetsRoot == null ? null : Path.Combine(host.Resources.AssetsRoot, "Localization");
@@ -90,13 +90,14 @@ public static class GameBoot
                 return;
             }
 
-            service = LocalizationService.FromFolder(folder, new SettingsLanguageStore());
+            service = LocalizationService.FromFolder(folder, new SettingsLanguageStore(Settings.Current));
+        }
+
+        if (service != LocalizationSetup.Current)
+        {
+            LocalizationSetup.Install(service);
         }
 
         GameManagerLinks.Localization = service;
-        TextTerm.Translator ??= (term, parameters) => GameManagerLinks.Localization is { } current && current.TryTranslate(term, out var text)
-            ? TermFormatter.Format(text, parameters)
-            : null;
-        service.LanguageChanged += _ => TextTerm.RefreshAll();
     }
 }

@@ -32,7 +32,7 @@ public static class TestPanelTemplate
     /// <summary>The panel's layout.</summary>
     public static UiNode Build()
     {
-        var content = UiBuild.Node("Content").Size(600, 640).Pos(0, -40)
+        var content = UiBuild.Node("Content").Size(600, 600).Pos(0, -30)
             .Grid(UiBuild.Cell(284, 100), UiBuild.Cell(16, 18), columns: 2, alignment: TextAnchor.UpperCenter);
         foreach (var button in Buttons)
         {
@@ -47,7 +47,7 @@ public static class TestPanelTemplate
 
         return UiBuild.Panel("TestPanel").Add<TestPanel>()
             .Child(UiBuild.Blocker())
-            .Child(UiBuild.Image("Frame").Sprite(FrameSprites.Load("Sprite/Frame/panel")).Sliced().Size(660, 900)
+            .Child(UiBuild.Image("Frame").Sprite(FrameSprites.Load("Sprite/Frame/panel")).Sliced().Size(660, 780)
                 .Child(UiBuild.Image("Ribbon").Sprite(FrameSprites.Load("Sprite/Frame/ribbon")).Sliced().Size(440, 104)
                     .Anchor(UiAnchor.Top).Pos(0, 34)
                     .Child(UiBuild.Text("Title", "", 40).Stretch(0, 14, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White)

@@ -5,7 +5,7 @@ using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
 using FarmShop.Engine.Transitions;
-using FarmShop.Engine.Ui.Text;
+using FarmShop.Engine.Localization;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Loading;
@@ -82,7 +82,7 @@ public sealed class BootScene : IDisposable
     public void Dispose()
     {
         EventReporter.Queue = previousQueue;
-        TextTerm.Translator = null;
+        LocalizationSetup.Uninstall();
         GameManagerLinks.Localization = null;
         GameManagerLinks.Reports = null;
         PlayerData.DisposeDb();
