@@ -1,6 +1,6 @@
-using FarmShop.Game.Data;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
+using FarmShop.Game.Data;
 
 namespace FarmShop.Game.Frame;
 

@@ -99,7 +99,7 @@ public sealed partial class UIPanelManager
     public IEnumerable<float> InitAllPanel()
     {
         var done = 0;
-        foreach (var (type, path) in preloadPanels.ToArray())
+        foreach (var (type, path) in preloadPanels)
         {
             if (MakePanel(type, path) is { } panel)
             {

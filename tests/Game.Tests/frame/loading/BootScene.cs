@@ -1,11 +1,11 @@
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Localization;
 using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
 using FarmShop.Engine.Transitions;
-using FarmShop.Engine.Localization;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Loading;
