@@ -67,19 +67,13 @@ public static partial class ItemInventory
         TimeHelper.Schedule(owner, ItemFlyer.AnimationTime, () => Land(gain));
     }
 
-    /// <summary>Credits every gain still flying, in the order they started; the game manager runs it when the game quits.</summary>
+    /// <summary>
+    /// Credits every gain still flying, in the order they started; the game manager runs it when the game quits and
+    /// when it goes. While the save is closed nothing can be credited: the gains are dropped with an error line
+    /// rather than credited later into another save.
+    /// </summary>
     public static void FlushPendingCredits()
     {
-        if (!PlayerData.IsOpen)
-        {
-            if (pending.Count > 0)
-            {
-                Log.Error($"ItemInventory: {pending.Count} flying gains cannot be credited because the save is closed.");
-            }
-
-            return;
-        }
-
         foreach (var gain in pending.ToList())
         {
             Land(gain);
@@ -95,6 +89,12 @@ public static partial class ItemInventory
 
         gain.Landed = true;
         pending.Remove(gain);
+        if (!PlayerData.IsOpen)
+        {
+            Log.Error($"ItemInventory: the flying gain of {gain.Count} × {gain.Item} is lost because the save is closed.");
+            return;
+        }
+
         if (gain.Reservation == null)
         {
             AddItems(gain.Item, gain.Count, gain.Effluence);

@@ -225,6 +225,21 @@ public sealed class ItemInventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_gain_landing_while_the_save_is_closed_is_dropped_with_an_error_and_never_reaches_a_later_save()
+    {
+        using var log = new LogCapture();
+        ItemInventory.AddItems(PlayerData.MoneyItem, 6, from, true);
+        PlayerData.DisposeDb();
+
+        Wait(1.1);
+        world.Session.Reopen();
+        ItemInventory.FlushPendingCredits();
+
+        Assert.Equal(0, (int)PlayerData.Money);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("save is closed"));
+    }
+
+    [Fact]
     public void Without_a_warehouse_gains_and_uses_change_the_stock_alone()
     {
         GameObject.DestroyImmediate(world.Warehouse.GameObject);
