@@ -21,22 +21,22 @@ public static partial class ItemInventory
     public static int PendingCount => pending.Count;
 
     /// <summary>Flies as many icons as items (at most 20) from the screen point and credits the gain when they land.</summary>
-    public static void AddItems(int itemIndex, int count, Vector3 position, bool effluence) =>
+    public static void AddItems(int itemIndex, int count, Vector2 position, bool effluence) =>
         AddItems(ResourceLoader.GetRewardItem(itemIndex), count, count, position, effluence);
 
     /// <summary>Flies <paramref name="animCount"/> icons (at most 20) from the screen point and credits the whole count when they land.</summary>
-    public static void AddItems(int itemIndex, int count, int animCount, Vector3 position, bool effluence) =>
+    public static void AddItems(int itemIndex, int count, int animCount, Vector2 position, bool effluence) =>
         AddItems(ResourceLoader.GetRewardItem(itemIndex), count, animCount, position, effluence);
 
     /// <summary>Flies as many icons as items (at most 20) from the screen point and credits the gain when they land.</summary>
-    public static void AddItems(ItemData item, int count, Vector3 position, bool effluence) =>
+    public static void AddItems(ItemData item, int count, Vector2 position, bool effluence) =>
         AddItems(item, count, count, position, effluence);
 
     /// <summary>
     /// Flies <paramref name="animCount"/> icons (at most 20) from the screen point and credits the whole count when
     /// they land. A harvest that the warehouse refuses flies nothing and is not credited.
     /// </summary>
-    public static void AddItems(ItemData item, int count, int animCount, Vector3 position, bool effluence)
+    public static void AddItems(ItemData item, int count, int animCount, Vector2 position, bool effluence)
     {
         if (animCount > MaxFlyCount)
         {

@@ -9,7 +9,7 @@ namespace FarmShop.Game.Tests.Data;
 
 public sealed class ItemInventoryTests : IDisposable
 {
-    private static readonly Vector3 from = new(300, 500, 0);
+    private static readonly Vector2 from = new(300, 500);
 
     private readonly WarehouseWorld world = new();
 

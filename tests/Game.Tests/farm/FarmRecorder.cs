@@ -27,7 +27,7 @@ public sealed class FarmRecorder : Component, IWarehouseCounter, IInfiniteTaskPr
 
     public void UpdateInfiniteTaskData(int kind, int index, int count) => Calls.Add($"endless {kind} {index} {count}");
 
-    public void FlyAnimation(ItemData item, int count, Vector3 position) => Calls.Add($"fly {item.ItemIndex} x{count} from {position.X},{position.Y}");
+    public void FlyAnimation(ItemData item, int count, Vector2 position) => Calls.Add($"fly {item.ItemIndex} x{count} from {position.X},{position.Y}");
 
     public void Toast(string text, Vector3 position, float size, Sprite? icon) =>
         Calls.Add($"toast {text} at {position.X},{position.Y} size {size}" + (icon == null ? "" : " with icon"));

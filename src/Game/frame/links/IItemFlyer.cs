@@ -7,5 +7,5 @@ namespace FarmShop.Game.Frame;
 public interface IItemFlyer
 {
     /// <summary>Flies <paramref name="count"/> icons of the item from the screen point to its counter; display only, it credits nothing.</summary>
-    void FlyAnimation(ItemData item, int count, Vector3 position);
+    void FlyAnimation(ItemData item, int count, Vector2 position);
 }

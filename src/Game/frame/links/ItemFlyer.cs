@@ -17,7 +17,7 @@ public static class ItemFlyer
     public static IItemFlyer? Current { get; set; }
 
     /// <summary>Starts the flight, when an animation is installed; a failing animation is logged and the gain stands.</summary>
-    public static void Fly(ItemData item, int count, Vector3 position)
+    public static void Fly(ItemData item, int count, Vector2 position)
     {
         try
         {
