@@ -3,6 +3,7 @@ using FarmShop.Desktop.Backend;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Timing;
+using FarmShop.Game.Farm;
 using FarmShop.Game.Frame;
 
 namespace FarmShop.Desktop.Smoke;
@@ -58,10 +59,38 @@ internal static class SmokeRun
             code |= Shoot(host, clock, backend, Path.Combine(folder, $"game-{name}.png"), name);
         }
 
+        code |= ShootFurnished(host, clock, backend, folder, camera);
         camera.Transform.Position = GameBoot.IndoorCameraPosition;
         UIPanelManager.Instance.PushPanel<TestPanel>();
         Step(host, clock, 30);
         return code | Shoot(host, clock, backend, Path.Combine(folder, "game-tester.png"), "tester panel");
+    }
+
+    // every piece of equipment shown at its first and at its top level, in the restaurant and the workshop
+    private static int ShootFurnished(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, Camera2D camera)
+    {
+        if (EquipmentManager.Instance is not { } equipment)
+        {
+            return 0;
+        }
+
+        var code = 0;
+        foreach (var top in new[] { false, true })
+        {
+            foreach (var piece in equipment.equipmentDictionary.Values)
+            {
+                equipment.SelectEquipment(piece.index, top ? piece.eData.Star.Count - 1 : 0);
+            }
+
+            Step(host, clock, 90);
+            var look = top ? "top" : "first";
+            camera.Transform.Position = GameBoot.IndoorCameraPosition;
+            code |= Shoot(host, clock, backend, Path.Combine(folder, $"game-furnished-{look}.png"), $"restaurant at the {look} levels");
+            camera.Transform.Position = new Vector3(WorkhouseArea.PageWidth, 0, -10);
+            code |= Shoot(host, clock, backend, Path.Combine(folder, $"game-workshop-{look}.png"), $"workshop at the {look} levels");
+        }
+
+        return code;
     }
 
     private static void Step(GameHost host, SteppedClock clock, int frames)
