@@ -8,6 +8,7 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Farm;
 using FarmShop.Game.Frame;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
@@ -102,10 +103,37 @@ internal static class SmokeRun
             failed += Shot(host, clock, backend, Path.Combine(folder, $"game-{name}.png"), 1);
         }
 
+        failed += ShootFurnished(host, clock, backend, folder, camera);
         camera.Transform.Position = GameBoot.IndoorCameraPosition;
         UIPanelManager.Instance.PushPanel<TestPanel>();
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-tester.png"), 30);
         return failed == 0 ? 0 : 1;
+    }
+
+    // every piece of equipment shown at its first and at its top level, in the restaurant and the workshop
+    private static int ShootFurnished(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, Camera2D camera)
+    {
+        if (EquipmentManager.Instance is not { } equipment)
+        {
+            return 0;
+        }
+
+        var failed = 0;
+        foreach (var top in new[] { false, true })
+        {
+            foreach (var piece in equipment.equipmentDictionary.Values)
+            {
+                equipment.SelectEquipment(piece.index, top ? piece.eData.Star.Count - 1 : 0);
+            }
+
+            var look = top ? "top" : "first";
+            camera.Transform.Position = GameBoot.IndoorCameraPosition;
+            failed += Shot(host, clock, backend, Path.Combine(folder, $"game-furnished-{look}.png"), 90);
+            camera.Transform.Position = new Vector3(WorkhouseArea.PageWidth, 0, -10);
+            failed += Shot(host, clock, backend, Path.Combine(folder, $"game-workshop-{look}.png"), 1);
+        }
+
+        return failed;
     }
 
     private static int Shot(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string path, int frames)

@@ -1,3 +1,5 @@
+using FarmShop.Game.Farm;
+
 namespace FarmShop.Game.Frame.Loading;
 
 /// <summary>
@@ -10,7 +12,7 @@ public static class SceneManagers
     /// <summary>Every manager of the main scene, in the order they are added.</summary>
     public static IReadOnlyList<SceneManagerEntry> All { get; } =
     [
-        new("EquipmentManager", null),
+        new("EquipmentManager", go => go.AddComponent<EquipmentManager>()),
         new("StoreManager", null),
         new("CustomerManager", null),
         new("AchievementManager", null),

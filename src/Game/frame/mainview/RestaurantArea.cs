@@ -1,6 +1,7 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Data;
+using FarmShop.Game.Farm;
 
 namespace FarmShop.Game.Frame;
 
@@ -62,30 +63,58 @@ public static class RestaurantArea
         return area;
     }
 
-    /// <summary>Places one spot: a hanging or standing picture of its level 0, or, for the floor and the wallpaper, their hidden tiles.</summary>
-    public static void Place(WorldPieces pieces, Transform parent, EquipmentSpot spot)
+    /// <summary>
+    /// Places one spot as a piece of equipment: a hanging or standing picture of its level 0, or, for the floor
+    /// and the wallpaper, their tiles. Pieces on the floor are ordered by their lowest edge (less a lift for one
+    /// standing on another); pieces on a wall or lying flat keep the flat order.
+    /// </summary>
+    public static BaseEquipment Place(WorldPieces pieces, Transform parent, EquipmentSpot spot)
     {
         var path = PathOf(spot);
-        if (spot.Index is 13 or 14)
+        if (spot.Index is EquipmentKinds.FloorIndex or EquipmentKinds.WallPaperIndex)
         {
-            // level 0 is the room's plain look: the tiles show only from level 1 on
-            var tiles = WorldPieces.Node(parent, spot.Name);
-            var y0 = spot.Index == 14 ? RoomPieces.WallBase + 1.28f : RoomPieces.WallBase - 1.28f;
-            for (var i = 0; i < 9; i++)
-            {
-                var sign = spot.Index == 14 ? 1 : -1;
-                pieces.Sprite(tiles.Transform, "Tile" + (i + 1), path, -2.56f + i % 3 * 2.56f, y0 + sign * (i / 3) * 2.56f, 1,
-                    WorldPieces.FlatOrder - 5);
-            }
-
-            tiles.SetActive(false);
-            return;
+            return PlaceTiles(pieces, parent, spot, path);
         }
 
-        var piece = pieces.Sprite(parent, spot.Name, path, spot.X, spot.Y, spot.Scale, spot.OnWall || spot.Index == 24 ? WorldPieces.FlatOrder : null);
-        if (spot.Lift > 0)
+        var flat = spot.OnWall || spot.Index == 24;
+        var piece = pieces.Sprite(parent, spot.Name, path, spot.X, spot.Y, spot.Scale, flat ? WorldPieces.FlatOrder : null);
+        var equipment = EquipmentKinds.Attach(piece.GameObject, spot.Index);
+        equipment.excludeLayer = flat;
+        if (piece.Sprite != null)
         {
-            piece.SortingOrder = pieces.StandingOrder(piece, spot.Lift);
+            equipment.picOffset = piece.Bounds.Y - piece.Transform.Position.Y - spot.Lift;
         }
+
+        piece.SortingOrder = flat ? WorldPieces.FlatOrder : BaseEquipment.LayerOrder(piece.Transform.Position.Y + equipment.picOffset);
+        return equipment;
+    }
+
+    // level 0 is the room's plain look: the tiles show only from level 1 on
+    private static BaseEquipment PlaceTiles(WorldPieces pieces, Transform parent, EquipmentSpot spot, string path)
+    {
+        var node = WorldPieces.Node(parent, spot.Name);
+        var wall = spot.Index == EquipmentKinds.WallPaperIndex;
+        var y0 = wall ? RoomPieces.WallBase + 1.28f : RoomPieces.WallBase - 1.28f;
+        var sign = wall ? 1 : -1;
+        var tiles = new List<Transform>();
+        for (var i = 0; i < 9; i++)
+        {
+            tiles.Add(pieces.Sprite(node.Transform, "Tile" + (i + 1), path, -2.56f + i % 3 * 2.56f, y0 + sign * (i / 3) * 2.56f, 1,
+                WorldPieces.FlatOrder - 5).Transform);
+        }
+
+        var equipment = EquipmentKinds.Attach(node, spot.Index);
+        equipment.excludeLayer = true;
+        if (equipment is Floor floor)
+        {
+            floor.floors = tiles;
+        }
+        else if (equipment is WallPaper wallPaper)
+        {
+            wallPaper.wallPapers = tiles;
+        }
+
+        node.SetActive(false);
+        return equipment;
     }
 }

@@ -1,0 +1,6 @@
+namespace FarmShop.Game.Farm;
+
+/// <summary>A plain decoration: its levels are looks bought one by one, with nothing beyond the base behaviour.</summary>
+public class DecorateEquipment : BaseEquipment
+{
+}
