@@ -1,4 +1,5 @@
 using FarmShop.Desktop.Backend;
+using FarmShop.Desktop.Backend.FontFiles;
 using FarmShop.Desktop.Demo;
 using FarmShop.Desktop.Smoke;
 using FarmShop.Engine.Audio;
@@ -34,11 +35,13 @@ internal static class DesktopApp
     {
         var stepped = options.SmokeFolder != null ? new SteppedClock() : null;
         IClock clock = stepped != null ? stepped : new RealClock();
-        var host = new GameHost(clock, new RaylibInputSource(backend), backend, AssetPaths.FindRoot());
+        var assets = AssetPaths.FindRoot();
+        var host = new GameHost(clock, new RaylibInputSource(backend), backend, assets);
         Engine.Input.Input.Clipboard = new RaylibClipboard();
         DesktopResources.Configure(host.Resources);
         host.FrameEnded += settings.Flush;
         host.AddSystem(new AudioFrameSystem());
+        InstallText(host, backend, settings, assets);
 
         // the demo is the only scene so far; --demo keeps choosing it once the game has its own
         DemoScene.Build(host);
@@ -69,5 +72,15 @@ internal static class DesktopApp
 
         host.Quit();
         return 0;
+    }
+
+    /// <summary>Real fonts at the window's pixel density, and texts in the player's language.</summary>
+    private static void InstallText(GameHost host, RaylibRenderBackend backend, SettingsStore settings, string? assets)
+    {
+        DesktopFonts.Install();
+        var raster = new RasterScaleSystem(() => backend.CurrentLetterbox().Scale);
+        raster.Update(host.FrameTime);
+        host.AddSystem(raster);
+        DesktopLocalization.Install(settings, assets);
     }
 }

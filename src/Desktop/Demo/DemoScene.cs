@@ -10,7 +10,7 @@ namespace FarmShop.Desktop.Demo;
 /// A small scene that exercises the engine end to end: painted crops, dishes, machines and
 /// customers sorted by their height on the ground, a machine that answers taps ("Shop/Oven"),
 /// routine-driven bobbing and strolling, the gray, speed-up and silhouette materials, and an
-/// overlay with the frame timing. It uses engine types only, so it also runs headless.
+/// overlay with the frame timing, and the interface demo over it (<see cref="DemoInterface"/>). It uses engine types only, so it also runs headless.
 /// </summary>
 public static class DemoScene
 {
@@ -86,6 +86,8 @@ public static class DemoScene
         var hud = new GameObject("Hud").AddComponent<DemoHud>();
         hud.Counter = counter;
         hud.Coin = coinSprite;
+
+        DemoInterface.Build();
     }
 
     private static GameObject Ground(string name, Transform parent, Sprite sprite, Vector2 at)

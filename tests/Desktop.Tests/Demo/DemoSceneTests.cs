@@ -43,7 +43,7 @@ public sealed class DemoSceneTests : IDisposable
         Step(120);
         var renderers = host.Scene.FindComponents<SpriteRenderer>();
         Assert.All(renderers, r => Assert.NotNull(r.Sprite));
-        Assert.Equal(renderers.Count, host.SceneRenderer.WorldDrawn);
+        Assert.Equal(host.Scene.FindComponents<Renderer>().Count, host.SceneRenderer.WorldDrawn);
         Assert.DoesNotContain(log.Lines, line => line.Level >= LogLevel.Warning);
         Assert.Equal(60f, host.Scene.FindComponent<DemoHud>()!.FramesPerSecond, 1f);
         Assert.True(backend.Fills > 20, "the overlay draws its panel, digits and bars");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Localization;
 using FarmShop.Engine.Ui.Building;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Engine.Ui.Layout;
@@ -13,7 +14,7 @@ namespace FarmShop.Engine.Ui.Demo;
 /// <summary>
 /// Sample panels written with the builder, for the demo scene and for checking the look: a shop
 /// list of 50 rows with icons, texts with parameters and buttons, a slider, a text field and a
-/// toggle; a message box; and a guidance mask whose hole closes in on a button.
+/// toggle; a language switch; a message box; and a guidance mask whose hole closes in on a button.
 /// </summary>
 public static class UiDemo
 {
@@ -41,12 +42,15 @@ public static class UiDemo
                 .Child(UiBuild.Text("Title", "Farm Shop", 44).Anchor(UiAnchor.StretchTop).Size(-120, 70).Pos(0, -24)
                     .Align(TextAnchor.MiddleCenter).Outline(Color.FromBytes(0xFF, 0xFF, 0xFF), 2).Term("demo_title", "Farm Shop"))
                 .Child(UiBuild.Button("Close", label: "X", fontSize: 34).Size(64, 64).Anchor(UiAnchor.TopRight).Pos(-20, -26))
+                .Child(UiBuild.Button("Language", label: "中文", fontSize: 26).Size(130, 64).Anchor(UiAnchor.TopLeft).Pos(20, -26)
+                    .Term("demo_switch_language", "中文"))
                 .Child(Settings())
                 .Child(UiBuild.Scroll("List", ScrollAxis.Vertical, spacing: 12, padding: new Padding(12, 12, 12, 12))
                     .Stretch(20, 210, 20, 330)
                     .Children(Enumerable.Range(1, 50).Select(Row)))
                 .Child(status)
-                .Child(UiBuild.Button("Message", label: "Message box").Size(300, 80).Anchor(UiAnchor.Bottom).Pos(0, 50)))
+                .Child(UiBuild.Button("Message", label: "Message box").Size(300, 80).Anchor(UiAnchor.Bottom).Pos(0, 50)
+                    .Term("demo_message", "Message box")))
             .Build(canvas);
 
         Wire(panel, box, sound);
@@ -73,8 +77,8 @@ public static class UiDemo
             .Child(UiBuild.Text("Label", "", 28).Anchor(UiAnchor.Left).Size(230, 56).Align(TextAnchor.MiddleLeft)
                 .Term("demo_volume", "Volume {[value]}", ("value", 7)))
             .Child(UiBuild.Slider("Slider", 0, 10, 7, wholeNumbers: true).Anchor(UiAnchor.Right).Size(370, 48)))
-        .Child(UiBuild.Input("Name", "Name your shop", characterLimit: 20).Size(620, 64))
-        .Child(UiBuild.Toggle("Music", "Music", isOn: true).Size(620, 56));
+        .Child(UiBuild.Input("Name", "Name your shop", characterLimit: 20).Size(620, 64).Term("demo_name_hint", "Name your shop"))
+        .Child(UiBuild.Toggle("Music", "Music", isOn: true).Size(620, 56).Term("demo_music", "Music"));
 
     private static UiNode Row(int index)
     {
@@ -87,7 +91,7 @@ public static class UiDemo
             .Child(UiBuild.Text("Info", "", 24).Stretch(108, 12, 200, 54).Align(TextAnchor.MiddleLeft).NoWrap()
                 .TextColor(UiTheme.MutedText)
                 .Term("demo_owned", "Owned <color=#6B8732>{[count]}</color> · {[price]} coins", ("count", 0), ("price", price)))
-            .Child(UiBuild.Button("Buy", label: "Buy", fontSize: 28).Size(160, 70).Anchor(UiAnchor.Right).Pos(-16, 0));
+            .Child(UiBuild.Button("Buy", label: "Buy", fontSize: 28).Size(160, 70).Anchor(UiAnchor.Right).Pos(-16, 0).Term("demo_buy", "Buy"));
     }
 
     private static void Wire(GameObject panel, MessageBox? box, Action<string>? sound)
@@ -118,11 +122,23 @@ public static class UiDemo
             .AddListener(v => volume.SetParameter("value", (int)v));
         panel.FindChild("Frame/Settings/Name")!.GetComponent<InputField>()!.OnEndEdit
             .AddListener(text => status.Value = text.Length == 0 ? "" : $"\"{text}\"");
+        panel.FindChild("Frame/Language")!.GetComponent<Button>()!.OnClick.AddListener(() =>
+        {
+            if (LocalizationSetup.Current is { } languages)
+            {
+                LocalizationSetup.NextLanguage(languages);
+            }
+        });
         panel.FindChild("Frame/Close")!.GetComponent<Button>()!.OnClick.AddListener(() => panel.GetComponent<CanvasGroup>()!.SetVisible(false));
         if (box != null)
         {
             panel.FindChild("Frame/Message")!.GetComponent<Button>()!.OnClick.AddListener(() =>
-                box.Show("Update", "A new version of the shop is ready. Update now?", "Update", "Later").Completed += r => status.Value = r.ToString());
+                box.Show(Say("demo_update_title", "Update"), Say("demo_update_text", "A new version of the shop is ready. Update now?"),
+                    Say("demo_update_ok", "Update"), Say("demo_update_later", "Later")).Completed += r => status.Value = r.ToString());
         }
     }
+
+    /// <summary>The term's text in the current language, or <paramref name="fallback"/> without a localisation service.</summary>
+    private static string Say(string term, string fallback) =>
+        LocalizationSetup.Current is { } service && service.TryTranslate(term, out _) ? service.Translate(term) : fallback;
 }
