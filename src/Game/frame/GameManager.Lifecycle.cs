@@ -46,6 +46,14 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>Credits the gains still flying before the game closes, so that closing during a flight loses nothing.</summary>
+    protected internal override void OnApplicationQuit() => FlushFlyingGains();
+
+    /// <summary>The delayed credits die with the manager, so the gains still flying are credited first.</summary>
+    protected internal override void OnDestroy() => FlushFlyingGains();
+
+    private static void FlushFlyingGains() => Guarded("the credit of flying gains", ItemInventory.FlushPendingCredits);
+
     private static void NotifyOnFocus(bool focused)
     {
         if (!PlayerData.SettingsData.NotifySwitch)

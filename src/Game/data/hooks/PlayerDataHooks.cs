@@ -23,6 +23,20 @@ internal static class PlayerDataHooks
     /// <summary>Applies the mute switches in the sound manager, when it exists.</summary>
     public static void SoundSwitchesChanged() => Call<ISoundSwitches>(s => s.UpdateSwitch(), "sound switches");
 
+    /// <summary>Applies the collection's immediate effect.</summary>
+    public static void FragmentEffect(int index)
+    {
+        var effects = FragmentEffects.Current;
+        try
+        {
+            effects.TheFragmentEffect(index);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"PlayerData: the effect of collection {index} in {effects.GetType().Name} failed; the fragments stand.", e);
+        }
+    }
+
     private static void Call<T>(Action<T> call, string what)
         where T : class
     {

@@ -1,0 +1,24 @@
+using System.Numerics;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Logging;
+
+namespace FarmShop.Game.Frame;
+
+/// <summary>Where toasts go; until the message tips are installed a toast is only written to the debug log.</summary>
+public static class Toaster
+{
+    /// <summary>The toasts in use, or none.</summary>
+    public static IToaster? Current { get; set; }
+
+    /// <summary>Shows the toast, or logs it while no toasts are installed.</summary>
+    public static void Toast(string text, Vector3 position, float size = 45, Sprite? icon = null)
+    {
+        if (Current == null)
+        {
+            Log.Info($"Toast: {text}");
+            return;
+        }
+
+        Current.Toast(text, position, size, icon);
+    }
+}
