@@ -18,22 +18,13 @@ public static partial class ItemFly
     /// <summary>The drawing order of thrown sprites: the highest, over everything in the scene.</summary>
     public const int ThrowSortingOrder = 32767;
 
-    /// <summary>The most icons the stand-in credit of a throw flies.</summary>
-    public const int MaxThrowIcons = 20;
-
     private static GameObject? throwContainer;
-
-    /// <summary>
-    /// Credits a finished throw: the item index, the number of objects thrown and the screen point they were
-    /// picked up from (their mean). The item inventory answers it with its animated add, overflow allowed.
-    /// Until it is set, the icons fly from that point and the stock grows on landing.
-    /// </summary>
-    public static Action<int, int, Vector2>? ThrowCredit { get; set; }
 
     /// <summary>
     /// Throws <paramref name="count"/> objects of the item out of a scene position, up and to the left of it;
     /// <see cref="ThrowTime"/> later they are picked up, fly to the counters and are credited. A throw is never
-    /// lost: objects whose scene went first count at the point they were thrown from.
+    /// lost: objects whose scene went first count at the point they were thrown from. The credit is the item
+    /// inventory's animated add with overflow allowed, from the mean point of the objects on the screen.
     /// </summary>
     public static void ThrowAnimation(int itemIndex, int count, Vector3 start)
     {
@@ -75,12 +66,8 @@ public static partial class ItemFly
             GameObject.Destroy(t.Object);
         }
 
-        var point = SceneToScreen(sum / thrown.Count);
-        (ThrowCredit ?? FlyToStock)(itemIndex, thrown.Count, point);
+        ItemInventory.AddItems(itemIndex, thrown.Count, SceneToScreen(sum / thrown.Count), effluence: true);
     }
-
-    private static void FlyToStock(int itemIndex, int count, Vector2 point) =>
-        FlyAnimation(ResourceLoader.GetRewardItem(itemIndex), Math.Min(count, MaxThrowIcons), point, () => PlayerData.AddPublicItems(itemIndex, count));
 
     private static GameObject ThrowContainer()
     {

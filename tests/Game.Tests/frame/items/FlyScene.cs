@@ -68,7 +68,6 @@ public sealed class FlyScene : IDisposable
     public void Dispose()
     {
         ItemFly.ClearTargets();
-        ItemFly.ThrowCredit = null;
         Tweens.KillAll();
         Audio.Use(new SilentAudioRecorder());
         data.Dispose();

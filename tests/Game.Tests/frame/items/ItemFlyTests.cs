@@ -240,4 +240,17 @@ public sealed class ItemFlyTests : IDisposable
         Assert.Equal(new Vector2(360, 640), flight.Start);
         Assert.Equal(new Vector2(360, 640), FlyScene.At(flight.Icons[0]));
     }
+
+    [Fact]
+    public void The_inventorys_flights_are_item_flights_of_these_icons()
+    {
+        ItemFlyer.Fly(ResourceLoader.GetRewardItem(2401), 3, start);
+
+        var icons = Enumerable.Range(0, scene.Canvas!.Transform.ChildCount)
+            .Select(i => scene.Canvas.Transform.GetChild(i).GameObject)
+            .Where(go => go.Name.StartsWith("FlyItem", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, icons.Count);
+        Assert.All(icons, icon => Assert.Equal(Vector3.One, icon.Transform.LocalScale));
+        Assert.Equal(3, scene.Plays(ClipNames.Diamond));
+    }
 }

@@ -1,22 +1,35 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Painting;
+using FarmShop.Engine.Tweening;
+using FarmShop.Game.Data;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Tests.Data;
 
 namespace FarmShop.Game.Tests.Frame;
 
 public sealed class ThrowAnimationTests : IDisposable
 {
-    private readonly FlyScene scene = new();
-    private readonly List<(int Item, int Count, Vector2 Point)> credits = [];
+    private readonly GameSession session = new(frameDelta: FlyScene.FrameDelta);
+    private readonly GameDataScope data = new(ShippedGameData.Tables);
+    private readonly FlightRecorder flights = new();
+    private readonly Camera2D camera;
 
     public ThrowAnimationTests()
     {
-        new GameObject("Main Camera").AddComponent<Camera2D>();
-        ItemFly.ThrowCredit = (item, count, point) => credits.Add((item, count, point));
+        session.Host.Resources.Painter = SpritePainter.Paint;
+        ItemTemplates.Register(session.Host.Resources);
+        camera = new GameObject("Main Camera").AddComponent<Camera2D>();
     }
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose()
+    {
+        Tweens.KillAll();
+        flights.Dispose();
+        data.Dispose();
+        session.Dispose();
+    }
 
     private static List<GameObject> Thrown()
     {
@@ -50,25 +63,45 @@ public sealed class ThrowAnimationTests : IDisposable
     }
 
     [Fact]
-    public void Two_seconds_after_a_throw_the_objects_go_and_their_count_is_credited_from_their_mean_landing_point()
+    public void Two_seconds_after_a_throw_the_objects_go_and_fly_their_count_from_their_mean_landing_point()
     {
         using var random = new RandomSourceScope(new ScriptedRandomSource(reals: [-1.2f, 1.5f, -1f, 1.7f, -1.1f, 1.6f]));
         ItemFly.ThrowAnimation(1, 3, Vector3.Zero);
         var thrown = Thrown();
 
-        scene.Host.StepSeconds(ItemFly.ThrowTime - FlyScene.FrameDelta);
-        Assert.Empty(credits);
+        session.Host.StepSeconds(ItemFly.ThrowTime - FlyScene.FrameDelta);
+        Assert.Empty(flights.Flights);
         var mean = thrown.Aggregate(Vector3.Zero, (sum, t) => sum + t.Transform.Position) / 3;
 
-        scene.Host.StepFrames();
-        var credit = Assert.Single(credits);
-        Assert.Equal((1, 3), (credit.Item, credit.Count));
-        Assert.True(Vector2.Distance(Camera2D.Main!.WorldToScreen(mean), credit.Point) < 0.01f);
+        session.Host.StepFrames();
+        var flight = Assert.Single(flights.Flights);
+        Assert.Equal((1, 3), (flight.Item, flight.Count));
+        Assert.True(Vector2.Distance(camera.WorldToScreen(mean), flight.Start) < 0.01f);
         Assert.All(thrown, t => Assert.True(t.IsDestroyed));
         Assert.Empty(Thrown());
 
-        scene.Host.StepSeconds(3);
-        Assert.Single(credits);
+        session.Host.StepSeconds(3);
+        Assert.Single(flights.Flights);
+    }
+
+    [Fact]
+    public void A_throw_of_three_coins_lies_in_the_restaurant_and_credits_three_money_two_seconds_plus_the_flight_later()
+    {
+        PlayerData.GuideData.FirstEnterGame = false;
+        var manager = session.Launch();
+        var mainView = new GameObject("MainView");
+        new GameObject("Restaurant").Transform.SetParent(mainView.Transform, false);
+        manager.mainView = mainView;
+        session.Host.StepFrames();
+        int money = PlayerData.Money;
+
+        ItemFly.ThrowAnimation(1, 3, new Vector3(0.5f, -1, 0));
+
+        Assert.Equal(3, mainView.FindChild("Restaurant/" + ItemFly.ThrowContainerName)!.Transform.ChildCount);
+        session.Host.StepSeconds(ItemFly.ThrowTime + ItemFly.AnimationTime - FlyScene.FrameDelta);
+        Assert.Equal(money, (int)PlayerData.Money);
+        session.Host.StepFrames(2);
+        Assert.Equal(money + 3, (int)PlayerData.Money);
     }
 
     [Fact]
@@ -78,7 +111,7 @@ public sealed class ThrowAnimationTests : IDisposable
         ItemFly.ThrowAnimation(2, 1, Vector3.Zero);
         var thrown = Thrown().Single();
 
-        scene.Host.StepSeconds(1);
+        session.Host.StepSeconds(1);
 
         Assert.Equal(1.5f - new ThrowDrop().Height, thrown.Transform.Position.Y, 3);
     }
@@ -90,11 +123,11 @@ public sealed class ThrowAnimationTests : IDisposable
         ItemFly.ThrowAnimation(3, 2, new Vector3(1, 1, 0));
         GameObject.Destroy(GameObject.Find(ItemFly.ThrowContainerName));
 
-        scene.Host.StepSeconds(ItemFly.ThrowTime + FlyScene.FrameDelta);
+        session.Host.StepSeconds(ItemFly.ThrowTime + FlyScene.FrameDelta);
 
-        var credit = Assert.Single(credits);
-        Assert.Equal((3, 2), (credit.Item, credit.Count));
-        Assert.Equal(Camera2D.Main!.WorldToScreen(new Vector3(1, 1, 0)), credit.Point);
+        var flight = Assert.Single(flights.Flights);
+        Assert.Equal((3, 2), (flight.Item, flight.Count));
+        Assert.Equal(camera.WorldToScreen(new Vector3(1, 1, 0)), flight.Start);
     }
 
     [Theory]
@@ -103,9 +136,9 @@ public sealed class ThrowAnimationTests : IDisposable
     public void A_throw_of_nothing_throws_and_credits_nothing(int count)
     {
         ItemFly.ThrowAnimation(1, count, Vector3.Zero);
-        scene.Host.StepSeconds(3);
+        session.Host.StepSeconds(3);
 
         Assert.Empty(Thrown());
-        Assert.Empty(credits);
+        Assert.Empty(flights.Flights);
     }
 }
