@@ -78,7 +78,7 @@ public sealed class WarehouseWorld : IDisposable
 
     public void Dispose()
     {
-        ItemFlyer.Current = null;
+        ItemFlyer.Current = ItemFlyIcons.Instance;
         Toaster.Current = null;
         InventoryPanels.Current = null;
         EventReporter.Queue = previousQueue;

@@ -5,16 +5,16 @@ using FarmShop.Game.Data;
 namespace FarmShop.Game.Frame;
 
 /// <summary>
-/// Where gains are shown as flying icons. Until the flying-icon animation is installed, gains fly no icons but are
-/// still credited <see cref="AnimationTime"/> after they start.
+/// Where gains are shown as flying icons: <see cref="ItemFly"/>'s, unless another animation is installed. Without
+/// one, gains fly no icons but are still credited <see cref="AnimationTime"/> after they start.
 /// </summary>
 public static class ItemFlyer
 {
     /// <summary>Seconds from the start of a flight until its gain is credited.</summary>
-    public const float AnimationTime = 1f;
+    public const float AnimationTime = ItemFly.AnimationTime;
 
     /// <summary>The animation in use, or none.</summary>
-    public static IItemFlyer? Current { get; set; }
+    public static IItemFlyer? Current { get; set; } = ItemFlyIcons.Instance;
 
     /// <summary>Starts the flight, when an animation is installed; a failing animation is logged and the gain stands.</summary>
     public static void Fly(ItemData item, int count, Vector2 position)
