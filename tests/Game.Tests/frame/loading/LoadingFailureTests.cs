@@ -36,7 +36,13 @@ public sealed class LoadingFailureTests : IDisposable
         Assert.True(scene.Host.StepUntil(() => parts.LoadingPanel.dialog!.GetComponent<MessageBox>() is { IsOpen: true }, 300));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("game data cannot be loaded", StringComparison.Ordinal));
         Assert.True(scene.Host.Click("Canvas/LoadingPanel/Dialog/Box/Buttons/" + button));
-        scene.Host.StepUntil(() => quits > 0, 60);
+        // the answer comes back through the thread pool and is posted to the game thread
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (quits == 0 && DateTime.UtcNow < deadline)
+        {
+            scene.Host.StepFrames();
+            Thread.Sleep(1);
+        }
 
         Assert.Equal(1, quits);
         Assert.False(parts.Manager.IsLoadingEnded);

@@ -38,6 +38,7 @@ public sealed class LoadingFlowTests : IDisposable
         Assert.True(parts.LoadingPanel.IsDestroyed);
         Assert.True(parts.Presenter.IsDestroyed);
         Assert.Equal(["covered"], scene.Journal);
+        Assert.NotNull(parts.Manager.GetComponent<Game.Farm.WarehouseManager>());
     }
 
     [Fact]

@@ -29,7 +29,6 @@ public sealed class MessageBoxPromptTests
 
         Assert.Equal("Try again?", host.Scene.Find("Canvas/Dialog/Box/Content")!.GetComponent<Engine.Ui.Text.Text>()!.Value);
         Assert.True(host.Click("Canvas/" + button));
-        host.StepUntil(() => shown.IsCompleted, 10);
         Assert.Equal(answer, await shown);
     }
 
