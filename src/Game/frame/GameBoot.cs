@@ -31,6 +31,7 @@ public static class GameBoot
     {
         MainViewTemplate.Register(resources);
         TipTemplates.Register(resources);
+        ItemTemplates.Register(resources);
         EffectTemplates.Register(resources);
         TestPanelTemplate.Register(resources);
     }

@@ -10,8 +10,8 @@ using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 namespace FarmShop.Game.Frame;
 
 /// <summary>
-/// The templates of the item widgets: the item cell "UI/ItemUI", the flying icon "UI/FlyItem" and the thrown
-/// object "Object/Others/ThrowObj".
+/// The templates of the item widgets: the item cell "UI/ItemUI", the flying icon "UI/FlyItem", the thrown
+/// object "Object/Others/ThrowObj" and the two description panels.
 /// </summary>
 public static class ItemTemplates
 {
@@ -36,12 +36,13 @@ public static class ItemTemplates
     /// <summary>The frame colour of the item cell, kept by gold items.</summary>
     public static readonly Color ItemFrameColor = new(1f, 0.86f, 0.42f);
 
-    /// <summary>Registers the templates.</summary>
+    /// <summary>Registers the templates, the description panels' too.</summary>
     public static void Register(ResourceRegistry resources)
     {
         resources.RegisterTemplate(ItemUIPath, () => ItemCell().Build());
         resources.RegisterTemplate(FlyItemPath, () => FlyItem().Build());
         resources.RegisterTemplate(ThrowObjPath, () => BuildThrowObj(null));
+        ItemPanelTemplates.Register(resources);
     }
 
     /// <summary>

@@ -4,6 +4,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
+using FarmShop.Game.Farm;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Frame;
@@ -95,6 +96,31 @@ public sealed class ItemUI : Component
 
     /// <summary>Whether a tap reacts at all.</summary>
     public void SetCanClick(bool value) => canClick = value;
+
+    /// <summary>
+    /// The tap: nothing while taps are off or for money, diamonds, stars and dishes; else the item's
+    /// description, or with the description off its sale panel (with the count first, then the item).
+    /// </summary>
+    public void OnClick()
+    {
+        if (!canClick || itemData is not { } item
+            || item.ItemType is ItemType.Money or ItemType.Diamond or ItemType.Star or ItemType.Dish)
+        {
+            return;
+        }
+
+        if (showInfo)
+        {
+            UIPanelManager.Instance.PushPanel<ItemInfoPanel>(item);
+        }
+        else
+        {
+            UIPanelManager.Instance.PushPanel<ItemSalePanel>(count, item);
+        }
+    }
+
+    /// <inheritdoc/>
+    protected internal override void Awake() => GetComponent<Button>()?.OnClick.AddListener(OnClick);
 
     private void ApplyScales()
     {

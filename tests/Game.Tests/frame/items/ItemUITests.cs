@@ -1,36 +1,13 @@
 using System.Numerics;
-using FarmShop.Engine.Core;
-using FarmShop.Engine.Graphics;
-using FarmShop.Engine.Hosting;
-using FarmShop.Engine.Painting;
-using FarmShop.Engine.Ui;
 using FarmShop.Game.Frame;
-using FarmShop.Game.Tests.Data;
-using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
 namespace FarmShop.Game.Tests.Frame;
 
 public sealed class ItemUITests : IDisposable
 {
-    private readonly HeadlessHost host = new();
-    private readonly GameDataScope data = new(ShippedGameData.Tables);
-    private readonly GameObject canvas;
+    private readonly ItemPanelScene scene = new();
 
-    public ItemUITests()
-    {
-        host.Resources.Painter = SpritePainter.Paint;
-        ItemTemplates.Register(host.Resources);
-        canvas = UiBuild.Canvas("Canvas").Build();
-    }
-
-    public void Dispose() => data.Dispose();
-
-    private ItemUI Cell(int index, int count)
-    {
-        var cell = Engine.Resources.Resources.Instantiate(ItemTemplates.ItemUIPath, canvas.Transform)!.GetComponent<ItemUI>()!;
-        cell.OnInit(ResourceLoader.GetRewardItem(index), count);
-        return cell;
-    }
+    public void Dispose() => scene.Dispose();
 
     public static TheoryData<int, int, string?, float> Cells => new()
     {
@@ -54,7 +31,7 @@ public sealed class ItemUITests : IDisposable
     [MemberData(nameof(Cells))]
     public void A_cell_shows_the_items_sprite_and_count_in_a_frame_of_its_quality(int index, int count, string? frame, float scale)
     {
-        var cell = Cell(index, count);
+        var cell = scene.Cell(index, count);
 
         Assert.Equal(count.ToString(), cell.text!.Value);
         Assert.Same(ResourceLoader.GetRewardItem(index).Sprite, cell.image!.Sprite);
@@ -71,7 +48,7 @@ public sealed class ItemUITests : IDisposable
     [InlineData(2201, 1.5f)]
     public void The_big_style_makes_the_icon_half_as_large_again_and_the_count_a_fifth(int index, float iconScale)
     {
-        var cell = Cell(index, 2);
+        var cell = scene.Cell(index, 2);
 
         cell.BigStyle();
         cell.OnInit(ResourceLoader.GetRewardItem(index), 3);
@@ -83,7 +60,7 @@ public sealed class ItemUITests : IDisposable
     [Fact]
     public void A_cell_used_again_for_another_item_drops_the_crop_size()
     {
-        var cell = Cell(1003, 2);
+        var cell = scene.Cell(1003, 2);
 
         cell.OnInit(ResourceLoader.GetRewardItem(2201), 1);
 
