@@ -33,6 +33,8 @@ public static class GameBoot
         TipTemplates.Register(resources);
         EffectTemplates.Register(resources);
         TestPanelTemplate.Register(resources);
+        ItemTemplates.Register(resources);
+        FarmShop.Game.Farm.WarehousePanelTemplates.Register(resources);
     }
 
     /// <summary>Builds the main scene in the host's scene; the loading starts on the next frame.</summary>
