@@ -115,7 +115,7 @@ public class WareHousePanel : BasePanel
     /// <summary>Finds the template's parts and wires its buttons.</summary>
     protected internal override void Awake()
     {
-        content ??= GameObject.FindChild("Frame/List/Viewport/Content")?.Transform;
+        content ??= GameObject.FindChild("Frame/List/Viewport/Content/Grid")?.Transform;
         count ??= GameObject.FindChild("Frame/Count/Text")?.GetComponent<UiText>();
         btn ??= GameObject.FindChild("Frame/Upgrade");
         redPoint ??= GameObject.FindChild("Frame/Upgrade/RedPoint")?.GetComponent<Image>();

@@ -38,7 +38,7 @@ public static class WarehousePanelTemplates
     public static UiNode WareHouse() => PanelFrame.Panel<WareHousePanel>("WareHousePanel",
         PanelFrame.Frame(660, 960, "wh_title", "Warehouse")
             .Child(UiBuild.Image("Count").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Size(320, 64).Anchor(UiAnchor.Top).Pos(0, -110)
-                .Child(UiBuild.Image("Icon", "Sprite/Icon/cangku").Size(56, 56).Anchor(UiAnchor.Left).Pos(34, 0).PreserveAspect())
+                .Child(UiBuild.Image("Icon", "Sprite/Icon/basket").Size(56, 56).Anchor(UiAnchor.Left).Pos(34, 0).PreserveAspect())
                 .Child(PanelFrame.Body("Text", "0/0", 34).Stretch(64, 0, 0, 0)))
             .Child(UiBuild.Image("Inset").Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Stretch(36, 150, 36, 160))
             .Child(UiBuild.Scroll("List").Stretch(44, 158, 44, 168)
@@ -65,9 +65,9 @@ public static class WarehousePanelTemplates
                 .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(36, 36).Anchor(UiAnchor.TopRight).Pos(-6, -6))));
 
     private static UiNode Capacity(string name, float y) =>
-        UiBuild.Image(name).Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Size(220, 110).Anchor(UiAnchor.Top).Pos(0, y)
-            .Child(UiBuild.Image("Icon", "Sprite/Icon/cangku").Size(54, 54).Anchor(UiAnchor.Top).Pos(0, -8).PreserveAspect())
-            .Child(PanelFrame.Body("Text", "0", 32).Anchor(UiAnchor.Bottom).Size(200, 44).Pos(0, 28));
+        UiBuild.Image(name).Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Size(220, 130).Anchor(UiAnchor.Top).Pos(0, y)
+            .Child(UiBuild.Image("Icon", "Sprite/Icon/basket").Size(54, 54).Anchor(UiAnchor.Top).Pos(0, -38).PreserveAspect())
+            .Child(PanelFrame.Body("Text", "0", 32).Anchor(UiAnchor.Bottom).Size(200, 44).Pos(0, 34));
 
     private static UiNode Material(string name, int item) =>
         UiBuild.Image(name).Sprite(FrameSprites.Load("SpriteNew/kuang2")).Sliced().Size(160, 180).LayoutSize(160, 180)

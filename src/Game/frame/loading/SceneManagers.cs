@@ -22,7 +22,7 @@ public static class SceneManagers
         new("InAppReviewManager", null),
         new("TaskManager", null),
         new("NewGuideManager", null),
-        new("WarehouseManager", null),
+        new("WarehouseManager", go => go.AddComponent<WarehouseManager>()),
         new("CropManager", null),
         new("DishManager", null),
         new("ADPool", null),
