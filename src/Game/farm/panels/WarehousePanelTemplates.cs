@@ -66,8 +66,8 @@ public static class WarehousePanelTemplates
 
     private static UiNode Capacity(string name, float y) =>
         UiBuild.Image(name).Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Size(220, 130).Anchor(UiAnchor.Top).Pos(0, y)
-            .Child(UiBuild.Image("Icon", "Sprite/Icon/basket").Size(54, 54).Anchor(UiAnchor.Top).Pos(0, -38).PreserveAspect())
-            .Child(PanelFrame.Body("Text", "0", 32).Anchor(UiAnchor.Bottom).Size(200, 44).Pos(0, 34));
+            .Child(UiBuild.Image("Icon", "Sprite/Icon/basket").Size(54, 54).Anchor(UiAnchor.Top).Pos(0, -14).PreserveAspect())
+            .Child(PanelFrame.Body("Text", "0", 32).Anchor(UiAnchor.Bottom).Size(200, 44).Pos(0, 12));
 
     private static UiNode Material(string name, int item) =>
         UiBuild.Image(name).Sprite(FrameSprites.Load("SpriteNew/kuang2")).Sliced().Size(160, 180).LayoutSize(160, 180)

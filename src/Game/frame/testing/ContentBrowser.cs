@@ -70,10 +70,10 @@ public static class ContentBrowser
     private static UiNode Row(ContentEntry entry) =>
         UiBuild.Image(entry.Kind + entry.Index).Sprite(FrameSprites.Load("SpriteNew/kuang" + (KindNumber(entry.Kind) % 5))).Sliced()
             .Size(560, 96).LayoutSize(560, 96)
-            .Child(UiBuild.Image("Icon").Sprite(entry.Sprite ?? UiSprites.Panel).Size(80, 80).Anchor(UiAnchor.Left).Pos(52, 0).PreserveAspect())
-            .Child(PanelFrame.Body("Name", entry.Name, 28, TextAnchor.MiddleLeft).NoWrap().Anchor(UiAnchor.Left).Pivot(0, 0.5f).Size(440, 40).Pos(104, 16))
+            .Child(UiBuild.Image("Icon").Sprite(entry.Sprite ?? UiSprites.Panel).Size(80, 80).Anchor(UiAnchor.Left).Pos(14, 0).PreserveAspect())
+            .Child(PanelFrame.Body("Name", entry.Name, 28, TextAnchor.MiddleLeft).NoWrap().Anchor(UiAnchor.Left).Pivot(0, 0.5f).Size(440, 40).Pos(108, 16))
             .Child(PanelFrame.Body("Levels", entry.Kind + " " + entry.Index + " · " + entry.Levels, 22, TextAnchor.MiddleLeft).NoWrap()
-                .Anchor(UiAnchor.Left).Pivot(0, 0.5f).Size(440, 32).Pos(104, -20));
+                .Anchor(UiAnchor.Left).Pivot(0, 0.5f).Size(440, 32).Pos(108, -20));
 
     private static int KindNumber(string kind) => kind switch
     {
