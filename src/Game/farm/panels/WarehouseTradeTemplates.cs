@@ -28,7 +28,7 @@ public static class WarehouseTradeTemplates
     /// <summary>The purchase: a row per material ("+count" as child 1) and the buy button with the diamond price.</summary>
     public static UiNode BuyStuff() => PanelFrame.Panel<BuyStuffPanel>("BuyStuffPanel",
         PanelFrame.Frame(600, 600, "wh_buy_title", "Buy materials")
-            .Child(UiBuild.Node("Rows").Size(520, 300).Anchor(UiAnchor.Top).Pos(0, -270)
+            .Child(UiBuild.Node("Rows").Size(520, 200).Anchor(UiAnchor.Top).Pos(0, -140)
                 .HorizontalLayout(20, default, TextAnchor.MiddleCenter)
                 .Child(Row("Hammer", WarehouseMaterials.Hammer))
                 .Child(Row("Nail", WarehouseMaterials.Nail))
