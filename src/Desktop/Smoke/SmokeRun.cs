@@ -8,6 +8,7 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Data;
 using FarmShop.Game.Farm;
 using FarmShop.Game.Frame;
 using UiText = FarmShop.Engine.Ui.Text.Text;
@@ -107,7 +108,35 @@ internal static class SmokeRun
         camera.Transform.Position = GameBoot.IndoorCameraPosition;
         UIPanelManager.Instance.PushPanel<TestPanel>();
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-tester.png"), 30);
+        (UIPanelManager.Instance.GetTopPanel() as TestPanel)?.ShowContent();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-content.png"), 10);
+        failed += ShootWarehouse(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
+    }
+
+    // the warehouse with a few goods, its sale and its upgrade
+    private static int ShootWarehouse(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.PopPanel();
+        PlayerData.SetEquipmentLevel(WarehouseManager.EquipmentIndex, 2);
+        foreach (var item in new[] { ItemData.GetCropItemIndex(GameData.CropDic.Keys.First()), WarehouseMaterials.Hammer, WarehouseMaterials.Nail })
+        {
+            ItemInventory.AddItems(item, 6, effluence: true);
+        }
+
+        panels.PushPanel<WareHousePanel>();
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "game-warehouse.png"), 30);
+        var crop = ResourceLoader.GetRewardItem(ItemData.GetCropItemIndex(GameData.CropDic.Keys.First()));
+        panels.PushPanel<ItemSalePanel>(ItemInventory.GetItems(crop.ItemIndex), crop);
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-warehouse-sale.png"), 30);
+        panels.PopPanel();
+        panels.PushPanel<UpgradeWarehousePanel>();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-warehouse-upgrade.png"), 30);
+        panels.PopPanel();
+        panels.PushPanel<BuyStuffPanel>(3, 2, 1);
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-warehouse-buy.png"), 30);
+        return failed;
     }
 
     // every piece of equipment shown at its first and at its top level, in the restaurant and the workshop

@@ -19,8 +19,6 @@ public sealed partial class WarehouseManager : Component, IWarehouseCapacity
     /// <summary>The warehouse extension's index in the equipment table; each bought level adds capacity.</summary>
     public const int ExIndex = 21;
 
-    private static readonly int[] materialItems = [501, 502, 503];
-
     /// <summary>The current capacity, set by <see cref="UpdateCapacity"/>.</summary>
     public int capacity;
 
@@ -50,7 +48,7 @@ public sealed partial class WarehouseManager : Component, IWarehouseCapacity
         }
 
         var need = material[Math.Max(level + 1, 0)];
-        return materialItems.All(item => ItemInventory.GetItems(item) >= need);
+        return WarehouseMaterials.Items.All(item => ItemInventory.GetItems(item) >= need);
     }
 
     /// <summary>
@@ -116,7 +114,7 @@ public sealed partial class WarehouseManager : Component, IWarehouseCapacity
             currentCountTotal += stock;
         }
 
-        currentCountTotal += materialItems.Sum(ItemInventory.GetItems);
+        currentCountTotal += WarehouseMaterials.Items.Sum(ItemInventory.GetItems);
         foreach (var dish in GameData.DishDic.Keys)
         {
             currentCountTotal += ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(dish, 1))

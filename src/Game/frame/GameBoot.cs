@@ -34,6 +34,8 @@ public static class GameBoot
         ItemTemplates.Register(resources);
         EffectTemplates.Register(resources);
         TestPanelTemplate.Register(resources);
+        ItemTemplates.Register(resources);
+        FarmShop.Game.Farm.WarehousePanelTemplates.Register(resources);
     }
 
     /// <summary>Builds the main scene in the host's scene; the loading starts on the next frame.</summary>

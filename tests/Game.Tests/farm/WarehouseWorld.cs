@@ -79,7 +79,7 @@ public sealed class WarehouseWorld : IDisposable
     public void Dispose()
     {
         ItemFlyer.Current = ItemFlyIcons.Instance;
-        Toaster.Current = null;
+        Toaster.Current = MessageTipsToaster.Instance;
         InventoryPanels.Current = null;
         EventReporter.Queue = previousQueue;
         tables.Dispose();

@@ -4,11 +4,11 @@ using FarmShop.Engine.Logging;
 
 namespace FarmShop.Game.Frame;
 
-/// <summary>Where toasts go; until the message tips are installed a toast is only written to the debug log.</summary>
+/// <summary>Where toasts go: the message tips, unless another is installed; with none a toast is only written to the debug log.</summary>
 public static class Toaster
 {
     /// <summary>The toasts in use, or none.</summary>
-    public static IToaster? Current { get; set; }
+    public static IToaster? Current { get; set; } = MessageTipsToaster.Instance;
 
     /// <summary>Shows the toast, or logs it while no toasts are installed.</summary>
     public static void Toast(string text, Vector3 position, float size = 45, Sprite? icon = null)

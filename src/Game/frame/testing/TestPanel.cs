@@ -18,6 +18,9 @@ public class TestPanel : BasePanel
     /// <summary>The buttons meant for testers, found among the buttons when the panel is made.</summary>
     public List<GameObject> forTesterButton = [];
 
+    /// <summary>How many of a material one tap adds.</summary>
+    public const int MaterialGift = 10;
+
     [NotCloned]
     private Dictionary<string, Action<int>>? operations;
 
@@ -27,6 +30,11 @@ public class TestPanel : BasePanel
         [nameof(DeleteAllData)] = _ => DeleteAllData(),
         [nameof(AddMoney)] = AddMoney,
         [nameof(AddStar)] = AddStar,
+        [nameof(AddDiamond)] = AddDiamond,
+        [nameof(OnAddMaterial)] = OnAddMaterial,
+        [nameof(AddSkillBook)] = _ => AddSkillBook(),
+        [nameof(OpenWareHouse)] = _ => OpenWareHouse(),
+        [nameof(ShowContent)] = _ => ShowContent(),
         [nameof(ResetLocalAdTimes)] = _ => ResetLocalAdTimes(),
         [nameof(OpenVesionPanel)] = _ => OpenVesionPanel(),
         [nameof(ClearWearHouse)] = _ => ClearWearHouse(),
@@ -67,6 +75,39 @@ public class TestPanel : BasePanel
     /// <summary>Adds stars.</summary>
     public void AddStar(int value) => PlayerData.Star += value;
 
+    /// <summary>Adds diamonds.</summary>
+    public void AddDiamond(int value) => PlayerData.Diamond += value;
+
+    /// <summary>Adds 10 of the material with the index (1 hammer, 2 nail, 3 board), beyond the warehouse's capacity if need be.</summary>
+    public void OnAddMaterial(int index) => ItemInventory.AddItems(ItemData.GetMaterialItemIndex(index), MaterialGift, effluence: true);
+
+    /// <summary>Adds one skill book of level 1 and one of level 2 for each of the dishes 1 to 5.</summary>
+    public void AddSkillBook()
+    {
+        for (var dish = 1; dish <= 5; dish++)
+        {
+            ItemInventory.AddItems(ItemData.GetSkillBookItemIndex(dish, 1), 1, effluence: true);
+            ItemInventory.AddItems(ItemData.GetSkillBookItemIndex(dish, 2), 1, effluence: true);
+        }
+    }
+
+    /// <summary>Opens the warehouse panel.</summary>
+    public void OpenWareHouse() => UIPanelManager.Instance.PushPanel<Farm.WareHousePanel>();
+
+    /// <summary>Shows the content browser over the buttons, filled on first use; its back button hides it.</summary>
+    public void ShowContent()
+    {
+        var browser = GameObject.FindChild("Browser");
+        var content = browser?.FindChild("List/Viewport/Content");
+        if (browser == null || content == null)
+        {
+            return;
+        }
+
+        ContentBrowser.Fill(content.Transform);
+        browser.SetActive(true);
+    }
+
     /// <summary>Lets the game's own adverts run again today.</summary>
     public void ResetLocalAdTimes() => PlayerData.LocalADTimes = 0;
 
@@ -101,6 +142,7 @@ public class TestPanel : BasePanel
         }
 
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
+        GameObject.FindChild("Browser/Close")?.GetComponent<Button>()?.OnClick.AddListener(() => GameObject.FindChild("Browser")?.SetActive(false));
     }
 
     private static void Run(string operation, Action run)

@@ -2,6 +2,8 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Building;
+using FarmShop.Engine.Ui.Controls;
+using FarmShop.Engine.Ui.Layout;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
 namespace FarmShop.Game.Frame;
@@ -19,6 +21,13 @@ public static class TestPanelTemplate
         ("AddMoney100000", nameof(TestPanel.AddMoney), 100000, false, "button_green", "test_add_mon", "+{[count]} coins"),
         ("AddStar10", nameof(TestPanel.AddStar), 10, true, "button_yellow", "test_add_sta", "+{[count]} stars"),
         ("AddStar100", nameof(TestPanel.AddStar), 100, false, "button_yellow", "test_add_sta", "+{[count]} stars"),
+        ("AddDiamond100", nameof(TestPanel.AddDiamond), 100, true, "button_blue", "test_add_dia", "+{[count]} diamonds"),
+        ("AddHammer", nameof(TestPanel.OnAddMaterial), 1, true, "button_orange", "test_add_ham", "+10 hammers"),
+        ("AddNail", nameof(TestPanel.OnAddMaterial), 2, true, "button_orange", "test_add_nai", "+10 nails"),
+        ("AddBoard", nameof(TestPanel.OnAddMaterial), 3, true, "button_orange", "test_add_boa", "+10 boards"),
+        ("AddSkillBook", nameof(TestPanel.AddSkillBook), 0, false, "button_orange", "test_add_boo", "Skill books"),
+        ("OpenWareHouse", nameof(TestPanel.OpenWareHouse), 0, true, "button_green", "test_opn_war", "Warehouse"),
+        ("ShowContent", nameof(TestPanel.ShowContent), 0, true, "button_green", "test_content", "All content"),
         ("NextDay", nameof(TestPanel.OnNextDay), 0, true, "button_orange", "test_nex_day", "Next day"),
         ("ResetLocalAdTimes", nameof(TestPanel.ResetLocalAdTimes), 0, true, "button_blue", "test_res_ad", "Reset own adverts"),
         ("ClearWareHouse", nameof(TestPanel.ClearWearHouse), 0, false, "button_blue", "test_clr_war", "Empty warehouse"),
@@ -32,8 +41,8 @@ public static class TestPanelTemplate
     /// <summary>The panel's layout.</summary>
     public static UiNode Build()
     {
-        var content = UiBuild.Node("Content").Size(600, 600).Pos(0, -30)
-            .Grid(UiBuild.Cell(284, 100), UiBuild.Cell(16, 18), columns: 2, alignment: TextAnchor.UpperCenter);
+        var content = UiBuild.Node("Content").Size(600, 840).Pos(0, -40)
+            .Grid(UiBuild.Cell(284, 86), UiBuild.Cell(16, 12), columns: 2, alignment: TextAnchor.UpperCenter);
         foreach (var button in Buttons)
         {
             content.Child(Button(button.Name, button.Colour, button.Term, button.Fallback, button.Value)
@@ -45,16 +54,14 @@ public static class TestPanelTemplate
                 }));
         }
 
-        return UiBuild.Panel("TestPanel").Add<TestPanel>()
-            .Child(UiBuild.Blocker())
-            .Child(UiBuild.Image("Frame").Sprite(FrameSprites.Load("Sprite/Frame/panel")).Sliced().Size(660, 780)
-                .Child(UiBuild.Image("Ribbon").Sprite(FrameSprites.Load("Sprite/Frame/ribbon")).Sliced().Size(440, 104)
-                    .Anchor(UiAnchor.Top).Pos(0, 34)
-                    .Child(UiBuild.Text("Title", "", 40).Stretch(0, 14, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White)
-                        .Outline(Color.FromBytes(0x8A, 0x4B, 0x1E), 2).Term("test_title", "Tester")))
+        return PanelFrame.Panel<TestPanel>("TestPanel", PanelFrame.Frame(660, 1000, "test_title", "Tester"))
+            .Child(content)
+            .Child(UiBuild.Image("Browser").Sprite(FrameSprites.Load("Sprite/Frame/panel")).Sliced().Size(660, 1100).Active(false)
+                .Child(PanelFrame.Body("Title", "", 36).Anchor(UiAnchor.Top).Size(500, 60).Pos(0, -50).Term("test_content", "All content"))
+                .Child(UiBuild.Image("Inset").Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Stretch(30, 30, 30, 100))
+                .Child(UiBuild.Scroll("List", ScrollAxis.Vertical, spacing: 8, padding: new Padding(10, 10, 10, 10)).Stretch(36, 36, 36, 106))
                 .Child(UiBuild.Button("Close").Sprite("Sprite/Frame/close").Color(Color.White).Size(84, 84).Anchor(UiAnchor.TopRight).Pos(14, 14)
-                    .Add<ExButton>()))
-            .Child(content);
+                    .Add<ExButton>()));
     }
 
     private static UiNode Button(string name, string colour, string term, string fallback, int value) =>

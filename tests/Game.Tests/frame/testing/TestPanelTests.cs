@@ -118,4 +118,42 @@ public sealed class TestPanelTests : IDisposable
         Assert.True(panel.IsDestroyed);
         Assert.Null(UIPanelManager.Instance.GetTopPanel());
     }
+
+    [Fact]
+    public void The_buttons_add_diamonds_and_materials_and_open_the_warehouse()
+    {
+        Load(BuildMode.Debug);
+        Open();
+        int diamonds = PlayerData.Diamond;
+        var hammers = ItemInventory.GetItems(501);
+        var boards = ItemInventory.GetItems(503);
+
+        Assert.True(scene.Host.Click(Panel + "/Content/AddDiamond100"));
+        Assert.True(scene.Host.Click(Panel + "/Content/AddHammer"));
+        Assert.True(scene.Host.Click(Panel + "/Content/AddBoard"));
+        Assert.True(scene.Host.Click(Panel + "/Content/OpenWareHouse"));
+        scene.Host.StepFrames(2);
+
+        Assert.Equal(diamonds + 100, (int)PlayerData.Diamond);
+        Assert.Equal(hammers + TestPanel.MaterialGift, ItemInventory.GetItems(501));
+        Assert.Equal(boards + TestPanel.MaterialGift, ItemInventory.GetItems(503));
+        var warehouse = Assert.IsType<FarmShop.Game.Farm.WareHousePanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Contains(warehouse.itemObjectDictionary, p => p.Key.ItemIndex == 501 && p.Value.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_content_browser_lists_every_crop_dish_product_customer_and_equipment_with_a_picture_and_a_name()
+    {
+        Load(BuildMode.Debug);
+        var panel = Open();
+
+        Assert.True(scene.Host.Click(Panel + "/Content/ShowContent"));
+
+        var rows = panel.GameObject.FindChild("Browser/List/Viewport/Content")!.Transform;
+        Assert.True(panel.GameObject.FindChild("Browser")!.ActiveSelf);
+        var expected = GameData.CropDic.Count + GameData.DishDic.Count + GameData.ProductDic.Count + GameData.CustomerDic.Count + GameData.EquipDic.Count;
+        Assert.Equal(expected, rows.ChildCount);
+        Assert.All(ContentBrowser.Entries(), e => Assert.False(string.IsNullOrWhiteSpace(e.Name)));
+        Assert.Contains(ContentBrowser.Entries(), e => e.Kind == "Crop" && e.Name == "Egg");
+    }
 }
