@@ -45,7 +45,7 @@ public static class ContentBrowser
         foreach (var (i, equipment) in GameData.EquipDic)
         {
             var level = PlayerData.GetEquipmentLevel(i);
-            yield return new("Equipment", i, ResourceLoader.GetEquipmentSprite(i, Math.Max(level, 0), isUI: true), Name("Equip" + i + "_Name", equipment.Name),
+            yield return new("Equipment", i, ResourceLoader.GetEquipmentSprite(i, Math.Max(level, 0), isUI: true), Name(equipment.Name, ""),
                 Levels(level, equipment.Price.Count, equipment.Type.ToString()));
         }
     }
@@ -84,10 +84,11 @@ public static class ContentBrowser
         _ => 0,
     };
 
+    // the record's own name is a term too (the shelves share "Equip_Shelf_Name"), so it is translated when the index's term is missing
     private static string Name(string term, string fallback)
     {
         var text = GameManagerLinks.Translate(term);
-        return text == term && fallback.Length > 0 ? fallback : text;
+        return text == term && fallback.Length > 0 ? GameManagerLinks.Translate(fallback) : text;
     }
 
     private static string Levels(int level, int count, string extra) =>
