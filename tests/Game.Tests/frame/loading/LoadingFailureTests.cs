@@ -35,6 +35,8 @@ public sealed class LoadingFailureTests : IDisposable
 
         Assert.True(scene.Host.StepUntil(() => parts.LoadingPanel.dialog!.GetComponent<MessageBox>() is { IsOpen: true }, 300));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("game data cannot be loaded", StringComparison.Ordinal));
+        // let the box finish popping in, so the tap lands where the button stays
+        scene.Host.StepFrames(60);
         Assert.True(scene.Host.Click("Canvas/LoadingPanel/Dialog/Box/Buttons/" + button));
         // the answer comes back through the thread pool and is posted to the game thread
         var deadline = DateTime.UtcNow.AddSeconds(10);
