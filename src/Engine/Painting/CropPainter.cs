@@ -331,8 +331,8 @@ internal sealed class CropPainter
         (float X, float Tilt)[] stalks = [(34f, -0.22f), (66f, 0.22f), (50f, 0f)];
         foreach (var (x, tilt) in stalks)
         {
-            Leaf(x + tilt * 40 - 9, 16, 24, 7, -2.2f + tilt);
-            Leaf(x + tilt * 40 + 9, 16, 24, 7, -0.9f + tilt);
+            Leaf(x + tilt * 30 - 9, 18, 28, 8, -2.5f + tilt);
+            Leaf(x + tilt * 30 + 9, 18, 28, 8, -0.65f + tilt);
         }
 
         foreach (var (x, tilt) in stalks)
@@ -371,11 +371,11 @@ internal sealed class CropPainter
 
     private void Cocoa()
     {
-        var pod = Tint(Rgba.Hex(0xE08A2C));
+        var pod = Tint(Rgba.Hex(0xD9782A));
         Toon.Body(c, pod, (l, f) => l.Polygon(Shapes.Egg(new(52, 54), 24, 38, 0.3f), f));
         foreach (var dx in new[] { -13f, 0f, 13f })
         {
-            c.Curve(new(52 + dx * 0.4f, 18), new(52 + dx * 1.35f, 54), new(52 + dx * 0.5f, 90), 1.6f, pod.Darker(0.35f).Fade(0.75f));
+            c.Curve(new(52 + dx * 0.4f, 18), new(52 + dx * 1.35f, 54), new(52 + dx * 0.5f, 90), 2.2f, pod.Darker(0.4f).Fade(0.8f));
         }
 
         Stem(52, 17, 48, 6, 5);
@@ -456,12 +456,12 @@ internal sealed class CropPainter
             Leaf(50 + dir.X * 22, 56 + dir.Y * 22, 40, 22, angle, husk);
         }
 
-        Toon.Body(c, Tint(Palette.Orange), (l, f) => l.Circle(50, 60, 24, f));
         Stem(50, 18, 52, 6, 4);
-        foreach (var angle in new[] { 2.2f, 0.94f })
+        Toon.Body(c, Tint(Palette.Orange), (l, f) => l.Circle(50, 62, 24, f));
+        foreach (var angle in new[] { 2.5f, 0.64f })
         {
             var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            Leaf(50 + dir.X * 24, 60 + dir.Y * 16, 30, 16, angle, husk.Darker(0.08f));
+            Leaf(50 + dir.X * 30, 70 + dir.Y * 12, 26, 13, angle, husk.Darker(0.08f));
         }
     }
 }
