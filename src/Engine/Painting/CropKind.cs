@@ -19,4 +19,11 @@ public enum CropKind
     Blueberry,
     Peach,
     Apple,
+    SugarCane,
+    Lemon,
+    Cocoa,
+    Vanilla,
+    Honey,
+    Matcha,
+    GoldenBerry,
 }

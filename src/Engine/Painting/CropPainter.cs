@@ -54,6 +54,13 @@ internal sealed class CropPainter
             case CropKind.Cabbage: Cabbage(); break;
             case CropKind.Blueberry: Blueberry(); break;
             case CropKind.Peach: Peach(); break;
+            case CropKind.SugarCane: SugarCane(); break;
+            case CropKind.Lemon: Lemon(); break;
+            case CropKind.Cocoa: Cocoa(); break;
+            case CropKind.Vanilla: Vanilla(); break;
+            case CropKind.Honey: Honey(); break;
+            case CropKind.Matcha: Matcha(); break;
+            case CropKind.GoldenBerry: GoldenBerry(); break;
             default: Apple(); break;
         }
     }
@@ -316,5 +323,145 @@ internal sealed class CropPainter
         });
         Stem(50, 36, 54, 18, 5);
         Leaf(66, 24, 22, 11, -0.4f);
+    }
+
+    private void SugarCane()
+    {
+        var cane = Tint(Rgba.Hex(0xB9D65A));
+        (float X, float Tilt)[] stalks = [(34f, -0.22f), (66f, 0.22f), (50f, 0f)];
+        foreach (var (x, tilt) in stalks)
+        {
+            Leaf(x + tilt * 30 - 9, 18, 28, 8, -2.5f + tilt);
+            Leaf(x + tilt * 30 + 9, 18, 28, 8, -0.65f + tilt);
+        }
+
+        foreach (var (x, tilt) in stalks)
+        {
+            Toon.Body(c, cane, (l, f) => l.RoundRectAt(x + tilt * 18, 56, 12, 70, 5, f, tilt));
+            for (var k = 0; k < 4; k++)
+            {
+                var along = -24 + k * 16f;
+                var cx = x + tilt * 18 - MathF.Sin(tilt) * along;
+                var cy = 56 + MathF.Cos(tilt) * along;
+                var across = new Vector2(MathF.Cos(tilt), MathF.Sin(tilt)) * 6;
+                c.Line(cx - across.X, cy - across.Y, cx + across.X, cy + across.Y, 2.2f, cane.Darker(0.4f).Fade(0.8f));
+            }
+        }
+
+        Toon.Body(c, Palette.Red, (l, f) => l.RoundRect(30, 62, 40, 9, 4, f), BodyStyle.Soft);
+    }
+
+    private void Lemon()
+    {
+        var peel = Tint(Palette.Yellow);
+        Toon.Body(c, peel, (l, f) =>
+        {
+            l.Ellipse(50, 58, 36, 27, f, -0.3f);
+            l.Ellipse(18, 68, 7, 5, f, -0.3f);
+            l.Ellipse(82, 48, 7, 5, f, -0.3f);
+        });
+        foreach (var (x, y) in new[] { (40f, 62f), (58f, 54f), (50f, 72f), (64f, 66f) })
+        {
+            c.Circle(x, y, 1.2f, peel.Darker(0.25f).Fade(0.6f));
+        }
+
+        Stem(80, 44, 84, 32, 4);
+        Leaf(70, 28, 24, 12, -0.5f);
+    }
+
+    private void Cocoa()
+    {
+        var pod = Tint(Rgba.Hex(0xD9782A));
+        Toon.Body(c, pod, (l, f) => l.Polygon(Shapes.Egg(new(52, 54), 24, 38, 0.3f), f));
+        foreach (var dx in new[] { -13f, 0f, 13f })
+        {
+            c.Curve(new(52 + dx * 0.4f, 18), new(52 + dx * 1.35f, 54), new(52 + dx * 0.5f, 90), 2.2f, pod.Darker(0.4f).Fade(0.8f));
+        }
+
+        Stem(52, 17, 48, 6, 5);
+        Leaf(66, 14, 20, 10, -0.3f);
+        var bean = Tint(Palette.Chocolate);
+        Toon.Body(c, bean, (l, f) => l.Ellipse(20, 82, 9, 6, f, -0.4f));
+        Toon.Body(c, bean, (l, f) => l.Ellipse(82, 84, 9, 6, f, 0.4f));
+    }
+
+    private void Vanilla()
+    {
+        var pod = Tint(Rgba.Hex(0x5A3520));
+        foreach (var (x, bend) in new[] { (30f, -8f), (42f, 0f), (54f, 8f) })
+        {
+            Toon.Body(c, pod, (l, f) => l.Stroke(Shapes.Bezier(new(x, 92), new(x + bend, 56), new(x + 6 + bend, 24), 14), 6, f), BodyStyle.Soft, 2f);
+        }
+
+        Toon.Body(c, Tint(Palette.Cream), (l, f) => l.RoundRect(28, 64, 32, 8, 3, f), BodyStyle.Soft);
+        Leaf(80, 58, 22, 11, 1.2f);
+        var petal = Tint(Rgba.Hex(0xFFF4B8));
+        Toon.Body(c, petal, (l, f) =>
+        {
+            for (var k = 0; k < 5; k++)
+            {
+                var a = -MathF.PI / 2 + k * MathF.Tau / 5;
+                l.Ellipse(72 + MathF.Cos(a) * 11, 34 + MathF.Sin(a) * 11, 9, 6, f, a);
+            }
+        }, BodyStyle.Soft);
+        Toon.Body(c, Tint(Palette.Yellow), (l, f) => l.Circle(72, 34, 6, f), BodyStyle.Soft, 1.8f);
+    }
+
+    private void Honey()
+    {
+        var honey = Tint(Rgba.Hex(0xF5A623));
+        Toon.Body(c, Tint(Rgba.Hex(0xE8B66A)), (l, f) =>
+        {
+            l.Ellipse(50, 64, 34, 28, f);
+            l.RoundRect(30, 30, 40, 12, 5, f);
+        });
+        Toon.Body(c, honey, (l, f) =>
+        {
+            l.RoundRect(26, 24, 48, 10, 5, f);
+            foreach (var (x, length) in new[] { (34f, 12f), (48f, 20f), (62f, 9f) })
+            {
+                l.RoundRect(x - 3.5f, 28, 7, length, 3.5f, f);
+            }
+        });
+        Toon.Body(c, honey, (l, f) => l.Polygon(Shapes.Regular(new(50, 66), 13, 6, MathF.PI / 6), f, 2), BodyStyle.Soft, 2f);
+        Toon.Body(c, Palette.Wood, (l, f) =>
+        {
+            l.Line(70, 30, 86, 8, 3.6f, f);
+            l.Ellipse(68, 33, 6, 5, f, -0.9f);
+        }, BodyStyle.Soft, 2f);
+    }
+
+    private void Matcha()
+    {
+        Leaf(28, 32, 30, 14, -2.3f, Palette.LeafDark);
+        Leaf(70, 28, 30, 14, -0.8f);
+        Vector2[] bowl = [.. Shapes.EllipseArc(new(50, 54), 38, 34, 0, MathF.PI, 24)];
+        Toon.Body(c, Tint(Rgba.Hex(0xF4EBDD)), (l, f) =>
+        {
+            l.Polygon(bowl, f);
+            l.RoundRect(38, 84, 24, 8, 3, f);
+        }, BodyStyle.Glossy);
+        Toon.Body(c, Rgba.Hex(0x8CC63F), (l, f) => l.Ellipse(50, 54, 36, 9, f), BodyStyle.Soft, 2f);
+        c.Curve(new(36, 54), new(50, 50), new(64, 55), 1.6f, Palette.LeafDark.Fade(0.6f));
+        c.Curve(new(42, 57), new(52, 55), new(58, 57), 1.4f, Palette.LeafDark.Fade(0.5f));
+        c.Line(24, 70, 76, 70, 2, Tint(Palette.Sky).Fade(0.5f));
+    }
+
+    private void GoldenBerry()
+    {
+        var husk = Rgba.Hex(0xE9CC8A);
+        foreach (var angle in new[] { -2.5f, -1.57f, -0.64f })
+        {
+            var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            Leaf(50 + dir.X * 22, 56 + dir.Y * 22, 40, 22, angle, husk);
+        }
+
+        Stem(50, 18, 52, 6, 4);
+        Toon.Body(c, Tint(Palette.Orange), (l, f) => l.Circle(50, 62, 24, f));
+        foreach (var angle in new[] { 2.5f, 0.64f })
+        {
+            var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            Leaf(50 + dir.X * 30, 70 + dir.Y * 12, 26, 13, angle, husk.Darker(0.08f));
+        }
     }
 }

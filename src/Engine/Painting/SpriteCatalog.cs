@@ -2,8 +2,10 @@ namespace FarmShop.Engine.Painting;
 
 /// <summary>
 /// Which picture each game index gets. Crops 1 and 2 are the henhouse's eggs and the cow shed's
-/// milk, 3 to 14 the field crops, 101 to 103 the golden rare crops; any other index still gets a
-/// picture, chosen from the same lists by the index, so new data never shows an empty icon.
+/// milk, 3 to 14 the field crops (wheat, sugar cane, strawberry, carrot, pumpkin, blueberry, corn,
+/// apple, lemon, peach, cocoa, vanilla), 101 to 103 the golden rare crops (wild honey, matcha,
+/// golden berry); any other index still gets a picture, chosen from the same lists by the index,
+/// so new data never shows an empty icon.
 /// Dishes 1 to 13 are the everyday desserts, 101 to 105 the deluxe ones. Products take turns
 /// by index: 1 a snack, 2 a jam, 3 an ice cream, 4 the next snack and so on.
 /// </summary>
@@ -26,13 +28,15 @@ public static class SpriteCatalog
     private static readonly uint[] flavours = [0xF2544B, 0xFF8FB8, 0x9B5DE0, 0x7FE0C0, 0xFFC21F, 0x7A4526, 0x5EC2F2, 0xFF9A2E];
     private static readonly CropKind[] crops =
     [
-        CropKind.Egg, CropKind.Milk, CropKind.Tomato, CropKind.Carrot, CropKind.Wheat, CropKind.Strawberry, CropKind.Corn,
-        CropKind.Pumpkin, CropKind.Eggplant, CropKind.Grape, CropKind.Chili, CropKind.Potato, CropKind.Cabbage, CropKind.Blueberry,
+        CropKind.Egg, CropKind.Milk, CropKind.Wheat, CropKind.SugarCane, CropKind.Strawberry, CropKind.Carrot, CropKind.Pumpkin,
+        CropKind.Blueberry, CropKind.Corn, CropKind.Apple, CropKind.Lemon, CropKind.Peach, CropKind.Cocoa, CropKind.Vanilla,
     ];
 
-    private static readonly CropKind[] rareCrops = [CropKind.Apple, CropKind.Peach, CropKind.Strawberry];
+    private static readonly CropKind[] rareCrops = [CropKind.Honey, CropKind.Matcha, CropKind.GoldenBerry];
 
-    private static readonly CropKind[] extraCrops = [CropKind.Peach, CropKind.Apple, .. crops[2..]];
+    // Indexes outside the tables take turns through the spare pictures first, then the field crops.
+    private static readonly CropKind[] extraCrops =
+        [CropKind.Tomato, CropKind.Eggplant, CropKind.Grape, CropKind.Chili, CropKind.Potato, CropKind.Cabbage, .. crops[2..]];
 
     /// <summary>The picture of a crop index, and whether it is a golden rare crop (indexes from 100 up).</summary>
     public static (CropKind Kind, bool Golden) Crop(int index)

@@ -38,6 +38,8 @@ public class SpritePainterTests
     [Theory]
     [InlineData("Sprite/Crop/3", "Sprite/Crop/4")]
     [InlineData("Sprite/Crop/6", "Sprite/Crop/102")]
+    [InlineData("Sprite/Crop2/3", "Sprite/Crop2/4")]
+    [InlineData("Sprite/Scene/Status/crop_3_2", "Sprite/Scene/Status/crop_4_2")]
     [InlineData("Sprite/Dish/1", "Sprite/Dish/2")]
     [InlineData("Sprite/Dish/4", "Sprite/Dish/17")]
     [InlineData("Sprite/Product/1", "Sprite/Product/4")]
