@@ -85,34 +85,47 @@ public sealed class SoundManagerTests : IDisposable
     public void The_switches_persist_in_the_save_and_mute_the_next_run_from_its_start()
     {
         using var folder = new SaveFolder();
-        using (var save = folder.Open())
+        var switches = new PlayerDataMuteSwitches();
+        try
         {
-            var switches = new SaveMuteSwitches(() => save);
+            PlayerData.InitPlayerData(folder.Path);
             Assert.False(switches.SoundSwitch);
             Assert.False(switches.MusicSwitch);
             switches.SoundSwitch = true;
-            Assert.Equal("True", save.GetCommon(CommonDataType.SoundSwitch).Value);
+            Assert.Equal("True", PlayerData.Db.GetCommon(CommonDataType.SoundSwitch).Value);
+            PlayerData.DisposeDb();
+
+            PlayerData.InitPlayerData(folder.Path);
+            SoundManager.Switches = switches;
+            var manager = StartManager();
+            manager.PlayButton1();
+
+            Assert.True(LastEffect().Muted);
+            Assert.False(recorder.IsMuted(AudioChannel.Music));
         }
-
-        using var reopened = folder.Open();
-        SoundManager.Switches = new SaveMuteSwitches(() => reopened);
-        var manager = StartManager();
-        manager.PlayButton1();
-
-        Assert.True(LastEffect().Muted);
-        Assert.False(recorder.IsMuted(AudioChannel.Music));
+        finally
+        {
+            PlayerData.DisposeDb();
+        }
     }
 
     [Fact]
     public void A_damaged_switch_row_reads_as_not_muted()
     {
         using var folder = new SaveFolder();
-        using var save = folder.Open();
-        var row = save.GetCommon(CommonDataType.MusicSwitch);
-        row.Value = "loud";
-        save.Update(row);
+        try
+        {
+            PlayerData.InitPlayerData(folder.Path);
+            var row = PlayerData.Db.GetCommon(CommonDataType.MusicSwitch);
+            row.Value = "loud";
+            PlayerData.Db.Update(row);
 
-        Assert.False(new SaveMuteSwitches(() => save).MusicSwitch);
+            Assert.False(new PlayerDataMuteSwitches().MusicSwitch);
+        }
+        finally
+        {
+            PlayerData.DisposeDb();
+        }
     }
 
     [Fact]
