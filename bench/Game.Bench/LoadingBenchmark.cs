@@ -5,8 +5,9 @@ using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
-using FarmShop.Game.Data;
-using FarmShop.Game.Frame;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data.Player;
 
 namespace FarmShop.Game.Bench;
 

@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
 
 namespace FarmShop.Game.Bench;
 

@@ -1,3 +1,4 @@
+using FarmShop.Game.Core;
 using BenchmarkDotNet.Attributes;
 using FarmShop.Game.Data;
 using Microsoft.Data.Sqlite;

@@ -1,3 +1,4 @@
+using FarmShop.Game.Core;
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;

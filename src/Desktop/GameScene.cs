@@ -1,5 +1,6 @@
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Logging;
+using FarmShop.Game.Boot;
 using FarmShop.Game.Frame;
 
 namespace FarmShop.Desktop;

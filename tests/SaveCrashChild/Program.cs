@@ -1,4 +1,6 @@
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Save;
 
 namespace FarmShop.SaveCrashChild;
 

@@ -8,9 +8,17 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Boot;
 using FarmShop.Game.Data;
-using FarmShop.Game.Farm;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Assets;
+using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainView;
+using FarmShop.Game.Tester;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Desktop.Smoke;

@@ -1,0 +1,34 @@
+using FarmShop.Engine.Localization;
+using FarmShop.Game.Core;
+using FarmShop.Game.Frame.Assets;
+using FarmShop.Game.Tester;
+
+namespace FarmShop.Game.Boot;
+
+/// <summary>How the main scene is set up: the build mode, the loading's pace, and the services a host or a test replaces.</summary>
+public sealed record GameBootOptions
+{
+    /// <summary>The build mode.</summary>
+    public BuildMode Mode { get; init; } = TestManager.DefaultMode;
+
+    /// <summary>Seconds the loading screen stays at least.</summary>
+    public float MinimumShowTime { get; init; } = 2f;
+
+    /// <summary>The content server's folder address; null reads the setting (empty by default, which skips the update check).</summary>
+    public string? ContentServer { get; init; }
+
+    /// <summary>The update folder; null for "DLC/" in the persistent data folder.</summary>
+    public string? UpdateFolder { get; init; }
+
+    /// <summary>The asset update service; null for the one over HTTP.</summary>
+    public IAssetUpdateService? UpdateService { get; init; }
+
+    /// <summary>The localisation; null reads the tables of the assets folder.</summary>
+    public LocalizationService? Localization { get; init; }
+
+    /// <summary>The managers the loading adds; null for the game's.</summary>
+    public IReadOnlyList<SceneManagerEntry>? Managers { get; init; }
+
+    /// <summary>Ends the application when the loading cannot go on and the player says so.</summary>
+    public Action? Quit { get; init; }
+}

@@ -1,0 +1,167 @@
+using FarmShop.Engine.Logging;
+using FarmShop.Game.Data.Save;
+using Microsoft.Data.Sqlite;
+
+namespace FarmShop.Game.Data;
+
+/// <summary>
+/// The save database: one file of named collections, one per record class, each document stored under its
+/// record's id. Every lookup reads the file afresh and every write reaches the file before it returns; there is
+/// no cache. One instance is open at a time and only the game thread uses it.
+/// </summary>
+public sealed partial class DataService : IDisposable
+{
+    /// <summary>The save's file name in the persistent folder.</summary>
+    public const string FileName = "dataDatabase";
+
+    private readonly Func<double> currentTimeInSeconds;
+    private readonly SaveLock saveLock;
+    private SaveStore? store;
+
+    /// <summary>
+    /// Opens the save <paramref name="fileName"/> in <paramref name="persistentFolder"/>, creating both when
+    /// absent. A file that cannot be read is moved aside (see <see cref="SaveDamaged"/>) and a fresh save
+    /// starts. Throws <see cref="SaveInUseException"/> when another copy of the game has the save open.
+    /// </summary>
+    /// <param name="persistentFolder">The application's persistent data folder.</param>
+    /// <param name="currentTimeInSeconds">The local clock in seconds, which starts a television timer never stored.</param>
+    /// <param name="fileName">A plain file name inside the folder.</param>
+    public DataService(string persistentFolder, Func<double> currentTimeInSeconds, string fileName = FileName)
+    {
+        if (fileName is "" or "." or ".." || Path.GetFileName(fileName) != fileName
+            || fileName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0)
+        {
+            throw new ArgumentException($"The save's file name must be a plain file name, not \"{fileName}\".",
+                nameof(fileName));
+        }
+
+        this.currentTimeInSeconds = currentTimeInSeconds;
+        var folder = Path.GetFullPath(persistentFolder);
+        Directory.CreateDirectory(folder);
+        DatabasePath = Path.Combine(folder, fileName);
+        saveLock = SaveLock.Acquire(DatabasePath + ".lock");
+        try
+        {
+            store = OpenOrRecover();
+        }
+        catch
+        {
+            saveLock.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Raised when a save file could not be read and was moved aside, before the fresh save opens; the event
+    /// report of the analytics listens here.
+    /// </summary>
+    public static event Action<SaveDamageReport>? SaveDamaged;
+
+    /// <summary>The full path of the save file.</summary>
+    public string DatabasePath { get; }
+
+    /// <summary>The damaged file this open moved aside, or none when the save read normally.</summary>
+    public SaveDamageReport? Recovered { get; private set; }
+
+    private SaveStore Store => store ?? throw new ObjectDisposedException(nameof(DataService), "The save is closed.");
+
+    /// <summary>Closes the save file and gives up its lock; no access may follow. Closing twice does nothing.</summary>
+    public void Dishpose()
+    {
+        store?.Dispose();
+        store = null;
+        saveLock.Dispose();
+    }
+
+    /// <inheritdoc cref="Dishpose" />
+    public void Dispose() => Dishpose();
+
+    /// <summary>Drops every collection of the save.</summary>
+    public void DeleteAllData() => Store.InTransaction(() =>
+    {
+        foreach (var collection in Store.Collections)
+        {
+            collection.Clear();
+        }
+    });
+
+    /// <summary>Drops all item stock (money, diamonds and stars included) and all dish records.</summary>
+    public void DeleteStorehouse() => Store.InTransaction(() =>
+    {
+        Clear<SaveRecords.StuffData>();
+        Clear<SaveRecords.DishData>();
+    });
+
+    /// <summary>Drops the collection of record class <typeparamref name="T"/>.</summary>
+    public void Clear<T>()
+        where T : class => Store.Of<T>().Clear();
+
+    /// <summary>Replaces the stored document with the record's id, or inserts the record when none has it.</summary>
+    public void Update<T>(T record)
+        where T : class => Store.Of<T>().Upsert(record);
+
+    /// <summary>Upserts each record of the list in turn, all in one write.</summary>
+    public void Update<T>(List<T> records)
+        where T : class
+    {
+        var collection = Store.Of<T>();
+        Store.InTransaction(() => records.ForEach(collection.Upsert));
+    }
+
+    /// <summary>
+    /// Inserts the record as a new document and returns it; a record whose id is already stored is refused
+    /// with <see cref="InvalidOperationException"/>.
+    /// </summary>
+    public T InsertRecord<T>(T record)
+        where T : class
+    {
+        Store.Of<T>().Insert(record);
+        return record;
+    }
+
+    private SaveStore OpenOrRecover()
+    {
+        try
+        {
+            return SaveStore.Open(DatabasePath);
+        }
+        catch (Exception e) when (SaveStore.IsDamage(e))
+        {
+            var movedTo = SaveQuarantine.MoveAside(DatabasePath, DateTime.UtcNow);
+            Log.Error($"The save could not be read and was moved to {movedTo}; a fresh save starts.", e);
+            Recovered = new SaveDamageReport(DatabasePath, movedTo, e.Message);
+            Report(Recovered);
+            return OpenFresh();
+        }
+        catch (SqliteException e)
+        {
+            // Not the file's fault (no room, no permission): moving it aside would not help.
+            throw new IOException($"The save {DatabasePath} could not be opened: {e.Message}", e);
+        }
+    }
+
+    private SaveStore OpenFresh()
+    {
+        try
+        {
+            return SaveStore.Open(DatabasePath);
+        }
+        catch (SqliteException e)
+        {
+            throw new IOException($"A fresh save could not be started at {DatabasePath}: {e.Message}", e);
+        }
+    }
+
+    private static void Report(SaveDamageReport report)
+    {
+        try
+        {
+            SaveDamaged?.Invoke(report);
+        }
+        catch (Exception e)
+        {
+            // A listener's fault must not keep the game from starting on the fresh save.
+            Log.Error("A listener of the damaged-save report failed.", e);
+        }
+    }
+}

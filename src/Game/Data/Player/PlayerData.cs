@@ -1,0 +1,56 @@
+using FarmShop.Engine.Storage;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data.Save;
+using static FarmShop.Game.Data.Save.SaveRecords;
+
+namespace FarmShop.Game.Data.Player;
+
+/// <summary>
+/// The one door to the player's saved state. Every operation looks its record up, changes it and writes it back
+/// before it returns: there is no save step, no dirty flag and no cache, so quitting at any moment loses nothing
+/// already set. Only the game thread calls it.
+/// </summary>
+public static partial class PlayerData
+{
+    private static DataService? db;
+
+    /// <summary>Whether the save is open.</summary>
+    public static bool IsOpen => db != null;
+
+    /// <summary>The open save; using the player data while it is closed is a fault of the caller.</summary>
+    internal static DataService Db => db ?? throw NotOpen();
+
+    /// <summary>
+    /// Opens the save "dataDatabase" in the persistent data folder. Throws <see cref="SaveInUseException"/> when
+    /// another copy of the game holds it; a damaged file is moved aside and a fresh save starts.
+    /// </summary>
+    public static void InitPlayerData() => InitPlayerData(PersistentPaths.PersistentDataPath);
+
+    /// <summary>Opens the save in <paramref name="persistentFolder"/>; a save already open is closed first.</summary>
+    public static void InitPlayerData(string persistentFolder)
+    {
+        DisposeDb();
+        db = new DataService(persistentFolder, TimeHelper.GetCurrentTimeInSeconds);
+        accountToken = new AccountTokenProtector(persistentFolder);
+    }
+
+    /// <summary>Closes the save; nothing may read or write it until <see cref="InitPlayerData()"/> runs again.</summary>
+    public static void DisposeDb()
+    {
+        db?.Dishpose();
+        db = null;
+        accountToken = null;
+    }
+
+    private static InvalidOperationException NotOpen() =>
+        new("The save is not open: PlayerData.InitPlayerData must run first.");
+
+    /// <summary>Drops every collection of the save: every value reads its default afterwards.</summary>
+    public static void DeleteAllData() => Db.DeleteAllData();
+
+    /// <summary>Drops all order forms.</summary>
+    public static void ClearOrderData() => Db.Clear<OrderFormData>();
+
+    /// <summary>Drops all daily rows, so every daily value reads its default again; run at the day change.</summary>
+    public static void ClearDailyRecord() => Db.Clear<DailyData>();
+}

@@ -1,0 +1,214 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using FarmShop.Engine.Logging;
+using Microsoft.Data.Sqlite;
+
+namespace FarmShop.Game.Data.Save;
+
+/// <summary>
+/// One collection of the save: a table named after the record class with the document id as primary key and
+/// the record as a JSON document. Its statements are prepared once and reused for every call.
+/// </summary>
+internal sealed class SaveCollection<T> : ISaveCollection
+    where T : class
+{
+    private const int constraintFailed = 19;
+
+    private readonly SqliteConnection connection;
+    private readonly JsonTypeInfo<T> shape;
+    private readonly Func<T, object?> idOf;
+    private readonly Action<T, long>? restoreId;
+    private readonly HashSet<string> reportedDocuments = [];
+    private readonly SqliteCommand find;
+    private readonly SqliteCommand upsert;
+    private readonly SqliteCommand insert;
+    private readonly SqliteCommand clear;
+    private readonly List<SqliteCommand> queries = [];
+
+    /// <summary>Creates the table when the file has none yet and prepares the collection's statements.</summary>
+    public SaveCollection(SqliteConnection connection, JsonTypeInfo<T> shape, SaveKeyKind keyKind,
+        Func<T, object?> idOf, Action<T, long>? restoreId = null)
+    {
+        this.connection = connection;
+        this.shape = shape;
+        this.idOf = idOf;
+        this.restoreId = restoreId;
+        Name = typeof(T).Name;
+        var idColumn = keyKind switch
+        {
+            SaveKeyKind.Integer => "id INTEGER PRIMARY KEY",
+            SaveKeyKind.Generated => "id INTEGER PRIMARY KEY AUTOINCREMENT",
+            _ => "id TEXT PRIMARY KEY",
+        };
+        using (var create = connection.CreateCommand())
+        {
+            create.CommandText = $"CREATE TABLE IF NOT EXISTS \"{Name}\" ({idColumn}, doc TEXT NOT NULL)";
+            create.ExecuteNonQuery();
+        }
+
+        find = Prepare($"SELECT id, doc FROM \"{Name}\" WHERE id = $id", "$id");
+        upsert = Prepare(
+            $"INSERT INTO \"{Name}\" (id, doc) VALUES ($id, $doc) ON CONFLICT (id) DO UPDATE SET doc = excluded.doc",
+            "$id", "$doc");
+        insert = Prepare($"INSERT INTO \"{Name}\" (id, doc) VALUES ($id, $doc)", "$id", "$doc");
+        clear = Prepare($"DELETE FROM \"{Name}\"");
+    }
+
+    /// <inheritdoc />
+    public string Name { get; }
+
+    /// <summary>The record stored under the id, or none.</summary>
+    public T? Find(object id)
+    {
+        find.Parameters[0].Value = id;
+        return Scan(find, null);
+    }
+
+    /// <summary>
+    /// Prepares a query over the documents' fields; <paramref name="condition"/> is fixed text of the game's
+    /// own (never outside input) and its values come in through the named parameters.
+    /// </summary>
+    public SqliteCommand Query(string condition, params string[] parameterNames)
+    {
+        var query = Prepare($"SELECT id, doc FROM \"{Name}\" WHERE {condition} ORDER BY rowid", parameterNames);
+        queries.Add(query);
+        return query;
+    }
+
+    /// <summary>The first record that the prepared query yields, or none.</summary>
+    public T? First(SqliteCommand query) => Scan(query, null);
+
+    /// <summary>Every record that the prepared query yields, in the order they were first stored.</summary>
+    public List<T> All(SqliteCommand query)
+    {
+        var records = new List<T>();
+        Scan(query, records);
+        return records;
+    }
+
+    /// <summary>Replaces the document with the record's id, or adds it when no document has that id.</summary>
+    public void Upsert(T record) => Write(upsert, record);
+
+    /// <summary>Adds the record as a new document; a document with the same id already stored is a failure.</summary>
+    public void Insert(T record)
+    {
+        try
+        {
+            Write(insert, record);
+        }
+        catch (IOException e) when (e.InnerException is SqliteException { SqliteErrorCode: constraintFailed })
+        {
+            throw new InvalidOperationException($"A {Name} record with the id {idOf(record)} is already stored.", e);
+        }
+    }
+
+    /// <inheritdoc />
+    public void Clear() => Execute(clear);
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        find.Dispose();
+        upsert.Dispose();
+        insert.Dispose();
+        clear.Dispose();
+        queries.ForEach(q => q.Dispose());
+    }
+
+    private void Write(SqliteCommand command, T record)
+    {
+        command.Parameters[0].Value = idOf(record) ?? DBNull.Value;
+        command.Parameters[1].Value = JsonSerializer.Serialize(record, shape);
+        Execute(command);
+    }
+
+    // Collects into the list when one is given; otherwise stops at the first readable record and returns it.
+    private T? Scan(SqliteCommand query, List<T>? into)
+    {
+        try
+        {
+            using var reader = query.ExecuteReader();
+            while (reader.Read())
+            {
+                var record = Read(reader);
+                if (record == null)
+                {
+                    continue;
+                }
+
+                if (into == null)
+                {
+                    return record;
+                }
+
+                into.Add(record);
+            }
+
+            return null;
+        }
+        catch (SqliteException e)
+        {
+            throw Failure(e);
+        }
+    }
+
+    private T? Read(SqliteDataReader reader)
+    {
+        var id = reader.GetValue(0);
+        T? record = null;
+        try
+        {
+            record = reader.IsDBNull(1) ? null : JsonSerializer.Deserialize(reader.GetString(1), shape);
+        }
+        catch (JsonException e)
+        {
+            ReportDamaged(id, e);
+            return null;
+        }
+
+        if (record == null)
+        {
+            ReportDamaged(id, null);
+            return null;
+        }
+
+        restoreId?.Invoke(record, reader.GetInt64(0));
+        return record;
+    }
+
+    // A document that no longer reads is skipped like an absent one; the next write of its id replaces it.
+    private void ReportDamaged(object id, Exception? error)
+    {
+        if (reportedDocuments.Add($"{id}"))
+        {
+            Log.Error($"Save document {id} of {Name} is damaged and reads as absent.", error);
+        }
+    }
+
+    private void Execute(SqliteCommand command)
+    {
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            throw Failure(e);
+        }
+    }
+
+    private IOException Failure(SqliteException e) => new($"The save's {Name} collection failed: {e.Message}", e);
+
+    private SqliteCommand Prepare(string sql, params string[] parameterNames)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var name in parameterNames)
+        {
+            command.Parameters.Add(new SqliteParameter { ParameterName = name });
+        }
+
+        command.Prepare();
+        return command;
+    }
+}

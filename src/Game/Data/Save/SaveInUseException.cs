@@ -1,0 +1,19 @@
+
+namespace FarmShop.Game.Data.Save;
+
+/// <summary>
+/// The save is already open in another copy of the game (or another open of this one). The start-up reports
+/// that the game is already running and exits; nothing was read or written.
+/// </summary>
+public sealed class SaveInUseException : IOException
+{
+    /// <summary>Creates the failure for the lock file that another copy holds.</summary>
+    public SaveInUseException(string lockPath, Exception inner)
+        : base($"The game is already running: its save is in use by another copy ({lockPath} is locked).", inner)
+    {
+        LockPath = lockPath;
+    }
+
+    /// <summary>The lock file that another copy holds.</summary>
+    public string LockPath { get; }
+}

@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace FarmShop.Game.Data.Save;
+
+/// <summary>Moves a damaged save file aside, under a timestamped name in the same folder; nothing is deleted.</summary>
+internal static class SaveQuarantine
+{
+    private static readonly string[] companions = ["-wal", "-shm", "-journal"];
+
+    /// <summary>Moves the file and its log companions aside and returns the new path of the file.</summary>
+    public static string MoveAside(string path, DateTime utcNow)
+    {
+        var stamp = utcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var target = $"{path}.damaged-{stamp}";
+        for (var n = 2; Taken(target); n++)
+        {
+            target = $"{path}.damaged-{stamp}-{n}";
+        }
+
+        if (File.Exists(path))
+        {
+            File.Move(path, target);
+        }
+
+        foreach (var suffix in companions)
+        {
+            if (File.Exists(path + suffix))
+            {
+                File.Move(path + suffix, target + suffix);
+            }
+        }
+
+        return target;
+    }
+
+    private static bool Taken(string target) => File.Exists(target) || companions.Any(s => File.Exists(target + s));
+}

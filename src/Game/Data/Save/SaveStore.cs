@@ -1,0 +1,233 @@
+using FarmShop.Engine.Logging;
+using Microsoft.Data.Sqlite;
+using static FarmShop.Game.Data.Save.SaveRecords;
+
+namespace FarmShop.Game.Data.Save;
+
+/// <summary>
+/// The open save file: one SQLite connection in write-ahead-log mode and every collection of the save with its
+/// prepared statements. Only <see cref="DataService"/> uses it.
+/// </summary>
+internal sealed class SaveStore : IDisposable
+{
+    private const int sqliteError = 1;
+    private const int sqliteCorrupt = 11;
+    private const int sqliteNotADatabase = 26;
+
+    private static readonly byte[] header = "SQLite format 3\0"u8.ToArray();
+
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<Type, ISaveCollection> byType = [];
+    private readonly SqliteCommand begin;
+    private readonly SqliteCommand commit;
+    private readonly SqliteCommand rollback;
+
+    private SaveStore(SqliteConnection connection)
+    {
+        this.connection = connection;
+        var shapes = SaveJsonContext.Default;
+        // In the order in which a full wipe drops them.
+        Collections =
+        [
+            Add(new SaveCollection<CropData>(connection, shapes.CropData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<EquipmentData>(connection, shapes.EquipmentData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<DailyData>(connection, shapes.DailyData, SaveKeyKind.Text, r => r.Type)),
+            Add(new SaveCollection<CommonData>(connection, shapes.CommonData, SaveKeyKind.Text, r => r.Type)),
+            Add(new SaveCollection<DishData>(connection, shapes.DishData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<CustomerData>(connection, shapes.CustomerData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<DailyTaskData>(connection, shapes.DailyTaskData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<AchievementData>(connection, shapes.AchievementData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<InfiniteTaskData>(connection, shapes.InfiniteTaskData, SaveKeyKind.Generated,
+                r => r._id, (r, id) => r._id = id)),
+            Add(new SaveCollection<GuideStatus>(connection, shapes.GuideStatus, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<GuideDishCount>(connection, shapes.GuideDishCount, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<StuffData>(connection, shapes.StuffData, SaveKeyKind.Integer, r => r.ItemIndex)),
+            Add(new SaveCollection<TVData>(connection, shapes.TVData, SaveKeyKind.Text, r => r.Type)),
+            Add(new SaveCollection<OrderFormData>(connection, shapes.OrderFormData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<ProductEquipment>(connection, shapes.ProductEquipment, SaveKeyKind.Text,
+                r => r.Type.ToString())),
+            Add(new SaveCollection<FragmentData>(connection, shapes.FragmentData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<ProductData>(connection, shapes.ProductData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<SaveRecords.VesionData>(connection, shapes.VesionData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<CDK>(connection, shapes.CDK, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<CookingDishData>(connection, shapes.CookingDishData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<FacebookUserInfo>(connection, shapes.FacebookUserInfo, SaveKeyKind.Text, r => r.userId)),
+        ];
+        var infiniteTasks = Of<InfiniteTaskData>();
+        InfiniteTaskByKind = infiniteTasks.Query(
+            $"{Field("index")} = $index AND {Field("type")} = $type", "$index", "$type");
+        AllInfiniteTasks = infiniteTasks.Query("1 = 1");
+        AdventureStock = Of<StuffData>().Query($"{Field("adventureCount")} > 0");
+        begin = Command("BEGIN IMMEDIATE");
+        commit = Command("COMMIT");
+        rollback = Command("ROLLBACK");
+    }
+
+    /// <summary>Every collection, in the order in which a full wipe drops them.</summary>
+    public IReadOnlyList<ISaveCollection> Collections { get; }
+
+    /// <summary>The endless task of a type ($type, the member name) and index ($index).</summary>
+    public SqliteCommand InfiniteTaskByKind { get; }
+
+    /// <summary>Every endless task.</summary>
+    public SqliteCommand AllInfiniteTasks { get; }
+
+    /// <summary>Every item with an unclaimed adventure amount.</summary>
+    public SqliteCommand AdventureStock { get; }
+
+    /// <summary>
+    /// Opens (or creates) the save file and checks that it reads. A file that is not a database, fails the
+    /// integrity check or holds tables of another shape throws an exception that <see cref="IsDamage"/> accepts.
+    /// </summary>
+    public static SaveStore Open(string path)
+    {
+        CheckHeader(path);
+        var text = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            // Closing must release the file at once, so that a damaged file can be moved aside and a
+            // restored copy put in its place.
+            Pooling = false,
+        }.ToString();
+        var connection = new SqliteConnection(text);
+        try
+        {
+            connection.Open();
+            var check = Scalar(connection, "PRAGMA quick_check");
+            if (check != "ok")
+            {
+                throw new InvalidDataException($"The save failed its integrity check: {check}");
+            }
+
+            // The tables are made and checked in one transaction, so that a file found to be damaged is moved
+            // aside exactly as it was (closing the connection rolls the transaction back).
+            Scalar(connection, "BEGIN IMMEDIATE");
+            var store = new SaveStore(connection);
+            Scalar(connection, "COMMIT");
+            var mode = Scalar(connection, "PRAGMA journal_mode = WAL");
+            var logged = string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase);
+            if (!logged)
+            {
+                // Some file systems cannot hold the log's shared index; the save still works in the slower mode.
+                Log.Warning($"The save runs without write-ahead logging (journal mode {mode}).");
+            }
+
+            // With the write-ahead log, NORMAL hands each commit to the operating system before it returns, so
+            // an acknowledged write survives the game's process being killed; a power cut may lose the last
+            // commits but leaves the file consistent. FULL would add an fsync to every write. Without the log,
+            // only FULL keeps the file consistent through a power cut.
+            Scalar(connection, logged ? "PRAGMA synchronous = NORMAL" : "PRAGMA synchronous = FULL");
+            return store;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    // SQLite would drop the log files of a file that is not a database when it closes it; checking the header
+    // first leaves a damaged file and its logs exactly as they were for moving aside.
+    private static void CheckHeader(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (file.Length == 0)
+        {
+            return;
+        }
+
+        Span<byte> start = stackalloc byte[header.Length];
+        if (file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) < start.Length || !start.SequenceEqual(header))
+        {
+            throw new InvalidDataException("The save does not begin with a database header.");
+        }
+    }
+
+    /// <summary>True for the failures of <see cref="Open"/> that mean the file itself is damaged.</summary>
+    public static bool IsDamage(Exception error) => error switch
+    {
+        InvalidDataException => true,
+        SqliteException sqlite => sqlite.SqliteErrorCode is sqliteError or sqliteCorrupt or sqliteNotADatabase,
+        _ => false,
+    };
+
+    /// <summary>The collection of record class <typeparamref name="T"/>.</summary>
+    public SaveCollection<T> Of<T>()
+        where T : class =>
+        byType.TryGetValue(typeof(T), out var collection)
+            ? (SaveCollection<T>)collection
+            : throw new ArgumentException($"{typeof(T).Name} is not a record class of the save.");
+
+    /// <summary>Runs the writes as one transaction: all of them are stored, or none.</summary>
+    public void InTransaction(Action writes)
+    {
+        Execute(begin);
+        try
+        {
+            writes();
+            Execute(commit);
+        }
+        catch
+        {
+            Execute(rollback);
+            throw;
+        }
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        foreach (var collection in Collections)
+        {
+            collection.Dispose();
+        }
+
+        begin.Dispose();
+        commit.Dispose();
+        rollback.Dispose();
+        connection.Dispose();
+    }
+
+    // A field of the document; a document that is not JSON at all yields no value instead of failing the query.
+    private static string Field(string name) => $"(CASE WHEN json_valid(doc) THEN json_extract(doc, '$.{name}') END)";
+
+    private static string? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar()?.ToString();
+    }
+
+    private static void Execute(SqliteCommand command)
+    {
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            throw new IOException($"The save failed: {e.Message}", e);
+        }
+    }
+
+    private ISaveCollection Add<T>(SaveCollection<T> collection)
+        where T : class
+    {
+        byType.Add(typeof(T), collection);
+        return collection;
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Prepare();
+        return command;
+    }
+}

@@ -1,0 +1,104 @@
+using FarmShop.Engine.Logging;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Links;
+
+namespace FarmShop.Game.Frame;
+
+/// <summary>Pause, resume and focus, passed on to the features that care, and the local notifications on leaving.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>The return notification's icon.</summary>
+    public const string NotificationIcon = "icon_large";
+
+    /// <summary>Passes a pause (true) or resume (false) on to the ad networks and the crops; a resume reports the start time.</summary>
+    protected internal override void OnApplicationPause(bool paused)
+    {
+        try
+        {
+            var ads = SceneServices.Find<IAdNetworks>();
+            ads?.AppPauseForMopub(paused);
+            ads?.AppPauseForIronSource(paused);
+            SceneServices.Find<ICropLifecycle>()?.AppPauseForCrop(paused);
+            ads?.AppPauseForVungle(paused);
+        }
+        catch (Exception e)
+        {
+            Log.Warning("PelmoPause e = " + e);
+        }
+
+        if (!paused && PlayerData.IsOpen && PlayerData.LastUseAppTime.Length > 0)
+        {
+            Guarded("the start time report", () => GameManagerLinks.Reports?.ReportStartTime());
+        }
+    }
+
+    /// <summary>Passes a focus gain (true) or loss (false) on to the main panel and the offline income, then to the notifications.</summary>
+    protected internal override void OnApplicationFocus(bool focused)
+    {
+        try
+        {
+            SceneServices.Find<IMainPanelLifecycle>()?.AppFocusForMainPanel(focused);
+            SceneServices.Find<IOfflineIncome>()?.AppFocusForOffline(focused);
+            NotifyOnFocus(focused);
+        }
+        catch (Exception e)
+        {
+            Log.Warning("PelmoFocus e = " + e);
+        }
+    }
+
+    /// <summary>Credits the gains still flying before the game closes, so that closing during a flight loses nothing.</summary>
+    protected internal override void OnApplicationQuit() => FlushFlyingGains();
+
+    /// <summary>The delayed credits die with the manager, so the gains still flying are credited first.</summary>
+    protected internal override void OnDestroy() => FlushFlyingGains();
+
+    private static void FlushFlyingGains() => Guarded("the credit of flying gains", ItemInventory.FlushPendingCredits);
+
+    private static void NotifyOnFocus(bool focused)
+    {
+        if (!PlayerData.SettingsData.NotifySwitch)
+        {
+            return;
+        }
+
+        if (focused)
+        {
+            GameManagerLinks.Notifications.NotificationSenderFocus();
+            return;
+        }
+
+        SendReturnNotification();
+        SendReminderNotification();
+    }
+
+    /// <summary>Schedules the return notification at the later of the full offline income and the full crops, when that is ahead.</summary>
+    private static void SendReturnNotification()
+    {
+        var title = "notify_title1";
+        var text = "notify_content1";
+        var t = SceneServices.Find<IOfflineIncome>()?.GetNotifyOfflineTime() ?? 0;
+        var c = SceneServices.Find<ICropLifecycle>()?.GetNotifyCropTime() ?? 0;
+        if (t < c)
+        {
+            title = "notify_title2";
+            text = "notify_content2";
+            t = c;
+        }
+
+        if (t > 0)
+        {
+            GameManagerLinks.Notifications.SendNotification(
+                GameManagerLinks.Translate(title), GameManagerLinks.Translate(text),
+                t / 86400, t / 3600 % 24, t / 60 % 60, t % 60, NotificationIcon, null);
+        }
+    }
+
+    /// <summary>Schedules the reminder three days ahead.</summary>
+    private static void SendReminderNotification() =>
+        GameManagerLinks.Notifications.SendNotification(
+            GameManagerLinks.Translate("notify_title3"), GameManagerLinks.Translate("notify_content3"),
+            3, 0, 0, 0, NotificationIcon, null);
+}

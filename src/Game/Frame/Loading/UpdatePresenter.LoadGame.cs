@@ -1,0 +1,221 @@
+using System.Collections;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Logging;
+using FarmShop.Engine.Timing;
+using FarmShop.Engine.Transitions;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Analytics;
+using FarmShop.Game.Frame.Assets;
+using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.MainView;
+using FarmShop.Game.Tester;
+using EngineResources = FarmShop.Engine.Resources.Resources;
+
+namespace FarmShop.Game.Frame.Loading;
+
+/// <summary>The loading of the game once the assets are ready, and the hand-over to the main panel.</summary>
+public sealed partial class UpdatePresenter
+{
+    /// <summary>Seconds of the white fade into the game.</summary>
+    public const float FadeTime = 0.5f;
+
+    /// <summary>Where the panels' progress begins on the bar.</summary>
+    public const float PanelsStart = 4.1f;
+
+    private IEnumerator LoadGame()
+    {
+        // the shop's path grid is set up here once the shop's features come
+        var data = ReadGameData();
+        while (true)
+        {
+            bool more;
+            try
+            {
+                more = data.MoveNext();
+            }
+            catch (GameDataException error)
+            {
+                FailLoading(error.Message);
+                yield break;
+            }
+
+            if (!more)
+            {
+                break;
+            }
+
+            yield return null;
+        }
+
+        Log.Debug("加载数据 = " + Milliseconds() + "毫秒");
+        loadingPanel?.SetProgress(4);
+        while (paintedAhead is { IsCompleted: false })
+        {
+            yield return null;
+        }
+
+        if (paintedAhead is { IsCompletedSuccessfully: true })
+        {
+            SpritePreloader.Install(EngineResources.Current, paintedAhead.Result);
+        }
+
+        CreateManagers();
+        loadingPanel?.SetProgress(PanelsStart);
+        foreach (var step in UIPanelManager.Instance.InitAllPanel())
+        {
+            loadingPanel?.SetProgress(PanelsStart + (LoadingPanel.BarMaximum - PanelsStart) * step);
+            yield return null;
+        }
+
+        Log.Debug("InitAllPanel = " + Milliseconds() + "毫秒");
+        while (Time.RealtimeSinceStartup - startTime < MinimumShowTime)
+        {
+            yield return null;
+        }
+
+        Log.Debug("延时结束 = " + Milliseconds() + "毫秒");
+        if (loadingPanel != null)
+        {
+            loadingPanel.SetProgress(LoadingPanel.BarMaximum, FinishLoading);
+        }
+        else
+        {
+            FinishLoading();
+        }
+    }
+
+    // a downloaded copy of the game data is used in a release build; a broken one gives way to the packaged one
+    private IEnumerator<int> ReadGameData()
+    {
+        var downloaded = DownloadedText(GameData.AssetPath);
+        if (downloaded != null)
+        {
+            IEnumerator<int>? steps = null;
+            try
+            {
+                steps = GameData.ReadData(_ => downloaded);
+                steps.MoveNext();
+            }
+            catch (GameDataException)
+            {
+                Log.Warning("The downloaded game data cannot be read; the game data that came with the game is used.");
+                steps = null;
+            }
+
+            if (steps != null)
+            {
+                yield return 0;
+                yield break;
+            }
+        }
+
+        var packaged = GameData.ReadData(EngineResources.LoadText);
+        while (packaged.MoveNext())
+        {
+            yield return packaged.Current;
+        }
+    }
+
+    private string? DownloadedText(string path)
+    {
+        if (!TestManager.IsReleaseMode || updater == null || updater.SavePath.Length == 0)
+        {
+            return null;
+        }
+
+        try
+        {
+            var file = AssetFileNames.LocalPath(updater.SavePath, path + ".json");
+            return File.Exists(file) ? File.ReadAllText(file) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Warning($"The downloaded \"{path}\" cannot be read: {error.Message}.");
+            return null;
+        }
+    }
+
+    private void CreateManagers()
+    {
+        var manager = GameManager.Instance;
+        var mainView = EngineResources.Instantiate(MainViewTemplate.Path);
+        if (mainView == null)
+        {
+            Log.Error("The main view's template is missing; the game starts without its world.");
+        }
+        else
+        {
+            mainView.Name = MainViewTemplate.Path;
+        }
+
+        if (manager == null)
+        {
+            Log.Error("The scene has no game manager; the scene's managers are not added.");
+            return;
+        }
+
+        manager.mainView = mainView;
+        foreach (var entry in Managers)
+        {
+            try
+            {
+                entry.Add?.Invoke(manager.GameObject);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"The manager {entry.Name} could not be added; the game goes on without it.", error);
+            }
+        }
+    }
+
+    private void FinishLoading() => ScreenFader.Run(Color.White, FadeTime, EnterGame);
+
+    private void EnterGame()
+    {
+        if (loadingPanel != null)
+        {
+            GameObject.DestroyImmediate(loadingPanel.GameObject);
+        }
+
+        var panels = UIPanelManager.Instance;
+        foreach (var scene in panels.PanelCache.OfType<IMapScene>())
+        {
+            scene.UpdateMapScene(false);
+        }
+
+        EventReporter.ReportSceneShow(SceneNames.Restaurant);
+        panels.PopPanel();
+        panels.PushPanel<MainPanel>();
+        GameManager.Instance?.OnLoadingEnd();
+        var elapsed = Milliseconds();
+        GameObject.DestroyImmediate(GameObject);
+        Log.Debug("加载完成= " + elapsed + "毫秒");
+        if (PlayerData.IsOpen && !PlayerData.GuideData.FirstEnterGame && SceneServices.Find<IMainCharacter>() is { } vessa
+            && vessa is Component owner)
+        {
+            TimeHelper.Schedule(owner, 1f, vessa.SayHello);
+        }
+    }
+
+    // the game cannot go on without its data: say so, and quit on either button
+    private void FailLoading(string reason)
+    {
+        Log.Error("The game data cannot be loaded: " + reason);
+        var translate = updater?.Options.Translate ?? (term => term);
+        var message = new UpdatePromptMessage(UpdatePromptKind.InitError, translate("war"), translate("int_err") + reason,
+            translate("ret"), translate("exi"));
+        var quit = updater?.Options.Quit;
+        if (prompt == null)
+        {
+            quit?.Invoke();
+            return;
+        }
+
+        prompt.Show(message).ContinueWith(_ => Engine.Threading.GameThread.Post(() => quit?.Invoke()), TaskScheduler.Default);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
+using FarmShop.Engine.Painting;
+using FarmShop.Engine.Timing;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Frame.Analytics;
+using FarmShop.Game.Frame.Assets;
+using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Frame.Platform;
+using FarmShop.Game.MainView;
+using EngineResources = FarmShop.Engine.Resources.Resources;
+
+namespace FarmShop.Game.Frame.Loading;
+
+/// <summary>
+/// Hears the asset update and moves the loading screen's bar: 0 at the start, 1 to 2 while the packaged
+/// assets are copied, 2 to 3 for the server check and the download, 3 when the assets are ready; then it runs
+/// the loading of the game (4 game data read, 4.1 to 5 managers and panels) and hands over to the main panel
+/// with a white fade. It lives with the updater on an object of its own until the game is entered.
+/// </summary>
+public sealed partial class UpdatePresenter : Component, UpdateListener
+{
+    /// <summary>The message shown when the update check begins.</summary>
+    public const string StartMessage = "游戏开始";
+
+    private double startTime;
+    private LoadingPanel? loadingPanel;
+    private Updater? updater;
+    private IUpdatePrompt? prompt;
+    private Task<IReadOnlyList<(string Path, PixelImage Image)>>? paintedAhead;
+
+    /// <summary>Seconds from the start of loading before the screen may fade out.</summary>
+    public float MinimumShowTime { get; set; } = 2f;
+
+    /// <summary>The managers added to the game manager's object, in order.</summary>
+    public IReadOnlyList<SceneManagerEntry> Managers { get; set; } = SceneManagers.All;
+
+    /// <summary>The loading screen this presenter drives.</summary>
+    public LoadingPanel? LoadingPanel => loadingPanel;
+
+    /// <summary>
+    /// Starts everything: notes the start time, reports the first language of a new player, and starts the
+    /// updater on this object with the message box.
+    /// </summary>
+    public void Init(IUpdatePrompt messageBox, LoadingPanel panel)
+    {
+        startTime = Time.RealtimeSinceStartup;
+        loadingPanel = panel;
+        prompt = messageBox;
+        paintedAhead = SpritePreloader.PaintAsync(EngineResources.Current, MainViewTemplate.Pictures);
+        if (CUtils.IsNewUser == 1)
+        {
+            EventReporter.ReportSetting("InitLanguage", GameManagerLinks.Localization?.DeviceLanguage ?? "");
+        }
+
+        updater = GetComponent<Updater>();
+        if (updater == null)
+        {
+            Log.Error("UpdatePresenter: there is no updater beside the presenter; the game loads with the assets it has.");
+            OnComplete();
+            return;
+        }
+
+        updater.Listener = this;
+        updater.Init(messageBox);
+    }
+
+    /// <inheritdoc />
+    public void OnStart()
+    {
+        loadingPanel?.SetProgress(0);
+        loadingPanel?.SetMessage(StartMessage);
+    }
+
+    /// <inheritdoc />
+    public void OnCopy(float progress) => loadingPanel?.SetProgress(1 + progress);
+
+    /// <inheritdoc />
+    public void OnUpdate(float progress) => loadingPanel?.SetProgress(2 + progress);
+
+    /// <inheritdoc />
+    public void OnMessage(string message) => loadingPanel?.SetMessage(message);
+
+    /// <inheritdoc />
+    public void OnVersion(string version) => Log.Debug("OnVersion: " + version);
+
+    /// <inheritdoc />
+    public void OnComplete()
+    {
+        Log.Debug("更新完成 = " + Milliseconds() + "毫秒");
+        loadingPanel?.SetProgress(3);
+        StartRoutine(LoadGame());
+    }
+
+    private string Milliseconds() =>
+        ((long)((Time.RealtimeSinceStartup - startTime) * 1000)).ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,56 @@
+using FarmShop.Engine.Logging;
+
+namespace FarmShop.Game.Frame.Platform;
+
+/// <summary>The application's identity: its identifier, version code and store page.</summary>
+public static class AppInfo
+{
+    /// <summary>The application identifier, which the store page is keyed by.</summary>
+    public const string ApplicationId = "com.farmshop.game";
+
+    /// <summary>The version code of a build without the platform's package information (the desktop).</summary>
+    public const int DesktopVersionCode = 1;
+
+    /// <summary>The store's details page address, a setting; the query key "id" names the application.</summary>
+    public static string StorePageAddress { get; set; } = "https://play.google.com/store/apps/details";
+
+    /// <summary>How the platform opens an address in its browser or store application; none where it cannot.</summary>
+    public static Action<string>? OpenUrl { get; set; }
+
+    /// <summary>The package's version code.</summary>
+    public static int GetAppVersionCode()
+    {
+        AndroidInstallInfo.GetInstance();
+        try
+        {
+            return AndroidInstallInfo.PlayerActivity?.GetVersionCode() ?? DesktopVersionCode;
+        }
+        catch (Exception e)
+        {
+            Log.Error("AppInfo: the version code cannot be read.", e);
+            return DesktopVersionCode;
+        }
+    }
+
+    /// <summary>The address of the application's store page.</summary>
+    public static string StorePage() => StorePageAddress + "?id=" + Uri.EscapeDataString(ApplicationId);
+
+    /// <summary>Opens the application's store page; where nothing can open it, one log line says so.</summary>
+    public static void OpenStore()
+    {
+        if (OpenUrl == null)
+        {
+            Log.Info("AppInfo: this platform cannot open the store page " + StorePage());
+            return;
+        }
+
+        try
+        {
+            OpenUrl(StorePage());
+        }
+        catch (Exception e)
+        {
+            Log.Error("AppInfo: the store page cannot be opened.", e);
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Logging;
+using FarmShop.Engine.Tweening;
+using FarmShop.Engine.Ui;
+using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Core;
+using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Progression.Adventure;
+using EngineResources = FarmShop.Engine.Resources.Resources;
+using UiText = FarmShop.Engine.Ui.Text.Text;
+
+namespace FarmShop.Game.Frame.Tips;
+
+/// <summary>
+/// Two kinds of short-lived messages. A toast is a line with an optional icon that rises from where something
+/// happened and goes after <see cref="ToastTime"/>; a bullet line is a coloured line of ambient news that
+/// crosses the screen from right to left in <see cref="BulletTime"/>. Callers pass translated texts. Every
+/// message is a scene object of its own that removes itself; nothing is queued, so messages shown together
+/// overlap. Game thread only.
+/// </summary>
+public static class MessageTips
+{
+    /// <summary>Seconds a toast rises and lives.</summary>
+    public const float ToastTime = 1.5f;
+
+    /// <summary>How far a toast rises, in canvas units.</summary>
+    public const float ToastRise = 160;
+
+    /// <summary>Seconds a bullet line crosses the screen and lives.</summary>
+    public const float BulletTime = 5f;
+
+    /// <summary>The seven colours of bullet lines, each as likely: white, green, blue, black, yellow, red, magenta.</summary>
+    public static IReadOnlyList<Color> BulletColors { get; } =
+    [
+        Color.White, new(0, 1, 0), new(0, 0, 1), Color.Black, new(1, 0.92f, 0.016f), new(1, 0, 0), new(1, 0, 1),
+    ];
+
+    /// <summary>Whether bullet lines are shown.</summary>
+    public static bool ShowBulletScreen { get; set; } = true;
+
+    /// <summary>
+    /// Shows a toast over the main screen at a point of the interface canvas; <paramref name="size"/> has no
+    /// effect. Without an icon the text is centred. Null when the toast template is missing.
+    /// </summary>
+    public static GameObject? Toast(string text, Vector3 position, float size = 45, Sprite? icon = null) =>
+        ShowToast(UIPanelManager.Instance.Canvas?.Transform, text, position, icon);
+
+    /// <summary>As <see cref="Toast"/>, on the adventure panel (over the main screen when that panel is not open).</summary>
+    public static GameObject? CollectionAdventure(string text, Vector3 position, float size = 45, Sprite? icon = null)
+    {
+        var adventure = Scene.Active?.FindComponent<AdventurePanel>();
+        return ShowToast(adventure?.Transform ?? UIPanelManager.Instance.Canvas?.Transform, text, position, icon);
+    }
+
+    /// <summary>
+    /// Shows a bullet line: it starts at a random point beyond the right edge in the upper part of the screen,
+    /// in a random colour, and crosses to beyond the left edge. Nothing while the lines are switched off or an
+    /// adventure runs. Null when nothing is shown.
+    /// </summary>
+    public static GameObject? BulletScreen(string text)
+    {
+        if (!ShowBulletScreen || IsAdventureRunning())
+        {
+            return null;
+        }
+
+        var bullet = EngineResources.Instantiate(TipTemplates.BulletPath, UIPanelManager.Instance.Canvas?.Transform);
+        if (bullet == null)
+        {
+            Log.Warning("MessageTips: the bullet line template is missing; the line is not shown.");
+            return null;
+        }
+
+        var label = bullet.GetComponent<UiText>()!;
+        label.Value = text;
+        label.Color = RandomBulletColor();
+        if (label.Color == BulletColors[0] || label.Color == BulletColors[4] || label.Color == BulletColors[1])
+        {
+            (label.GetComponent<Outline>() ?? bullet.AddComponent<Outline>()).EffectColor = Color.Black;
+        }
+
+        var w = (int)(Camera2D.ScreenSize.X / 2);
+        var h = (int)(Camera2D.ScreenSize.Y / 2);
+        var start = new Vector3(w * RandomHelper.Source.Range(2.3f, 3f), h * RandomHelper.Source.Range(1.3f, 1.6f), 0);
+        bullet.Transform.Position = start;
+        bullet.Transform.MoveTo(start + new Vector3(-4 * w, 0, 0), BulletTime).SetEase(Ease.Linear);
+        GameObject.Destroy(bullet, BulletTime);
+        return bullet;
+    }
+
+    /// <summary>One of <see cref="BulletColors"/>, each as likely.</summary>
+    public static Color RandomBulletColor() => BulletColors[RandomHelper.Source.Range(0, BulletColors.Count)];
+
+    private static GameObject? ShowToast(Transform? parent, string text, Vector3 position, Sprite? icon)
+    {
+        var toast = EngineResources.Instantiate(TipTemplates.ToastPath, parent);
+        if (toast == null)
+        {
+            Log.Warning("MessageTips: the toast template is missing; the toast is not shown.");
+            return null;
+        }
+
+        var label = toast.FindChild("Text")!.GetComponent<UiText>()!;
+        var image = toast.FindChild("Image")!;
+        label.Value = text;
+        if (icon == null)
+        {
+            image.SetActive(false);
+            label.Alignment = TextAnchor.MiddleCenter;
+            RectTransform.Of(label.GameObject).Stretch(20, 6, 20, 6);
+        }
+        else
+        {
+            image.GetComponent<Image>()!.Sprite = icon;
+        }
+
+        toast.Transform.Position = position;
+        toast.Transform.MoveTo(position + new Vector3(0, ToastRise, 0), ToastTime).SetEase(Ease.Linear);
+        GameObject.Destroy(toast, ToastTime);
+        return toast;
+    }
+
+    private static bool IsAdventureRunning()
+    {
+        var states = Scene.Active?.ComponentSet<IAdventureState>().Items;
+        return states != null && states.Any(s => s.IsStartAdventure);
+    }
+}

@@ -1,0 +1,115 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Game.Data;
+
+namespace FarmShop.Game.MainView;
+
+/// <summary>
+/// The farm, below the indoor pages: a fenced meadow whose node "Crop" holds one child per crop plot
+/// ("Crop" + the crop index), each with the plot object "Plot" as its first child; "Adventure" is the
+/// adventure's start with the explorer cat. The plots of the right-hand crops (6, 8, 9, 10, 13, 14) lie right of
+/// <see cref="RightPartFrom"/>, seen from the farm camera's right position.
+/// </summary>
+public static class FarmArea
+{
+    /// <summary>The area's name under the main view.</summary>
+    public const string Name = "Farm";
+
+    /// <summary>The farm's centre: the left farm camera looks at (0, −21).</summary>
+    public const float CentreY = -21;
+
+    /// <summary>The farm x from which the right-hand part begins.</summary>
+    public const float RightPartFrom = 3.7f;
+
+    /// <summary>Every crop plot: the two animal houses, the field crops and the three rare crops on the far left.</summary>
+    public static IReadOnlyList<CropSpot> Plots { get; } =
+    [
+        new(1, -2.0f, 3.4f, 0.95f), new(2, 1.5f, 3.4f, 0.95f),
+        new(3, -2.4f, 0.2f, 1.75f), new(4, 0.0f, 0.2f, 1.75f), new(5, 2.4f, 0.2f, 1.75f),
+        new(7, -2.4f, -3.0f, 1.75f), new(11, 0.0f, -3.0f, 1.75f), new(12, 2.4f, -3.0f, 1.75f),
+        new(6, 5.0f, 3.2f, 1.75f), new(8, 7.4f, 3.2f, 1.75f), new(9, 9.8f, 3.2f, 1.75f),
+        new(10, 5.0f, 0.0f, 1.75f), new(13, 7.4f, 0.0f, 1.75f), new(14, 9.8f, 0.0f, 1.75f),
+        new(101, -7.4f, 0.2f, 1.75f), new(102, -5.0f, 0.2f, 1.75f), new(103, -6.2f, -3.0f, 1.75f),
+    ];
+
+    private static readonly Color grass = Color.FromBytes(0xA4, 0xD6, 0x6C);
+    private static readonly Color lightGrass = Color.FromBytes(0xB6, 0xE0, 0x7E);
+    private static readonly Color path = Color.FromBytes(0xE8, 0xCB, 0x93);
+    private static readonly Color wood = Color.FromBytes(0xB0, 0x74, 0x42);
+    private static readonly Color bush = Color.FromBytes(0x6F, 0xB5, 0x48);
+
+    /// <summary>The picture on the adventure's sign post.</summary>
+    public const string AdventureSign = "Sprite/UI/adventure1";
+
+    /// <summary>Every picture the farm shows.</summary>
+    public static IEnumerable<string> Pictures =>
+        Plots.Select(p => SpritePaths.Crop2(p.CropIndex)).Append(AdventureSign).Append(SpritePaths.Customer(ExplorerCat));
+
+    /// <summary>The customer index of the explorer cat.</summary>
+    public const int ExplorerCat = 999;
+
+    /// <summary>Builds the farm under the main view.</summary>
+    public static GameObject Build(Transform mainView)
+    {
+        var area = WorldPieces.Node(mainView, Name, 0, CentreY);
+        var pieces = new WorldPieces(area.Transform);
+        BuildGround(area.Transform);
+        var crops = WorldPieces.Node(area.Transform, "Crop");
+        foreach (var spot in Plots)
+        {
+            var slot = WorldPieces.Node(crops.Transform, "Crop" + spot.CropIndex, spot.X, spot.Y);
+            var plot = WorldPieces.Node(slot.Transform, "Plot");
+            var picture = SpritePaths.Crop2(spot.CropIndex);
+            WorldPieces.Blob(plot.Transform, "Shadow", 0, -0.55f * spot.Scale, 1.25f * spot.Scale, 0.35f * spot.Scale,
+                new Color(0.2f, 0.35f, 0.1f, 0.25f));
+            pieces.Sprite(plot.Transform, "Field", picture, 0, 0, spot.Scale);
+            WorldPieces.Node(plot.Transform, "ImageCrop");
+            WorldPieces.Node(plot.Transform, "Billboard", 0, -0.75f * spot.Scale);
+        }
+
+        BuildAdventure(area.Transform, pieces);
+        return area;
+    }
+
+    private static void BuildGround(Transform area)
+    {
+        var ground = WorldPieces.Node(area, "Ground");
+        var t = ground.Transform;
+        WorldPieces.Block(t, "Grass", 2.3f, 0, 25, 15, grass, WorldPieces.GroundOrder);
+        (float X, float Y, float W, float H)[] patches = [(-6, 4.8f, 4, 1.4f), (1, -5.4f, 5, 1.6f), (8.5f, -3.6f, 4.5f, 1.8f), (11.5f, 4.6f, 3, 1.2f)];
+        for (var i = 0; i < patches.Length; i++)
+        {
+            var (x, y, w, h) = patches[i];
+            WorldPieces.Blob(t, "Patch" + (i + 1), x, y, w, h, lightGrass, WorldPieces.GroundOrder + 1);
+        }
+
+        WorldPieces.Block(t, "Path", 2.3f, -1.45f, 25, 0.55f, path, WorldPieces.GroundOrder + 2);
+        WorldPieces.Block(t, "CrossPath", RightPartFrom, 1.6f, 0.55f, 6.2f, path, WorldPieces.GroundOrder + 2);
+        WorldPieces.Block(t, "FenceRail", 2.3f, 5.45f, 25, 0.12f, wood, WorldPieces.GroundOrder + 4);
+        WorldPieces.Block(t, "FenceRail2", 2.3f, 5.1f, 25, 0.12f, wood, WorldPieces.GroundOrder + 4);
+        for (var i = 0; i < 26; i++)
+        {
+            WorldPieces.Block(t, "Post" + (i + 1), -9.7f + i, 5.25f, 0.16f, 0.8f, wood, WorldPieces.GroundOrder + 5);
+        }
+
+        (float X, float Y, float Size)[] bushes = [(-3.3f, -5.4f, 0.9f), (3.3f, -5.2f, 0.8f), (12.3f, 1.6f, 1.1f), (12.0f, -2.6f, 0.9f), (-8.6f, 3.6f, 1f)];
+        for (var i = 0; i < bushes.Length; i++)
+        {
+            var (x, y, size) = bushes[i];
+            WorldPieces.Blob(t, "Bush" + (i + 1), x, y, size * 1.3f, size, bush, WorldPieces.GroundOrder + 6);
+            WorldPieces.Blob(t, "BushLight" + (i + 1), x - size * 0.15f, y + size * 0.15f, size * 0.6f, size * 0.4f, lightGrass,
+                WorldPieces.GroundOrder + 7);
+        }
+    }
+
+    // the sign post where the explorer cat waits for the next trip
+    private static void BuildAdventure(Transform area, WorldPieces pieces)
+    {
+        var adventure = WorldPieces.Node(area, "Adventure", -6.2f, 3.3f);
+        var t = adventure.Transform;
+        WorldPieces.Blob(t, "Shadow", 0.2f, -0.75f, 2.2f, 0.45f, new Color(0.2f, 0.35f, 0.1f, 0.25f));
+        WorldPieces.Block(t, "Post", -0.55f, -0.05f, 0.14f, 1.4f, wood, 25000);
+        pieces.Sprite(t, "Sign", AdventureSign, -0.55f, 0.55f, 0.7f, 25001);
+        pieces.Sprite(t, "Cat", SpritePaths.Customer(ExplorerCat), 0.55f, -0.15f, 1.05f, 25002);
+    }
+}

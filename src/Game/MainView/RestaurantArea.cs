@@ -1,0 +1,120 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Game.Data;
+using FarmShop.Game.Farm.Equipment;
+
+namespace FarmShop.Game.MainView;
+
+/// <summary>
+/// The restaurant, the first indoor page of the main view, around (0, 0): the room and, under "Equipments",
+/// one object per piece of equipment and decoration, named as the features find them. The tip jar is
+/// "Equipments/TipTable".
+/// </summary>
+public static class RestaurantArea
+{
+    /// <summary>The area's name under the main view.</summary>
+    public const string Name = "Restaurant";
+
+    /// <summary>Every piece of the restaurant, back to front.</summary>
+    public static IReadOnlyList<EquipmentSpot> Spots { get; } =
+    [
+        new("Window", 12, -1.6f, 4.2f, 0.8f, OnWall: true),
+        new("Picture", 20, 1.5f, 4.4f, 0.7f, OnWall: true),
+        new("WallPaper", 14, 0, 0, 1),
+        new("Floor", 13, 0, 0, 1),
+        new("Rug", 24, -1.3f, -4.5f, 1.3f),
+        new("Lamp", 18, -3.0f, 2.0f, 0.62f),
+        new("Shelf1", 1, -1.55f, 1.75f, 0.58f),
+        new("Shelf2", 2, 0.0f, 1.75f, 0.58f),
+        new("Shelf3", 3, 1.55f, 1.75f, 0.58f),
+        new("Television", 19, 3.0f, 1.85f, 0.55f),
+        new("Shelf4", 4, -1.55f, -0.3f, 0.58f),
+        new("Shelf5", 5, 0.0f, -0.3f, 0.58f),
+        new("Shelf6", 6, 1.55f, -0.3f, 0.58f),
+        new("PottedPlant", 17, -3.1f, -0.6f, 0.5f),
+        new("CookingTable", 8, -2.2f, -2.6f, 0.7f),
+        new("CheckoutCounter", 9, 2.05f, -2.7f, 0.72f),
+        new("TipTable", 10, 1.65f, -2.2f, 0.34f, Lift: 1.2f),
+        new("Table", 15, -0.7f, -4.2f, 0.6f),
+        new("Bench", 16, -2.2f, -4.45f, 0.45f),
+        new("FlowerBed", 23, 0.9f, -5.4f, 0.5f),
+        new("StoreSign", 11, 2.85f, -4.6f, 0.55f),
+    ];
+
+    /// <summary>Every picture the restaurant shows.</summary>
+    public static IEnumerable<string> Pictures => Spots.Select(PathOf);
+
+    /// <summary>The picture of a spot: its equipment at level 0.</summary>
+    public static string PathOf(EquipmentSpot spot) => SpritePaths.Equipment(spot.Index, 0, forUi: false);
+
+    /// <summary>Builds the restaurant under the main view.</summary>
+    public static GameObject Build(Transform mainView)
+    {
+        var area = WorldPieces.Node(mainView, Name);
+        var pieces = new WorldPieces(area.Transform);
+        RoomPieces.Build(area.Transform, Color.FromBytes(0xFF, 0xF1, 0xD8), Color.FromBytes(0xE8, 0xA8, 0x62),
+            Color.FromBytes(0xE6, 0xB0, 0x78), Color.FromBytes(0xC7, 0x8A, 0x52));
+        var equipments = WorldPieces.Node(area.Transform, "Equipments");
+        foreach (var spot in Spots)
+        {
+            Place(pieces, equipments.Transform, spot);
+        }
+
+        return area;
+    }
+
+    /// <summary>
+    /// Places one spot as a piece of equipment: a hanging or standing picture of its level 0, or, for the floor
+    /// and the wallpaper, their tiles. Pieces on the floor are ordered by their lowest edge (less a lift for one
+    /// standing on another); pieces on a wall or lying flat keep the flat order.
+    /// </summary>
+    public static BaseEquipment Place(WorldPieces pieces, Transform parent, EquipmentSpot spot)
+    {
+        var path = PathOf(spot);
+        if (spot.Index is EquipmentKinds.FloorIndex or EquipmentKinds.WallPaperIndex)
+        {
+            return PlaceTiles(pieces, parent, spot, path);
+        }
+
+        var flat = spot.OnWall || spot.Index == 24;
+        var piece = pieces.Sprite(parent, spot.Name, path, spot.X, spot.Y, spot.Scale, flat ? WorldPieces.FlatOrder : null);
+        var equipment = EquipmentKinds.Attach(piece.GameObject, spot.Index);
+        equipment.excludeLayer = flat;
+        if (piece.Sprite != null)
+        {
+            equipment.picOffset = piece.Bounds.Y - piece.Transform.Position.Y - spot.Lift;
+        }
+
+        piece.SortingOrder = flat ? WorldPieces.FlatOrder : BaseEquipment.LayerOrder(piece.Transform.Position.Y + equipment.picOffset);
+        return equipment;
+    }
+
+    // level 0 is the room's plain look: the tiles show only from level 1 on
+    private static BaseEquipment PlaceTiles(WorldPieces pieces, Transform parent, EquipmentSpot spot, string path)
+    {
+        var node = WorldPieces.Node(parent, spot.Name);
+        var wall = spot.Index == EquipmentKinds.WallPaperIndex;
+        var y0 = wall ? RoomPieces.WallBase + 1.28f : RoomPieces.WallBase - 1.28f;
+        var sign = wall ? 1 : -1;
+        var tiles = new List<Transform>();
+        for (var i = 0; i < 9; i++)
+        {
+            tiles.Add(pieces.Sprite(node.Transform, "Tile" + (i + 1), path, -2.56f + i % 3 * 2.56f, y0 + sign * (i / 3) * 2.56f, 1,
+                WorldPieces.FlatOrder - 5).Transform);
+        }
+
+        var equipment = EquipmentKinds.Attach(node, spot.Index);
+        equipment.excludeLayer = true;
+        if (equipment is Floor floor)
+        {
+            floor.floors = tiles;
+        }
+        else if (equipment is WallPaper wallPaper)
+        {
+            wallPaper.wallPapers = tiles;
+        }
+
+        node.SetActive(false);
+        return equipment;
+    }
+}

@@ -1,0 +1,8 @@
+using FarmShop.Game.Frame.Panels;
+
+namespace FarmShop.Game.Progression.Catalog;
+
+/// <summary>The description of one catalogue entry. Its template and behaviour come with its own feature; until then opening it is refused.</summary>
+public class CatalogDesPanel : BasePanel
+{
+}

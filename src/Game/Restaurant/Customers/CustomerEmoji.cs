@@ -1,0 +1,12 @@
+
+namespace FarmShop.Game.Restaurant.Customers;
+
+/// <summary>The mood icon over a customer's head.</summary>
+public enum CustomerEmoji
+{
+    None = 0,
+    FindFailed = 1,
+    Bill = 2,
+    Crowded = 3,
+    LookFor = 4,
+}

@@ -1,0 +1,8 @@
+using FarmShop.Game.Frame.Panels;
+
+namespace FarmShop.Game.Restaurant.Kitchen;
+
+/// <summary>The cooking table's dishes. Its template and behaviour come with its own feature; until then opening it is refused.</summary>
+public class CookingPanel : BasePanel
+{
+}

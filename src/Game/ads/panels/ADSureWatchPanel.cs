@@ -1,8 +1,0 @@
-using FarmShop.Game.Frame;
-
-namespace FarmShop.Game.Ads;
-
-/// <summary>The confirmation before a rewarded advertisement. Its template and behaviour come with its own feature; until then opening it is refused.</summary>
-public class ADSureWatchPanel : BasePanel
-{
-}

@@ -1,6 +1,0 @@
-namespace FarmShop.Game.Farm;
-
-/// <summary>A plain decoration: its levels are looks bought one by one, with nothing beyond the base behaviour.</summary>
-public class DecorateEquipment : BaseEquipment
-{
-}

@@ -1,8 +1,0 @@
-namespace FarmShop.Game.Farm;
-
-/// <summary>The warehouse's capacity, recomputed when a level of the warehouse extension is bought.</summary>
-public interface IWarehouseCapacity
-{
-    /// <summary>Recomputes the capacity from the levels and bonuses.</summary>
-    void UpdateCapacity();
-}

@@ -1,8 +1,0 @@
-using FarmShop.Game.Frame;
-
-namespace FarmShop.Game.Farm;
-
-/// <summary>The unlocking of a crop plot. Its template and behaviour come with its own feature; until then opening it is refused.</summary>
-public class CropDescriptionPanel : BasePanel
-{
-}

@@ -1,8 +1,0 @@
-using FarmShop.Game.Frame;
-
-namespace FarmShop.Game.Farm;
-
-/// <summary>The list of the restaurant's equipment, decorations and crops to buy and upgrade. Its template and behaviour come with its own feature; until then opening it is refused.</summary>
-public class EquipmentPanel : BasePanel
-{
-}

@@ -1,8 +1,0 @@
-using FarmShop.Game.Frame;
-
-namespace FarmShop.Game.Farm;
-
-/// <summary>The choice among the looks of one piece of equipment bought before. Its template and behaviour come with its own feature; until then opening it is refused.</summary>
-public class SelectEquipmentPanel : BasePanel
-{
-}

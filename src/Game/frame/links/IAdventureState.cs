@@ -1,8 +1,0 @@
-namespace FarmShop.Game.Frame;
-
-/// <summary>Whether the cat is out on an adventure, as the adventure's manager tells it.</summary>
-public interface IAdventureState
-{
-    /// <summary>True while an adventure runs.</summary>
-    bool IsStartAdventure { get; }
-}

@@ -1,6 +1,0 @@
-namespace FarmShop.Game.Frame;
-
-/// <summary>The main screen: counters, the bottom bar and the scene buttons; the bottom of the panel stack, never closed. Its template and behaviour come with its own feature; until then opening it is refused.</summary>
-public class MainPanel : BasePanel
-{
-}

@@ -1,4 +1,0 @@
-namespace FarmShop.Game.Frame;
-
-/// <summary>A panel type and the resource path of its template.</summary>
-public readonly record struct PanelEntry(Type Type, string Path);

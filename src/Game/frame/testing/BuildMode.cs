@@ -1,9 +1,0 @@
-namespace FarmShop.Game.Frame;
-
-/// <summary>Who a build is for: developers, testers or players. The numbers are fixed.</summary>
-public enum BuildMode
-{
-    Debug = 0,
-    Tester = 1,
-    Release = 2,
-}

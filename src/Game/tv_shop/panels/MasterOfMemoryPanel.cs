@@ -1,8 +1,0 @@
-using FarmShop.Game.Frame;
-
-namespace FarmShop.Game.TvShop;
-
-/// <summary>The television's card-matching memory game. Its template and behaviour come with its own feature; until then opening it is refused.</summary>
-public class MasterOfMemoryPanel : BasePanel
-{
-}

@@ -1,0 +1,158 @@
+using FarmShop.Engine.Logging;
+using FarmShop.Engine.Storage;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Platform;
+using FarmShop.Game.Tests.Support;
+
+namespace FarmShop.Game.Tests.Frame;
+
+public sealed class GameManagerStartTests : IDisposable
+{
+    private readonly GameSession session = new(openSave: false);
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void The_first_launch_counts_itself_keeps_the_new_user_flag_stamps_both_first_times_and_asks_for_the_server_time()
+    {
+        var manager = session.Launch();
+
+        Assert.Equal(1, CUtils.lunchNumber);
+        Assert.Equal(1, CUtils.IsNewUser);
+        Assert.Equal((float)TimeHelper.GetCurrentTimeInSeconds(), CUtils.FirstLunchTime);
+        Assert.Equal("2026-06-01 08:00:00", PlayerData.FirstLaunchTime);
+        Assert.Equal(["server time"], session.Reports.Calls);
+        Assert.Null(manager.StartFailure);
+        Assert.Equal(Path.Combine(session.Folder.Path, DataService.FileName), PlayerData.Db.DatabasePath);
+    }
+
+    [Fact]
+    public void The_second_launch_clears_the_new_user_flag_and_keeps_the_first_launch_times()
+    {
+        session.Quit(session.Launch());
+        var firstStamp = CUtils.FirstLunchTime;
+        session.Host.StepSeconds(1000);
+
+        session.Launch();
+
+        Assert.Equal(2, CUtils.lunchNumber);
+        Assert.Equal(0, CUtils.IsNewUser);
+        Assert.Equal(firstStamp, CUtils.FirstLunchTime);
+    }
+
+    [Fact]
+    public void While_the_tutorial_is_not_past_its_first_entry_every_launch_starts_on_an_empty_save()
+    {
+        var first = session.Launch();
+        PlayerData.AddPublicItems(PlayerData.MoneyItem, 300);
+        PlayerData.LoginDays = 4;
+        session.Quit(first);
+        session.Host.StepSeconds(120);
+
+        session.Launch();
+
+        Assert.Equal(0, (int)PlayerData.Money);
+        Assert.Equal(0, PlayerData.LoginDays);
+        Assert.Equal("2026-06-01 08:02:00", PlayerData.FirstLaunchTime);
+    }
+
+    [Fact]
+    public void Once_the_tutorial_cleared_its_first_entry_a_launch_keeps_the_save()
+    {
+        var first = session.Launch();
+        PlayerData.AddPublicItems(PlayerData.MoneyItem, 300);
+        PlayerData.GuideData.FirstEnterGame = false;
+        session.Quit(first);
+        session.Host.StepSeconds(120);
+
+        session.Launch();
+
+        Assert.Equal(300, (int)PlayerData.Money);
+        Assert.Equal("2026-06-01 08:00:00", PlayerData.FirstLaunchTime);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_save_says_the_game_is_already_running_asks_to_quit_and_counts_no_launch()
+    {
+        using var running = new DataService(session.Folder.Path, () => 0);
+        using var log = new LogCapture();
+        var reasons = new List<string>();
+        void Quit(string reason) => reasons.Add(reason);
+        GameManager.QuitRequested += Quit;
+        try
+        {
+            var manager = session.Launch();
+            session.Host.StepSeconds(70);
+
+            Assert.Single(reasons);
+            Assert.Contains("already running", reasons[0], StringComparison.Ordinal);
+            Assert.Equal(reasons[0], manager.StartFailure);
+            Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("already running"));
+            Assert.False(manager.Enabled);
+            Assert.Equal(0, manager.frame);
+            Assert.False(PlayerData.IsOpen);
+            Assert.False(Settings.HasKey(CUtils.LunchNumberKey));
+            Assert.Empty(session.Reports.Calls);
+        }
+        finally
+        {
+            GameManager.QuitRequested -= Quit;
+        }
+    }
+
+    [Fact]
+    public void A_start_without_a_host_listening_for_the_quit_request_logs_that_it_stays_stopped()
+    {
+        using var running = new DataService(session.Folder.Path, () => 0);
+        using var log = new LogCapture();
+
+        var manager = session.Launch();
+
+        Assert.NotNull(manager.StartFailure);
+        Assert.Contains(log.Lines, l => l.Message.Contains("no host listens"));
+    }
+
+    [Fact]
+    public void The_manager_is_found_lazily_as_the_scenes_one_instance()
+    {
+        Assert.Null(GameManager.Instance);
+
+        var manager = session.Launch();
+
+        Assert.Same(manager, GameManager.Instance);
+        Assert.Equal(10, manager.updateLayerGap);
+    }
+
+    [Fact]
+    public void The_local_configuration_gives_the_default_server_parameters_until_the_server_sent_its_own()
+    {
+        var manager = session.Launch();
+        Assert.Equal("{}", manager.localConfig.paramsConfig);
+        Assert.Equal("{}", CUtils.ServerParamsConfig);
+
+        manager.localConfig = LocalConfig.Load(path => path == "LocalConfig"
+            ? """{ "paramsConfig": "{\"ad\":1}", "paramsConfigIOS": "{\"ad\":2}" }""" : null);
+        Assert.Equal("{\"ad\":1}", CUtils.ServerParamsConfig);
+        Assert.Equal("{\"ad\":2}", CUtils.ServerParamsConfigIOS);
+
+        CUtils.ServerParamsConfig = "{\"ad\":3}";
+        Assert.Equal("{\"ad\":3}", CUtils.ServerParamsConfig);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not json")]
+    [InlineData("[1, 2]")]
+    public void A_missing_or_unreadable_local_configuration_gives_empty_defaults_and_one_warning(string? asset)
+    {
+        using var log = new LogCapture();
+
+        var config = LocalConfig.Load(_ => asset);
+
+        Assert.Equal(("", ""), (config.paramsConfig, config.paramsConfigIOS));
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("LocalConfig"));
+    }
+}

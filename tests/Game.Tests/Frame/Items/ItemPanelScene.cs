@@ -1,0 +1,74 @@
+using FarmShop.Engine.Audio;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Localization;
+using FarmShop.Engine.Painting;
+using FarmShop.Engine.Resources;
+using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Analytics;
+using FarmShop.Game.Frame.Assets;
+using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Tests.Data;
+using Resources = FarmShop.Engine.Resources.Resources;
+using UiBuild = FarmShop.Engine.Ui.Building.Ui;
+
+namespace FarmShop.Game.Tests.Frame.Items;
+
+/// <summary>
+/// The interface canvas with the game's panel registry, the item templates, the shipped game data and the English
+/// tables; the sale panel stands in as a bare panel when the game provides no template for it.
+/// </summary>
+public sealed class ItemPanelScene : IDisposable
+{
+    private readonly GameDataScope data = new(ShippedGameData.Tables);
+    private readonly IEventQueue previousQueue = EventReporter.Queue;
+
+    public ItemPanelScene()
+    {
+        Host.Resources.Painter = SpritePainter.Paint;
+        ItemTemplates.Register(Host.Resources);
+        if (!Host.Resources.HasTemplate("Panel/ItemSalePanel"))
+        {
+            Host.Resources.RegisterTemplate("Panel/ItemSalePanel", () => UiBuild.Panel("ItemSalePanel").Add<ItemSalePanel>().Build());
+        }
+
+        Audio.Use(new SilentAudioRecorder());
+        EventReporter.Queue = new MemoryEventQueue();
+        var folder = Path.Combine(AssetPaths.FindRoot()!, "Localization");
+        Localization = LocalizationSetup.Install(folder, new InMemoryLanguageStore(LocalizationService.EnglishCode));
+        GameManagerLinks.Localization = Localization;
+        Canvas = UiBuild.Canvas(UIPanelManager.CanvasName).Build();
+        Host.StepFrames();
+    }
+
+    public HeadlessHost Host { get; } = new(frameDelta: 0.05f);
+
+    public LocalizationService Localization { get; }
+
+    public GameObject Canvas { get; }
+
+    public static UIPanelManager Panels => UIPanelManager.Instance;
+
+    public static BasePanel? Top => Panels.GetTopPanel();
+
+    /// <summary>A new item cell on the canvas, not yet shown.</summary>
+    public ItemUI NewCell() => Resources.Instantiate(ItemTemplates.ItemUIPath, Canvas.Transform)!.GetComponent<ItemUI>()!;
+
+    /// <summary>A new item cell showing <paramref name="count"/> of the item.</summary>
+    public ItemUI Cell(int index, int count)
+    {
+        var cell = NewCell();
+        cell.OnInit(ResourceLoader.GetRewardItem(index), count);
+        return cell;
+    }
+
+    public void Dispose()
+    {
+        LocalizationSetup.Uninstall();
+        GameManagerLinks.Localization = null;
+        EventReporter.Queue = previousQueue;
+        data.Dispose();
+    }
+}

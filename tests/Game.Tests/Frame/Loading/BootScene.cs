@@ -1,0 +1,95 @@
+using FarmShop.Engine.Audio;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Localization;
+using FarmShop.Engine.Painting;
+using FarmShop.Engine.Resources;
+using FarmShop.Engine.Storage;
+using FarmShop.Engine.Transitions;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Analytics;
+using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Frame.Loading;
+using FarmShop.Game.Tests.Data.Save;
+using FarmShop.Game.Tests.Support;
+using UiBuild = FarmShop.Engine.Ui.Building.Ui;
+
+namespace FarmShop.Game.Tests.Frame.Loading;
+
+/// <summary>
+/// The main scene as the game boots it, on a headless host over the real assets with a save and a settings
+/// store of its own, the events and sounds recorded. <see cref="Boot"/> builds it; stepping runs the loading.
+/// </summary>
+public sealed class BootScene : IDisposable
+{
+    private readonly IEventQueue previousQueue = EventReporter.Queue;
+
+    public BootScene(bool paint = false, string? assetsRoot = null)
+    {
+        Host = new HeadlessHost(frameDelta: 1f / 60f, assetsRoot: assetsRoot ?? AssetPaths.FindRoot(), startUtc: GameSession.StartUtc);
+        if (paint)
+        {
+            Host.Resources.Painter = SpritePainter.Paint;
+        }
+
+        PersistentPaths.PersistentDataPath = Folder.Path;
+        Settings.Use(SettingsStore.InMemory());
+        Audio.Use(new SilentAudioRecorder());
+        EventReporter.Queue = Events;
+        GameManagerLinks.Reports = null;
+        GameManagerLinks.ServerClient = null;
+        GameManagerLinks.Localization = null;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public SaveFolder Folder { get; } = new();
+
+    public MemoryEventQueue Events { get; } = new();
+
+    public MainSceneParts? Parts { get; private set; }
+
+    /// <summary>Every target the loading bar was sent to, in order.</summary>
+    public List<float> Targets { get; } = [];
+
+    /// <summary>What happened, in order: managers added, panels made, the fade covering, the game entered.</summary>
+    public List<string> Journal { get; } = [];
+
+    public MainSceneParts Boot(GameBootOptions? options = null)
+    {
+        Parts = GameBoot.Build(Host, options ?? new GameBootOptions { Mode = BuildMode.Debug });
+        Parts.LoadingPanel.ProgressTargetSet += Targets.Add;
+        ScreenFader.Current.Covered += () => Journal.Add("covered");
+        return Parts;
+    }
+
+    /// <summary>Gives the seven panels made ahead templates of their own, so that loading makes them.</summary>
+    public void RegisterKeptPanels()
+    {
+        foreach (var entry in PanelRegistry.All.Take(PanelRegistry.PreloadCount))
+        {
+            Host.Resources.RegisterTemplate(entry.Path, () =>
+            {
+                var go = UiBuild.Panel(entry.Type.Name).Build();
+                go.AddComponent((Component)Activator.CreateInstance(entry.Type)!);
+                return go;
+            });
+        }
+    }
+
+    /// <summary>Steps until the game manager hears that loading ended; false when it never does.</summary>
+    public bool RunUntilLoaded(int maxFrames = 1200) => Host.StepUntil(() => Parts!.Manager.IsLoadingEnded, maxFrames);
+
+    public void Dispose()
+    {
+        EventReporter.Queue = previousQueue;
+        LocalizationSetup.Uninstall();
+        GameManagerLinks.Localization = null;
+        GameManagerLinks.Reports = null;
+        PlayerData.DisposeDb();
+        Host.Scene.Clear();
+        Folder.Dispose();
+    }
+}

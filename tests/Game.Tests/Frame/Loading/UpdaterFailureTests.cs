@@ -1,0 +1,266 @@
+using FarmShop.Game.Frame.Assets;
+using FarmShop.Game.Frame.Loading;
+
+namespace FarmShop.Game.Tests.Frame.Loading;
+
+public sealed class UpdaterFailureTests : UpdaterFixture
+{
+    private static readonly (string, byte[])[] oldFiles = [("first.txt", Data("f")), ("a.bin", Data("old a")), ("b.bin", Data("old b"))];
+    private static readonly (string, byte[])[] newFiles = [("first.txt", Data("f")), ("a.bin", Data("new a!")), ("b.bin", Data("new b!"))];
+
+    public static TheoryData<string, byte[]> BrokenVersionFiles => new()
+    {
+        { "garbage", Data("<html>502 Bad Gateway</html>") },
+        { "short header", [1, 0, 0] },
+        { "negative count", [2, 0, 0, 0, 1, 0, 0, 0, 255, 255, 255, 255] },
+        { "count past the end", [2, 0, 0, 0, 1, 0, 0, 0, 5, 0, 0, 0] },
+        { "bytes after the entries", [.. VersionBytes(2, 1, ("a.bin", Data("x"))), 0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenVersionFiles))]
+    public void A_broken_server_version_file_asks_to_retry_or_quit_and_changes_nothing(string form, byte[] ver)
+    {
+        InstallLocal(1, oldFiles);
+        Server.Put("ver", ver);
+        var before = Snapshot();
+
+        StartUpdater();
+        RunUntil(() => Prompt.IsOpen, "the prompt opens");
+
+        Assert.Equal(new UpdatePromptMessage(UpdatePromptKind.ServerError, "war", "the_ser", "ret", "exi"), Assert.Single(Prompt.Shown));
+        Assert.True(Server.FileRequests.Count == 0, form);
+        Assert.Equal(before, Snapshot());
+        Assert.False(Listener.Completed);
+
+        // the player retries once the server is mended
+        Publish(2, 1, newFiles);
+        Prompt.Answer(true);
+        RunToCompletion();
+        Assert.Equal("new a!", LocalText("a.bin"));
+        Assert.Equal(2, LocalVersionOnDisk());
+    }
+
+    [Fact]
+    public void Quitting_at_the_server_error_prompt_quits_and_changes_nothing()
+    {
+        InstallLocal(1, oldFiles);
+        Server.Put("ver", Data("broken"));
+        var before = Snapshot();
+
+        StartUpdater();
+        RunUntil(() => Prompt.IsOpen, "the prompt opens");
+        Prompt.Answer(false);
+        RunUntil(() => Quits == 1, "the game quits");
+
+        Assert.False(Listener.Completed);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData("../escape.txt")]
+    [InlineData("a/../../escape.txt")]
+    [InlineData("/etc/passwd")]
+    [InlineData("C:/Windows/escape.txt")]
+    [InlineData("c:escape.txt")]
+    [InlineData("http://evil.example/x")]
+    [InlineData("a\\..\\..\\escape.txt")]
+    [InlineData("a//b")]
+    [InlineData("./a")]
+    [InlineData("")]
+    [InlineData("ver")]
+    [InlineData("RES")]
+    [InlineData("bundles/NUL.txt")]
+    [InlineData("trailing./x")]
+    [InlineData("tab\tname")]
+    public void An_unsafe_file_name_rejects_the_whole_update_with_the_server_error_prompt(string name)
+    {
+        InstallLocal(1, oldFiles);
+        Server.Put("ver", VersionBytes(2, 1, [("first.txt", Data("f")), ("a.bin", Data("new a!")), (name, Data("payload"))]));
+        Server.Put("a.bin", Data("new a!"));
+        var before = Snapshot();
+
+        StartUpdater();
+        RunUntil(() => Prompt.IsOpen, "the prompt opens");
+
+        Assert.Equal(UpdatePromptKind.ServerError, Assert.Single(Prompt.Shown).Kind);
+        Assert.Empty(Server.FileRequests);
+        Assert.Equal(before, Snapshot());
+        Assert.False(File.Exists(Path.Combine(Root, "escape.txt")));
+    }
+
+    [Fact]
+    public void Names_that_differ_only_in_letter_case_reject_the_update()
+    {
+        Server.Put("ver", VersionBytes(2, 1, ("first.txt", Data("f")), ("Data.bin", Data("1")), ("data.bin", Data("2"))));
+        StartUpdater();
+        RunUntil(() => Prompt.IsOpen, "the prompt opens");
+        Assert.Equal(UpdatePromptKind.ServerError, Prompt.Shown[0].Kind);
+        Assert.Empty(Server.FileRequests);
+    }
+
+    [Fact]
+    public void An_application_too_old_for_the_assets_can_go_on_with_the_local_ones()
+    {
+        InstallLocal(1, oldFiles);
+        Publish(2, 10, newFiles);
+        var before = Snapshot();
+
+        StartUpdater(appVersion: 9);
+        RunUntil(() => Prompt.IsOpen, "the prompt opens");
+        Assert.Equal(new UpdatePromptMessage(UpdatePromptKind.AppTooOld, "war", "the_cur", "upda", "do_not_upd"), Prompt.Shown[0]);
+
+        Prompt.Answer(false);
+        RunToCompletion();
+        Assert.Empty(Server.FileRequests);
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(0, StoreOpened);
+    }
+
+    [Fact]
+    public void An_application_too_old_opens_the_store_page_and_loading_stops_there()
+    {
+        InstallLocal(1, oldFiles);
+        Publish(2, 10, newFiles);
+        var before = Snapshot();
+
+        StartUpdater(appVersion: 9);
+        RunUntil(() => Prompt.IsOpen, "the prompt opens");
+        Prompt.Answer(true);
+        RunUntil(() => StoreOpened == 1, "the store page opens");
+        RunFor(0.2);
+
+        Assert.False(Listener.Completed);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("wrong bytes, right length")]
+    [InlineData("longer than listed")]
+    [InlineData("missing on the server")]
+    public void A_failed_download_changes_nothing_and_the_game_goes_on_with_its_assets(string fault)
+    {
+        InstallLocal(1, oldFiles);
+        Publish(2, 1, newFiles);
+        switch (fault)
+        {
+            case "truncated":
+                Server.PutTruncated("b.bin", Data("new b!"));
+                break;
+            case "wrong bytes, right length":
+                Server.Put("b.bin", Data("evil!!"));
+                break;
+            case "longer than listed":
+                Server.Put("b.bin", Data("new b! and more"));
+                break;
+            default:
+                Server.Remove("b.bin");
+                break;
+        }
+
+        var before = Snapshot();
+        var updater = StartUpdater();
+        RunToCompletion();
+
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(2, Server.FileRequests.Count(r => r == "b.bin"));
+        Assert.DoesNotContain(Listener.Calls, c => c.StartsWith("version", StringComparison.Ordinal));
+        Assert.Equal(1, updater.LocalVersion);
+        Assert.Empty(Prompt.Shown);
+    }
+
+    [Fact]
+    public void A_lost_network_pauses_the_download_behind_a_prompt_and_its_return_resumes_it()
+    {
+        InstallLocal(1, oldFiles);
+        var big = new byte[300_000];
+        new Random(7).NextBytes(big);
+        Publish(2, 1, ("first.txt", Data("f")), ("a.bin", Data("new a!")), ("big.bin", big));
+        Server.PutHeld("big.bin", big);
+        var before = DlcSnapshot();
+
+        var updater = StartUpdater();
+        RunUntil(() => Server.Holding.IsSet, "the big file is half sent");
+        Monitor.Set(false);
+
+        Assert.Equal(new UpdatePromptMessage(UpdatePromptKind.NetworkLost, "war", "can_not_fin", "ret", "exi"), Assert.Single(Prompt.Shown));
+        RunFor(0.3);
+        Assert.False(Listener.Completed);
+        // only the server's version file waits beside the assets, which stay as they were
+        Assert.Equal(before, DlcSnapshot().Where(f => f.Key != "ver.tmp"));
+        Assert.Equal(UpdaterStep.Download, updater.State);
+
+        Monitor.Set(true);
+        Assert.Equal(1, Prompt.Closed);
+        RunToCompletion();
+
+        Assert.Equal(FileDigest.Md5Of(big), FileDigest.Md5Of(Path.Combine(Dlc, "big.bin")));
+        Assert.Equal(2, LocalVersionOnDisk());
+        Assert.Equal(2, Server.FileRequests.Count(r => r == "big.bin"));
+        Assert.Equal(0, Quits);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void At_the_network_prompt_retry_resumes_and_exit_quits(bool retry)
+    {
+        InstallLocal(1, oldFiles);
+        var big = new byte[100_000];
+        Publish(2, 1, ("first.txt", Data("f")), ("big.bin", big));
+        Server.PutHeld("big.bin", big);
+        var before = Snapshot();
+
+        StartUpdater();
+        RunUntil(() => Server.Holding.IsSet, "the big file is half sent");
+        Monitor.Set(false);
+        Prompt.Answer(retry);
+
+        if (retry)
+        {
+            RunToCompletion();
+            Assert.Equal(2, LocalVersionOnDisk());
+            Assert.Equal(0, Quits);
+        }
+        else
+        {
+            RunUntil(() => Quits == 1, "the game quits");
+            Assert.False(Listener.Completed);
+            Assert.Equal(before, Snapshot());
+        }
+    }
+
+    [Fact]
+    public void Losing_focus_stops_the_download_and_regaining_it_goes_on()
+    {
+        var big = new byte[100_000];
+        Publish(2, 1, ("first.txt", Data("f")), ("big.bin", big));
+        Server.PutHeld("big.bin", big);
+
+        StartUpdater();
+        RunUntil(() => Server.Holding.IsSet, "the big file is half sent");
+        Host.Focus(false);
+        Assert.False(Service.Downloader.IsRunning);
+        RunFor(0.2);
+        Assert.False(Listener.Completed);
+
+        Host.Focus(true);
+        RunToCompletion();
+        Assert.Equal(2, LocalVersionOnDisk());
+        Assert.Empty(Prompt.Shown);
+    }
+
+    [Fact]
+    public void A_network_change_after_the_update_ended_is_ignored()
+    {
+        Publish(1, 1, ("first.txt", Data("f")));
+        StartUpdater();
+        RunToCompletion();
+        Monitor.Set(false);
+        Monitor.Set(true);
+        RunFor(0.2);
+        Assert.Empty(Prompt.Shown);
+        Assert.Single(Listener.Calls, "complete");
+    }
+}
