@@ -1,3 +1,4 @@
+using FarmShop.Game.Frame.Panels;
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
@@ -6,17 +7,13 @@ using FarmShop.Engine.Localization;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
-using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Assets;
-using FarmShop.Game.Frame.Effects;
-using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Loading;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Frame.Sound;
-using FarmShop.Game.Frame.Tips;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Tester;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
@@ -37,16 +34,10 @@ public static class GameBoot
     /// <summary>The sorting order of the interface canvas; the background canvas lies below it.</summary>
     public const int CanvasOrder = 10;
 
-    /// <summary>Registers every template the game provides so far.</summary>
+    /// <summary>Registers every template the features provide.</summary>
     public static void RegisterTemplates(ResourceRegistry resources)
     {
-        MainViewTemplate.Register(resources);
-        TipTemplates.Register(resources);
-        ItemTemplates.Register(resources);
-        EffectTemplates.Register(resources);
-        TestPanelTemplate.Register(resources);
-        ItemTemplates.Register(resources);
-        FarmShop.Game.Farm.Warehouse.WarehousePanelTemplates.Register(resources);
+        GameFeatures.Registry.RegisterTemplates(resources);
     }
 
     /// <summary>Builds the main scene in the host's scene; the loading starts on the next frame.</summary>
@@ -88,6 +79,9 @@ public static class GameBoot
         var presenter = updaterObject.AddComponent<UpdatePresenter>();
         presenter.MinimumShowTime = options.MinimumShowTime;
         presenter.Managers = options.Managers ?? SceneManagers.All;
+        presenter.MainViewPath = MainViewTemplate.Path;
+        presenter.MainViewPictures = MainViewTemplate.Pictures;
+        presenter.IsReleaseMode = () => TestManager.IsReleaseMode;
         var loading = LoadingPanelTemplate.Build(canvas.Transform, presenter);
         return new MainSceneParts(camera, manager, canvas, background, loading, presenter, updater);
     }

@@ -1,3 +1,4 @@
+using FarmShop.Game.Frame.Loading;
 using FarmShop.Engine.Localization;
 using FarmShop.Game.Core;
 using FarmShop.Game.Frame.Assets;

@@ -1,6 +1,6 @@
-using FarmShop.Game.Farm.Equipment;
-using FarmShop.Game.Farm.Warehouse;
-
+using FarmShop.Engine.Logging;
+using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Loading;
 namespace FarmShop.Game.Boot;
 
 /// <summary>
@@ -10,28 +10,42 @@ namespace FarmShop.Game.Boot;
 /// </summary>
 public static class SceneManagers
 {
-    /// <summary>Every manager of the main scene, in the order they are added.</summary>
-    public static IReadOnlyList<SceneManagerEntry> All { get; } =
+    /// <summary>The names of the main scene's managers, in the order they are added.</summary>
+    public static IReadOnlyList<string> Order { get; } =
     [
-        new("EquipmentManager", go => go.AddComponent<EquipmentManager>()),
-        new("StoreManager", null),
-        new("CustomerManager", null),
-        new("AchievementManager", null),
-        new("DialogueManager", null),
-        new("FacebookManager", null),
-        new("FirebaseManager", null),
-        new("InAppReviewManager", null),
-        new("TaskManager", null),
-        new("NewGuideManager", null),
-        new("WarehouseManager", go => go.AddComponent<WarehouseManager>()),
-        new("CropManager", null),
-        new("DishManager", null),
-        new("ADPool", null),
-        new("InfiniteTaskManager", null),
-        new("ProductManager", null),
-        new("TriggerGuideManager", null),
-        new("AdventureMapManager", null),
-        new("IronSourceAdManager", null),
-        new("AdventureManager", null),
+        "EquipmentManager",
+        "StoreManager",
+        "CustomerManager",
+        "AchievementManager",
+        "DialogueManager",
+        "FacebookManager",
+        "FirebaseManager",
+        "InAppReviewManager",
+        "TaskManager",
+        "NewGuideManager",
+        "WarehouseManager",
+        "CropManager",
+        "DishManager",
+        "ADPool",
+        "InfiniteTaskManager",
+        "ProductManager",
+        "TriggerGuideManager",
+        "AdventureMapManager",
+        "IronSourceAdManager",
+        "AdventureManager",
     ];
+
+    /// <summary>Every manager of the main scene, in order, with the way its feature registered to add it.</summary>
+    public static IReadOnlyList<SceneManagerEntry> All => For(GameFeatures.Registry);
+
+    /// <summary>The managers in order, each with the adder the registry holds for its name (none while its feature is not built).</summary>
+    public static IReadOnlyList<SceneManagerEntry> For(GameRegistry registry)
+    {
+        foreach (var name in registry.Managers.Keys.Where(n => !Order.Contains(n)))
+        {
+            Log.Warning($"SceneManagers: the manager {name} has no place in the loading order and is not added.");
+        }
+
+        return [.. Order.Select(name => new SceneManagerEntry(name, registry.Managers.GetValueOrDefault(name)))];
+    }
 }

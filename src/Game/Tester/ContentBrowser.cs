@@ -4,7 +4,6 @@ using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Building;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Widgets;
 using EngineResources = FarmShop.Engine.Resources.Resources;

@@ -1,7 +1,8 @@
+using FarmShop.Game.Boot;
+using FarmShop.Game.MainScreen;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Logging;
-using FarmShop.Game.Boot;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Progression.Catalog;
@@ -28,15 +29,15 @@ public sealed class PanelRegistryTests : IDisposable
     public void Dispose() => EventReporter.Queue = previousQueue;
 
     [Fact]
-    public void The_registry_holds_sixty_one_panel_types_in_the_reported_order_with_panel_paths()
+    public void Every_reported_panel_is_registered_once_with_its_panel_path()
     {
-        var all = PanelRegistry.All;
+        var all = GameFeatures.Registry.Panels;
 
-        Assert.Equal(61, all.Count);
-        Assert.Equal(61, all.Select(e => e.Type).Distinct().Count());
+        Assert.Equal(all.Count, all.Select(e => e.Type).Distinct().Count());
         Assert.All(all, e => Assert.True(typeof(BasePanel).IsAssignableFrom(e.Type)));
         Assert.All(all, e => Assert.Matches("^Panel/(TV/)?[A-Za-z0-9]+$", e.Path));
-        Assert.Equal(PanelReportNames.All, all.Select(e => PanelReportNames.Of(e.Type)));
+        Assert.Equal(PanelReportNames.All.Order(), all.Select(e => PanelReportNames.Of(e.Type)).Order());
+        Assert.Equal(typeof(MainPanel), GameFeatures.Registry.MainPanel);
         Assert.Equal("Panel/CatalogDescriptionPanel", UIPanelManager.Instance.PanelPaths[typeof(CatalogDesPanel)]);
         Assert.Equal("Panel/TV/MasterOfMemoryPanel", UIPanelManager.Instance.PanelPaths[typeof(MasterOfMemoryPanel)]);
     }
@@ -48,7 +49,7 @@ public sealed class PanelRegistryTests : IDisposable
 
         Assert.Equal(["MainPanel", "EquipmentPanel", "WareHousePanel", "ShopPanel", "CookingPanel", "TaskPanel", "OrderFormPanel"],
             manager.PreloadPanels.Select(e => e.Type.Name));
-        Assert.Equal(54, manager.PanelPaths.Count);
+        Assert.Equal(GameFeatures.Registry.Panels.Count - 7, manager.PanelPaths.Count);
         Assert.True(manager.IsPreloadType(typeof(CookingPanel)));
         Assert.False(manager.IsPreloadType(typeof(TestPanel)));
     }

@@ -1,3 +1,4 @@
+using FarmShop.Game.Data;
 using FarmShop.Game.Core;
 
 namespace FarmShop.Game.Tests.Core;

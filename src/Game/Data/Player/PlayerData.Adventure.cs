@@ -1,5 +1,4 @@
 using FarmShop.Game.Data.Save;
-using FarmShop.Game.Frame.Assets;
 using static FarmShop.Game.Data.Save.SaveRecords;
 
 namespace FarmShop.Game.Data.Player;

@@ -3,7 +3,6 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Effects;
 using FarmShop.Game.Frame.Sound;
 using EngineResources = FarmShop.Engine.Resources.Resources;

@@ -57,6 +57,9 @@ public sealed partial class WarehouseManager
         return new WarehouseReservation(this, item, count, effluence);
     }
 
+    IWarehouseHold? IWarehouseStock.ReserveItemsInWareHouse(ItemData item, int count, bool effluence) =>
+        ReserveItemsInWareHouse(item, count, effluence);
+
     /// <summary>Removes a use from the totals; callers check the stock before they spend.</summary>
     public void UseItemInWareHouse(ItemData rewardItem, int count)
     {

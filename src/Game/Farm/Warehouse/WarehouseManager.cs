@@ -15,7 +15,7 @@ namespace FarmShop.Game.Farm.Warehouse;
 /// the capacity. Every gain or use of a warehouse kind reaches it through <see cref="ItemInventory"/>. It saves
 /// nothing: its totals are rebuilt from the stock when the scene starts.
 /// </summary>
-public sealed partial class WarehouseManager : Component, IWarehouseCapacity
+public sealed partial class WarehouseManager : Component, IWarehouseCapacity, IWarehouseStock
 {
     /// <summary>The warehouse's index in the equipment table; its level is the warehouse level.</summary>
     public const int EquipmentIndex = 7;

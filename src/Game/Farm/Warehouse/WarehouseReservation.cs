@@ -1,3 +1,4 @@
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Data;
 
 namespace FarmShop.Game.Farm.Warehouse;
@@ -6,7 +7,7 @@ namespace FarmShop.Game.Farm.Warehouse;
 /// The places a flying gain holds in the warehouse from its admission until it lands. Landing counts the gain in
 /// the warehouse that admitted it, or, when that warehouse is gone, in the scene's current one.
 /// </summary>
-public sealed class WarehouseReservation
+public sealed class WarehouseReservation : IWarehouseHold
 {
     private readonly WarehouseManager warehouse;
 

@@ -1,4 +1,3 @@
-using FarmShop.Game.Farm.Warehouse;
 
 namespace FarmShop.Game.Frame.Analytics;
 

@@ -1,9 +1,8 @@
+using FarmShop.Game.Data;
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Tweening;
-using FarmShop.Game.Core;
-using FarmShop.Game.Frame.Assets;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.Frame.Items;

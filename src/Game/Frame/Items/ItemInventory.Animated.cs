@@ -3,8 +3,6 @@ using FarmShop.Engine.Logging;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Farm.Warehouse;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.Frame.Items;
@@ -48,8 +46,8 @@ public static partial class ItemInventory
             animCount = MaxFlyCount;
         }
 
-        WarehouseReservation? reservation = null;
-        if (IsWarehouseKind(item.ItemType) && WarehouseManager.Instance is { } warehouse)
+        IWarehouseHold? reservation = null;
+        if (IsWarehouseKind(item.ItemType) && SceneServices.Find<IWarehouseStock>() is { } warehouse)
         {
             reservation = warehouse.ReserveItemsInWareHouse(item, count, effluence);
             if (reservation == null)

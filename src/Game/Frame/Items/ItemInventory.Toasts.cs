@@ -1,7 +1,6 @@
 using System.Numerics;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.Frame.Items;

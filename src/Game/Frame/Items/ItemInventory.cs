@@ -1,8 +1,7 @@
+using FarmShop.Game.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Farm.Warehouse;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.Frame.Items;
@@ -26,7 +25,7 @@ public static partial class ItemInventory
     /// </summary>
     public static void AddItems(ItemData item, int count, bool effluence)
     {
-        if (IsWarehouseKind(item.ItemType) && WarehouseManager.Instance is { } warehouse
+        if (IsWarehouseKind(item.ItemType) && SceneServices.Find<IWarehouseStock>() is { } warehouse
             && !warehouse.AddItemsInWareHouse(item, count, effluence))
         {
             return;
@@ -43,7 +42,7 @@ public static partial class ItemInventory
     {
         if (IsWarehouseKind(item.ItemType))
         {
-            WarehouseManager.Instance?.UseItemInWareHouse(item, count);
+            SceneServices.Find<IWarehouseStock>()?.UseItemInWareHouse(item, count);
         }
 
         PlayerData.UsePublicItems(item.ItemIndex, count);

@@ -1,3 +1,4 @@
+using FarmShop.Engine.Logging;
 using System.Globalization;
 using System.Numerics;
 using FarmShop.Engine.Core;
@@ -5,7 +6,6 @@ using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
-using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Panels;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
@@ -18,6 +18,9 @@ namespace FarmShop.Game.Frame.Items;
 /// </summary>
 public sealed class ItemUI : Component
 {
+    /// <summary>The panel a tap on a good opens to sell it, given its count and the good; the warehouse installs it.</summary>
+    public static Type? SalePanelType { get; set; }
+
     /// <summary>How much larger crop icons are drawn.</summary>
     public const float CropIconScale = 1.2f;
 
@@ -117,7 +120,14 @@ public sealed class ItemUI : Component
         }
         else
         {
-            UIPanelManager.Instance.PushPanel<ItemSalePanel>(count, item);
+            if (SalePanelType is { } sale)
+            {
+                UIPanelManager.Instance.PushPanel(sale, [count, item]);
+            }
+            else
+            {
+                Log.Warning("ItemUI: no sale panel is registered; the tap sells nothing.");
+            }
         }
     }
 

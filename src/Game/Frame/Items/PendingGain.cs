@@ -1,10 +1,10 @@
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Data;
-using FarmShop.Game.Farm.Warehouse;
 
 namespace FarmShop.Game.Frame.Items;
 
 /// <summary>A gain whose icons are in the air: credited once, when they land or when the game quits.</summary>
-internal sealed class PendingGain(ItemData item, int count, bool effluence, WarehouseReservation? reservation)
+internal sealed class PendingGain(ItemData item, int count, bool effluence, IWarehouseHold? reservation)
 {
     /// <summary>The item gained.</summary>
     public ItemData Item { get; } = item;
@@ -16,7 +16,7 @@ internal sealed class PendingGain(ItemData item, int count, bool effluence, Ware
     public bool Effluence { get; } = effluence;
 
     /// <summary>The warehouse places the gain holds; none for a kind outside the warehouse.</summary>
-    public WarehouseReservation? Reservation { get; } = reservation;
+    public IWarehouseHold? Reservation { get; } = reservation;
 
     /// <summary>Whether the gain was credited.</summary>
     public bool Landed { get; set; }

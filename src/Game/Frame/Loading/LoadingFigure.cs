@@ -1,10 +1,9 @@
+using FarmShop.Game.Data;
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Timing;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Building;
-using FarmShop.Game.Core;
-using FarmShop.Game.Frame.Assets;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
 namespace FarmShop.Game.Frame.Loading;

@@ -11,9 +11,6 @@ using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.MainScreen;
-using FarmShop.Game.MainView;
-using FarmShop.Game.Tester;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.Frame.Loading;
@@ -123,7 +120,7 @@ public sealed partial class UpdatePresenter
 
     private string? DownloadedText(string path)
     {
-        if (!TestManager.IsReleaseMode || updater == null || updater.SavePath.Length == 0)
+        if (!IsReleaseMode() || updater == null || updater.SavePath.Length == 0)
         {
             return null;
         }
@@ -143,14 +140,14 @@ public sealed partial class UpdatePresenter
     private void CreateManagers()
     {
         var manager = GameManager.Instance;
-        var mainView = EngineResources.Instantiate(MainViewTemplate.Path);
+        var mainView = EngineResources.Instantiate(MainViewPath);
         if (mainView == null)
         {
             Log.Error("The main view's template is missing; the game starts without its world.");
         }
         else
         {
-            mainView.Name = MainViewTemplate.Path;
+            mainView.Name = MainViewPath;
         }
 
         if (manager == null)
@@ -190,7 +187,15 @@ public sealed partial class UpdatePresenter
 
         EventReporter.ReportSceneShow(SceneNames.Restaurant);
         panels.PopPanel();
-        panels.PushPanel<MainPanel>();
+        if (UIPanelManager.MainPanelType is { } main)
+        {
+            panels.PushPanel(main, []);
+        }
+        else
+        {
+            Log.Error("No main panel is registered; the loading ends without the main screen.");
+        }
+
         GameManager.Instance?.OnLoadingEnd();
         var elapsed = Milliseconds();
         GameObject.DestroyImmediate(GameObject);

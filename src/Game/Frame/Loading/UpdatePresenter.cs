@@ -3,12 +3,10 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Painting;
 using FarmShop.Engine.Timing;
-using FarmShop.Game.Boot;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Platform;
-using FarmShop.Game.MainView;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.Frame.Loading;
@@ -34,7 +32,16 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
     public float MinimumShowTime { get; set; } = 2f;
 
     /// <summary>The managers added to the game manager's object, in order.</summary>
-    public IReadOnlyList<SceneManagerEntry> Managers { get; set; } = SceneManagers.All;
+    public IReadOnlyList<SceneManagerEntry> Managers { get; set; } = [];
+
+    /// <summary>The template of the main view (restaurant, workshop and farm) that the loading makes.</summary>
+    public string MainViewPath { get; set; } = "";
+
+    /// <summary>The main view's pictures, painted on worker threads while the loading screen shows.</summary>
+    public IEnumerable<string> MainViewPictures { get; set; } = [];
+
+    /// <summary>Whether the build is a player's; only then are downloaded game data and texts read.</summary>
+    public Func<bool> IsReleaseMode { get; set; } = () => true;
 
     /// <summary>The loading screen this presenter drives.</summary>
     public LoadingPanel? LoadingPanel => loadingPanel;
@@ -48,7 +55,7 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
         startTime = Time.RealtimeSinceStartup;
         loadingPanel = panel;
         prompt = messageBox;
-        paintedAhead = SpritePreloader.PaintAsync(EngineResources.Current, MainViewTemplate.Pictures);
+        paintedAhead = SpritePreloader.PaintAsync(EngineResources.Current, MainViewPictures);
         if (CUtils.IsNewUser == 1)
         {
             EventReporter.ReportSetting("InitLanguage", GameManagerLinks.Localization?.DeviceLanguage ?? "");

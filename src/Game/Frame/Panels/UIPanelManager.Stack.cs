@@ -1,6 +1,5 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Frame.Sound;
-using FarmShop.Game.MainScreen;
 
 namespace FarmShop.Game.Frame.Panels;
 
@@ -40,7 +39,7 @@ public sealed partial class UIPanelManager
     /// </summary>
     public void PopPanel()
     {
-        if (panelStack.Count == 0 || panelStack.Peek() is MainPanel)
+        if (panelStack.Count == 0 || IsMainPanel(panelStack.Peek()))
         {
             return;
         }
@@ -87,7 +86,7 @@ public sealed partial class UIPanelManager
     {
         for (var i = 0; i < BackToMainLimit; i++)
         {
-            if (panelStack.Count == 0 || panelStack.Peek() is MainPanel)
+            if (panelStack.Count == 0 || IsMainPanel(panelStack.Peek()))
             {
                 return;
             }
@@ -104,4 +103,6 @@ public sealed partial class UIPanelManager
             panelStack.Peek().OnResume();
         }
     }
+
+    private static bool IsMainPanel(BasePanel panel) => MainPanelType?.IsInstanceOfType(panel) == true;
 }

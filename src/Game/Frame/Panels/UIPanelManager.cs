@@ -1,6 +1,5 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
-using FarmShop.Game.Boot;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.Frame.Panels;
@@ -30,13 +29,19 @@ public sealed partial class UIPanelManager
     private GameObject? canvas;
     private bool reportedNoCanvas;
 
-    private UIPanelManager(Scene? scene, IReadOnlyList<PanelEntry> registry, int preloadCount)
+    private UIPanelManager(Scene? scene, IReadOnlyList<PanelEntry> registry)
     {
         this.scene = scene;
-        preloadPanels = [.. registry.Take(preloadCount)];
-        panelPaths = registry.Skip(preloadCount).ToDictionary(e => e.Type, e => e.Path);
+        preloadPanels = [.. registry.Where(e => e.MadeAhead)];
+        panelPaths = registry.Where(e => !e.MadeAhead).ToDictionary(e => e.Type, e => e.Path);
         canvas = FindCanvas();
     }
+
+    /// <summary>Every panel the features registered; set once at boot, before the first panel opens.</summary>
+    public static IReadOnlyList<PanelEntry> Registered { get; set; } = [];
+
+    /// <summary>The main screen's panel type: the bottom of the stack, which closing never removes.</summary>
+    public static Type? MainPanelType { get; set; }
 
     /// <summary>The active scene's manager, made on first use (registry and canvas lookup) and kept while the scene lasts.</summary>
     public static UIPanelManager Instance
@@ -46,7 +51,7 @@ public sealed partial class UIPanelManager
             var active = Scene.Active;
             if (instance == null || instance.scene != active)
             {
-                instance = new UIPanelManager(active, PanelRegistry.All, PanelRegistry.PreloadCount);
+                instance = new UIPanelManager(active, Registered);
             }
 
             return instance;
@@ -86,11 +91,11 @@ public sealed partial class UIPanelManager
     public bool IsPreloadType(Type panelType) => PreloadPathOf(panelType) != null;
 
     /// <summary>
-    /// Starts a manager for the active scene over another registry, in place of the game's; the first
-    /// <paramref name="preloadCount"/> entries are made ahead. For tests of the stack with panels of their own.
+    /// Starts a manager for the active scene over another registry, in place of the game's. For tests of the
+    /// stack with panels of their own.
     /// </summary>
-    internal static UIPanelManager Install(IReadOnlyList<PanelEntry> registry, int preloadCount) =>
-        instance = new UIPanelManager(Scene.Active, registry, preloadCount);
+    internal static UIPanelManager Install(IReadOnlyList<PanelEntry> registry) =>
+        instance = new UIPanelManager(Scene.Active, registry);
 
     /// <summary>
     /// Makes the panels ahead of use, one per step, each under the canvas and hidden, and yields the share of
@@ -100,7 +105,7 @@ public sealed partial class UIPanelManager
     public IEnumerable<float> InitAllPanel()
     {
         var done = 0;
-        foreach (var (type, path) in preloadPanels)
+        foreach (var (type, path, _) in preloadPanels)
         {
             if (MakePanel(type, path) is { } panel)
             {

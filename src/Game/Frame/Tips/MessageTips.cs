@@ -1,3 +1,5 @@
+using FarmShop.Game.Core;
+using FarmShop.Game.Data;
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
@@ -5,10 +7,8 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Text;
-using FarmShop.Game.Core;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Adventure;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
@@ -51,7 +51,7 @@ public static class MessageTips
     /// <summary>As <see cref="Toast"/>, on the adventure panel (over the main screen when that panel is not open).</summary>
     public static GameObject? CollectionAdventure(string text, Vector3 position, float size = 45, Sprite? icon = null)
     {
-        var adventure = Scene.Active?.FindComponent<AdventurePanel>();
+        var adventure = SceneServices.Find<IToastLayer>();
         return ShowToast(adventure?.Transform ?? UIPanelManager.Instance.Canvas?.Transform, text, position, icon);
     }
 

@@ -1,7 +1,6 @@
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Save;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Tests.Support;
 using static FarmShop.Game.Data.Player.PlayerData;
 using static FarmShop.Game.Data.Save.SaveRecords;

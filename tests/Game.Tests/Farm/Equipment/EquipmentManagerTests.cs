@@ -3,7 +3,6 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Tests.Data;
 using Xunit;
 using UiText = FarmShop.Engine.Ui.Text.Text;

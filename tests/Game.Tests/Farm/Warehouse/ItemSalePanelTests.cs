@@ -2,7 +2,6 @@ using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Items;
 
 namespace FarmShop.Game.Tests.Farm.Warehouse;

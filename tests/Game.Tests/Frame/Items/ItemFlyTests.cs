@@ -1,3 +1,4 @@
+using FarmShop.Game.Data;
 using System.Numerics;
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
@@ -5,7 +6,6 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Tests.Core;

@@ -1,6 +1,5 @@
 using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Data;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;

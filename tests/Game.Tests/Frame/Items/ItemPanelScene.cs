@@ -1,3 +1,4 @@
+using FarmShop.Game.Data;
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
@@ -6,7 +7,6 @@ using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Analytics;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;

@@ -1,6 +1,6 @@
+using FarmShop.Game.Data;
 using System.Numerics;
 using FarmShop.Game.Core;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Items;
 
 namespace FarmShop.Game.Tests.Frame.Items;

@@ -1,10 +1,10 @@
+using FarmShop.Game.Data;
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Painting;
 using FarmShop.Engine.Tweening;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Tests.Core;
 using FarmShop.Game.Tests.Data;

@@ -68,7 +68,7 @@ public sealed class BootScene : IDisposable
     /// <summary>Gives the seven panels made ahead templates of their own, so that loading makes them.</summary>
     public void RegisterKeptPanels()
     {
-        foreach (var entry in PanelRegistry.All.Take(PanelRegistry.PreloadCount))
+        foreach (var entry in GameFeatures.Registry.Panels.Where(e => e.MadeAhead))
         {
             Host.Resources.RegisterTemplate(entry.Path, () =>
             {

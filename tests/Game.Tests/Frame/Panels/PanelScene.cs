@@ -39,10 +39,11 @@ public sealed class PanelScene : IDisposable
         });
         Manager = UIPanelManager.Install(
         [
-            new(typeof(MainProbe), "Test/Main"), new(typeof(KeptProbe), "Test/Kept"), new(typeof(SecondKeptProbe), "Test/SecondKept"),
+            new(typeof(MainProbe), "Test/Main", MadeAhead: true), new(typeof(KeptProbe), "Test/Kept", MadeAhead: true),
+            new(typeof(SecondKeptProbe), "Test/SecondKept", MadeAhead: true),
             new(typeof(OpenedProbe), "Test/Opened"), new(typeof(OtherProbe), "Test/Other"), new(typeof(AnimatedProbe), "Test/Animated"),
             new(typeof(MissingProbe), "Test/Missing"),
-        ], preloadCount: 3);
+        ]);
         Host.StepFrames();
     }
 

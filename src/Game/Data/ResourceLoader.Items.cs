@@ -1,7 +1,6 @@
 using FarmShop.Engine.Logging;
-using FarmShop.Game.Data;
 
-namespace FarmShop.Game.Frame.Assets;
+namespace FarmShop.Game.Data;
 
 public static partial class ResourceLoader
 {

@@ -5,12 +5,9 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
 using FarmShop.Game.Data;
-using FarmShop.Game.Frame.Assets;
-using FarmShop.Game.Restaurant.Customers;
-using FarmShop.Game.Tests.Data;
 using FarmShop.Game.Tests.Support;
 
-namespace FarmShop.Game.Tests.Frame.Assets;
+namespace FarmShop.Game.Tests.Data;
 
 public sealed class ResourceLoaderTests : IDisposable
 {

@@ -1,8 +1,8 @@
+using FarmShop.Game.Tests.Core;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
-using FarmShop.Game.Tests.Data;
 
-namespace FarmShop.Game.Tests.Core;
+namespace FarmShop.Game.Tests.Data;
 
 public class RandomHelperTests
 {

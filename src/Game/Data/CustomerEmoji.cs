@@ -1,5 +1,5 @@
 
-namespace FarmShop.Game.Restaurant.Customers;
+namespace FarmShop.Game.Data;
 
 /// <summary>The mood icon over a customer's head.</summary>
 public enum CustomerEmoji

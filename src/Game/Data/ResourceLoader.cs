@@ -1,11 +1,9 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Core;
-using FarmShop.Game.Data;
-using FarmShop.Game.Restaurant.Customers;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
-namespace FarmShop.Game.Frame.Assets;
+namespace FarmShop.Game.Data;
 
 /// <summary>
 /// The one place where item indexes and the numbers of game objects become resource paths, and

@@ -1,6 +1,6 @@
-using FarmShop.Game.Data;
+using FarmShop.Game.Core;
 
-namespace FarmShop.Game.Core;
+namespace FarmShop.Game.Data;
 
 /// <summary>
 /// The random choices that the restaurant, adventure, task, television and reward features share.

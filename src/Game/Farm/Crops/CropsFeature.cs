@@ -1,0 +1,15 @@
+using FarmShop.Game.Frame;
+
+namespace FarmShop.Game.Farm.Crops;
+
+/// <summary>Registers the crops: its panels.</summary>
+public static class CropsFeature
+{
+    /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
+    public static void Register(GameRegistry registry)
+    {
+        registry.Panel<CropDescriptionPanel>("Panel/CropDescriptionPanel");
+        registry.Panel<CropInfoPanel>("Panel/CropInfoPanel");
+        registry.Panel<UseDiamondPanel>("Panel/UseDiamondPanel");
+    }
+}

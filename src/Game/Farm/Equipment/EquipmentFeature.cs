@@ -1,0 +1,17 @@
+using FarmShop.Game.Frame;
+
+namespace FarmShop.Game.Farm.Equipment;
+
+/// <summary>Registers the restaurant and workshop equipment: its panels and scene manager.</summary>
+public static class EquipmentFeature
+{
+    /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
+    public static void Register(GameRegistry registry)
+    {
+        registry.Panel<EquipmentPanel>("Panel/EquipmentPanel", madeAhead: true);
+        registry.Panel<EquipmentDescriptionPanel>("Panel/EquipmentDescriptionPanel");
+        registry.Panel<DecorateEquipmentDesPanel>("Panel/DecorateEquipmentDesPanel");
+        registry.Panel<SelectEquipmentPanel>("Panel/SelectEquipmentPanel");
+        registry.Manager<EquipmentManager>("EquipmentManager");
+    }
+}

@@ -1,0 +1,13 @@
+using FarmShop.Game.Frame;
+
+namespace FarmShop.Game.MainScreen;
+
+/// <summary>Registers the main screen: its panels.</summary>
+public static class MainScreenFeature
+{
+    /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
+    public static void Register(GameRegistry registry)
+    {
+        registry.MainScreen<MainPanel>("Panel/MainPanel");
+    }
+}

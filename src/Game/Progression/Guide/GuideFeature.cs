@@ -1,0 +1,14 @@
+using FarmShop.Game.Frame;
+
+namespace FarmShop.Game.Progression.Guide;
+
+/// <summary>Registers the guide and its dialogues: its panels.</summary>
+public static class GuideFeature
+{
+    /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
+    public static void Register(GameRegistry registry)
+    {
+        registry.Panel<DialoguePanel>("Panel/DialoguePanel");
+        registry.Panel<GuideDescripPanel>("Panel/GuideDescripPanel");
+    }
+}

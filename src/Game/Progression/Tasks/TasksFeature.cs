@@ -1,0 +1,16 @@
+using FarmShop.Game.Frame;
+
+namespace FarmShop.Game.Progression.Tasks;
+
+/// <summary>Registers the daily and endless tasks: its panels.</summary>
+public static class TasksFeature
+{
+    /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
+    public static void Register(GameRegistry registry)
+    {
+        registry.Panel<TaskPanel>("Panel/TaskPanel", madeAhead: true);
+        registry.Panel<InfiniteTaskPanel>("Panel/InfiniteTaskPanel");
+        registry.Panel<InfiniteTaskRefreshConfirmPanel>("Panel/InfiniteTaskRefreshConfirmPanel");
+        registry.Panel<DailyRewardPanel>("Panel/DailyRewardPanel");
+    }
+}
