@@ -5,6 +5,7 @@ using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame;
 

@@ -43,7 +43,7 @@ public class AudioClipLibraryTests
     public void Clearing_unloads_every_clip_from_the_backend()
     {
         var recorder = new SilentAudioRecorder();
-        var library = new AudioClipLibrary(recorder);
+        var library = new AudioClipLibrary(recorder, name => new AudioClipData(name, 100, [1]));
         library.Get("button1");
         library.Get("gold");
 

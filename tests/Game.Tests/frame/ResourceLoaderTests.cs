@@ -1,9 +1,9 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Logging;
-using FarmShop.Engine.Painting;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Resources;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Restaurant;

@@ -5,6 +5,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
+using FarmShop.Game.Art.Sounds;
 using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Tests.Frame;

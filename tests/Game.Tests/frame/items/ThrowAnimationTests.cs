@@ -1,8 +1,8 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
-using FarmShop.Engine.Painting;
 using FarmShop.Engine.Tweening;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Tests.Data;

@@ -1,5 +1,6 @@
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
+using FarmShop.Game.Art.Sounds;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Tests.Frame.Loading;
