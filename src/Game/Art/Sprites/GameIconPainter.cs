@@ -1,5 +1,5 @@
-using FarmShop.Engine.Painting;
 using System.Numerics;
+using FarmShop.Engine.Painting;
 
 namespace FarmShop.Game.Art.Sprites;
 
