@@ -5,9 +5,12 @@ using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Bench;
 

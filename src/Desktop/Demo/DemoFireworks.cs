@@ -2,6 +2,7 @@ using System.Numerics;
 using FarmShop.Engine.Animation;
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
+using FarmShop.Game.Art.Sounds;
 
 namespace FarmShop.Desktop.Demo;
 

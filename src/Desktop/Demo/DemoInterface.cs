@@ -10,6 +10,7 @@ using FarmShop.Engine.Ui.Building;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Engine.Ui.Demo;
 using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Art.Sounds;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
 namespace FarmShop.Desktop.Demo;

@@ -12,7 +12,13 @@ public static class Audio
     /// <summary>The backend sounds play through.</summary>
     public static IAudioBackend Backend => backend;
 
-    /// <summary>The clips loaded into <see cref="Backend"/>, made by the synthesiser on first use.</summary>
+    /// <summary>
+    /// Where a library made without a source of its own gets its clips by name: the game installs
+    /// its synthesised clips at start. Until then every name is unknown and plays silent.
+    /// </summary>
+    public static Func<string, AudioClipData?> ClipSource { get; set; } = static _ => null;
+
+    /// <summary>The clips loaded into <see cref="Backend"/>, made from <see cref="ClipSource"/> on first use.</summary>
     public static AudioClipLibrary Library { get; private set; } = new(backend);
 
     /// <summary>

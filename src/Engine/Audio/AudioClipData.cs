@@ -17,7 +17,7 @@ public sealed class AudioClipData
         Samples = samples;
     }
 
-    /// <summary>The name the game plays the clip by, for example "gold".</summary>
+    /// <summary>The name the game plays the clip by, for example "click".</summary>
     public string Name { get; }
 
     /// <summary>Samples per second.</summary>

@@ -12,11 +12,14 @@ public sealed class AudioClipLibrary
     private readonly Func<string, AudioClipData?> source;
     private readonly Dictionary<string, AudioClipHandle?> handles = new(StringComparer.Ordinal);
 
-    /// <summary>Makes a library over the backend; clips come from <paramref name="source"/>, the synthesiser by default.</summary>
+    /// <summary>
+    /// Makes a library over the backend; clips come from <paramref name="source"/>, by default from
+    /// whatever <see cref="Audio.ClipSource"/> holds when a clip is first asked for.
+    /// </summary>
     public AudioClipLibrary(IAudioBackend backend, Func<string, AudioClipData?>? source = null)
     {
         this.backend = backend;
-        this.source = source ?? SoundSynth.Generate;
+        this.source = source ?? (static name => Audio.ClipSource(name));
     }
 
     /// <summary>The loaded clip of the name, or null (logged once) when no clip has that name.</summary>

@@ -3,7 +3,7 @@ namespace FarmShop.Engine.Audio;
 /// <summary>
 /// One of the game's two players of sound: the music, which plays one clip at a time, or the
 /// effects, which play one-shots that overlap. Volume and mute belong to the channel, so two
-/// sources on one channel share them. Clips are named as the synthesiser names them.
+/// sources on one channel share them. Clips are named as the installed clip source names them.
 /// </summary>
 public sealed class AudioSource(AudioChannel channel)
 {

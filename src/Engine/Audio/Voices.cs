@@ -1,6 +1,6 @@
 namespace FarmShop.Engine.Audio;
 
-/// <summary>The small set of sound shapes the catalogue builds its clips from.</summary>
+/// <summary>The small set of sound shapes clips are built from: strikes, held tones, noise bursts and bells.</summary>
 internal static class Voices
 {
     /// <summary>A struck sound that dies away over <paramref name="decay"/> seconds.</summary>

@@ -36,7 +36,7 @@ public sealed class PaintCanvas
     public Vector2 Offset { get; set; }
 
     /// <summary>The colour of outlines drawn by <see cref="Part"/>.</summary>
-    public Rgba Ink { get; set; } = Palette.Ink;
+    public Rgba Ink { get; set; } = Toon.Ink;
 
     /// <summary>The box of pixels touched so far, so that passes over the picture skip empty space.</summary>
     internal PixelBox Dirty { get; private set; } = PixelBox.Empty;

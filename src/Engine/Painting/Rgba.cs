@@ -6,6 +6,9 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
     /// <summary>Fully transparent black.</summary>
     public static Rgba Transparent => new(0, 0, 0, 0);
 
+    /// <summary>Opaque white.</summary>
+    public static Rgba White => new(255, 255, 255);
+
     /// <summary>Makes an opaque colour from a 0xRRGGBB number.</summary>
     public static Rgba Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 

@@ -15,6 +15,15 @@ public static class Toon
     /// <summary>The width of ink lines inside a picture (seams, mouths, stitches).</summary>
     public const float Detail = 1.8f;
 
+    /// <summary>The soft dark ink of outlines, eyes and mouths: a deep warm brown rather than black.</summary>
+    public static readonly Rgba Ink = Rgba.Hex(0x4A2C2A);
+
+    /// <summary>The warm white of highlights and glossy spots.</summary>
+    public static readonly Rgba Shine = Rgba.Hex(0xFFFDF2);
+
+    /// <summary>The pink of rosy cheeks.</summary>
+    public static readonly Rgba Blush = Rgba.Hex(0xFF9EA6);
+
     /// <summary>
     /// Paints one shaded, outlined body. <paramref name="shape"/> draws the silhouette with the fill
     /// it is given; it is called several times (body, shade, rim) and must draw the same each time.
@@ -48,8 +57,8 @@ public static class Toon
             var ry = MathF.Max(h * 0.075f, 0.8f);
             body.Atop(b =>
             {
-                b.Ellipse(left + w * 0.3f, top + h * 0.24f, rx, ry, Palette.Shine.Fade(0.75f), -0.7f);
-                b.Circle(left + w * 0.18f, top + h * 0.4f, MathF.Min(rx, ry) * 0.55f, Palette.Shine.Fade(0.7f));
+                b.Ellipse(left + w * 0.3f, top + h * 0.24f, rx, ry, Shine.Fade(0.75f), -0.7f);
+                b.Circle(left + w * 0.18f, top + h * 0.4f, MathF.Min(rx, ry) * 0.55f, Shine.Fade(0.7f));
             });
         }
 
@@ -66,28 +75,28 @@ public static class Toon
     {
         foreach (var x in new[] { cx - gap / 2, cx + gap / 2 })
         {
-            c.Ellipse(x, cy, size * 0.8f, size, Palette.Ink);
-            c.Circle(x - size * 0.28f, cy - size * 0.38f, size * 0.34f, Palette.White);
-            c.Circle(x + size * 0.25f, cy + size * 0.35f, size * 0.14f, Palette.White.Fade(0.8f));
+            c.Ellipse(x, cy, size * 0.8f, size, Ink);
+            c.Circle(x - size * 0.28f, cy - size * 0.38f, size * 0.34f, Rgba.White);
+            c.Circle(x + size * 0.25f, cy + size * 0.35f, size * 0.14f, Rgba.White.Fade(0.8f));
         }
     }
 
     /// <summary>A small smiling mouth.</summary>
     public static void Smile(PaintCanvas c, float cx, float cy, float width) =>
-        c.Curve(new(cx - width / 2, cy), new(cx, cy + width * 0.55f), new(cx + width / 2, cy), Detail * 0.9f, Palette.Ink);
+        c.Curve(new(cx - width / 2, cy), new(cx, cy + width * 0.55f), new(cx + width / 2, cy), Detail * 0.9f, Ink);
 
     /// <summary>Two rosy cheeks.</summary>
     public static void Cheeks(PaintCanvas c, float cx, float cy, float gap, float size)
     {
-        c.Ellipse(cx - gap / 2, cy, size, size * 0.62f, Palette.Blush.Fade(0.75f));
-        c.Ellipse(cx + gap / 2, cy, size, size * 0.62f, Palette.Blush.Fade(0.75f));
+        c.Ellipse(cx - gap / 2, cy, size, size * 0.62f, Blush.Fade(0.75f));
+        c.Ellipse(cx + gap / 2, cy, size, size * 0.62f, Blush.Fade(0.75f));
     }
 
     /// <summary>A four-pointed twinkle, for rare and shiny things.</summary>
     public static void Sparkle(PaintCanvas c, float cx, float cy, float size, Rgba color)
     {
         c.Polygon(Shapes.Star(new(cx, cy), size, size * 0.22f, 4), color);
-        c.Circle(cx, cy, size * 0.22f, Palette.White);
+        c.Circle(cx, cy, size * 0.22f, Rgba.White);
     }
 
     // A crescent along one rim: the silhouette minus itself moved by the shift, laid atop the body.
@@ -97,7 +106,7 @@ public static class Toon
         shape(layer, color);
         layer.Mode = BlendMode.Erase;
         layer.Offset = shift;
-        shape(layer, Palette.White);
+        shape(layer, Rgba.White);
         body.Mode = BlendMode.Atop;
         body.Draw(layer, opacity);
         body.Mode = BlendMode.Normal;

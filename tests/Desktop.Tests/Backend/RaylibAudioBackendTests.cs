@@ -1,6 +1,7 @@
 using FarmShop.Desktop.Backend;
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Logging;
+using FarmShop.Game.Art.Sounds;
 
 namespace FarmShop.Desktop.Tests.Backend;
 

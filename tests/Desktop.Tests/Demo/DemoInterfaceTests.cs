@@ -8,6 +8,7 @@ using FarmShop.Engine.Resources;
 using FarmShop.Engine.Transitions;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Art.Sounds;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Desktop.Tests.Demo;

@@ -43,12 +43,32 @@ public class AudioClipLibraryTests
     public void Clearing_unloads_every_clip_from_the_backend()
     {
         var recorder = new SilentAudioRecorder();
-        var library = new AudioClipLibrary(recorder);
+        var library = new AudioClipLibrary(recorder, name => new AudioClipData(name, 100, [1]));
         library.Get("button1");
         library.Get("gold");
 
         library.Clear();
 
         Assert.Empty(recorder.LoadedClips);
+    }
+
+    [Fact]
+    public void A_library_without_a_source_asks_the_clip_source_installed_when_a_clip_is_first_needed()
+    {
+        var recorder = new SilentAudioRecorder();
+        var library = new AudioClipLibrary(recorder);
+        var before = Engine.Audio.Audio.ClipSource;
+        try
+        {
+            Engine.Audio.Audio.ClipSource = name => name == "chime" ? new AudioClipData(name, 100, [1]) : null;
+
+            library.Play("chime", AudioChannel.Effect);
+
+            Assert.Equal(["chime"], recorder.Plays.Select(p => p.ClipName));
+        }
+        finally
+        {
+            Engine.Audio.Audio.ClipSource = before;
+        }
     }
 }

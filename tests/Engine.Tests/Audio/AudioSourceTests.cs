@@ -6,27 +6,27 @@ public sealed class AudioSourceTests : IDisposable
 {
     private readonly SilentAudioRecorder recorder = new();
 
-    public AudioSourceTests() => Engine.Audio.Audio.Use(recorder);
+    public AudioSourceTests() => Engine.Audio.Audio.Use(recorder, name => new AudioClipData(name, 100, [1]));
 
     public void Dispose() => Engine.Audio.Audio.Use(new SilentAudioRecorder());
 
     [Fact]
     public void Sources_play_through_the_installed_backend_and_share_their_channel_volume_and_mute()
     {
-        var music = new AudioSource(AudioChannel.Music) { Clip = ClipNames.Bg(1), Loop = true };
+        var music = new AudioSource(AudioChannel.Music) { Clip = "bg1", Loop = true };
         var other = new AudioSource(AudioChannel.Music);
         var effects = new AudioSource(AudioChannel.Effect);
 
         music.Play();
         other.Volume = 0.3f;
         other.Mute = true;
-        effects.PlayOneShot(ClipNames.Gold, 0.5f);
+        effects.PlayOneShot("gold", 0.5f);
 
         Assert.Equal(0.3f, music.Volume);
         Assert.True(music.Mute);
         Assert.False(effects.Mute);
         Assert.Equal(
-            [new PlayedSound(ClipNames.Bg(1), AudioChannel.Music, 1f, true, false, 0), new PlayedSound(ClipNames.Gold, AudioChannel.Effect, 0.5f, false, false, 0)],
+            [new PlayedSound("bg1", AudioChannel.Music, 1f, true, false, 0), new PlayedSound("gold", AudioChannel.Effect, 0.5f, false, false, 0)],
             recorder.Plays);
     }
 
@@ -37,7 +37,7 @@ public sealed class AudioSourceTests : IDisposable
         music.Play();
         Assert.Empty(recorder.Plays);
 
-        music.Clip = ClipNames.Bg(0);
+        music.Clip = "bg0";
         music.Play();
         music.Stop();
 

@@ -4,6 +4,10 @@ namespace FarmShop.Engine.Tests.Painting;
 
 public class PaintCanvasTests
 {
+    private static readonly Rgba red = Rgba.Hex(0xF2544B);
+    private static readonly Rgba blue = Rgba.Hex(0x3C8DEB);
+    private static readonly Rgba sky = Rgba.Hex(0x5EC2F2);
+
     [Theory]
     [InlineData(10f)]
     [InlineData(23.5f)]
@@ -11,7 +15,7 @@ public class PaintCanvasTests
     {
         var canvas = new PaintCanvas(new PixelImage(64, 64), 64);
 
-        canvas.Circle(32, 32, radius, Palette.Red);
+        canvas.Circle(32, 32, radius, red);
 
         Assert.Equal(MathF.PI * radius * radius, Coverage(canvas.Image), MathF.PI * radius * radius * 0.01f);
     }
@@ -20,25 +24,25 @@ public class PaintCanvasTests
     public void An_outline_rings_the_shape_by_its_width_and_keeps_the_inside()
     {
         var canvas = new PaintCanvas(new PixelImage(64, 64), 64);
-        canvas.Circle(32, 32, 12, Palette.Red);
+        canvas.Circle(32, 32, 12, red);
 
-        canvas.Outline(3, Palette.Ink);
+        canvas.Outline(3, Toon.Ink);
 
         Assert.Equal(MathF.PI * 15 * 15, Coverage(canvas.Image), MathF.PI * 15 * 15 * 0.02f);
-        Assert.Equal(Palette.Red, Pixel(canvas.Image, 32, 32));
-        Assert.Equal(Palette.Ink, Pixel(canvas.Image, 32, 32 + 13));
+        Assert.Equal(red, Pixel(canvas.Image, 32, 32));
+        Assert.Equal(Toon.Ink, Pixel(canvas.Image, 32, 32 + 13));
     }
 
     [Fact]
     public void Atop_paints_only_over_what_is_there_and_erase_cuts_holes()
     {
         var canvas = new PaintCanvas(new PixelImage(64, 64), 64);
-        canvas.RoundRect(0, 0, 32, 64, 0, Palette.Red);
+        canvas.RoundRect(0, 0, 32, 64, 0, red);
 
-        canvas.Atop(a => a.RoundRect(0, 0, 64, 64, 0, Palette.Blue));
-        canvas.WithMode(BlendMode.Erase, e => e.RoundRect(0, 0, 16, 64, 0, Palette.White));
+        canvas.Atop(a => a.RoundRect(0, 0, 64, 64, 0, blue));
+        canvas.WithMode(BlendMode.Erase, e => e.RoundRect(0, 0, 16, 64, 0, Rgba.White));
 
-        Assert.Equal(Palette.Blue, Pixel(canvas.Image, 20, 10));
+        Assert.Equal(blue, Pixel(canvas.Image, 20, 10));
         Assert.Equal(0, Pixel(canvas.Image, 48, 10).A);
         Assert.Equal(0, Pixel(canvas.Image, 8, 10).A);
         Assert.Equal(BlendMode.Normal, canvas.Mode);
@@ -49,9 +53,9 @@ public class PaintCanvasTests
     {
         var canvas = new PaintCanvas(new PixelImage(8, 8), 8);
 
-        canvas.RoundRect(0, 0, 8, 8, 0, Palette.Sky.Fade(0.5f));
+        canvas.RoundRect(0, 0, 8, 8, 0, sky.Fade(0.5f));
 
-        Assert.Equal(Palette.Sky.Fade(0.5f), Pixel(canvas.Image, 4, 4));
+        Assert.Equal(sky.Fade(0.5f), Pixel(canvas.Image, 4, 4));
     }
 
     private static float Coverage(PixelImage image)

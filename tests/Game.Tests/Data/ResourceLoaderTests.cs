@@ -4,6 +4,7 @@ using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Tests.Support;
 

@@ -1,5 +1,6 @@
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
+using FarmShop.Game.Art.Sounds;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;

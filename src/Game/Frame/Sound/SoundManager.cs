@@ -3,6 +3,7 @@ using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Routines;
+using FarmShop.Game.Art.Sounds;
 using FarmShop.Game.Data.Links;
 
 namespace FarmShop.Game.Frame.Sound;
@@ -20,6 +21,9 @@ public sealed class SoundManager : Component, FarmShop.Game.Data.Links.ISoundSwi
 
     /// <summary>Where the mute switches are kept; the loading flow points it at the save.</summary>
     public static IMuteSwitchStore Switches { get; set; } = new PlayerDataMuteSwitches();
+
+    /// <summary>Makes the sound manager; the game's synthesised clips become the clips every sound library plays.</summary>
+    public SoundManager() => Audio.ClipSource = SoundSynth.Generate;
 
     /// <summary>The ordinary button sound.</summary>
     public string Button1 { get; set; } = ClipNames.Button1;

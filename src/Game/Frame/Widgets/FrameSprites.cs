@@ -1,7 +1,7 @@
 using System.Numerics;
 using FarmShop.Engine.Graphics;
-using FarmShop.Engine.Painting;
 using FarmShop.Engine.Ui;
+using FarmShop.Game.Art.Sprites;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.Frame.Widgets;

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using FarmShop.Engine.Painting;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 
 namespace FarmShop.Game.Tests.Data.Content;

@@ -1,6 +1,6 @@
 using FarmShop.Engine.Core;
-using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Analytics;

@@ -1,4 +1,3 @@
-using FarmShop.Game.Data;
 using System.Numerics;
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
@@ -6,6 +5,9 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
+using FarmShop.Game.Art.Sounds;
+using FarmShop.Game.Data;
+using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Tests.Core;

@@ -1,10 +1,11 @@
-using FarmShop.Game.Data;
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
-using FarmShop.Engine.Painting;
 using FarmShop.Engine.Tweening;
+using FarmShop.Game.Art.Sprites;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Tests.Core;
 using FarmShop.Game.Tests.Data;

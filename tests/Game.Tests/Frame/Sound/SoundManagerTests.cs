@@ -2,6 +2,7 @@ using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Logging;
+using FarmShop.Game.Art.Sounds;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Sound;

@@ -1,0 +1,206 @@
+using FarmShop.Engine.Painting;
+
+namespace FarmShop.Game.Art.Sprites;
+
+/// <summary>
+/// Which picture each game index gets. Crops 1 and 2 are the henhouse's eggs and the cow shed's
+/// milk, 3 to 14 the field crops (wheat, sugar cane, strawberry, carrot, pumpkin, blueberry, corn,
+/// apple, lemon, peach, cocoa, vanilla), 101 to 103 the golden rare crops (wild honey, matcha,
+/// golden berry); any other index still gets a picture, chosen from the same lists by the index,
+/// so new data never shows an empty icon.
+/// Dishes 1 to 13 are the everyday desserts, 101 to 105 the deluxe ones. Products take turns
+/// by index: 1 a snack, 2 a jam, 3 an ice cream, 4 the next snack and so on.
+/// </summary>
+public static class SpriteCatalog
+{
+    private static readonly (DishKind Kind, uint Accent)[] dishes =
+    [
+        (DishKind.Pancakes, 0xE0922F), (DishKind.Pudding, 0xC8741E), (DishKind.Cookies, 0x7A4526), (DishKind.CakeSlice, 0xF2544B),
+        (DishKind.Pie, 0xD9304A), (DishKind.Cupcake, 0xFF8FB8), (DishKind.Donut, 0xFF7FAF), (DishKind.Sundae, 0x9C5A33),
+        (DishKind.FruitTart, 0xF2544B), (DishKind.Macarons, 0xB98AF0), (DishKind.Jelly, 0xF0505A), (DishKind.RollCake, 0x8A4E2C),
+        (DishKind.LayerCake, 0xFF8FB8),
+    ];
+
+    private static readonly (DishKind Kind, uint Accent)[] deluxeDishes =
+    [
+        (DishKind.TieredCake, 0xFF8FB8), (DishKind.Parfait, 0xF2544B), (DishKind.LayerCake, 0x9B5DE0), (DishKind.Sundae, 0xFFC21F),
+        (DishKind.Macarons, 0x5EC2F2),
+    ];
+
+    private static readonly uint[] flavours = [0xF2544B, 0xFF8FB8, 0x9B5DE0, 0x7FE0C0, 0xFFC21F, 0x7A4526, 0x5EC2F2, 0xFF9A2E];
+    private static readonly CropKind[] crops =
+    [
+        CropKind.Egg, CropKind.Milk, CropKind.Wheat, CropKind.SugarCane, CropKind.Strawberry, CropKind.Carrot, CropKind.Pumpkin,
+        CropKind.Blueberry, CropKind.Corn, CropKind.Apple, CropKind.Lemon, CropKind.Peach, CropKind.Cocoa, CropKind.Vanilla,
+    ];
+
+    private static readonly CropKind[] rareCrops = [CropKind.Honey, CropKind.Matcha, CropKind.GoldenBerry];
+
+    // Indexes outside the tables take turns through the spare pictures first, then the field crops.
+    private static readonly CropKind[] extraCrops =
+        [CropKind.Tomato, CropKind.Eggplant, CropKind.Grape, CropKind.Chili, CropKind.Potato, CropKind.Cabbage, .. crops[2..]];
+
+    /// <summary>The picture of a crop index, and whether it is a golden rare crop (indexes from 100 up).</summary>
+    public static (CropKind Kind, bool Golden) Crop(int index)
+    {
+        if (index >= 1 && index <= crops.Length)
+        {
+            return (crops[index - 1], false);
+        }
+
+        if (index > 100)
+        {
+            return (rareCrops[(index - 101) % rareCrops.Length], true);
+        }
+
+        return (extraCrops[Math.Abs(index - crops.Length - 1) % extraCrops.Length], false);
+    }
+
+    /// <summary>The picture of a dish index: its kind, flavour colour and whether it is deluxe (indexes from 100 up).</summary>
+    public static (DishKind Kind, Rgba Accent, bool Deluxe) Dish(int index)
+    {
+        if (index >= 1 && index <= dishes.Length)
+        {
+            return (dishes[index - 1].Kind, Rgba.Hex(dishes[index - 1].Accent), false);
+        }
+
+        if (index > 100 && index - 101 < deluxeDishes.Length)
+        {
+            return (deluxeDishes[index - 101].Kind, Rgba.Hex(deluxeDishes[index - 101].Accent), true);
+        }
+
+        var deluxe = index > 100;
+        var n = Math.Abs(index);
+        var kind = deluxe ? deluxeDishes[n % deluxeDishes.Length].Kind : dishes[n % dishes.Length].Kind;
+        return (kind, Rgba.Hex(flavours[n / 3 % flavours.Length]), deluxe);
+    }
+
+    /// <summary>The machine a product index belongs to in the pictures, and its variant within that machine.</summary>
+    public static (ProductKind Kind, int Variant) Product(int index)
+    {
+        var n = Math.Max(0, index - 1);
+        return ((ProductKind)(n % 3), n / 3);
+    }
+
+    private static readonly AnimalKind[] customers =
+    [
+        AnimalKind.Cat, AnimalKind.Dog, AnimalKind.Bear, AnimalKind.Rabbit, AnimalKind.Pig, AnimalKind.Panda, AnimalKind.Fox,
+        AnimalKind.Chick, AnimalKind.Frog, AnimalKind.Koala, AnimalKind.Mouse, AnimalKind.Cow, AnimalKind.Sheep, AnimalKind.Penguin,
+        AnimalKind.Lion, AnimalKind.Tiger, AnimalKind.Monkey, AnimalKind.Hamster, AnimalKind.Raccoon, AnimalKind.Owl,
+    ];
+
+    private static readonly AnimalKind[] babies =
+    [
+        AnimalKind.Dino, AnimalKind.Chick, AnimalKind.Bear, AnimalKind.Rabbit, AnimalKind.Cat, AnimalKind.Dino, AnimalKind.Pig,
+        AnimalKind.Panda, AnimalKind.Fox,
+    ];
+
+    private static readonly Accessory[] everyday = [Accessory.None, Accessory.Bow, Accessory.None, Accessory.Beret, Accessory.Flower, Accessory.Glasses, Accessory.None];
+
+    private static readonly uint[] accessoryColors = [0xF25C8C, 0x5EC2F2, 0xFFD43B, 0x9B5DE0, 0xF2544B, 0x7FE0C0];
+
+    private static readonly uint[] weekdayColors = [0xF2544B, 0xFF9A2E, 0xFFD43B, 0x5CC74A, 0x5EC2F2, 0x3C8DEB, 0x9B5DE0];
+
+    /// <summary>The adventure baby that is shown as an egg.</summary>
+    public const int EggCustomer = 806;
+
+    /// <summary>
+    /// The face of a customer index: 1 to 32 and on are everyday animals that cycle through twenty
+    /// kinds, 33 to 39 wear crowns (they come from collections), 801 to 809 are the adventure babies
+    /// and 901 to 907 the weekday customers in party hats.
+    /// </summary>
+    public static AnimalLook Customer(int index)
+    {
+        if (index is >= 801 and <= 809)
+        {
+            var baby = babies[index - 801];
+            return new(baby, FurOf(baby, index), Accessory.None, default, true);
+        }
+
+        if (index is >= 901 and <= 907)
+        {
+            var kind = customers[(index - 901) * 3 % customers.Length];
+            return new(kind, FurOf(kind, index), Accessory.PartyHat, Rgba.Hex(weekdayColors[index - 901]));
+        }
+
+        var i = Math.Max(0, index - 1);
+        var animal = customers[i % customers.Length];
+        if (index is >= 33 and <= 39)
+        {
+            return new(animal, FurOf(animal, i / customers.Length), Accessory.Crown, Rgba.Hex(accessoryColors[i % accessoryColors.Length]));
+        }
+
+        return new(animal, FurOf(animal, i / customers.Length), everyday[(i * 3 + i / customers.Length) % everyday.Length],
+            Rgba.Hex(accessoryColors[i * 5 % accessoryColors.Length]));
+    }
+
+    private static Rgba FurOf(AnimalKind kind, int variant)
+    {
+        uint[] furs = kind switch
+        {
+            AnimalKind.Cat => [0xF5A04A, 0xB3BCCB, 0xFFF3E6, 0x8A8FA3],
+            AnimalKind.Dog => [0xE8B46E, 0xF4E3CF, 0xC98A50],
+            AnimalKind.Bear => [0xC58A55, 0xE8B46E, 0xF4F1EC],
+            AnimalKind.Rabbit => [0xFFF8F2, 0xD0D0DC, 0xF3D9B1],
+            AnimalKind.Pig => [0xFFB9C6],
+            AnimalKind.Panda => [0xFFFFFF],
+            AnimalKind.Fox => [0xFF9A45, 0xF0C070],
+            AnimalKind.Chick => [0xFFD94A],
+            AnimalKind.Frog => [0x7ED957, 0x9ADF6A],
+            AnimalKind.Koala => [0xB7BFCC],
+            AnimalKind.Mouse => [0xC6CBD6, 0xE8D2B8],
+            AnimalKind.Cow => [0xFFFFFF],
+            AnimalKind.Sheep => [0xF2D7C0, 0x8C6E62],
+            AnimalKind.Penguin => [0x2E4A8A],
+            AnimalKind.Lion => [0xFFC45A],
+            AnimalKind.Tiger => [0xFFA23A],
+            AnimalKind.Monkey => [0xB0774A],
+            AnimalKind.Hamster => [0xF5B86A, 0xE0E0E0],
+            AnimalKind.Raccoon => [0xA9AFBF],
+            AnimalKind.Owl => [0xB98355, 0x9C8FC0],
+            _ => [0x8ED36B, 0x7CC8F0, 0xFF9FC3, 0xB993F0],
+        };
+        return Rgba.Hex(furs[Math.Abs(variant) % furs.Length]);
+    }
+
+    private static readonly EquipmentKind[] decorations =
+    [
+        EquipmentKind.PottedPlant, EquipmentKind.Lamp, EquipmentKind.Painting, EquipmentKind.Clock, EquipmentKind.Bench,
+        EquipmentKind.Flowerbed, EquipmentKind.Rug, EquipmentKind.Table,
+    ];
+
+    /// <summary>
+    /// The picture of an equipment index (after the game folds 1 to 6 into 1 and 25 to 28 into 25):
+    /// 1 shelf, 7 warehouse, 8 cooking table, 9 checkout counter, 10 tip jar, 11 store sign, 12 window,
+    /// 13 floor, 14 wallpaper, 15 table, 16 bench, 17 potted plant, 18 lamp, 19 television, 20 picture,
+    /// 21 warehouse extension, 22 order board, 23 flower bed, 24 rug, 25 delivery truck, 29 snack machine,
+    /// 30 jam machine, 31 ice-cream machine; any other index is one of the decorations.
+    /// </summary>
+    public static EquipmentKind Equipment(int index) => index switch
+    {
+        >= 1 and <= 6 => EquipmentKind.Shelf,
+        7 => EquipmentKind.Warehouse,
+        8 => EquipmentKind.CookingTable,
+        9 => EquipmentKind.CheckoutCounter,
+        10 => EquipmentKind.TipJar,
+        11 => EquipmentKind.StoreSign,
+        12 => EquipmentKind.Window,
+        13 => EquipmentKind.Floor,
+        14 => EquipmentKind.Wallpaper,
+        15 => EquipmentKind.Table,
+        16 => EquipmentKind.Bench,
+        17 => EquipmentKind.PottedPlant,
+        18 => EquipmentKind.Lamp,
+        19 => EquipmentKind.Television,
+        20 => EquipmentKind.Painting,
+        21 => EquipmentKind.WarehouseExtension,
+        22 => EquipmentKind.OrderBoard,
+        23 => EquipmentKind.Flowerbed,
+        24 => EquipmentKind.Rug,
+        >= 25 and <= 28 => EquipmentKind.Truck,
+        29 => EquipmentKind.SnackMachine,
+        30 => EquipmentKind.JamMachine,
+        31 => EquipmentKind.IceCreamMachine,
+        _ => decorations[Math.Abs(index) % decorations.Length],
+    };
+}

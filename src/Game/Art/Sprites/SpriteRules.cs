@@ -1,0 +1,158 @@
+using FarmShop.Engine.Painting;
+
+namespace FarmShop.Game.Art.Sprites;
+
+/// <summary>The game's table from path prefixes to families; the sprite book lets the longest matching prefix win.</summary>
+internal static class SpriteRules
+{
+    private const int item = 128;
+
+    private static readonly SpriteFamily crop = new("crop", "Sprite/Crop/<crop index>", item, item,
+        ["Sprite/Crop/1", "Sprite/Crop/2", "Sprite/Crop/3", "Sprite/Crop/4", "Sprite/Crop/5", "Sprite/Crop/6", "Sprite/Crop/7", "Sprite/Crop/8",
+         "Sprite/Crop/9", "Sprite/Crop/10", "Sprite/Crop/11", "Sprite/Crop/12", "Sprite/Crop/13", "Sprite/Crop/14", "Sprite/Crop/15", "Sprite/Crop/16",
+         "Sprite/Crop/101", "Sprite/Crop/102", "Sprite/Crop/103"]);
+
+    private static readonly SpriteFamily dish = new("dish", "Sprite/Dish/<dish index>", item, item,
+        [.. Enumerable.Range(0, 14).Select(i => $"Sprite/Dish/{i}"), .. Enumerable.Range(101, 5).Select(i => $"Sprite/Dish/{i}")]);
+
+    private static readonly SpriteFamily product = new("product", "Sprite/Product/<product index>", item, item,
+        [.. Enumerable.Range(1, 15).Select(i => $"Sprite/Product/{i}")]);
+
+    private static readonly SpriteFamily customer = new("customer", "Sprite/Customer/Main/<customer index> (0_2 is Vessa, 999 the explorer cat)", item, item,
+        [.. Enumerable.Range(1, 21).Select(i => $"Sprite/Customer/Main/{i}"), "Sprite/Customer/Main/33", "Sprite/Customer/Main/34",
+         .. Enumerable.Range(801, 9).Select(i => $"Sprite/Customer/Main/{i}"), "Sprite/Customer/Main/901", "Sprite/Customer/Main/905",
+         "Sprite/Customer/Main/0_2", "Sprite/Customer/Main/999"]);
+
+    private static readonly SpriteFamily egg = new("egg", "Sprite/Customer/3第三批/恐龙宝宝/恐龙蛋, Sprite/Customer/Egg/<n>", item, item,
+        ["Sprite/Customer/3第三批/恐龙宝宝/恐龙蛋", "Sprite/Customer/Egg/2"]);
+
+    private static readonly SpriteFamily currency = new("currency", "Sprite/UI/qian<n>, Sprite/UI/zuan<n>, Sprite/UI/xing<n> (n = size of the heap)", item, item,
+        ["Sprite/UI/qian1", "Sprite/UI/qian2", "Sprite/UI/qian3", "Sprite/UI/zuan1", "Sprite/UI/zuan2", "Sprite/UI/zuan4", "Sprite/UI/zuan5", "Sprite/UI/xing2"]);
+
+    private static readonly SpriteFamily gameIcon = new("game-icon", "Sprite/UI/<name>, Sprite/UI/MainPanel/<name>, Sprite/MainImage/<name>, Sprite/UI/adventure<n>", item, item,
+        [.. IconTable.Ui.Keys.Select(k => "Sprite/UI/" + k), .. IconTable.MainPanel.Keys.Select(k => "Sprite/UI/MainPanel/" + k),
+         .. IconTable.MainImage.Keys.Select(k => "Sprite/MainImage/" + k), .. Enumerable.Range(1, 5).Select(i => $"Sprite/UI/adventure{i}")]);
+
+    private static readonly SpriteFamily icon = new("icon", "Sprite/Icon/<name>", item, item, [.. IconTable.Kit.Keys.Select(k => "Sprite/Icon/" + k)]);
+
+    private static readonly SpriteFamily chest = new("treasure-box", "SpriteNew/box/<type 1-5>_<0 closed, 1 open>", item, item,
+        [.. Enumerable.Range(1, 5).Select(i => $"SpriteNew/box/{i}_0"), "SpriteNew/box/3_1", "SpriteNew/box/5_1"]);
+
+    private const int scene = 256;
+
+    private static readonly SpriteFamily equipment = new("equipment", "Sprite/Equipment/<index>_<level>, Sprite/Equipment/ForUI/<index>_<level> (128)", scene, scene,
+        [.. new[] { 1, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 29, 30, 31 }.Select(i => $"Sprite/Equipment/{i}_0"),
+         "Sprite/Equipment/1_3", "Sprite/Equipment/19_4", "Sprite/Equipment/25_2", "Sprite/Equipment/29_3", "Sprite/Equipment/ForUI/10_5"]);
+
+    private static readonly SpriteFamily farm = new("farm", "Sprite/Crop2/<crop>, Sprite/Scene/Status/crop_<crop>_<0 sown, 1 growing, 2 ripe>, Sprite/Scene/鸡棚 and 牛棚 (256)", item, item,
+        ["Sprite/Crop2/3", "Sprite/Crop2/6", "Sprite/Scene/Status/crop_3_0", "Sprite/Scene/Status/crop_3_1", "Sprite/Scene/Status/crop_3_2",
+         "Sprite/Scene/Status/crop_4_2", "Sprite/Scene/鸡棚", "Sprite/Scene/牛棚"]);
+
+    private static readonly SpriteFamily book = new("skill-book", "Sprite/UI/Skillbook/<dish>_<level>", item, item,
+        ["Sprite/UI/Skillbook/1_1", "Sprite/UI/Skillbook/4_2", "Sprite/UI/Skillbook/8_3", "Sprite/UI/Skillbook/101_5"]);
+
+    private static readonly SpriteFamily collection = new("collection", "Sprite/Collection/<n>, Sprite/Collection/frag<n>", item, item,
+        [.. Enumerable.Range(1, 8).Select(i => $"Sprite/Collection/{i}"), "Sprite/Collection/frag1", "Sprite/Collection/frag6"]);
+
+    private static readonly SpriteFamily frame = new("frame", "SpriteNew/kuang<color>, SpriteNew/Edge<n>, SpriteNew/huangkuang, SpriteNew/lvkuang, Sprite/kuangcheck, Sprite/kuangweicheck, Sprite/Frame/<name>", item, item,
+        [.. Enumerable.Range(0, 5).Select(i => $"SpriteNew/kuang{i}"), "SpriteNew/huangkuang", "SpriteNew/lvkuang", "SpriteNew/Edge0", "SpriteNew/Edge6",
+         "Sprite/kuangcheck", "Sprite/kuangweicheck", .. FrameTable.Kit.Keys.Select(k => "Sprite/Frame/" + k)]);
+
+    /// <summary>Every path form of every family, in the order the families are listed.</summary>
+    public static readonly IReadOnlyList<SpriteRule> All =
+    [
+        new(crop, "Sprite/Crop/", rest => Number(rest, i =>
+        {
+            var (kind, golden) = SpriteCatalog.Crop(i);
+            return SpriteJob.Square(item, c => CropPainter.Paint(c, kind, golden));
+        })),
+        new(dish, "Sprite/Dish/", rest => Number(rest, i =>
+        {
+            var (kind, accent, deluxe) = SpriteCatalog.Dish(i);
+            return SpriteJob.Square(item, c => DishPainter.Paint(c, kind, accent, deluxe));
+        })),
+        new(product, "Sprite/Product/", rest => Number(rest, i =>
+        {
+            var (kind, variant) = SpriteCatalog.Product(i);
+            return SpriteJob.Square(item, c => ProductPainter.Paint(c, kind, variant));
+        })),
+        new(customer, "Sprite/Customer/Main/", Customer),
+        new(egg, "Sprite/Customer/", rest => rest switch
+        {
+            "3第三批/恐龙宝宝/恐龙蛋" => SpriteJob.Square(item, c => CharacterPainter.Egg(c, 0)),
+            _ when rest.StartsWith("Egg/", StringComparison.Ordinal) => Number(rest[4..], i => SpriteJob.Square(item, c => CharacterPainter.Egg(c, i))),
+            _ => null,
+        }),
+        new(currency, "Sprite/UI/qian", rest => Number(rest, n => SpriteJob.Square(item, c => CurrencyPainter.Coins(c, n)))),
+        new(currency, "Sprite/UI/zuan", rest => Number(rest, n => SpriteJob.Square(item, c => CurrencyPainter.Diamonds(c, n)))),
+        new(currency, "Sprite/UI/xing", rest => Number(rest, _ => SpriteJob.Square(item, c => CurrencyPainter.Star(c)))),
+        new(gameIcon, "Sprite/UI/adventure", rest => Number(rest, n => SpriteJob.Square(item, c => GameIconPainter.Adventure(c, n)))),
+        new(gameIcon, "Sprite/UI/", rest => Named(IconTable.Ui, rest)),
+        new(gameIcon, "Sprite/UI/MainPanel/", rest => Named(IconTable.MainPanel, rest)),
+        new(gameIcon, "Sprite/MainImage/", rest => Named(IconTable.MainImage, rest)),
+        new(icon, "Sprite/Icon/", rest => Named(IconTable.Kit, rest)),
+        new(chest, "SpriteNew/box/", rest => SpritePath.TryPair(rest, out var type, out var state) && type is >= 1 and <= 5
+            ? SpriteJob.Square(item, c => TreasureChestPainter.Paint(c, type, state > 0))
+            : null),
+        new(equipment, "Sprite/Equipment/ForUI/", rest => Equipment(rest, item)),
+        new(equipment, "Sprite/Equipment/", rest => Equipment(rest, scene)),
+        new(farm, "Sprite/Crop2/", rest => Number(rest, i => SpriteJob.Square(item, c => FarmPainter.Field(c, i)))),
+        new(farm, "Sprite/Scene/Status/crop_", rest => SpritePath.TryPair(rest, out var crop, out var status)
+            ? SpriteJob.Square(item, c => FarmPainter.Stage(c, crop, status))
+            : null),
+        new(farm, "Sprite/Scene/", rest => rest switch
+        {
+            "鸡棚" => SpriteJob.Square(scene, FarmPainter.Coop),
+            "牛棚" => SpriteJob.Square(scene, FarmPainter.CowShed),
+            _ => null,
+        }),
+        new(book, "Sprite/UI/Skillbook/", rest => SpritePath.TryPair(rest, out var dish, out var level)
+            ? SpriteJob.Square(item, c => BookPainter.Paint(c, dish, level))
+            : null),
+        new(collection, "Sprite/Collection/frag", rest => Number(rest, i => SpriteJob.Square(item, c => CollectionPainter.Fragment(c, i)))),
+        new(collection, "Sprite/Collection/", rest => Number(rest, i => SpriteJob.Square(item, c => CollectionPainter.Whole(c, i)))),
+        new(frame, "SpriteNew/kuang", rest => Number(rest, i => FrameTable.Frame(128, 128, 32, c => FramePainter.ItemBackground(c, i)))),
+        new(frame, "SpriteNew/Edge", rest => Number(rest, i => FrameTable.Frame(256, 96, 36, c => FramePainter.Row(c, FrameTable.RowRim(i), i == 6)))),
+        new(frame, "SpriteNew/", rest => FrameTable.New.GetValueOrDefault(rest)),
+        new(frame, "Sprite/kuang", rest => rest switch
+        {
+            "check" => FrameTable.Frame(64, 64, 0, c => FramePainter.CheckBox(c, true)),
+            "weicheck" => FrameTable.Frame(64, 64, 0, c => FramePainter.CheckBox(c, false)),
+            _ => null,
+        }),
+        new(frame, "Sprite/Frame/", rest => FrameTable.Kit.GetValueOrDefault(rest)),
+    ];
+
+    private static SpriteJob? Number(string rest, Func<int, SpriteJob> make) =>
+        SpritePath.TryNumber(rest, out var value) ? make(value) : null;
+
+    private static SpriteJob? Customer(string rest)
+    {
+        if (SpritePath.TryPair(rest, out var first, out _) && first == 0)
+        {
+            return SpriteJob.Square(item, CharacterPainter.Vessa);
+        }
+
+        return rest switch
+        {
+            "999" => SpriteJob.Square(item, c => AnimalPainter.Paint(c, new(AnimalKind.Cat, Rgba.Hex(0xF5A04A), Accessory.ExplorerHat, Palette.Red))),
+            _ => Number(rest, i => i == SpriteCatalog.EggCustomer
+                ? SpriteJob.Square(item, c => CharacterPainter.Egg(c, 0))
+                : SpriteJob.Square(item, c => AnimalPainter.Paint(c, SpriteCatalog.Customer(i)))),
+        };
+    }
+
+    private static SpriteJob? Named(IReadOnlyDictionary<string, Action<PaintCanvas>> table, string name) =>
+        table.TryGetValue(name, out var draw) ? SpriteJob.Square(item, draw) : null;
+
+    private static SpriteJob? Equipment(string rest, int size)
+    {
+        if (!SpritePath.TryPair(rest, out var index, out var level))
+        {
+            return null;
+        }
+
+        var kind = SpriteCatalog.Equipment(index);
+        return SpriteJob.Square(size, c => EquipmentPainter.Paint(c, kind, level));
+    }
+}
