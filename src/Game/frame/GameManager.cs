@@ -101,9 +101,9 @@ public sealed partial class GameManager : Component
         }
 
         localConfig = LocalConfig.Load(EngineResources.LoadText);
-        if (PlayerData.GuideData.FirstEnterGame)
+        if (PlayerData.IsFirstEntry())
         {
-            PlayerData.DeleteAllData();
+            PlayerData.WipeForFirstEntry();
         }
 
         if (PlayerData.FirstLaunchTime == "0")

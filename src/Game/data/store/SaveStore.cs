@@ -180,6 +180,18 @@ internal sealed class SaveStore : IDisposable
         }
     }
 
+    /// <summary>Writes a consistent copy of the whole save, logged writes included, to a new file at <paramref name="target"/>.</summary>
+    public void CopyTo(string target)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "VACUUM INTO $target";
+        command.Parameters.AddWithValue("$target", target);
+        Execute(command);
+    }
+
+    /// <summary>The number of documents stored over every collection.</summary>
+    public long CountAll() => Collections.Sum(c => c.Count());
+
     /// <inheritdoc />
     public void Dispose()
     {
