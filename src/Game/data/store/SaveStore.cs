@@ -94,6 +94,12 @@ internal sealed class SaveStore : IDisposable
         try
         {
             connection.Open();
+            // SQLite opens a file it may not write read-only without a word; every later write would fail
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+            {
+                throw new UnauthorizedAccessException($"The save {path} can be read but not written.");
+            }
+
             var check = Scalar(connection, "PRAGMA quick_check");
             if (check != "ok")
             {
