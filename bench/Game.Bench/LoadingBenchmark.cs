@@ -8,9 +8,7 @@ using FarmShop.Engine.Storage;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
-using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Bench;
 

@@ -1,5 +1,5 @@
-using FarmShop.Game.Core;
 using BenchmarkDotNet.Attributes;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using Microsoft.Data.Sqlite;
 

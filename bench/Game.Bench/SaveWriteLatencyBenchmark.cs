@@ -1,10 +1,10 @@
-using FarmShop.Game.Core;
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 
 namespace FarmShop.Game.Bench;

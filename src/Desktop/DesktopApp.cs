@@ -79,7 +79,7 @@ internal static class DesktopApp
         }
 
         host.Quit();
-        return 0;
+        return GameScene.ExitCode;
     }
 
     private static GameHost MakeHost(IClock clock, RaylibRenderBackend backend, SettingsStore settings, string? assets)

@@ -8,18 +8,31 @@ namespace FarmShop.Desktop;
 /// <summary>The game's main scene in the window, and whether the game asked to quit.</summary>
 internal static class GameScene
 {
+    /// <summary>The exit code of a start the game refused (a second copy, a save it cannot open or write).</summary>
+    public const int RefusedStartExitCode = 4;
+
     /// <summary>True once the game asked the window to close.</summary>
     public static bool QuitAsked { get; private set; }
+
+    /// <summary>The process's exit code: 0 unless the game refused to start.</summary>
+    public static int ExitCode { get; private set; }
 
     /// <summary>Builds the main scene; the loading screen starts on the next frame.</summary>
     public static MainSceneParts Build(GameHost host, float minimumShowTime = 2f)
     {
         GameManager.QuitRequested -= OnQuitRequested;
         GameManager.QuitRequested += OnQuitRequested;
-        return GameBoot.Build(host, new GameBootOptions { MinimumShowTime = minimumShowTime, Quit = () => OnQuitRequested("the player chose to quit") });
+        return GameBoot.Build(host, new GameBootOptions { MinimumShowTime = minimumShowTime, Quit = () => Close("the player chose to quit") });
     }
 
+    // the game manager asks to quit only when the start is refused
     private static void OnQuitRequested(string reason)
+    {
+        ExitCode = RefusedStartExitCode;
+        Close(reason);
+    }
+
+    private static void Close(string reason)
     {
         Log.Info("The game closes: " + reason);
         QuitAsked = true;

@@ -46,11 +46,12 @@ public static class PersistentPaths
     /// Picks the data folder and creates it: <c>--data-dir &lt;folder&gt;</c> (or <c>--data-dir=&lt;folder&gt;</c>) wins,
     /// then <c>FARMSHOP_DATA_DIR</c>, then <c>$XDG_DATA_HOME/farm-shop</c>, else <c>~/.local/share/farm-shop</c>.
     /// Empty values count as absent, and a relative <c>XDG_DATA_HOME</c> is ignored as the desktop convention asks.
-    /// Throws <see cref="IOException"/> (after a log line) when the folder cannot be created.
+    /// Throws <see cref="IOException"/> (after a log line) when the folder cannot be created, and when it would
+    /// come from a home folder that is unset, empty or relative: the save must not follow the working directory.
     /// </summary>
     public static string Resolve(string[] args, Func<string, string?> env)
     {
-        var folder = Path.GetFullPath(Choose(args, env));
+        var folder = Path.GetFullPath(Choose(args, env) ?? throw NoHome(env));
         try
         {
             Directory.CreateDirectory(folder);
@@ -89,7 +90,16 @@ public static class PersistentPaths
         return path;
     }
 
-    private static string Choose(string[] args, Func<string, string?> env)
+    private static IOException NoHome(Func<string, string?> env)
+    {
+        var xdg = NonEmpty(env("XDG_DATA_HOME")) is { } relative ? $" (XDG_DATA_HOME \"{relative}\" is relative and ignored)" : "";
+        var message = $"There is no data folder: HOME is unset, empty or not an absolute folder{xdg}. "
+            + $"Set HOME, an absolute XDG_DATA_HOME or {DataDirVariable}, or start the game with {DataDirOption} <folder>.";
+        Log.Error(message);
+        return new IOException(message);
+    }
+
+    private static string? Choose(string[] args, Func<string, string?> env)
     {
         var fromArgs = FindOption(args);
         if (fromArgs != null)
@@ -109,8 +119,8 @@ public static class PersistentPaths
             return Path.Combine(dataHome, AppFolderName);
         }
 
-        var home = NonEmpty(env("HOME")) ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return Path.Combine(home, ".local", "share", AppFolderName);
+        var home = NonEmpty(env("HOME"));
+        return home != null && Path.IsPathRooted(home) ? Path.Combine(home, ".local", "share", AppFolderName) : null;
     }
 
     private static string? FindOption(string[] args)

@@ -1,4 +1,3 @@
-using FarmShop.Game.Frame.Panels;
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;

@@ -85,6 +85,23 @@ public sealed partial class DataService : IDisposable
         }
     });
 
+    /// <summary>The number of documents stored over every collection, readable or not; 0 for a fresh save.</summary>
+    public long CountDocuments() => Store.CountAll();
+
+    /// <summary>Whether the key's common row is stored at all, even when its document no longer reads.</summary>
+    public bool HoldsCommon(CommonDataType type) => Store.Of<SaveRecords.CommonData>().Holds(type.ToString());
+
+    /// <summary>
+    /// Copies the whole save to a new timestamped file beside it, labelled <paramref name="label"/>, and returns
+    /// its path; the save itself stays open and unchanged.
+    /// </summary>
+    public string CopyAside(string label, DateTime utcNow)
+    {
+        var target = SaveQuarantine.FreeName(DatabasePath, label, utcNow);
+        Store.CopyTo(target);
+        return target;
+    }
+
     /// <summary>Drops all item stock (money, diamonds and stars included) and all dish records.</summary>
     public void DeleteStorehouse() => Store.InTransaction(() =>
     {

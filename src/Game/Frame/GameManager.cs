@@ -104,9 +104,9 @@ public sealed partial class GameManager : Component, IServerTimeAnchor
         }
 
         localConfig = LocalConfig.Load(EngineResources.LoadText);
-        if (PlayerData.GuideData.FirstEnterGame)
+        if (PlayerData.IsFirstEntry())
         {
-            PlayerData.DeleteAllData();
+            PlayerData.WipeForFirstEntry();
         }
 
         if (PlayerData.FirstLaunchTime == "0")

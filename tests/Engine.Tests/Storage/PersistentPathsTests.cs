@@ -34,6 +34,25 @@ public sealed class PersistentPathsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("HOME=")]
+    [InlineData("HOME=relative/home")]
+    [InlineData("HOME=relative/home;XDG_DATA_HOME=relative/xdg")]
+    public void A_missing_or_relative_home_is_refused_with_a_clear_message_and_nothing_is_made(string env)
+    {
+        var variables = env.Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Select(entry => entry.Split('=', 2))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+
+        var error = Assert.Throws<IOException>(() => PersistentPaths.Resolve([], name => variables.GetValueOrDefault(name)));
+
+        Assert.Contains("HOME", error.Message, StringComparison.Ordinal);
+        Assert.Contains("--data-dir", error.Message, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(Path.GetFullPath("relative")));
+        Assert.False(Directory.Exists(Path.GetFullPath(".local")));
+    }
+
+    [Theory]
     [InlineData("", false)]
     [InlineData("  ", false)]
     [InlineData("..", false)]

@@ -74,6 +74,49 @@ public sealed class GameManagerStartTests : IDisposable
         Assert.Equal("2026-06-01 08:00:00", PlayerData.FirstLaunchTime);
     }
 
+    // each common row that the start-up reads, garbled as a whole document or as a value that does not parse
+    public static TheoryData<string, string> DamagedStartRows => new()
+    {
+        { "FirstEnterGame", "not json at all" },
+        { "FirstEnterGame", """{"Type":"FirstEnterGame","Value":"maybe"}""" },
+        { "FirstLaunchTime", "not json at all" },
+        { "FirstLaunchTime", """{"Type":"FirstLaunchTime","Value":"yesterday"}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedStartRows))]
+    public void A_damaged_row_that_the_start_up_reads_never_wipes_a_save_past_its_first_entry(string row, string doc)
+    {
+        var first = session.Launch();
+        PlayerData.AddPublicItems(PlayerData.MoneyItem, 777777);
+        PlayerData.GuideData.FirstEnterGame = false;
+        session.Quit(first);
+        session.Folder.Execute($"UPDATE \"CommonData\" SET doc = '{doc.Replace("'", "''")}' WHERE id = '{row}'");
+
+        session.Launch();
+
+        Assert.Equal(777777, (int)PlayerData.Money);
+        Assert.Empty(Directory.GetFiles(session.Folder.Path, "*.wiped-*"));
+    }
+
+    [Fact]
+    public void A_wipe_for_the_first_entry_keeps_a_copy_of_the_save_beside_it_and_says_so()
+    {
+        var first = session.Launch();
+        PlayerData.AddPublicItems(PlayerData.MoneyItem, 300);
+        session.Quit(first);
+        using var log = new LogCapture();
+
+        session.Launch();
+
+        Assert.Equal(0, (int)PlayerData.Money);
+        var copy = Assert.Single(Directory.GetFiles(session.Folder.Path, DataService.FileName + ".wiped-*"));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("wiped") && l.Message.Contains(copy));
+        PlayerData.DisposeDb();
+        using var kept = new DataService(Path.GetDirectoryName(copy)!, () => 0, Path.GetFileName(copy));
+        Assert.Equal(300, kept.GetStuffData(PlayerData.MoneyItem).count);
+    }
+
     [Fact]
     public void A_second_copy_on_the_same_save_says_the_game_is_already_running_asks_to_quit_and_counts_no_launch()
     {

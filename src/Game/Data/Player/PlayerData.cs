@@ -1,3 +1,4 @@
+using FarmShop.Engine.Logging;
 using FarmShop.Engine.Storage;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Save;
@@ -47,6 +48,62 @@ public static partial class PlayerData
 
     /// <summary>Drops every collection of the save: every value reads its default afterwards.</summary>
     public static void DeleteAllData() => Db.DeleteAllData();
+
+    /// <summary>
+    /// Whether this start-up is the game's first entry, which starts on an empty save: the stored
+    /// <see cref="GuideData.FirstEnterGame"/> when it reads, true when it was never stored. A flag that is stored
+    /// but no longer reads decides nothing: the save is a first entry only when it holds nothing else.
+    /// </summary>
+    public static bool IsFirstEntry()
+    {
+        const CommonDataType key = CommonDataType.FirstEnterGame;
+        var text = Db.GetCommon(key).Value;
+        if (text != null && bool.TryParse(text, out var stored))
+        {
+            return stored;
+        }
+
+        if (!Db.HoldsCommon(key))
+        {
+            return true;
+        }
+
+        var others = Db.CountDocuments() - 1;
+        if (others > 0)
+        {
+            Log.Error($"PlayerData: the save's {key} row does not read; the save holds {others} other rows, so it is kept as it is.");
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Empties the save for the first entry. A save that holds anything is first copied to a timestamped file
+    /// beside it; when that copy cannot be made nothing is dropped.
+    /// </summary>
+    public static void WipeForFirstEntry()
+    {
+        var rows = Db.CountDocuments();
+        if (rows == 0)
+        {
+            return;
+        }
+
+        string copy;
+        try
+        {
+            copy = Db.CopyAside("wiped", TimeHelper.GetCurrentDateTime().ToUniversalTime());
+        }
+        catch (IOException e)
+        {
+            Log.Error("PlayerData: the save could not be copied aside, so it is not wiped for the first entry.", e);
+            return;
+        }
+
+        DeleteAllData();
+        Log.Warning($"PlayerData: the save was wiped for the first entry ({rows} rows); its former content is kept at {copy}.");
+    }
 
     /// <summary>Drops all order forms.</summary>
     public static void ClearOrderData() => Db.Clear<OrderFormData>();

@@ -9,4 +9,7 @@ internal interface ISaveCollection : IDisposable
 
     /// <summary>Removes every document of the collection.</summary>
     void Clear();
+
+    /// <summary>The number of documents stored, readable or not.</summary>
+    long Count();
 }

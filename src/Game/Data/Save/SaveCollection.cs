@@ -23,6 +23,8 @@ internal sealed class SaveCollection<T> : ISaveCollection
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand insert;
     private readonly SqliteCommand clear;
+    private readonly SqliteCommand holds;
+    private readonly SqliteCommand count;
     private readonly List<SqliteCommand> queries = [];
 
     /// <summary>Creates the table when the file has none yet and prepares the collection's statements.</summary>
@@ -52,6 +54,8 @@ internal sealed class SaveCollection<T> : ISaveCollection
             "$id", "$doc");
         insert = Prepare($"INSERT INTO \"{Name}\" (id, doc) VALUES ($id, $doc)", "$id", "$doc");
         clear = Prepare($"DELETE FROM \"{Name}\"");
+        holds = Prepare($"SELECT EXISTS (SELECT 1 FROM \"{Name}\" WHERE id = $id)", "$id");
+        count = Prepare($"SELECT COUNT(*) FROM \"{Name}\"");
     }
 
     /// <inheritdoc />
@@ -105,6 +109,16 @@ internal sealed class SaveCollection<T> : ISaveCollection
     /// <inheritdoc />
     public void Clear() => Execute(clear);
 
+    /// <summary>Whether a document is stored under the id, readable or not.</summary>
+    public bool Holds(object id)
+    {
+        holds.Parameters[0].Value = id;
+        return Convert.ToInt64(Scalar(holds), System.Globalization.CultureInfo.InvariantCulture) != 0;
+    }
+
+    /// <inheritdoc />
+    public long Count() => Convert.ToInt64(Scalar(count), System.Globalization.CultureInfo.InvariantCulture);
+
     /// <inheritdoc />
     public void Dispose()
     {
@@ -112,6 +126,8 @@ internal sealed class SaveCollection<T> : ISaveCollection
         upsert.Dispose();
         insert.Dispose();
         clear.Dispose();
+        holds.Dispose();
+        count.Dispose();
         queries.ForEach(q => q.Dispose());
     }
 
@@ -190,6 +206,18 @@ internal sealed class SaveCollection<T> : ISaveCollection
         try
         {
             command.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            throw Failure(e);
+        }
+    }
+
+    private object? Scalar(SqliteCommand command)
+    {
+        try
+        {
+            return command.ExecuteScalar();
         }
         catch (SqliteException e)
         {

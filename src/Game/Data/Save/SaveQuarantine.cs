@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace FarmShop.Game.Data.Save;
 
-/// <summary>Moves a damaged save file aside, under a timestamped name in the same folder; nothing is deleted.</summary>
+/// <summary>
+/// Moves a damaged save file aside, or names the copy kept before a wipe, under a timestamped name in the same
+/// folder; nothing is deleted.
+/// </summary>
 internal static class SaveQuarantine
 {
     private static readonly string[] companions = ["-wal", "-shm", "-journal"];
@@ -10,13 +13,7 @@ internal static class SaveQuarantine
     /// <summary>Moves the file and its log companions aside and returns the new path of the file.</summary>
     public static string MoveAside(string path, DateTime utcNow)
     {
-        var stamp = utcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var target = $"{path}.damaged-{stamp}";
-        for (var n = 2; Taken(target); n++)
-        {
-            target = $"{path}.damaged-{stamp}-{n}";
-        }
-
+        var target = FreeName(path, "damaged", utcNow);
         if (File.Exists(path))
         {
             File.Move(path, target);
@@ -28,6 +25,19 @@ internal static class SaveQuarantine
             {
                 File.Move(path + suffix, target + suffix);
             }
+        }
+
+        return target;
+    }
+
+    /// <summary>A name beside <paramref name="path"/> that neither a file nor its log companions use yet.</summary>
+    public static string FreeName(string path, string label, DateTime utcNow)
+    {
+        var stamp = utcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var target = $"{path}.{label}-{stamp}";
+        for (var n = 2; Taken(target); n++)
+        {
+            target = $"{path}.{label}-{stamp}-{n}";
         }
 
         return target;

@@ -94,6 +94,12 @@ internal sealed class SaveStore : IDisposable
         try
         {
             connection.Open();
+            // SQLite opens a file it may not write read-only without a word; every later write would fail
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+            {
+                throw new UnauthorizedAccessException($"The save {path} can be read but not written.");
+            }
+
             var check = Scalar(connection, "PRAGMA quick_check");
             if (check != "ok")
             {
@@ -179,6 +185,18 @@ internal sealed class SaveStore : IDisposable
             throw;
         }
     }
+
+    /// <summary>Writes a consistent copy of the whole save, logged writes included, to a new file at <paramref name="target"/>.</summary>
+    public void CopyTo(string target)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "VACUUM INTO $target";
+        command.Parameters.AddWithValue("$target", target);
+        Execute(command);
+    }
+
+    /// <summary>The number of documents stored over every collection.</summary>
+    public long CountAll() => Collections.Sum(c => c.Count());
 
     /// <inheritdoc />
     public void Dispose()

@@ -28,6 +28,49 @@ public sealed class AssetStaging
     /// <summary>Where an accepted file name lives once the update is done.</summary>
     public string FinalPathOf(string name) => AssetFileNames.LocalPath(UpdateFolder, name);
 
+    // Each file that a move replaces is kept under the holding folder until every move is done; when one move
+    // fails, the files already moved in go and the replaced ones come back, so the update folder stays whole.
+    private string? MoveIn(IReadOnlyList<VersionEntry> entries)
+    {
+        var replaced = Path.Combine(Folder, ".replaced");
+        var moved = new List<(string Target, string? Kept)>();
+        try
+        {
+            foreach (var entry in entries)
+            {
+                var target = FinalPathOf(entry.Name);
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                string? kept = null;
+                if (File.Exists(target))
+                {
+                    kept = AssetFileNames.LocalPath(replaced, entry.Name);
+                    Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+                    File.Move(target, kept);
+                }
+
+                moved.Add((target, kept));
+                File.Move(HoldingPathOf(entry.Name), target);
+            }
+
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("A downloaded asset could not be moved into place; the files it would replace are put back.", error);
+            for (var i = moved.Count - 1; i >= 0; i--)
+            {
+                var (target, kept) = moved[i];
+                DataFiles.TryDelete(target);
+                if (kept != null && File.Exists(kept))
+                {
+                    File.Move(kept, target);
+                }
+            }
+
+            return error.Message;
+        }
+    }
+
     /// <summary>Throws away everything held.</summary>
     public void Discard() => DataFiles.TryDeleteFolder(Folder);
 
@@ -55,11 +98,9 @@ public sealed class AssetStaging
                 }
             }
 
-            foreach (var entry in entries)
+            if (MoveIn(entries) is { } failed)
             {
-                var target = FinalPathOf(entry.Name);
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                File.Move(HoldingPathOf(entry.Name), target, overwrite: true);
+                return failed;
             }
 
             var present = new Dictionary<string, VersionEntry>(StringComparer.Ordinal);

@@ -9,6 +9,9 @@ namespace FarmShop.Game.Frame.Assets;
 /// </summary>
 public sealed class HttpAssetUpdateService : IAssetUpdateService, IDisposable
 {
+    /// <summary>How many redirects one request follows.</summary>
+    public const int MaxRedirects = 5;
+
     private readonly HttpClient client;
     private readonly bool ownsClient;
     private readonly bool ownsMonitor;
@@ -20,7 +23,8 @@ public sealed class HttpAssetUpdateService : IAssetUpdateService, IDisposable
         Func<HttpClient, HttpFileDownloader>? makeDownloader = null)
     {
         ownsClient = client == null;
-        this.client = client ?? new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
+        // redirects are followed by GetAsync, which checks each target first
+        this.client = client ?? new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan };
         downloader = makeDownloader?.Invoke(this.client) ?? new HttpFileDownloader(this.client);
         ownsMonitor = monitor == null;
         NetworkMonitor = monitor ?? new NetworkReachabilityMonitor();
@@ -41,6 +45,44 @@ public sealed class HttpAssetUpdateService : IAssetUpdateService, IDisposable
     /// <summary>The address as it may be logged: without user information, query or fragment.</summary>
     public static string Loggable(Uri uri) =>
         uri.IsFile ? uri.LocalPath : uri.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped);
+
+    /// <summary>
+    /// Asks for <paramref name="uri"/> and reads the headers, following at most <see cref="MaxRedirects"/>
+    /// redirects, each only to a plain http or https address as the content server's own must be. A refused
+    /// redirect throws <see cref="HttpRequestException"/>.
+    /// </summary>
+    public static async Task<HttpResponseMessage> GetAsync(HttpClient client, Uri uri, CancellationToken token)
+    {
+        for (var hop = 0; ; hop++)
+        {
+            var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+            var status = (int)response.StatusCode;
+            if (status is < 300 or > 399 || status == 304)
+            {
+                return response;
+            }
+
+            var location = response.Headers.Location;
+            response.Dispose();
+            if (location == null)
+            {
+                throw new HttpRequestException($"the server answered {status} without saying where to");
+            }
+
+            var target = location.IsAbsoluteUri ? location : new Uri(uri, location);
+            if (target.Scheme is not ("http" or "https") || target.UserInfo.Length > 0)
+            {
+                throw new HttpRequestException("the server redirected to an address that is not a plain http or https one");
+            }
+
+            if (hop >= MaxRedirects)
+            {
+                throw new HttpRequestException($"the server redirected more than {MaxRedirects} times");
+            }
+
+            uri = target;
+        }
+    }
 
     /// <inheritdoc />
     public async Task<bool> FetchAsync(string url, string targetPath, TimeSpan timeout, long maxBytes)
@@ -64,7 +106,7 @@ public sealed class HttpAssetUpdateService : IAssetUpdateService, IDisposable
                 }
                 else
                 {
-                    using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+                    using var response = await GetAsync(client, uri, deadline.Token).ConfigureAwait(false);
                     if (!response.IsSuccessStatusCode)
                     {
                         Log.Warning($"Fetching \"{Loggable(uri)}\" failed: the server answered {(int)response.StatusCode}.");

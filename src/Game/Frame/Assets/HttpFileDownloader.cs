@@ -34,6 +34,12 @@ public sealed class HttpFileDownloader : IFileDownloader
     /// <summary>How long the server may stay silent during one file before the attempt fails.</summary>
     public TimeSpan IdleTimeout { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// How long one attempt at one file may take in all, from the request to the last byte; a server that
+    /// never answers or trickles its bytes fails the attempt when it runs out.
+    /// </summary>
+    public TimeSpan FileTimeout { get; init; } = TimeSpan.FromMinutes(5);
+
     /// <inheritdoc />
     public Action<long, long>? ProgressHandler { get; set; }
 
@@ -171,6 +177,12 @@ public sealed class HttpFileDownloader : IFileDownloader
         {
             // stopped: the next start goes on from the first file not finished
         }
+        catch (Exception error) when (!token.IsCancellationRequested)
+        {
+            // whatever went wrong, the run ends with a failed outcome instead of leaving the loading screen waiting
+            Log.Error("The asset download stopped on an unexpected fault.", error);
+            Finish(id, new DownloadOutcome($"the download stopped: {error.Message}"));
+        }
     }
 
     private async Task<string?> FetchWithRetriesAsync(int id, DownloadEntry entry, long total, CancellationToken token)
@@ -205,9 +217,11 @@ public sealed class HttpFileDownloader : IFileDownloader
     private async Task<string?> FetchAsync(int id, DownloadEntry entry, long total, CancellationToken token)
     {
         long lastPost = 0;
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(token);
+        deadline.CancelAfter(FileTimeout);
         try
         {
-            using var response = await client.GetAsync(entry.Url, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+            using var response = await HttpAssetUpdateService.GetAsync(client, new Uri(entry.Url), deadline.Token).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
             {
                 return $"the server answered {(int)response.StatusCode}";
@@ -218,7 +232,7 @@ public sealed class HttpFileDownloader : IFileDownloader
                 return $"the server offers {declared} bytes where {entry.Length} are listed";
             }
 
-            await using var body = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
+            await using var body = await response.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false);
             (long Bytes, string Md5) got;
             await using (var file = DataFiles.Create(entry.TargetPath))
             {
@@ -234,7 +248,7 @@ public sealed class HttpFileDownloader : IFileDownloader
                         lastPost = Environment.TickCount64;
                         PostProgress(id, total);
                     }
-                }, token).ConfigureAwait(false);
+                }, deadline.Token).ConfigureAwait(false);
             }
 
             if (got.Bytes != entry.Length)
@@ -246,10 +260,11 @@ public sealed class HttpFileDownloader : IFileDownloader
                 ? null
                 : $"its hash {got.Md5} is not the listed {entry.Md5}";
         }
-        catch (Exception error) when (!token.IsCancellationRequested && error is HttpRequestException or IOException
-            or InvalidDataException or TimeoutException or UnauthorizedAccessException or OperationCanceledException)
+        catch (Exception error) when (!token.IsCancellationRequested)
         {
-            return error.Message;
+            return deadline.IsCancellationRequested
+                ? $"it took longer than {FileTimeout.TotalSeconds:0.#} s"
+                : error.Message;
         }
     }
 

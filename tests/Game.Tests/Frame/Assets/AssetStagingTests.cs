@@ -32,6 +32,28 @@ public sealed class AssetStagingTests : IDisposable
     }
 
     [Fact]
+    public void A_move_that_fails_part_way_puts_back_every_file_it_replaced()
+    {
+        var staging = new AssetStaging(Dlc);
+        Directory.CreateDirectory(Path.Combine(Dlc, "b.bin"));
+        File.WriteAllText(Path.Combine(Dlc, "a.bin"), "old");
+        Hold(staging, "a.bin", "new a");
+        Hold(staging, "b.bin", "new b");
+        // a folder where the second file must go makes its move fail after the first is done
+        File.WriteAllText(Path.Combine(Dlc, "b.bin", "x"), "in the way");
+        VersionEntry[] entries =
+        [
+            new("a.bin", 5, FileDigest.Md5Of("new a"u8)),
+            new("b.bin", 5, FileDigest.Md5Of("new b"u8)),
+        ];
+
+        Assert.NotNull(staging.Commit(entries, FileList, 2));
+        Assert.Equal("old", File.ReadAllText(Path.Combine(Dlc, "a.bin")));
+        Assert.False(File.Exists(FileList));
+        Assert.False(Directory.Exists(staging.Folder));
+    }
+
+    [Fact]
     public void A_commit_keeps_earlier_entries_of_the_list_of_present_files()
     {
         var staging = new AssetStaging(Dlc);

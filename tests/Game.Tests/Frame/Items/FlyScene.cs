@@ -5,7 +5,6 @@ using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
 using FarmShop.Game.Art.Sprites;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Tests.Data;

@@ -7,7 +7,6 @@ using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
 using FarmShop.Game.Art.Sounds;
 using FarmShop.Game.Data;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Tests.Core;

@@ -5,7 +5,6 @@ using FarmShop.Engine.Tweening;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Tests.Core;
 using FarmShop.Game.Tests.Data;

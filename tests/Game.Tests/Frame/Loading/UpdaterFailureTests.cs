@@ -1,5 +1,6 @@
 using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Loading;
+using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Frame.Loading;
 
@@ -168,6 +169,27 @@ public sealed class UpdaterFailureTests : UpdaterFixture
         Assert.DoesNotContain(Listener.Calls, c => c.StartsWith("version", StringComparison.Ordinal));
         Assert.Equal(1, updater.LocalVersion);
         Assert.Empty(Prompt.Shown);
+    }
+
+    [Theory]
+    [InlineData("silent")]
+    [InlineData("trickle")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://127.0.0.1/a.bin")]
+    public void A_server_that_hangs_trickles_or_redirects_away_ends_the_update_in_bounded_time(string mode)
+    {
+        InstallLocal(1, oldFiles);
+        using var hostile = new HostileServer(VersionBytes(2, 1, newFiles), mode);
+        var before = Snapshot();
+        using var log = new LogCapture();
+
+        var updater = StartUpdater(baseUrl: hostile.BaseUrl);
+        RunUntil(() => Listener.Completed || Prompt.IsOpen, "the update ends or asks", seconds: 12);
+
+        Assert.True(Listener.Completed);
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(1, updater.LocalVersion);
+        Assert.Contains(log.Lines, l => l.Message.Contains("did not complete", StringComparison.Ordinal));
     }
 
     [Fact]

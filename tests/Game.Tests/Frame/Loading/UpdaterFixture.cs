@@ -20,7 +20,7 @@ public abstract class UpdaterFixture : IDisposable
         Directory.CreateDirectory(Root);
         Host = new HeadlessHost();
         Service = new HttpAssetUpdateService(Monitor, makeDownloader: client =>
-            new HttpFileDownloader(client) { Attempts = 2, RetryDelay = TimeSpan.Zero, IdleTimeout = TimeSpan.FromSeconds(5) });
+            new HttpFileDownloader(client) { Attempts = 2, RetryDelay = TimeSpan.Zero, IdleTimeout = TimeSpan.FromSeconds(5), FileTimeout = TimeSpan.FromSeconds(3) });
     }
 
     protected string Root { get; }
