@@ -41,6 +41,29 @@ public static partial class PlayerData
         accountToken = null;
     }
 
+    /// <summary>
+    /// Stores the writes of one logical change together: every row they write (a stock with its totals and the
+    /// day's counters, or any other rows of one operation) is in the save together, or none is when one of them
+    /// fails, and the failure reaches the caller. The side effects (achievement and task progress, the counters of
+    /// the main panel, collection effects) run once all of it is stored, in the order the writes raised them; a
+    /// change that fails runs none. A change inside another joins it.
+    /// </summary>
+    public static void InOneWrite(Action writes)
+    {
+        var save = Db;
+        var mark = PlayerDataHooks.Hold();
+        var stored = false;
+        try
+        {
+            save.InOneWrite(writes);
+            stored = true;
+        }
+        finally
+        {
+            PlayerDataHooks.Release(mark, stored);
+        }
+    }
+
     private static InvalidOperationException NotOpen() =>
         new("The save is not open: PlayerData.InitPlayerData must run first.");
 
