@@ -211,26 +211,6 @@ internal sealed class SaveStore : IDisposable
         }
     }
 
-    // SQLite ends the whole transaction by itself after some failures (a full disk, a lost file); then there is
-    // nothing left to roll back, and trying would hide the first failure behind a second one.
-    private void TakeBack(bool nested)
-    {
-        if (raw.sqlite3_get_autocommit(connection.Handle) != 0)
-        {
-            return;
-        }
-
-        if (nested)
-        {
-            Execute(rollbackToMark);
-            Execute(release);
-        }
-        else
-        {
-            Execute(rollback);
-        }
-    }
-
     /// <inheritdoc />
     public void Dispose()
     {
@@ -267,6 +247,26 @@ internal sealed class SaveStore : IDisposable
         catch (SqliteException e)
         {
             throw new IOException($"The save failed: {e.Message}", e);
+        }
+    }
+
+    // SQLite ends the whole transaction by itself after some failures (a full disk, a lost file); then there is
+    // nothing left to roll back, and trying would hide the first failure behind a second one.
+    private void TakeBack(bool nested)
+    {
+        if (raw.sqlite3_get_autocommit(connection.Handle) != 0)
+        {
+            return;
+        }
+
+        if (nested)
+        {
+            Execute(rollbackToMark);
+            Execute(release);
+        }
+        else
+        {
+            Execute(rollback);
         }
     }
 
