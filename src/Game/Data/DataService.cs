@@ -109,6 +109,16 @@ public sealed partial class DataService : IDisposable
         Clear<SaveRecords.DishData>();
     });
 
+    /// <summary>
+    /// Runs the writes of one logical change as one transaction: every record they store is on the file together,
+    /// or none is when one of them fails (the failure propagates). Writes inside another such change join it.
+    /// </summary>
+    public void InOneWrite(Action writes) => Store.InTransaction(writes);
+
+    /// <summary>How many lookups by id the collection of record class <typeparamref name="T"/> has made since the save opened.</summary>
+    internal long FindsOf<T>()
+        where T : class => Store.Of<T>().Finds;
+
     /// <summary>Drops the collection of record class <typeparamref name="T"/>.</summary>
     public void Clear<T>()
         where T : class => Store.Of<T>().Clear();

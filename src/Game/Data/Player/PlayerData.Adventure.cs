@@ -10,7 +10,10 @@ namespace FarmShop.Game.Data.Player;
 public static partial class PlayerData
 {
     /// <summary>Replaces the waiting loot with <paramref name="list"/> (item to count); no map empties it.</summary>
-    public static void SaveAdventureRewards(Dictionary<ItemData, int>? list)
+    public static void SaveAdventureRewards(Dictionary<ItemData, int>? list) => InOneWrite(() => ReplaceAdventureRewards(list));
+
+    // the old loot cleared and the new one stored as one write, so that no loot is ever lost or doubled half-way
+    private static void ReplaceAdventureRewards(Dictionary<ItemData, int>? list)
     {
         var waiting = Db.GetAdventureData();
         waiting.ForEach(stuff => stuff.adventureCount = 0);

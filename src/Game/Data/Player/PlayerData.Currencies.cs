@@ -9,8 +9,10 @@ namespace FarmShop.Game.Data.Player;
 /// <summary>
 /// Item stock and the three currencies, which are the stock of items 1 (money), 2 (diamonds) and 3 (stars).
 /// Every change of stock passes through one hook that raises the lifetime totals and the day's counters, refreshes
-/// the main panel's counters and reports the star achievement. No operation checks the balance: callers compare
-/// the stock with the price before they spend. A stock or total never wraps around; it stops at the 32-bit limits.
+/// the main panel's counters and reports the star achievement. A change reads the stock row once and stores it
+/// with its totals and counters as one write, so the save never holds a stock whose totals disagree. No operation
+/// checks the balance: callers compare the stock with the price before they spend. A stock or total never wraps
+/// around; it stops at the 32-bit limits.
 /// </summary>
 public static partial class PlayerData
 {
@@ -36,10 +38,10 @@ public static partial class PlayerData
     public static ObscuredInt Star { get => GetPublicItems(StarItem); set => SetStock(StarItem, value); }
 
     /// <summary>All money ever gained; only the change hook raises it.</summary>
-    public static ObscuredInt TotalMoney { get => GetCommonValue(CommonDataType.TotalMoney, 0); private set => SetCommon(value, CommonDataType.TotalMoney); }
+    public static ObscuredInt TotalMoney => GetCommonValue(CommonDataType.TotalMoney, 0);
 
     /// <summary>All diamonds ever gained; only the change hook raises it.</summary>
-    public static ObscuredInt TotalDiamond { get => GetCommonValue(CommonDataType.TotalDiamond, 0); private set => SetCommon(value, CommonDataType.TotalDiamond); }
+    public static ObscuredInt TotalDiamond => GetCommonValue(CommonDataType.TotalDiamond, 0);
 
     /// <summary>
     /// The star baseline that scales prices and rewards with the player's progress: the stars (at least 250)
@@ -60,8 +62,9 @@ public static partial class PlayerData
     public static void ClearStorehouse() => Db.DeleteStorehouse();
 
     /// <summary>
-    /// The change hook, run after every stock change with the change actually stored and the record as written.
-    /// Gains raise the totals and the day's counters; losses only refresh the counters (and the star achievement).
+    /// The change hook, run after every stock change with the change actually stored and the record as written, in
+    /// the same write as the stock. Gains raise the totals and the day's counters; losses only refresh the counters
+    /// (and the star achievement).
     /// </summary>
     internal static void OnStuffChanged(int itemIndex, int change, StuffData record)
     {
@@ -70,8 +73,8 @@ public static partial class PlayerData
             case MoneyItem:
                 if (change > 0)
                 {
-                    TotalMoney = Clamped(TotalMoney, change);
-                    DailyMoney = Clamped(DailyMoney, change);
+                    RaiseCommon(CommonDataType.TotalMoney, change);
+                    RaiseDaily(DailyDataType.Money, change);
                 }
 
                 PlayerDataHooks.ShowCurrency(panel => panel.SetMoney(record.count));
@@ -79,7 +82,7 @@ public static partial class PlayerData
             case DiamondItem:
                 if (change > 0)
                 {
-                    TotalDiamond = Clamped(TotalDiamond, change);
+                    RaiseCommon(CommonDataType.TotalDiamond, change);
                 }
 
                 PlayerDataHooks.ShowCurrency(panel => panel.SetDiamond(record.count));
@@ -87,7 +90,7 @@ public static partial class PlayerData
             case StarItem:
                 if (change > 0)
                 {
-                    DailyStar = Clamped(DailyStar, change);
+                    RaiseDaily(DailyDataType.Star, change);
                 }
 
                 PlayerDataHooks.ShowCurrency(panel => panel.SetStar(record.count));
@@ -96,16 +99,17 @@ public static partial class PlayerData
         }
     }
 
-    private static void SetStock(int itemIndex, int value) => ChangeStock(itemIndex, (long)value - GetPublicItems(itemIndex));
+    // Writing a stock adds its difference to the stock read in the same write, so it passes the hook like any change.
+    private static void SetStock(int itemIndex, int value) => ChangeStock(itemIndex, value, absolute: true);
 
-    private static void ChangeStock(int itemIndex, long change)
+    private static void ChangeStock(int itemIndex, long amount, bool absolute = false) => InOneWrite(() =>
     {
         var record = Db.GetStuffData(itemIndex);
         var before = record.count;
-        record.count = Clamped(before, change);
+        record.count = absolute ? (int)amount : Clamped(before, amount);
         Db.Update(record);
         OnStuffChanged(itemIndex, (int)Math.Clamp((long)record.count - before, int.MinValue, int.MaxValue), record);
-    }
+    });
 
     private static int Clamped(int value, long change)
     {

@@ -1,6 +1,7 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Links;
+using FarmShop.Game.Data.Save;
 
 namespace FarmShop.Game.Data.Player;
 
@@ -45,32 +46,14 @@ public static partial class PlayerData
     };
 
     /// <summary>Stores the value's text in the key's common row, then reports the progress of a total that drives an achievement.</summary>
-    internal static void SetCommon<T>(T value, CommonDataType key)
-    {
-        var row = Db.GetCommon(key);
-        row.Value = ToText(value);
-        Db.Update(row);
-        if (achievementKinds.TryGetValue(key, out var kind) && ProgressOf(row.Value, key.ToString()) is { } progress)
-        {
-            PlayerDataHooks.AchievementProgress(kind, progress);
-        }
-    }
+    internal static void SetCommon<T>(T value, CommonDataType key) => StoreCommon(Db.GetCommon(key), key, ToText(value));
 
     /// <summary>The key's common value as <typeparamref name="T"/>, or <paramref name="defaultValue"/> while never written.</summary>
     internal static T GetCommonValue<T>(CommonDataType key, T defaultValue) =>
         Parse(Db.GetCommon(key).Value, defaultValue, key.ToString(), allowDates: true);
 
     /// <summary>Stores the value's text in the key's daily row, then reports the progress of a counter that drives a daily task.</summary>
-    internal static void SetDaily<T>(T value, DailyDataType key)
-    {
-        var row = Db.GetDaily(key);
-        row.Value = ToText(value);
-        Db.Update(row);
-        if (dailyTaskKinds.TryGetValue(key, out var kind) && ProgressOf(row.Value, key.ToString()) is { } progress)
-        {
-            PlayerDataHooks.DailyTaskProgress(kind, progress);
-        }
-    }
+    internal static void SetDaily<T>(T value, DailyDataType key) => StoreDaily(Db.GetDaily(key), key, ToText(value));
 
     /// <summary>The key's daily value as <typeparamref name="T"/>, or <paramref name="defaultValue"/> while never written today.</summary>
     internal static T GetDailyValue<T>(DailyDataType key, T defaultValue) =>
@@ -94,6 +77,40 @@ public static partial class PlayerData
         }
 
         return start;
+    }
+
+    // A whole-number common row raised by the change with one lookup; it stops at the 32-bit limits.
+    private static void RaiseCommon(CommonDataType key, long change)
+    {
+        var row = Db.GetCommon(key);
+        StoreCommon(row, key, SaveText.Format(Clamped(SaveText.ReadInt(row.Value, 0, key.ToString()), change)));
+    }
+
+    // A whole-number daily row raised by the change with one lookup; it stops at the 32-bit limits.
+    private static void RaiseDaily(DailyDataType key, long change)
+    {
+        var row = Db.GetDaily(key);
+        StoreDaily(row, key, SaveText.Format(Clamped(SaveText.ReadInt(row.Value, 0, key.ToString()), change)));
+    }
+
+    private static void StoreCommon(SaveRecords.CommonData row, CommonDataType key, string text)
+    {
+        row.Value = text;
+        Db.Update(row);
+        if (achievementKinds.TryGetValue(key, out var kind) && ProgressOf(row.Value, key.ToString()) is { } progress)
+        {
+            PlayerDataHooks.AchievementProgress(kind, progress);
+        }
+    }
+
+    private static void StoreDaily(SaveRecords.DailyData row, DailyDataType key, string text)
+    {
+        row.Value = text;
+        Db.Update(row);
+        if (dailyTaskKinds.TryGetValue(key, out var kind) && ProgressOf(row.Value, key.ToString()) is { } progress)
+        {
+            PlayerDataHooks.DailyTaskProgress(kind, progress);
+        }
     }
 
     private static string ToText<T>(T value) => value switch

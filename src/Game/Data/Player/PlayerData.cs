@@ -1,6 +1,7 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Storage;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Save;
 using static FarmShop.Game.Data.Save.SaveRecords;
 
@@ -41,6 +42,29 @@ public static partial class PlayerData
         db?.Dishpose();
         db = null;
         accountToken = null;
+    }
+
+    /// <summary>
+    /// Stores the writes of one logical change together: every row they write (a stock with its totals and the
+    /// day's counters, or any other rows of one operation) is in the save together, or none is when one of them
+    /// fails, and the failure reaches the caller. The side effects (achievement and task progress, the counters of
+    /// the main panel, collection effects) run once all of it is stored, in the order the writes raised them; a
+    /// change that fails runs none. A change inside another joins it.
+    /// </summary>
+    public static void InOneWrite(Action writes)
+    {
+        var save = Db;
+        var mark = PlayerDataHooks.Hold();
+        var stored = false;
+        try
+        {
+            save.InOneWrite(writes);
+            stored = true;
+        }
+        finally
+        {
+            PlayerDataHooks.Release(mark, stored);
+        }
     }
 
     private static InvalidOperationException NotOpen() =>

@@ -61,9 +61,16 @@ internal sealed class SaveCollection<T> : ISaveCollection
     /// <inheritdoc />
     public string Name { get; }
 
+    /// <summary>
+    /// How many lookups by id the collection has made since the save opened: the count that holds an operation to
+    /// reading each of its rows once.
+    /// </summary>
+    public long Finds { get; private set; }
+
     /// <summary>The record stored under the id, or none.</summary>
     public T? Find(object id)
     {
+        Finds++;
         find.Parameters[0].Value = id;
         return Scan(find, null);
     }

@@ -1,5 +1,6 @@
 using FarmShop.Engine.Logging;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using static FarmShop.Game.Data.Save.SaveRecords;
 
 namespace FarmShop.Game.Data.Save;
@@ -21,6 +22,10 @@ internal sealed class SaveStore : IDisposable
     private readonly SqliteCommand begin;
     private readonly SqliteCommand commit;
     private readonly SqliteCommand rollback;
+    private readonly SqliteCommand mark;
+    private readonly SqliteCommand release;
+    private readonly SqliteCommand rollbackToMark;
+    private int depth;
 
     private SaveStore(SqliteConnection connection)
     {
@@ -61,6 +66,9 @@ internal sealed class SaveStore : IDisposable
         begin = Command("BEGIN IMMEDIATE");
         commit = Command("COMMIT");
         rollback = Command("ROLLBACK");
+        mark = Command("SAVEPOINT inner");
+        release = Command("RELEASE inner");
+        rollbackToMark = Command("ROLLBACK TO inner");
     }
 
     /// <summary>Every collection, in the order in which a full wipe drops them.</summary>
@@ -170,18 +178,41 @@ internal sealed class SaveStore : IDisposable
             ? (SaveCollection<T>)collection
             : throw new ArgumentException($"{typeof(T).Name} is not a record class of the save.");
 
-    /// <summary>Runs the writes as one transaction: all of them are stored, or none.</summary>
+    /// <summary>
+    /// Runs the writes as one transaction: all of them are stored, or none. Inside another transaction the writes
+    /// become a savepoint of it: a failure takes back only their own rows and reaches the outer writes, which decide
+    /// whether the rest stands; nothing is on the file before the outermost transaction commits.
+    /// </summary>
     public void InTransaction(Action writes)
     {
-        Execute(begin);
+        var nested = depth > 0;
+        Execute(nested ? mark : begin);
+        depth++;
         try
         {
             writes();
+        }
+        catch
+        {
+            depth--;
+            TakeBack(nested);
+            throw;
+        }
+
+        depth--;
+        if (nested)
+        {
+            Execute(release);
+            return;
+        }
+
+        try
+        {
             Execute(commit);
         }
         catch
         {
-            Execute(rollback);
+            TakeBack(nested: false);
             throw;
         }
     }
@@ -209,6 +240,9 @@ internal sealed class SaveStore : IDisposable
         begin.Dispose();
         commit.Dispose();
         rollback.Dispose();
+        mark.Dispose();
+        release.Dispose();
+        rollbackToMark.Dispose();
         connection.Dispose();
     }
 
@@ -231,6 +265,26 @@ internal sealed class SaveStore : IDisposable
         catch (SqliteException e)
         {
             throw new IOException($"The save failed: {e.Message}", e);
+        }
+    }
+
+    // SQLite ends the whole transaction by itself after some failures (a full disk, a lost file); then there is
+    // nothing left to roll back, and trying would hide the first failure behind a second one.
+    private void TakeBack(bool nested)
+    {
+        if (raw.sqlite3_get_autocommit(connection.Handle) != 0)
+        {
+            return;
+        }
+
+        if (nested)
+        {
+            Execute(rollbackToMark);
+            Execute(release);
+        }
+        else
+        {
+            Execute(rollback);
         }
     }
 

@@ -2,6 +2,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Data.Save;
 using FarmShop.Game.Tests.Support;
+using Microsoft.Data.Sqlite;
 using static FarmShop.Game.Data.Save.SaveRecords;
 
 namespace FarmShop.Game.Tests.Data.Player;
@@ -20,6 +21,22 @@ public sealed class PlayerDataCurrencyTests : IDisposable
 
     private void Stock(int item, int count) => PlayerData.Db.Update(new StuffData { ItemIndex = item, count = count });
 
+    private static (long Stock, long Totals, long Daily) Finds() =>
+        (PlayerData.Db.FindsOf<StuffData>(), PlayerData.Db.FindsOf<CommonData>(), PlayerData.Db.FindsOf<DailyData>());
+
+    // A second connection puts a trigger on the collection that fails every write of it, as a full disk would.
+    private static void FailWritesOf(string collection, bool failing)
+    {
+        using var connection = new SqliteConnection($"Data Source={PlayerData.Db.DatabasePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = failing
+            ? $"CREATE TRIGGER fail_insert BEFORE INSERT ON \"{collection}\" BEGIN SELECT RAISE(ABORT, 'injected'); END;"
+                + $"CREATE TRIGGER fail_update BEFORE UPDATE ON \"{collection}\" BEGIN SELECT RAISE(ABORT, 'injected'); END;"
+            : "DROP TRIGGER fail_insert; DROP TRIGGER fail_update;";
+        command.ExecuteNonQuery();
+    }
+
     [Fact]
     public void A_money_gain_raises_the_stock_the_lifetime_total_and_the_days_money_and_shows_the_new_stock()
     {
@@ -34,6 +51,85 @@ public sealed class PlayerDataCurrencyTests : IDisposable
         Assert.Equal(500, (int)PlayerData.TotalMoney);
         Assert.Equal(120, PlayerData.DailyMoney);
         Assert.Equal(["achievement 1=500", "task 1=120", "money 150"], scene.Calls);
+    }
+
+    [Theory]
+    [InlineData("add")]
+    [InlineData("write")]
+    public void A_money_gain_reads_the_stock_its_total_and_the_days_money_once_each(string how)
+    {
+        Stock(PlayerData.MoneyItem, 150);
+        PlayerData.DailyMoney = 20;
+        var before = Finds();
+
+        if (how == "add")
+        {
+            PlayerData.AddPublicItems(PlayerData.MoneyItem, 100);
+        }
+        else
+        {
+            PlayerData.Money = 250;
+        }
+
+        var after = Finds();
+        Assert.Equal((1L, 1L, 1L), (after.Stock - before.Stock, after.Totals - before.Totals, after.Daily - before.Daily));
+        Assert.Equal((250, 100, 120), ((int)PlayerData.Money, (int)PlayerData.TotalMoney, PlayerData.DailyMoney));
+    }
+
+    [Theory]
+    [InlineData(PlayerData.MoneyItem, "CommonData")]
+    [InlineData(PlayerData.MoneyItem, "DailyData")]
+    [InlineData(PlayerData.DiamondItem, "CommonData")]
+    [InlineData(PlayerData.StarItem, "DailyData")]
+    public void A_gain_whose_later_row_fails_to_write_leaves_the_stock_and_every_total_as_they_were(int item, string failing)
+    {
+        Stock(item, 50);
+        PlayerData.SetCommon(400, CommonDataType.TotalMoney);
+        PlayerData.DailyMoney = 20;
+        scene.Calls.Clear();
+        FailWritesOf(failing, true);
+
+        Assert.Throws<IOException>(() => PlayerData.AddPublicItems(item, 100));
+
+        FailWritesOf(failing, false);
+        Assert.Equal(50, PlayerData.GetPublicItems(item));
+        Assert.Equal((400, 0, 20, 0), ((int)PlayerData.TotalMoney, (int)PlayerData.TotalDiamond, PlayerData.DailyMoney, PlayerData.DailyStar));
+        Assert.Empty(scene.Calls);
+
+        PlayerData.AddPublicItems(item, 100);
+        Assert.Equal(150, PlayerData.GetPublicItems(item));
+    }
+
+    [Fact]
+    public void An_operation_that_fails_after_its_gains_stores_none_of_them_and_reports_nothing()
+    {
+        Assert.Throws<InvalidOperationException>(() => PlayerData.InOneWrite(() =>
+        {
+            PlayerData.AddPublicItems(PlayerData.MoneyItem, 10);
+            PlayerData.TotalCustomer += 1;
+            throw new InvalidOperationException("the sale was refused");
+        }));
+
+        Assert.Equal((0, 0, 0, 0), ((int)PlayerData.Money, (int)PlayerData.TotalMoney, PlayerData.DailyMoney, PlayerData.TotalCustomer));
+        Assert.Empty(scene.Calls);
+    }
+
+    [Fact]
+    public void A_change_that_fails_inside_an_operation_takes_back_only_its_own_rows_and_the_rest_reports_once_stored()
+    {
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.AddPublicItems(PlayerData.MoneyItem, 10);
+            Assert.Throws<InvalidOperationException>(() => PlayerData.InOneWrite(() =>
+            {
+                PlayerData.AddPublicItems(PlayerData.DiamondItem, 5);
+                throw new InvalidOperationException("the diamonds were refused");
+            }));
+            Assert.Empty(scene.Calls);
+        });
+
+        Assert.Equal((10, 10, 0, 0), ((int)PlayerData.Money, (int)PlayerData.TotalMoney, (int)PlayerData.Diamond, (int)PlayerData.TotalDiamond));
+        Assert.Equal(["achievement 1=10", "task 1=10", "money 10"], scene.Calls);
     }
 
     [Fact]
