@@ -66,6 +66,23 @@ public sealed class ItemSalePanelTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_while_the_coins_fly_keeps_the_sale_paid_in_the_next_launch()
+    {
+        var crop = ItemData.GetCropItemIndex(1);
+        WarehousePanelWorld.Stock(crop, 10);
+        int money = PlayerData.Money;
+        var sale = world.Open<ItemSalePanel>(10, ResourceLoader.GetRewardItem(crop));
+        sale.slider!.Value = 7;
+
+        sale.OnSale();
+        world.Session.Host.StepFrames(2);
+        world.Session.Quit(world.Manager);
+        world.Session.Reopen();
+
+        Assert.Equal((3, money + (7 * 2)), (ItemInventory.GetItems(crop), (int)PlayerData.Money));
+    }
+
+    [Fact]
     public void The_panel_still_open_when_the_money_arrives_closes_and_the_next_opening_sells_again()
     {
         var product = ItemData.GetProductItemIndex(1);
