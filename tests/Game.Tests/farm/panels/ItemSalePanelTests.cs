@@ -1,4 +1,4 @@
-using FarmShop.Engine.Ui.Controls;
+using FarmShop.Engine.Hosting;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm;
 using FarmShop.Game.Frame;
@@ -133,15 +133,23 @@ public sealed class ItemSalePanelTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_on_a_listed_good_opens_its_sale_with_the_stock()
+    public void A_tap_on_a_listed_good_opens_one_sale_with_the_stock_and_closing_it_goes_back_to_the_list()
     {
         WarehousePanelWorld.Stock(ItemData.GetCropItemIndex(2), 6);
         var panel = world.Open<WareHousePanel>();
+        var depth = world.Panels.StackCount;
 
-        panel.itemObjectDictionary.Single(p => p.Key.ItemIndex == ItemData.GetCropItemIndex(2)).Value.GetComponent<Button>()!.Invoke();
+        var good = panel.itemObjectDictionary.Single(p => p.Key.ItemIndex == ItemData.GetCropItemIndex(2)).Value;
+        world.Session.Host.Tap(HeadlessHost.ScreenPointOf(good));
+        world.Session.Host.StepFrames();
 
+        Assert.Equal(depth + 1, world.Panels.StackCount);
         var sale = Assert.IsType<ItemSalePanel>(world.Panels.GetTopPanel());
         Assert.Equal(6, sale.maxCount);
         Assert.Equal(1, sale.unitPrice);
+        world.Session.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        sale.OnCloseClick();
+        world.Session.Host.StepSeconds(BasePanel.ExitAnimationTime + 0.1);
+        Assert.Same(panel, world.Panels.GetTopPanel());
     }
 }
