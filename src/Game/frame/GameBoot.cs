@@ -49,6 +49,7 @@ public static class GameBoot
         // the loading screen shows at once: its pictures are painted side by side before it is built
         SpritePreloader.Install(host.Resources, SpritePreloader.PaintAsync(host.Resources, LoadingPanelTemplate.Pictures).Result);
         GameManagerLinks.Reports ??= new StartupReports();
+        EventReporter.Context = new SavedReportContext();
 
         var camera = new GameObject("Main Camera").AddComponent<Camera2D>();
         camera.Transform.Position = IndoorCameraPosition;
