@@ -69,6 +69,9 @@ public static class GameBoot
         {
             BaseUrl = options.ContentServer ?? UpdaterOptions.ContentServerFromSettings(),
             SaveFolder = options.UpdateFolder,
+
+            // the assets shipped beside the game are copied in first when they are newer than the update folder's
+            PackagedFolder = options.PackagedFolder ?? host.Resources.AssetsRoot,
             ReleaseMode = TestManager.IsReleaseMode,
             AppVersionCode = AppInfo.GetAppVersionCode(),
             Translate = GameManagerLinks.Translate,

@@ -19,6 +19,9 @@ public sealed record GameBootOptions
     /// <summary>The update folder; null for "DLC/" in the persistent data folder.</summary>
     public string? UpdateFolder { get; init; }
 
+    /// <summary>The folder of the assets shipped with the game; null for the host's assets folder.</summary>
+    public string? PackagedFolder { get; init; }
+
     /// <summary>The asset update service; null for the one over HTTP.</summary>
     public IAssetUpdateService? UpdateService { get; init; }
 
