@@ -34,7 +34,6 @@ public static class GameBoot
         ItemTemplates.Register(resources);
         EffectTemplates.Register(resources);
         TestPanelTemplate.Register(resources);
-        ItemTemplates.Register(resources);
         FarmShop.Game.Farm.WarehousePanelTemplates.Register(resources);
     }
 
@@ -98,7 +97,7 @@ public static class GameBoot
                 return;
             }
 
-            service = LocalizationService.FromFolder(folder, new SettingsLanguageStore(Settings.Current));
+            service = LocalizationService.FromFolder(folder, new SwitchApplyingLanguageStore(new SettingsLanguageStore(Settings.Current)));
         }
 
         if (service != LocalizationSetup.Current)

@@ -1,0 +1,29 @@
+using FarmShop.Engine.Localization;
+using FarmShop.Game.Data;
+using FarmShop.Game.Frame;
+using FarmShop.Game.Tests.Frame.Loading;
+
+namespace FarmShop.Game.Tests.Frame;
+
+public sealed class LanguageMuteTests : IDisposable
+{
+    private readonly BootScene scene = new();
+
+    public void Dispose() => scene.Dispose();
+
+    [Fact]
+    public void Choosing_a_language_in_the_booted_game_applies_the_saved_mute_switches_again()
+    {
+        scene.Boot();
+        Assert.True(scene.RunUntilLoaded());
+        var sound = SoundManager.Instance!;
+        Assert.False(sound.Music.Mute);
+
+        // stored without the write's own hook, as a save restored from elsewhere would hold it
+        PlayerData.SetCommon(true, CommonDataType.MusicSwitch);
+        LocalizationSetup.Current!.CurrentLanguage = "zh-CN";
+
+        Assert.True(sound.Music.Mute);
+        Assert.False(sound.Sound.Mute);
+    }
+}
