@@ -8,8 +8,16 @@ namespace FarmShop.Game.Tests.Frame;
 public sealed class LanguageMuteTests : IDisposable
 {
     private readonly BootScene scene = new();
+    private readonly IMuteSwitchStore previousSwitches = SoundManager.Switches;
 
-    public void Dispose() => scene.Dispose();
+    // other scenes swap in switches of their own; this one reads the game's, from the save
+    public LanguageMuteTests() => SoundManager.Switches = new PlayerDataMuteSwitches();
+
+    public void Dispose()
+    {
+        SoundManager.Switches = previousSwitches;
+        scene.Dispose();
+    }
 
     [Fact]
     public void Choosing_a_language_in_the_booted_game_applies_the_saved_mute_switches_again()
