@@ -128,8 +128,12 @@ public sealed class Image : Graphic, Layout.ILayoutElement
 
         var m = RectTransform.PlacedMatrix();
         var sprite = Sprite;
-        foreach (var piece in BuildPieces())
+        var pieces = BuildPieces();
+
+        // by index: a foreach over the read-only list would box its enumerator every frame
+        for (var i = 0; i < pieces.Count; i++)
         {
+            var piece = pieces[i];
             if (sprite == null)
             {
                 context.Fill(m, piece.Local, color);

@@ -228,7 +228,11 @@ public sealed class RectTransform : Component, IScreenPointProvider, FarmShop.En
     {
         var q = WorldQuad();
         var camera = WorldCamera();
-        return camera == null ? q : q.Transform(p => camera.WorldToScreen(p));
+
+        // corner by corner: a lambda over the camera would be a new closure on every call, and masks ask each frame
+        return camera == null
+            ? q
+            : new Quad(camera.WorldToScreen(q.BottomLeft), camera.WorldToScreen(q.TopLeft), camera.WorldToScreen(q.TopRight), camera.WorldToScreen(q.BottomRight));
     }
 
     /// <summary>Turns a point of this element's space into a screen point.</summary>

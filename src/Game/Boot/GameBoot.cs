@@ -50,6 +50,7 @@ public static class GameBoot
         // the loading screen shows at once: its pictures are painted side by side before it is built
         SpritePreloader.Install(host.Resources, SpritePreloader.PaintAsync(host.Resources, LoadingPanelTemplate.Pictures).Result);
         GameManagerLinks.Reports ??= new StartupReports();
+        EventReporter.Context = new SavedReportContext();
 
         var camera = new GameObject("Main Camera").AddComponent<Camera2D>();
         camera.Transform.Position = IndoorCameraPosition;
@@ -69,6 +70,9 @@ public static class GameBoot
         {
             BaseUrl = options.ContentServer ?? UpdaterOptions.ContentServerFromSettings(),
             SaveFolder = options.UpdateFolder,
+
+            // the assets shipped beside the game are copied in first when they are newer than the update folder's
+            PackagedFolder = options.PackagedFolder ?? host.Resources.AssetsRoot,
             ReleaseMode = TestManager.IsReleaseMode,
             AppVersionCode = AppInfo.GetAppVersionCode(),
             Translate = GameManagerLinks.Translate,
@@ -98,7 +102,7 @@ public static class GameBoot
                 return;
             }
 
-            service = LocalizationService.FromFolder(folder, new SettingsLanguageStore(Settings.Current));
+            service = LocalizationService.FromFolder(folder, new SwitchApplyingLanguageStore(new SettingsLanguageStore(Settings.Current)));
         }
 
         if (service != LocalizationSetup.Current)

@@ -1,7 +1,7 @@
-using FarmShop.Game.Frame.Loading;
 using FarmShop.Engine.Localization;
 using FarmShop.Game.Core;
 using FarmShop.Game.Frame.Assets;
+using FarmShop.Game.Frame.Loading;
 using FarmShop.Game.Tester;
 
 namespace FarmShop.Game.Boot;
@@ -20,6 +20,9 @@ public sealed record GameBootOptions
 
     /// <summary>The update folder; null for "DLC/" in the persistent data folder.</summary>
     public string? UpdateFolder { get; init; }
+
+    /// <summary>The folder of the assets shipped with the game; null for the host's assets folder.</summary>
+    public string? PackagedFolder { get; init; }
 
     /// <summary>The asset update service; null for the one over HTTP.</summary>
     public IAssetUpdateService? UpdateService { get; init; }

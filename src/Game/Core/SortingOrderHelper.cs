@@ -1,3 +1,6 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Logging;
 
 namespace FarmShop.Game.Core;
 
@@ -18,6 +21,80 @@ public static class SortingOrderHelper
         return order < 0 ? 0 : order;
     }
 
+    /// <summary>The order for the object's world height; see <see cref="GetOrder(float, int)"/>.</summary>
+    public static int GetOrder(GameObject go, int offset)
+    {
+        ArgumentNullException.ThrowIfNull(go);
+        return GetOrder(go.Transform.Position.Y, offset);
+    }
+
+    /// <summary>
+    /// Sets the object's sprite renderer to the order of its height and returns that order; an object without a
+    /// sprite renderer gets a debug line and keeps everything, and the order is still returned.
+    /// </summary>
+    public static int SetOrderByPosition(GameObject go, int offset)
+    {
+        var order = GetOrder(go, offset);
+        if (RendererOf(go) is { } renderer)
+        {
+            renderer.SortingOrder = order;
+        }
+
+        return order;
+    }
+
+    /// <summary>Sets every renderer of the list to the order of the height <paramref name="positionY"/>.</summary>
+    public static void SetOrderByPosition(IEnumerable<Renderer> renderers, float positionY, int offset) =>
+        SetOrder(renderers, GetOrder(positionY, offset));
+
+    /// <summary>Sets every renderer of the list to the order <paramref name="layer"/>.</summary>
+    public static void SetOrder(IEnumerable<Renderer> renderers, int layer)
+    {
+        ArgumentNullException.ThrowIfNull(renderers);
+        foreach (var renderer in renderers)
+        {
+            renderer.SortingOrder = layer;
+        }
+    }
+
+    /// <summary>Sets the object's sprite renderer to the order <paramref name="layer"/>; without one, a debug line.</summary>
+    public static void SetOrder(GameObject go, int layer)
+    {
+        if (RendererOf(go) is { } renderer)
+        {
+            renderer.SortingOrder = layer;
+        }
+    }
+
+    /// <summary>
+    /// Sets the object's sprite renderer's order to <paramref name="layerId"/>; the drawing layer itself stays as it
+    /// is. Without a sprite renderer, a debug line.
+    /// </summary>
+    public static void SetSortingLayer(GameObject go, int layerId) => SetOrder(go, layerId);
+
+    /// <summary>
+    /// Orders an object of an adventure map and the whole tree below it, children first in child order: each sprite
+    /// gets <see cref="GetAdventureOrder"/> of the lowest y of its bounds, or with <paramref name="useLayerOrder"/>
+    /// its own order plus the offset. Objects of the tree without a sprite renderer get a debug line each and the
+    /// walk goes on.
+    /// </summary>
+    public static void SetAdventureOrderByPosition(GameObject go, int offset, bool useLayerOrder)
+    {
+        ArgumentNullException.ThrowIfNull(go);
+        var transform = go.Transform;
+        for (var i = 0; i < transform.ChildCount; i++)
+        {
+            SetAdventureOrderByPosition(transform.GetChild(i).GameObject, offset, useLayerOrder);
+        }
+
+        if (RendererOf(go) is { } renderer)
+        {
+            renderer.SortingOrder = useLayerOrder
+                ? GetAdventureLayerOrder(renderer.SortingOrder, offset)
+                : GetAdventureOrder(renderer.Bounds.Y, offset);
+        }
+    }
+
     /// <summary>
     /// The order of a sprite on an adventure map from the lowest y of its bounds:
     /// offset + trunc(y × −10 + 200), without the factor 100 and without a clamp.
@@ -26,6 +103,18 @@ public static class SortingOrderHelper
 
     /// <summary>The order of an adventure sprite that keeps its layer order: that order plus the offset.</summary>
     public static int GetAdventureLayerOrder(int currentOrder, int offset) => currentOrder + offset;
+
+    private static SpriteRenderer? RendererOf(GameObject go)
+    {
+        ArgumentNullException.ThrowIfNull(go);
+        var renderer = go.GetComponent<SpriteRenderer>();
+        if (renderer == null)
+        {
+            Log.Debug($"SortingOrderHelper: {go.Name} has no sprite renderer.");
+        }
+
+        return renderer;
+    }
 
     private static int HeightStep(float y)
     {

@@ -1,4 +1,7 @@
+using FarmShop.Engine.Core;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
 
 namespace FarmShop.Game.Data;
 
@@ -92,6 +95,33 @@ public static class RandomHelper
             (intArray[i - 1], intArray[j]) = (intArray[j], intArray[i - 1]);
         }
     }
+
+    /// <summary>
+    /// One child of <paramref name="parent"/>, drawn evenly, with its child position in <paramref name="index"/>.
+    /// A parent without children gives none and the position −1.
+    /// </summary>
+    public static Transform? GetRandomChild(Transform parent, out int index)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        if (parent.ChildCount == 0)
+        {
+            index = -1;
+            return null;
+        }
+
+        index = Source.Range(0, parent.ChildCount);
+        return parent.GetChild(index);
+    }
+
+    /// <summary>A random unlocked customer kind by the saved customer counts; see <see cref="GetRandomUnLockCustomerId(Func{int, int})"/>.</summary>
+    public static int GetRandomUnLockCustomerId() => GetRandomUnLockCustomerId(PlayerData.GetCustomerCount);
+
+    /// <summary>
+    /// A random skill book of the given source by the saved stars and skill books; see
+    /// <see cref="GetRandomSkillBook(SkillBookGetType, int, Func{int, int, bool}, out int, out int)"/>.
+    /// </summary>
+    public static void GetRandomSkillBook(SkillBookGetType type, out int index, out int level) =>
+        GetRandomSkillBook(type, PlayerData.Star, PlayerData.IsSkillBookGot, out index, out level);
 
     /// <summary>
     /// The index of a random unlocked customer kind (one whose saved visit count is above 0), drawn

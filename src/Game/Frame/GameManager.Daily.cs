@@ -33,14 +33,20 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// The day change: refreshes the daily tasks, clears the daily reward and diamond count, adds a login day,
+    /// The day change: refreshes the daily tasks (which drop the day's rows; without a task manager they are dropped
+    /// here), clears the daily reward and diamond count, adds a login day,
     /// stores today's date, reports the login, lets the main panel judge its daily red dot and re-arms the day's
     /// once-only offers. A fault of another feature is reported and the update goes on; a fault of the save ends it.
     /// </summary>
     public void DailyUpdate()
     {
         var tasks = SceneServices.Find<IDailyTaskRefresh>();
-        if (tasks != null)
+        if (tasks == null && PlayerData.IsOpen)
+        {
+            // the task manager's refresh drops the day's rows; without it they still drop, so no daily count outlives its day
+            PlayerData.ClearDailyRecord();
+        }
+        else if (tasks != null)
         {
             try
             {

@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Data.Save;
 using FarmShop.Game.Frame.Links;
@@ -76,9 +77,20 @@ public sealed partial class GameManager : Component, IServerTimeAnchor
         ServerTimeArrivedAt = Time.RealtimeSinceStartup;
     }
 
-    /// <summary>The version reward is offered by its own panel; this check has no effect of its own.</summary>
-    public void CheckVesionReward()
+    /// <summary>
+    /// Whether this version's gift waits for the player: not yet taken (the save's version record of
+    /// <see cref="GameData.VersionData"/>) and the first entry of the game is behind. The check changes nothing;
+    /// the version reward panel offers the gift. False while the save is closed.
+    /// </summary>
+    public bool CheckVesionReward()
     {
+        if (!PlayerData.IsOpen)
+        {
+            return false;
+        }
+
+        var taken = PlayerData.VersionRewardState(GameData.VersionData.Index);
+        return !taken && !PlayerData.GuideData.FirstEnterGame;
     }
 
     /// <summary>The start-up, when the main scene's objects are created.</summary>

@@ -26,6 +26,9 @@ public class TestPanel : BasePanel
     /// <summary>How many of a material one tap adds.</summary>
     public const int MaterialGift = 10;
 
+    /// <summary>How many visits one tap adds to every customer kind.</summary>
+    public const int CustomerGift = 50;
+
     [NotCloned]
     private Dictionary<string, Action<int>>? operations;
 
@@ -44,6 +47,12 @@ public class TestPanel : BasePanel
         [nameof(OpenVesionPanel)] = _ => OpenVesionPanel(),
         [nameof(ClearWearHouse)] = _ => ClearWearHouse(),
         [nameof(OnNextDay)] = _ => OnNextDay(),
+        [nameof(AddFragment)] = AddFragment,
+        [nameof(ResetFragment)] = _ => ResetFragment(),
+        [nameof(UpdateAllCosumerCount)] = _ => UpdateAllCosumerCount(),
+        [nameof(ClearAllCosumerCount)] = _ => ClearAllCosumerCount(),
+        [nameof(ResetCDK)] = _ => ResetCDK(),
+        [nameof(onADVFinish)] = _ => onADVFinish(),
     };
 
     /// <summary>Enters as every panel does; in a tester build only the testers' buttons stay.</summary>
@@ -124,6 +133,58 @@ public class TestPanel : BasePanel
 
     /// <summary>Runs the daily update as if the day had changed.</summary>
     public void OnNextDay() => GameManager.Instance?.DailyUpdate();
+
+    /// <summary>Adds <paramref name="value"/> fragments to every collection of the game data.</summary>
+    public void AddFragment(int value)
+    {
+        foreach (var index in GameData.CollectionDic.Keys)
+        {
+            PlayerData.UpdateFragmentCount(index, value);
+        }
+    }
+
+    /// <summary>Puts every collection back to no fragments, no reward taken and not yet looked at.</summary>
+    public void ResetFragment()
+    {
+        foreach (var index in GameData.CollectionDic.Keys)
+        {
+            PlayerData.SetFragmentCount(index, 0);
+            PlayerData.SetFragmentGetAwardState(index, false);
+            PlayerData.SetFragmentFirstLookState(index, false);
+        }
+    }
+
+    /// <summary>Adds 50 visits to every customer kind of the game data.</summary>
+    public void UpdateAllCosumerCount()
+    {
+        foreach (var index in GameData.CustomerDic.Keys)
+        {
+            PlayerData.AddCustomerCount(index, CustomerGift);
+        }
+    }
+
+    /// <summary>Sets every customer kind back to no visits and no gifts taken.</summary>
+    public void ClearAllCosumerCount()
+    {
+        foreach (var index in GameData.CustomerDic.Keys)
+        {
+            PlayerData.ClearCustomerCount(index, 0);
+        }
+    }
+
+    /// <summary>Lets every built-in gift code be redeemed again.</summary>
+    public void ResetCDK()
+    {
+        foreach (var code in GameData.CDKList)
+        {
+            PlayerData.SetCDKUseState(code.Index, false);
+        }
+    }
+
+#pragma warning disable IDE1006 // the button keeps the operation's name that the tester templates use
+    /// <summary>Ends the running adventure at once.</summary>
+    public void onADVFinish() => PlayerData.SetAdventureFinish();
+#pragma warning restore IDE1006
 
     /// <summary>Wires every button of "Content" to its operation, the close button to the close tap.</summary>
     protected internal override void Awake()

@@ -33,6 +33,12 @@ public static class TestPanelTemplate
         ("ResetLocalAdTimes", nameof(TestPanel.ResetLocalAdTimes), 0, true, "button_blue", "test_res_ad", "Reset own adverts"),
         ("ClearWareHouse", nameof(TestPanel.ClearWearHouse), 0, false, "button_blue", "test_clr_war", "Empty warehouse"),
         ("VersionReward", nameof(TestPanel.OpenVesionPanel), 0, false, "button_blue", "test_ver_rew", "Version reward"),
+        ("AddFragment10", nameof(TestPanel.AddFragment), 10, false, "button_yellow", "test_add_fra", "+{[count]} fragments"),
+        ("ResetFragment", nameof(TestPanel.ResetFragment), 0, false, "button_red", "test_res_fra", "Reset fragments"),
+        ("AddCustomers", nameof(TestPanel.UpdateAllCosumerCount), 0, false, "button_green", "test_add_cus", "+50 customers"),
+        ("ClearCustomers", nameof(TestPanel.ClearAllCosumerCount), 0, false, "button_red", "test_clr_cus", "Clear customers"),
+        ("ResetCDK", nameof(TestPanel.ResetCDK), 0, false, "button_blue", "test_res_cdk", "Reset gift codes"),
+        ("FinishAdventure", nameof(TestPanel.onADVFinish), 0, true, "button_orange", "test_adv_fin", "Finish adventure"),
         ("DeleteAllData", nameof(TestPanel.DeleteAllData), 0, false, "button_red", "test_del_all", "Delete all data"),
     ];
 
@@ -43,7 +49,7 @@ public static class TestPanelTemplate
     public static UiNode Build()
     {
         var content = UiBuild.Node("Content").Size(600, 840).Pos(0, -40)
-            .Grid(UiBuild.Cell(284, 86), UiBuild.Cell(16, 12), columns: 2, alignment: TextAnchor.UpperCenter);
+            .Grid(UiBuild.Cell(284, 62), UiBuild.Cell(16, 8), columns: 2, alignment: TextAnchor.UpperCenter);
         foreach (var button in Buttons)
         {
             content.Child(Button(button.Name, button.Colour, button.Term, button.Fallback, button.Value)

@@ -2,6 +2,7 @@ using System.Numerics;
 using FarmShop.Engine.Bench;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Input;
+using FarmShop.Engine.Ui.Demo;
 
 namespace FarmShop.Engine.Tests.Hosting;
 
@@ -45,6 +46,21 @@ public sealed class FrameAllocationTests
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(FrameLoadScene.Sprites, host.SceneRenderer.WorldDrawn);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_steady_frame_of_the_sample_panel_allocates_nothing()
+    {
+        var host = new HeadlessHost();
+        UiDemo.Build();
+        host.StepFrames(30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.StepFrames(100);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(host.Backend.QuadsLastFrame > 0);
         Assert.Equal(0, allocated);
     }
 }

@@ -1,6 +1,10 @@
-using FarmShop.Game.Tests.Core;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Tests.Core;
+using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Data;
 
@@ -159,5 +163,47 @@ public class RandomHelperTests
 
         RandomHelper.GetRandomSkillBook(SkillBookGetType.Turntable, 1000, (_, _) => false, out index, out level);
         Assert.Equal((-1, -1), (index, level));
+    }
+
+    [Fact]
+    public void A_random_child_is_drawn_among_the_children_and_a_parent_without_any_gives_none()
+    {
+        var host = new HeadlessHost();
+        try
+        {
+            var parent = new GameObject("Spots").Transform;
+            foreach (var name in new[] { "A", "B", "C" })
+            {
+                new GameObject(name).Transform.SetParent(parent);
+            }
+
+            using var scope = new RandomSourceScope(new ScriptedRandomSource(integers: [2]));
+            Assert.Equal("C", RandomHelper.GetRandomChild(parent, out var index)?.GameObject.Name);
+            Assert.Equal(2, index);
+            Assert.Null(RandomHelper.GetRandomChild(new GameObject("Empty").Transform, out index));
+            Assert.Equal(-1, index);
+        }
+        finally
+        {
+            host.Scene.Clear();
+        }
+    }
+
+    [Fact]
+    public void The_save_reading_forms_draw_from_the_saved_customers_stars_and_books()
+    {
+        using var session = new GameSession();
+        using var data = new GameDataScope(SkillBookFixture(starInc: 2f) with
+        {
+            CustomerDic = new[] { 1, 2, 3 }.ToDictionary(i => i, i => new GameCustomerData { Index = i }),
+        });
+        using var scope = new RandomSourceScope(new ScriptedRandomSource(integers: [0, 0]));
+        PlayerData.AddCustomerCount(3, 2);
+        PlayerData.Star = 16;
+        PlayerData.TagSkillBook(6, 1);
+
+        Assert.Equal(3, RandomHelper.GetRandomUnLockCustomerId());
+        RandomHelper.GetRandomSkillBook(SkillBookGetType.Explore, out var index, out var level);
+        Assert.Equal((4, 1), (index, level));
     }
 }

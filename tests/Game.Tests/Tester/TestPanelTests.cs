@@ -6,6 +6,7 @@ using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Tester;
@@ -97,6 +98,51 @@ public sealed class TestPanelTests : IDisposable
         Assert.True(scene.Host.Click(Panel + "/Content/NextDay"));
 
         Assert.Equal(days + 1, PlayerData.LoginDays);
+    }
+
+    [Fact]
+    public void The_fragment_customer_gift_code_and_adventure_buttons_move_every_record_of_the_game_data()
+    {
+        Load(BuildMode.Debug);
+        Open();
+        var collections = GameData.CollectionDic.Keys.ToList();
+        var customers = GameData.CustomerDic.Keys.ToList();
+        Assert.NotEmpty(collections);
+        Assert.NotEmpty(customers);
+        PlayerData.SetFragmentGetAwardState(collections[0], true);
+        PlayerData.SetFragmentFirstLookState(collections[0], true);
+        foreach (var code in GameData.CDKList)
+        {
+            PlayerData.SetCDKUseState(code.Index, true);
+        }
+
+        Assert.True(scene.Host.Click(Panel + "/Content/AddFragment10"));
+        Assert.True(scene.Host.Click(Panel + "/Content/AddCustomers"));
+        Assert.All(collections, c => Assert.Equal(Math.Min(10, GameData.CollectionDic[c].Count[^1]), PlayerData.GetFragmentCount(c)));
+        Assert.All(customers, c => Assert.Equal(TestPanel.CustomerGift, PlayerData.GetCustomerCount(c)));
+
+        Assert.True(scene.Host.Click(Panel + "/Content/ResetFragment"));
+        Assert.True(scene.Host.Click(Panel + "/Content/ClearCustomers"));
+        Assert.True(scene.Host.Click(Panel + "/Content/ResetCDK"));
+        Assert.True(scene.Host.Click(Panel + "/Content/FinishAdventure"));
+
+        Assert.All(collections, c => Assert.Equal((0, false, false), (PlayerData.GetFragmentCount(c), PlayerData.GetFragmentDiamondState(c), PlayerData.Db.GetFragment(c).firstLook)));
+        Assert.All(customers, c => Assert.Equal(0, PlayerData.GetCustomerCount(c)));
+        Assert.All(GameData.CDKList, code => Assert.False(PlayerData.GetCDKUseState(code.Index)));
+        Assert.Equal("2020", PlayerData.GetCommonValue(CommonDataType.AdventureStartTime, ""));
+    }
+
+    [Fact]
+    public void The_version_gift_waits_once_past_the_first_entry_until_it_is_taken()
+    {
+        Load(BuildMode.Debug);
+        var manager = GameManager.Instance!;
+
+        Assert.False(manager.CheckVesionReward());
+        PlayerData.GuideData.FirstEnterGame = false;
+        Assert.True(manager.CheckVesionReward());
+        PlayerData.UpdateVersionReward(GameData.VersionData.Index);
+        Assert.False(manager.CheckVesionReward());
     }
 
     [Fact]

@@ -150,8 +150,11 @@ public sealed class Text : Graphic, ILayoutElement
 
     private static void DrawGlyphs(CanvasDrawContext context, TextLayoutResult result, in Matrix3x2 m, Vector2 offset, Color color, bool flat)
     {
-        foreach (var g in result.Glyphs)
+        // by index: a foreach over the read-only list would box its enumerator every frame
+        var glyphs = result.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var g = glyphs[i];
             var tint = color;
             if (!flat && g.Color is { } own)
             {

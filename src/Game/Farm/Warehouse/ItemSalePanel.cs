@@ -15,9 +15,9 @@ using UiText = FarmShop.Engine.Ui.Text.Text;
 namespace FarmShop.Game.Farm.Warehouse;
 
 /// <summary>
-/// Sells a number of one good for money. The goods go at once and coins fly from the sale button; the money is
-/// paid <see cref="ItemFly.AnimationTime"/> later by a task of the game manager, so closing the panel inside that
-/// time loses nothing. A skill book not above its dish's level offers "use" instead, which opens the dish upgrade.
+/// Sells a number of one good for money. The goods go at once and coins fly from the sale button; the money is a
+/// flying gain of the inventory, credited <see cref="ItemFly.AnimationTime"/> later or when the game quits, so
+/// closing the panel or the game inside that time loses nothing. A skill book not above its dish's level offers "use" instead, which opens the dish upgrade.
 /// </summary>
 public class ItemSalePanel : BasePanel
 {
@@ -125,8 +125,8 @@ public class ItemSalePanel : BasePanel
     }
 
     /// <summary>
-    /// The sale tap: the goods go now, coins fly, and the money is paid by the game manager one flight later,
-    /// when this panel closes if it is still on top.
+    /// The sale tap: the goods go now, coins fly, and the money lands one flight later (or on quit); the panel
+    /// then closes if it is still on top.
     /// </summary>
     public void OnSale()
     {
@@ -160,15 +160,13 @@ public class ItemSalePanel : BasePanel
         }
 
         var from = saleBtn?.Transform.Position ?? Transform.Position;
-        ItemFlyer.Fly(ResourceLoader.GetRewardItem(ItemData.MoneyIndex), Math.Clamp(n, 1, 5), new(from.X, from.Y));
+        var pay = (int)Math.Min((long)unitPrice * n, int.MaxValue);
+
+        // the pay rides the inventory's flying gains, which are credited on landing or when the game quits
+        ItemInventory.AddItems(ItemData.MoneyIndex, pay, Math.Clamp(n, 1, 5), new(from.X, from.Y), effluence: true);
         WareHousePanel.Instance?.UpdateCount();
         EventReporter.ReportWareHouseSell(saleItem.ItemIndex, n);
-        var pay = (int)Math.Min((long)unitPrice * n, int.MaxValue);
-        GameManagerTasks.Schedule(ItemFly.AnimationTime, () =>
-        {
-            PlayerData.Money += pay;
-            GameManagerTasks.CloseIfOnTop(this);
-        });
+        GameManagerTasks.Schedule(ItemFly.AnimationTime, () => GameManagerTasks.CloseIfOnTop(this));
     }
 
     /// <summary>Finds the template's parts and wires the slider and the buttons.</summary>

@@ -101,7 +101,7 @@ public class UpgradeWarehousePanel : BasePanel
         icon?.SetActive(diamondCost > 0);
         label?.Value = diamondCost > 0 ? diamondCost.ToString(CultureInfo.InvariantCulture) : GameManagerLinks.Translate("upg");
         btnUpgrade?.Interactable = true;
-        redPoint?.GameObject.SetActive(missing == 0);
+        redPoint?.GameObject.SetActive(false);
     }
 
     /// <summary>

@@ -145,19 +145,9 @@ public class WareHousePanel : BasePanel
             }
 
             ui.OnInit(item, stock);
+            // the widget's own tap opens the sale with the stock that UpdateCount gave it
             ui.SetShowInfo(false);
-            var good = item;
-            widget.GetComponent<Button>()?.OnClick.AddListener(() => OpenSale(good));
             itemObjectDictionary[item] = widget;
-        }
-    }
-
-    private static void OpenSale(ItemData item)
-    {
-        var stock = ItemInventory.GetItems(item.ItemIndex);
-        if (stock > 0)
-        {
-            UIPanelManager.Instance.PushPanel<ItemSalePanel>(stock, item);
         }
     }
 }

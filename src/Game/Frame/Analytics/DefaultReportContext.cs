@@ -2,7 +2,7 @@
 namespace FarmShop.Game.Frame.Analytics;
 
 /// <summary>
-/// The report values of a game whose player data is not wired yet: no install or login days, no stars, no
+/// The report values before the boot installs <see cref="SavedReportContext"/>: no install or login days, no stars, no
 /// installer, sound and music on, the media volume audible, no fragments, and a count of shown adverts that
 /// lasts for the run.
 /// </summary>

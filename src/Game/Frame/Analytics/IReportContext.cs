@@ -2,8 +2,9 @@
 namespace FarmShop.Game.Frame.Analytics;
 
 /// <summary>
-/// The values of the player's saved state that the analytics events carry. The player data supplies them;
-/// until it is wired, <see cref="DefaultReportContext"/> gives harmless values.
+/// The values of the player's saved state that the analytics events carry. The boot installs
+/// <see cref="SavedReportContext"/>, which reads them from the save; before that <see cref="DefaultReportContext"/>
+/// gives harmless values.
 /// </summary>
 public interface IReportContext
 {

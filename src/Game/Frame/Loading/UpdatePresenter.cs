@@ -56,6 +56,9 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
         loadingPanel = panel;
         prompt = messageBox;
         paintedAhead = SpritePreloader.PaintAsync(EngineResources.Current, MainViewPictures);
+
+        // the localisation sources are no scene objects here: GameBoot installs the tables of "Localization"
+        // before this presenter exists, so the loading texts and the device language below are already known
         if (CUtils.IsNewUser == 1)
         {
             EventReporter.ReportSetting("InitLanguage", GameManagerLinks.Localization?.DeviceLanguage ?? "");

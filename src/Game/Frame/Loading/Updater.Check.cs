@@ -78,6 +78,19 @@ public sealed partial class Updater
         }
     }
 
+    /// <summary>
+    /// The address of the assets that come with the application: "file:///" + the folder on Windows, "file://" +
+    /// the folder elsewhere (an absolute folder there starts with its own slash). The folder's parts are escaped,
+    /// so that a space or a Chinese name in it reads back as the same folder.
+    /// </summary>
+    public static string GetStreamingAssetsUrl(string folder)
+    {
+        ArgumentNullException.ThrowIfNull(folder);
+        var parts = Path.GetFullPath(folder).Replace('\\', '/').TrimEnd('/').Split('/');
+        var escaped = string.Join('/', parts.Select((part, i) => i == 0 && part.EndsWith(':') ? part : Uri.EscapeDataString(part)));
+        return (OperatingSystem.IsWindows() ? "file:///" : "file://") + escaped;
+    }
+
     private string? PackagedUrl(string name)
     {
         if (Options.PackagedFolder == null)
@@ -85,9 +98,9 @@ public sealed partial class Updater
             return null;
         }
 
-        var folder = Path.GetFullPath(Options.PackagedFolder);
-        var path = name is AssetFileNames.Version ? Path.Combine(folder, name) : AssetFileNames.LocalPath(folder, name);
-        return new Uri(path).AbsoluteUri;
+        // the version file's own name is no entry name, so it alone skips the entry check
+        var folder = GetStreamingAssetsUrl(Options.PackagedFolder);
+        return name is AssetFileNames.Version ? folder + "/" + name : AssetFileNames.Url(folder, name);
     }
 
     private IEnumerator CheckPackagedVersion()

@@ -12,6 +12,7 @@ public static partial class TermRules
         "gam_nam", "gam_sub", "war", "get_ser", "upd", "upd_spe", "unp_dat", "cop_dat", "rea_to", "the_cur", "upda", "do_not_upd",
         "the_ser", "ret", "exi", "can_not_fin", "int_err",
         "test_title", "test_add_mon", "test_add_sta", "test_nex_day", "test_res_ad", "test_clr_war", "test_ver_rew", "test_del_all",
+        "con_get_the_dis",
     ];
 
     public static void Check(ContentContext c)
@@ -19,6 +20,11 @@ public static partial class TermRules
         foreach (var term in CodeTerms)
         {
             c.Term("code", term);
+        }
+
+        foreach (var button in FarmShop.Game.Tester.TestPanelTemplate.Buttons)
+        {
+            c.Term("tester panel", button.Term);
         }
 
         var english = c.Languages.FirstOrDefault(l => l.Name == "English (United States)");

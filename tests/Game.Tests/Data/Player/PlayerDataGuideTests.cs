@@ -1,3 +1,4 @@
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Tests.Support;
 
@@ -47,8 +48,18 @@ public sealed class PlayerDataGuideTests : IDisposable
     }
 
     [Fact]
-    public void The_collection_bonus_diamond_state_is_kept_on_collection_15()
+    public void The_collection_bonus_diamond_state_is_kept_on_collection_15_only_when_the_table_has_it()
     {
+        using (new GameDataScope(new GameDataTables()))
+        {
+            PlayerData.SetEverydayGetDiamondState(true);
+            Assert.False(PlayerData.Db.GetFragment(15).haveGetAward);
+        }
+
+        using var tables = new GameDataScope(new GameDataTables
+        {
+            CollectionDic = new Dictionary<int, GameCollectionData> { [15] = new() { Index = 15, Count = [1] } },
+        });
         PlayerData.SetEverydayGetDiamondState(true);
         Assert.True(PlayerData.Db.GetFragment(15).haveGetAward);
         PlayerData.SetEverydayGetDiamondState(false);

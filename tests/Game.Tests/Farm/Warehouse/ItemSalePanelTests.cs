@@ -1,8 +1,9 @@
-using FarmShop.Engine.Ui.Controls;
+using FarmShop.Engine.Hosting;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Panels;
 
 namespace FarmShop.Game.Tests.Farm.Warehouse;
 
@@ -67,6 +68,23 @@ public sealed class ItemSalePanelTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_while_the_coins_fly_keeps_the_sale_paid_in_the_next_launch()
+    {
+        var crop = ItemData.GetCropItemIndex(1);
+        WarehousePanelWorld.Stock(crop, 10);
+        int money = PlayerData.Money;
+        var sale = world.Open<ItemSalePanel>(10, ResourceLoader.GetRewardItem(crop));
+        sale.slider!.Value = 7;
+
+        sale.OnSale();
+        world.Session.Host.StepFrames(2);
+        world.Session.Quit(world.Manager);
+        world.Session.Reopen();
+
+        Assert.Equal((3, money + (7 * 2)), (ItemInventory.GetItems(crop), (int)PlayerData.Money));
+    }
+
+    [Fact]
     public void The_panel_still_open_when_the_money_arrives_closes_and_the_next_opening_sells_again()
     {
         var product = ItemData.GetProductItemIndex(1);
@@ -117,15 +135,23 @@ public sealed class ItemSalePanelTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_on_a_listed_good_opens_its_sale_with_the_stock()
+    public void A_tap_on_a_listed_good_opens_one_sale_with_the_stock_and_closing_it_goes_back_to_the_list()
     {
         WarehousePanelWorld.Stock(ItemData.GetCropItemIndex(2), 6);
         var panel = world.Open<WareHousePanel>();
+        var depth = world.Panels.StackCount;
 
-        panel.itemObjectDictionary.Single(p => p.Key.ItemIndex == ItemData.GetCropItemIndex(2)).Value.GetComponent<Button>()!.Invoke();
+        var good = panel.itemObjectDictionary.Single(p => p.Key.ItemIndex == ItemData.GetCropItemIndex(2)).Value;
+        world.Session.Host.Tap(HeadlessHost.ScreenPointOf(good));
+        world.Session.Host.StepFrames();
 
+        Assert.Equal(depth + 1, world.Panels.StackCount);
         var sale = Assert.IsType<ItemSalePanel>(world.Panels.GetTopPanel());
         Assert.Equal(6, sale.maxCount);
         Assert.Equal(1, sale.unitPrice);
+        world.Session.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        sale.OnCloseClick();
+        world.Session.Host.StepSeconds(BasePanel.ExitAnimationTime + 0.1);
+        Assert.Same(panel, world.Panels.GetTopPanel());
     }
 }

@@ -74,6 +74,7 @@ public sealed class UpgradeWarehousePanelTests : IDisposable
         var panel = world.Open<UpgradeWarehousePanel>();
 
         Assert.Equal(0, panel.diamondCost);
+        Assert.False(panel.redPoint!.GameObject.ActiveSelf);
         Assert.Equal("upg", panel.btnUpgrade!.GameObject.FindChild("Text")!.GetComponent<FarmShop.Engine.Ui.Text.Text>()!.Value);
         panel.OnUpgradeClick();
 

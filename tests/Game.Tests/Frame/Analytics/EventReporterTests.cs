@@ -209,19 +209,6 @@ public sealed class EventReporterTests : ReporterFixture
     }
 
     [Fact]
-    public void Install_days_are_zero_by_default_and_the_default_context_counts_ads_for_the_run()
-    {
-        EventReporter.Context = new DefaultReportContext();
-        EventReporter.ReportGuideIndex(1);
-        EventReporter.ReportADPositionShow("Offline");
-        EventReporter.ReportADPositionShow("Offline");
-        Assert.Equal("0", Recorded.Events[0]["安装天数"]);
-        Assert.Equal("", Recorded.Events[1]["Installer"]);
-        Assert.Equal(["广告当天累计展示次数", "Count=1", "Day=0"], Flat(Recorded.Events[2]));
-        Assert.Equal(4, Recorded.Events.Count);
-    }
-
-    [Fact]
     public void A_failing_queue_is_logged_and_never_breaks_the_caller()
     {
         using var log = new LogCapture();

@@ -87,7 +87,8 @@ public sealed class ReportLabelTests : ReporterFixture
     };
 
     [Theory]
-    [MemberData(nameof(Labels))]
+    // two labels share one text, so the rows run as one case rather than being folded together at discovery
+    [MemberData(nameof(Labels), DisableDiscoveryEnumeration = true)]
     public void Each_label_is_the_exact_text_callers_send(string label, string expected) => Assert.Equal(expected, label);
 
     [Fact]

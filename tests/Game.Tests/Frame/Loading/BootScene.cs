@@ -25,6 +25,7 @@ namespace FarmShop.Game.Tests.Frame.Loading;
 public sealed class BootScene : IDisposable
 {
     private readonly IEventQueue previousQueue = EventReporter.Queue;
+    private readonly IReportContext previousContext = EventReporter.Context;
 
     public BootScene(bool paint = false, string? assetsRoot = null)
     {
@@ -85,6 +86,7 @@ public sealed class BootScene : IDisposable
     public void Dispose()
     {
         EventReporter.Queue = previousQueue;
+        EventReporter.Context = previousContext;
         LocalizationSetup.Uninstall();
         GameManagerLinks.Localization = null;
         GameManagerLinks.Reports = null;
