@@ -157,7 +157,7 @@ public class WareHousePanel : BasePanel
         var stock = ItemInventory.GetItems(item.ItemIndex);
         if (stock > 0)
         {
-            UIPanelManager.Instance.PushPanel<ItemSalePanel>(stock, item);
+            ItemSalePanel.Open(stock, item);
         }
     }
 }
