@@ -135,13 +135,13 @@ internal static class SmokeRun
         panels.PushPanel<WareHousePanel>();
         var failed = Shot(host, clock, backend, Path.Combine(folder, "game-warehouse.png"), 30);
         var crop = ResourceLoader.GetRewardItem(ItemData.GetCropItemIndex(GameData.CropDic.Keys.First()));
-        panels.PushPanel<ItemSalePanel>(ItemInventory.GetItems(crop.ItemIndex), crop);
+        ItemSalePanel.Open(ItemInventory.GetItems(crop.ItemIndex), crop);
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-warehouse-sale.png"), 30);
         panels.PopPanel();
         panels.PushPanel<UpgradeWarehousePanel>();
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-warehouse-upgrade.png"), 30);
         panels.PopPanel();
-        panels.PushPanel<BuyStuffPanel>(3, 2, 1);
+        BuyStuffPanel.Open(3, 2, 1);
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-warehouse-buy.png"), 30);
         return failed;
     }

@@ -33,14 +33,22 @@ public class BuyStuffPanel : BasePanel
     /// <summary>Set by the first purchase, so that a second tap while the materials fly buys nothing.</summary>
     public bool isBought;
 
-    /// <summary>Opens with [0] hammers, [1] nails and [2] boards to buy; a count of 0 or less is 0 and its row is hidden.</summary>
+    /// <summary>Opens the purchase of the given numbers of hammers, nails and boards.</summary>
+    public static void Open(int hammers, int nails, int boards) =>
+        UIPanelManager.Instance.PushPanel(typeof(BuyStuffPanel), [hammers, nails, boards]);
+
+    /// <summary>
+    /// Opens with [0] hammers, [1] nails and [2] boards to buy (see <see cref="Open"/>); a count of 0 or less is 0
+    /// and its row is hidden, and a missing or wrong count is logged and reads as 0.
+    /// </summary>
     public override void OnEnter(object[] list)
     {
         base.OnEnter(list);
         isBought = false;
-        hammerCount = Count(list, 0);
-        nailCount = Count(list, 1);
-        boardCount = Count(list, 2);
+        var args = new PanelArguments(this, list);
+        hammerCount = Math.Max(args.Get(0, 0), 0);
+        nailCount = Math.Max(args.Get(1, 0), 0);
+        boardCount = Math.Max(args.Get(2, 0), 0);
         int[] counts = [hammerCount, nailCount, boardCount];
         for (var i = 0; content != null && i < Math.Min(content.ChildCount, counts.Length); i++)
         {
@@ -100,5 +108,4 @@ public class BuyStuffPanel : BasePanel
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
     }
 
-    private static int Count(object[] list, int i) => list.Length > i && list[i] is int n && n > 0 ? n : 0;
 }

@@ -75,13 +75,21 @@ public class ItemSalePanel : BasePanel
         return book.Level < PlayerData.GetDishLevel(ItemData.GetOldDishIndex(book.ItemIndex, book.Level));
     }
 
-    /// <summary>Opens with [0] the count in stock and [1] the good.</summary>
+    /// <summary>Opens the sale of <paramref name="item"/>, of which <paramref name="count"/> are in stock.</summary>
+    public static void Open(int count, ItemData item) =>
+        UIPanelManager.Instance.PushPanel(typeof(ItemSalePanel), [count, item]);
+
+    /// <summary>
+    /// Opens with [0] the count in stock and [1] the good (see <see cref="Open"/>). A missing or wrong good is
+    /// logged and leaves the sale button off; a missing or wrong count is logged and reads as none in stock.
+    /// </summary>
     public override void OnEnter(object[] list)
     {
         base.OnEnter(list);
         isSelling = false;
-        maxCount = list.Length > 0 && list[0] is int stock ? stock : 0;
-        saleItem = list.Length > 1 ? list[1] as ItemData : null;
+        var args = new PanelArguments(this, list);
+        maxCount = args.Get(0, 0);
+        saleItem = args.Get<ItemData?>(1, null);
         saleBtn?.Interactable = saleItem != null;
         if (saleItem == null)
         {

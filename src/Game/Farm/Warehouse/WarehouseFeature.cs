@@ -11,7 +11,7 @@ public static class WarehouseFeature
     {
         registry.Panel<WareHousePanel>("Panel/WareHousePanel", madeAhead: true);
         registry.Panel<ItemSalePanel>("Panel/ItemSalePanel");
-        ItemUI.SalePanelType = typeof(ItemSalePanel);
+        ItemUI.SaleOpener = ItemSalePanel.Open;
         registry.Panel<UpgradeWarehousePanel>("Panel/UpgradeWarehousePanel");
         registry.Panel<BuyStuffPanel>("Panel/BuyStuffPanel");
         registry.Templates(WarehousePanelTemplates.Register);

@@ -1,4 +1,3 @@
-using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
@@ -26,16 +25,19 @@ public class ItemInfoPanel : BasePanel
     /// <summary>The item described; null before the panel opens.</summary>
     public ItemData? itemData;
 
+    /// <summary>Opens the description of <paramref name="item"/>.</summary>
+    public static void Open(ItemData item) => UIPanelManager.Instance.PushPanel(typeof(ItemInfoPanel), [item]);
+
     /// <summary>
-    /// Opens on the item that is argument 0. Money, diamonds, stars and items without a kind have no description
-    /// and are refused with <see cref="ArgumentOutOfRangeException"/>; cells never send them.
+    /// Opens on the item that is argument 0 (see <see cref="Open"/>); without one it is logged and shows nothing.
+    /// Money, diamonds, stars and items without a kind have no description and are refused with
+    /// <see cref="ArgumentOutOfRangeException"/>; cells never send them.
     /// </summary>
     public override void OnEnter(object[] list)
     {
         base.OnEnter([]);
-        if (list is not [ItemData item, ..])
+        if (!new PanelArguments(this, list).TryGet<ItemData>(0, out var item))
         {
-            Log.Error("ItemInfoPanel: opened without an item; it shows nothing.");
             return;
         }
 

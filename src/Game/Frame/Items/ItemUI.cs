@@ -6,7 +6,6 @@ using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
-using FarmShop.Game.Frame.Panels;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Frame.Items;
@@ -18,8 +17,8 @@ namespace FarmShop.Game.Frame.Items;
 /// </summary>
 public sealed class ItemUI : Component
 {
-    /// <summary>The panel a tap on a good opens to sell it, given its count and the good; the warehouse installs it.</summary>
-    public static Type? SalePanelType { get; set; }
+    /// <summary>Opens the sale of a good, given the count shown and the good; the warehouse installs its sale panel's opener.</summary>
+    public static Action<int, ItemData>? SaleOpener { get; set; }
 
     /// <summary>How much larger crop icons are drawn.</summary>
     public const float CropIconScale = 1.2f;
@@ -104,7 +103,7 @@ public sealed class ItemUI : Component
 
     /// <summary>
     /// The tap: nothing while taps are off or for money, diamonds, stars and dishes; else the item's
-    /// description, or with the description off its sale panel (with the count first, then the item).
+    /// description, or with the description off its sale panel (given the count and the item).
     /// </summary>
     public void OnClick()
     {
@@ -116,13 +115,13 @@ public sealed class ItemUI : Component
 
         if (showInfo)
         {
-            UIPanelManager.Instance.PushPanel<ItemInfoPanel>(item);
+            ItemInfoPanel.Open(item);
         }
         else
         {
-            if (SalePanelType is { } sale)
+            if (SaleOpener is { } sale)
             {
-                UIPanelManager.Instance.PushPanel(sale, [count, item]);
+                sale(count, item);
             }
             else
             {

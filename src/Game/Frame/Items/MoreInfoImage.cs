@@ -1,6 +1,5 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Events;
-using FarmShop.Game.Frame.Panels;
 
 namespace FarmShop.Game.Frame.Items;
 
@@ -14,7 +13,7 @@ public sealed class MoreInfoImage : Component, IPointerClickHandler
     public Dictionary<string, string> localParams = [];
 
     /// <summary>Opens the panel with the term and the parameters.</summary>
-    public void OnClickImage() => UIPanelManager.Instance.PushPanel<MoreInfoPanel>(strKey, localParams);
+    public void OnClickImage() => MoreInfoPanel.Open(strKey, localParams);
 
     /// <inheritdoc/>
     public void OnPointerClick(PointerEventData data) => OnClickImage();
