@@ -24,7 +24,7 @@ public static class RestaurantArea
         new("WallPainting", 14, 1.5f, 4.4f, 0.7f, OnWall: true),
         new("WallPaper", 17, 0, 0, 1),
         new("Floor", 15, 0, 0, 1),
-        new("WelcomeMat", 23, -1.0f, -5.3f, 1.2f),
+        new("WelcomeMat", 23, -0.9f, -5.0f, 1.0f),
         new("Jukebox", 20, -3.0f, 2.0f, 0.62f),
         new("Shelf1", 1, -1.55f, 1.75f, 0.58f),
         new("Shelf2", 2, 0.0f, 1.75f, 0.58f),

@@ -25,7 +25,7 @@ public static class WorkhouseArea
         new("IceCream", 31, 2.2f, 1.85f, 0.62f),
         new("Warehouse", 7, -1.8f, -2.3f, 0.8f),
         new("WarehouseExtension", 21, -2.0f, -4.1f, 0.62f),
-        new("FarmGate", 18, -4.3f, -4.6f, 0.7f),
+        new("FarmGate", 18, -2.5f, -0.5f, 0.6f),
         new("Truck", 25, 0.75f, -2.9f, 0.6f),
         new("Truck2", 26, 2.65f, -2.9f, 0.6f),
         new("Truck3", 27, 0.75f, -4.7f, 0.6f),
