@@ -1,5 +1,6 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
 
@@ -18,12 +19,13 @@ public static class RestaurantArea
     /// <summary>Every piece of the restaurant, back to front.</summary>
     public static IReadOnlyList<EquipmentSpot> Spots { get; } =
     [
-        new("Window", 12, -1.6f, 4.2f, 0.8f, OnWall: true),
-        new("Picture", 20, 1.5f, 4.4f, 0.7f, OnWall: true),
-        new("WallPaper", 14, 0, 0, 1),
-        new("Floor", 13, 0, 0, 1),
-        new("Rug", 24, -1.3f, -4.5f, 1.3f),
-        new("Lamp", 18, -3.0f, 2.0f, 0.62f),
+        new("Window", 16, -1.6f, 4.2f, 0.8f, OnWall: true),
+        new("Awning", 9, -1.6f, 5.05f, 0.95f, OnWall: true),
+        new("WallPainting", 14, 1.5f, 4.4f, 0.7f, OnWall: true),
+        new("WallPaper", 17, 0, 0, 1),
+        new("Floor", 15, 0, 0, 1),
+        new("WelcomeMat", 23, -0.9f, -5.0f, 1.0f),
+        new("Jukebox", 20, -3.0f, 2.0f, 0.62f),
         new("Shelf1", 1, -1.55f, 1.75f, 0.58f),
         new("Shelf2", 2, 0.0f, 1.75f, 0.58f),
         new("Shelf3", 3, 1.55f, 1.75f, 0.58f),
@@ -31,18 +33,19 @@ public static class RestaurantArea
         new("Shelf4", 4, -1.55f, -0.3f, 0.58f),
         new("Shelf5", 5, 0.0f, -0.3f, 0.58f),
         new("Shelf6", 6, 1.55f, -0.3f, 0.58f),
-        new("PottedPlant", 17, -3.1f, -0.6f, 0.5f),
-        new("CookingTable", 8, -2.2f, -2.6f, 0.7f),
-        new("CheckoutCounter", 9, 2.05f, -2.7f, 0.72f),
+        new("FlowerPots", 13, -3.1f, -0.6f, 0.5f),
+        new("CookingTable", 12, -2.2f, -2.6f, 0.7f),
+        new("CheckoutCounter", 11, 2.05f, -2.7f, 0.72f),
         new("TipTable", 10, 1.65f, -2.2f, 0.34f, Lift: 1.2f),
-        new("Table", 15, -0.7f, -4.2f, 0.6f),
-        new("Bench", 16, -2.2f, -4.45f, 0.45f),
-        new("FlowerBed", 23, 0.9f, -5.4f, 0.5f),
-        new("StoreSign", 11, 2.85f, -4.6f, 0.55f),
+        new("MenuBoard", 24, -2.7f, -4.5f, 0.5f),
+        new("StoreSign", 8, 2.85f, -4.6f, 0.55f),
     ];
 
     /// <summary>Every picture the restaurant shows.</summary>
     public static IEnumerable<string> Pictures => Spots.Select(PathOf);
+
+    /// <summary>What an equipment index stands for, as the sprite catalogue and the equipment's behaviour read it.</summary>
+    public static EquipmentKind KindOf(EquipmentSpot spot) => SpriteCatalog.Equipment(spot.Index);
 
     /// <summary>The picture of a spot: its equipment at level 0.</summary>
     public static string PathOf(EquipmentSpot spot) => SpritePaths.Equipment(spot.Index, 0, forUi: false);
@@ -71,12 +74,13 @@ public static class RestaurantArea
     public static BaseEquipment Place(WorldPieces pieces, Transform parent, EquipmentSpot spot)
     {
         var path = PathOf(spot);
-        if (spot.Index is EquipmentKinds.FloorIndex or EquipmentKinds.WallPaperIndex)
+        var kind = KindOf(spot);
+        if (kind is EquipmentKind.Floor or EquipmentKind.Wallpaper)
         {
             return PlaceTiles(pieces, parent, spot, path);
         }
 
-        var flat = spot.OnWall || spot.Index == 24;
+        var flat = spot.OnWall || kind == EquipmentKind.WelcomeMat;
         var piece = pieces.Sprite(parent, spot.Name, path, spot.X, spot.Y, spot.Scale, flat ? WorldPieces.FlatOrder : null);
         var equipment = EquipmentKinds.Attach(piece.GameObject, spot.Index);
         equipment.excludeLayer = flat;
@@ -93,7 +97,7 @@ public static class RestaurantArea
     private static BaseEquipment PlaceTiles(WorldPieces pieces, Transform parent, EquipmentSpot spot, string path)
     {
         var node = WorldPieces.Node(parent, spot.Name);
-        var wall = spot.Index == EquipmentKinds.WallPaperIndex;
+        var wall = KindOf(spot) == EquipmentKind.Wallpaper;
         var y0 = wall ? RoomPieces.WallBase + 1.28f : RoomPieces.WallBase - 1.28f;
         var sign = wall ? 1 : -1;
         var tiles = new List<Transform>();

@@ -6,7 +6,7 @@ namespace FarmShop.Game.MainView;
 /// <summary>
 /// The product workshop, the second indoor page of the main view, <see cref="PageWidth"/> to the right of the
 /// restaurant: the three product machines "Snacks", "Jam" and "IceCream", the order board "OrderForm", the
-/// warehouse with its extension, the delivery truck, and the sign "Unlock" of the locked workshop.
+/// warehouse with its extension, the gate down to the farm, the delivery trucks, and the sign "Unlock" of the locked workshop.
 /// </summary>
 public static class WorkhouseArea
 {
@@ -25,6 +25,7 @@ public static class WorkhouseArea
         new("IceCream", 31, 2.2f, 1.85f, 0.62f),
         new("Warehouse", 7, -1.8f, -2.3f, 0.8f),
         new("WarehouseExtension", 21, -2.0f, -4.1f, 0.62f),
+        new("FarmGate", 18, -2.5f, -0.5f, 0.6f),
         new("Truck", 25, 0.75f, -2.9f, 0.6f),
         new("Truck2", 26, 2.65f, -2.9f, 0.6f),
         new("Truck3", 27, 0.75f, -4.7f, 0.6f),

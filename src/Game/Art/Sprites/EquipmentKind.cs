@@ -1,6 +1,10 @@
 namespace FarmShop.Game.Art.Sprites;
 
-/// <summary>The pieces of shop, workshop and farm equipment the painter knows how to draw.</summary>
+/// <summary>
+/// The pieces of shop, workshop and farm equipment the painter knows how to draw; each piece of the equipment table
+/// is one of them (<see cref="SpriteCatalog.Equipment"/>), and the rest dress the decorations that have no piece of
+/// their own.
+/// </summary>
 public enum EquipmentKind
 {
     Shelf,
@@ -14,17 +18,21 @@ public enum EquipmentKind
     Wallpaper,
     Table,
     Bench,
-    PottedPlant,
+    FlowerPots,
     Lamp,
     Television,
     Painting,
     WarehouseExtension,
     OrderBoard,
     Flowerbed,
-    Rug,
+    WelcomeMat,
     Truck,
     SnackMachine,
     JamMachine,
     IceCreamMachine,
     Clock,
+    Awning,
+    FarmGate,
+    Jukebox,
+    MenuBoard,
 }

@@ -20,7 +20,8 @@ internal static class EquipmentPainter
     public static void Paint(PaintCanvas c, EquipmentKind kind, int level)
     {
         level = Math.Clamp(level, 0, 99);
-        if (kind is not EquipmentKind.Floor and not EquipmentKind.Wallpaper and not EquipmentKind.Window and not EquipmentKind.Painting and not EquipmentKind.Clock)
+        if (kind is not EquipmentKind.Floor and not EquipmentKind.Wallpaper and not EquipmentKind.Window and not EquipmentKind.Painting and not EquipmentKind.Clock
+            and not EquipmentKind.Awning)
         {
             c.Ellipse(50, 92, 40, 5, Palette.Ink.Fade(0.18f));
         }
@@ -36,14 +37,18 @@ internal static class EquipmentPainter
             case EquipmentKind.Wallpaper: FurniturePainter.Wallpaper(c, level); break;
             case EquipmentKind.Table: FurniturePainter.Table(c, level); break;
             case EquipmentKind.Bench: FurniturePainter.Bench(c, level); break;
-            case EquipmentKind.PottedPlant: DecorPainter.Plant(c, level); break;
+            case EquipmentKind.FlowerPots: DecorPainter.Plant(c, level); break;
             case EquipmentKind.Lamp: DecorPainter.Lamp(c, level); break;
             case EquipmentKind.Television: FurniturePainter.Television(c, level); break;
             case EquipmentKind.Painting: DecorPainter.Painting(c, level); break;
             case EquipmentKind.OrderBoard: FurniturePainter.OrderBoard(c, level); break;
             case EquipmentKind.Flowerbed: DecorPainter.Flowerbed(c, level); break;
-            case EquipmentKind.Rug: DecorPainter.Rug(c, level); break;
+            case EquipmentKind.WelcomeMat: DecorPainter.Rug(c, level); break;
             case EquipmentKind.Clock: DecorPainter.Clock(c, level); break;
+            case EquipmentKind.Awning: ShopFrontPainter.Awning(c, level); break;
+            case EquipmentKind.FarmGate: ShopFrontPainter.FarmGate(c, level); break;
+            case EquipmentKind.Jukebox: ShopFrontPainter.Jukebox(c, level); break;
+            case EquipmentKind.MenuBoard: ShopFrontPainter.MenuBoard(c, level); break;
             case EquipmentKind.Warehouse: MachinePainter.Warehouse(c, level); break;
             case EquipmentKind.WarehouseExtension: MachinePainter.Crates(c, level); break;
             case EquipmentKind.CookingTable: MachinePainter.Stove(c, level); break;

@@ -165,42 +165,57 @@ public static class SpriteCatalog
 
     private static readonly EquipmentKind[] decorations =
     [
-        EquipmentKind.PottedPlant, EquipmentKind.Lamp, EquipmentKind.Painting, EquipmentKind.Clock, EquipmentKind.Bench,
-        EquipmentKind.Flowerbed, EquipmentKind.Rug, EquipmentKind.Table,
+        EquipmentKind.FlowerPots, EquipmentKind.Lamp, EquipmentKind.Painting, EquipmentKind.Clock, EquipmentKind.Bench,
+        EquipmentKind.Flowerbed, EquipmentKind.WelcomeMat, EquipmentKind.Table,
     ];
 
     /// <summary>
-    /// The picture of an equipment index (after the game folds 1 to 6 into 1 and 25 to 28 into 25):
-    /// 1 shelf, 7 warehouse, 8 cooking table, 9 checkout counter, 10 tip jar, 11 store sign, 12 window,
-    /// 13 floor, 14 wallpaper, 15 table, 16 bench, 17 potted plant, 18 lamp, 19 television, 20 picture,
-    /// 21 warehouse extension, 22 order board, 23 flower bed, 24 rug, 25 delivery truck, 29 snack machine,
-    /// 30 jam machine, 31 ice-cream machine; any other index is one of the decorations.
+    /// The piece an equipment index stands for, as the equipment table names it (after the game folds 1 to 6 into 1
+    /// and 25 to 28 into 25): 1 shelf, 7 warehouse, 8 store sign, 9 awning, 10 tip jar, 11 checkout counter,
+    /// 12 cooking table, 13 flower pots, 14 wall painting, 15 floor, 16 window, 17 wallpaper, 18 farm gate,
+    /// 19 television, 20 jukebox, 21 warehouse extension, 22 order board, 23 welcome mat, 24 menu board,
+    /// 25 delivery truck, 29 snack machine, 30 jam pot, 31 ice-cream machine; any other index is one of the
+    /// decorations. This is the one table of the pieces: the equipment's behaviour and the main view's spots follow it.
     /// </summary>
     public static EquipmentKind Equipment(int index) => index switch
     {
         >= 1 and <= 6 => EquipmentKind.Shelf,
         7 => EquipmentKind.Warehouse,
-        8 => EquipmentKind.CookingTable,
-        9 => EquipmentKind.CheckoutCounter,
+        8 => EquipmentKind.StoreSign,
+        9 => EquipmentKind.Awning,
         10 => EquipmentKind.TipJar,
-        11 => EquipmentKind.StoreSign,
-        12 => EquipmentKind.Window,
-        13 => EquipmentKind.Floor,
-        14 => EquipmentKind.Wallpaper,
-        15 => EquipmentKind.Table,
-        16 => EquipmentKind.Bench,
-        17 => EquipmentKind.PottedPlant,
-        18 => EquipmentKind.Lamp,
+        11 => EquipmentKind.CheckoutCounter,
+        12 => EquipmentKind.CookingTable,
+        13 => EquipmentKind.FlowerPots,
+        14 => EquipmentKind.Painting,
+        15 => EquipmentKind.Floor,
+        16 => EquipmentKind.Window,
+        17 => EquipmentKind.Wallpaper,
+        18 => EquipmentKind.FarmGate,
         19 => EquipmentKind.Television,
-        20 => EquipmentKind.Painting,
+        20 => EquipmentKind.Jukebox,
         21 => EquipmentKind.WarehouseExtension,
         22 => EquipmentKind.OrderBoard,
-        23 => EquipmentKind.Flowerbed,
-        24 => EquipmentKind.Rug,
+        23 => EquipmentKind.WelcomeMat,
+        24 => EquipmentKind.MenuBoard,
         >= 25 and <= 28 => EquipmentKind.Truck,
         29 => EquipmentKind.SnackMachine,
         30 => EquipmentKind.JamMachine,
         31 => EquipmentKind.IceCreamMachine,
         _ => decorations[Math.Abs(index) % decorations.Length],
     };
+
+    /// <summary>The first equipment index that stands for a piece, or −1 when none does.</summary>
+    public static int EquipmentIndex(EquipmentKind kind)
+    {
+        for (var index = 1; index <= 31; index++)
+        {
+            if (Equipment(index) == kind)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
 }

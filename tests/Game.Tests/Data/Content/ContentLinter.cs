@@ -13,6 +13,7 @@ public static class ContentLinter
         DishRules.Check(context);
         CustomerRules.Check(context);
         EquipmentRules.Check(context);
+        EquipmentPieceRules.Check(context);
         ProductRules.Check(context);
         ProgressionRules.Check(context);
         GuideRules.Check(context);

@@ -130,14 +130,14 @@ public sealed class EquipmentManagerTests
         EquipmentSave.SetLevel(18, 3);
         world.Start();
         Stock(50, 5, 5);
-        var lamp = world.Equipment(18);
+        var gate = world.Equipment(18);
 
         world.Manager.SelectEquipment(18, 1);
 
         Assert.Equal(1, EquipmentSave.GetLevel(18));
         Assert.True(EquipmentSave.IsBought(18, 2) && EquipmentSave.IsBought(18, 3));
-        Assert.Same(ResourceLoader.GetEquipmentSprite(18, 1, false), lamp.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
-        Assert.NotNull(lamp.Transform.Find("Upgrade(Clone)"));
+        Assert.Same(ResourceLoader.GetEquipmentSprite(18, 1, false), gate.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.NotNull(gate.Transform.Find("Upgrade(Clone)"));
         Assert.Equal((50, 5, 5), ((int)PlayerData.Money, (int)PlayerData.Diamond, (int)PlayerData.Star));
     }
 
@@ -145,32 +145,35 @@ public sealed class EquipmentManagerTests
     public void The_floor_at_level_0_is_hidden_and_at_level_2_every_tile_shows_level_2_with_sparkles_from_the_start()
     {
         using var world = new EquipmentWorld();
-        EquipmentSave.SetLevel(13, 2);
-        EquipmentSave.SetLevel(14, 0);
+        EquipmentSave.SetLevel(15, 2);
+        EquipmentSave.SetLevel(17, 0);
         world.Start();
 
-        var floor = (Floor)world.Equipment(13);
+        var floor = Assert.IsType<Floor>(world.Equipment(15));
         Assert.True(floor.GameObject.ActiveSelf);
         Assert.Equal(9, floor.floors.Count);
         Assert.All(floor.floors, tile =>
         {
-            Assert.Same(ResourceLoader.GetEquipmentSprite(13, 2, false), tile.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+            Assert.Same(ResourceLoader.GetEquipmentSprite(15, 2, false), tile.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
             Assert.NotNull(tile.Find("Upgrade(Clone)"));
         });
-        Assert.False(world.Equipment(14).GameObject.ActiveSelf);
+        Assert.False(Assert.IsType<WallPaper>(world.Equipment(17)).GameObject.ActiveSelf);
     }
 
     [Theory]
     [InlineData(-1, 1f)]
-    [InlineData(0, 1f)]
-    [InlineData(2, 1.5f)]
-    public void The_store_sign_speeds_customers_by_its_level_in_percent(int level, float rate)
+    [InlineData(0, 1.1f)]
+    [InlineData(2, 1.35f)]
+    [InlineData(3, 1.5f)]
+    public void The_store_sign_speeds_customers_by_its_shipped_level_in_percent(int level, float rate)
     {
-        using var world = new EquipmentWorld(Record(11, EquipmentType.Decorate, [0, 0, 0], [0, 0, 0], [0, 0, 0], [0, 0, 0], [0, 20, 50]));
-        EquipmentSave.SetLevel(11, level);
+        using var world = new EquipmentWorld();
+        EquipmentSave.SetLevel(EquipmentKinds.StoreSignIndex, level);
         world.Start();
 
-        Assert.Equal(rate, ((StoreSign)world.Equipment(11)).GetSolicitRate(), 4);
+        var sign = Assert.IsType<StoreSign>(world.Equipment(8));
+        Assert.Same(ShippedGameData.Tables.EquipDic[8], sign.eData);
+        Assert.Equal(rate, sign.GetSolicitRate(), 4);
     }
 
     [Theory]
@@ -186,14 +189,14 @@ public sealed class EquipmentManagerTests
     public void Every_renderer_of_a_standing_piece_takes_its_order_and_its_upgrade_effect_is_drawn_just_above()
     {
         using var world = new EquipmentWorld();
-        EquipmentSave.SetLevel(8, 0);
+        EquipmentSave.SetLevel(12, 0);
         world.Start();
-        var stove = world.Equipment(8);
+        var stove = world.Equipment(12);
 
         Assert.Equal(BaseEquipment.LayerOrder(stove.Transform.Position.Y + stove.picOffset), stove.order);
         Assert.All(BaseEquipment.RenderersDepthFirst(stove.GameObject), r => Assert.Equal(stove.order, r.SortingOrder));
         Stock(100000, 0, 10000);
-        world.Manager.BuyDecorateEquipment(8, 1);
+        world.Manager.UpgradeEquipment(12, 1);
         var effect = stove.Transform.Find("Upgrade(Clone)")!;
         Assert.Equal(stove.order + 1, effect.GameObject.GetComponent<Renderer>()!.SortingOrder);
     }
@@ -202,11 +205,11 @@ public sealed class EquipmentManagerTests
     public void The_tip_jar_standing_on_the_counter_is_drawn_in_front_of_it()
     {
         using var world = new EquipmentWorld();
-        EquipmentSave.SetLevel(9, 0);
+        EquipmentSave.SetLevel(11, 0);
         EquipmentSave.SetLevel(10, 0);
         world.Start();
 
-        Assert.True(world.Equipment(10).order > world.Equipment(9).order);
+        Assert.True(world.Equipment(10).order > world.Equipment(11).order);
     }
 
     [Fact]
