@@ -1,6 +1,7 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Data;
+using FarmShop.Game.Farm.Crops;
 
 namespace FarmShop.Game.MainView;
 
@@ -63,8 +64,9 @@ public static class FarmArea
             WorldPieces.Blob(plot.Transform, "Shadow", 0, -0.55f * spot.Scale, 1.25f * spot.Scale, 0.35f * spot.Scale,
                 new Color(0.2f, 0.35f, 0.1f, 0.25f));
             pieces.Sprite(plot.Transform, "Field", picture, 0, 0, spot.Scale);
-            WorldPieces.Node(plot.Transform, "ImageCrop");
-            WorldPieces.Node(plot.Transform, "Billboard", 0, -0.75f * spot.Scale);
+            var plants = WorldPieces.Node(plot.Transform, "ImageCrop");
+            var billboard = WorldPieces.Node(plot.Transform, "Billboard", 0, -0.75f * spot.Scale);
+            CropPlots.Attach(plot, spot.CropIndex, spot.Scale, plants, billboard);
         }
 
         BuildAdventure(area.Transform, pieces);

@@ -4,6 +4,7 @@ using FarmShop.Engine.Storage;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
@@ -53,6 +54,7 @@ public class TestPanel : BasePanel
         [nameof(ClearAllCosumerCount)] = _ => ClearAllCosumerCount(),
         [nameof(ResetCDK)] = _ => ResetCDK(),
         [nameof(onADVFinish)] = _ => onADVFinish(),
+        [nameof(GrowFinish)] = _ => GrowFinish(),
     };
 
     /// <summary>Enters as every panel does; in a tester build only the testers' buttons stay.</summary>
@@ -130,6 +132,9 @@ public class TestPanel : BasePanel
 
     /// <summary>Empties the warehouse.</summary>
     public void ClearWearHouse() => PlayerData.ClearStorehouse();
+
+    /// <summary>Fills every unlocked crop plot at once.</summary>
+    public void GrowFinish() => CropManager.Instance?.OnGrowFinish();
 
     /// <summary>Runs the daily update as if the day had changed.</summary>
     public void OnNextDay() => GameManager.Instance?.DailyUpdate();

@@ -29,6 +29,7 @@ public static class TestPanelTemplate
         ("AddSkillBook", nameof(TestPanel.AddSkillBook), 0, false, "button_orange", "test_add_boo", "Skill books"),
         ("OpenWareHouse", nameof(TestPanel.OpenWareHouse), 0, true, "button_green", "test_opn_war", "Warehouse"),
         ("ShowContent", nameof(TestPanel.ShowContent), 0, true, "button_green", "test_content", "All content"),
+        ("GrowFinish", nameof(TestPanel.GrowFinish), 0, true, "button_green", "test_gro_fin", "Ripen crops"),
         ("NextDay", nameof(TestPanel.OnNextDay), 0, true, "button_orange", "test_nex_day", "Next day"),
         ("ResetLocalAdTimes", nameof(TestPanel.ResetLocalAdTimes), 0, true, "button_blue", "test_res_ad", "Reset own adverts"),
         ("ClearWareHouse", nameof(TestPanel.ClearWearHouse), 0, false, "button_blue", "test_clr_war", "Empty warehouse"),

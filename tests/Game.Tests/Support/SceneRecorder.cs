@@ -53,6 +53,8 @@ public sealed class SceneRecorder : Component, IAchievementProgress, IDailyTaskP
 
     public void AppPauseForCrop(bool paused) => Record($"crop pause {paused}");
 
+    public void AppQuitForCrop() => Record("crop quit");
+
     public int GetNotifyCropTime() => CropSeconds;
 
     public void AppPauseForMopub(bool paused) => Record($"mopub pause {paused}");
