@@ -74,6 +74,22 @@ public sealed class GameManagerStartTests : IDisposable
         Assert.Equal("2026-06-01 08:00:00", PlayerData.FirstLaunchTime);
     }
 
+    [Fact]
+    public void A_save_played_past_the_end_of_loading_is_kept_at_the_next_launch()
+    {
+        var first = session.Launch();
+        first.OnLoadingEnd();
+        PlayerData.AddPublicItems(PlayerData.MoneyItem, 300);
+        session.Quit(first);
+        session.Host.StepSeconds(120);
+
+        session.Launch();
+
+        Assert.Equal(300, (int)PlayerData.Money);
+        Assert.Equal("2026-06-01 08:00:00", PlayerData.FirstLaunchTime);
+        Assert.Empty(Directory.GetFiles(session.Folder.Path, "*.wiped-*"));
+    }
+
     // each common row that the start-up reads, garbled as a whole document or as a value that does not parse
     public static TheoryData<string, string> DamagedStartRows => new()
     {
