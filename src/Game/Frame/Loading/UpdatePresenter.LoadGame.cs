@@ -118,6 +118,8 @@ public sealed partial class UpdatePresenter
         }
     }
 
+    // a downloaded file counts only when the committed file list names it with its length and hash: a file left
+    // behind by an update that never finished, or changed since, is not the game's data
     private string? DownloadedText(string path)
     {
         if (!IsReleaseMode() || updater == null || updater.SavePath.Length == 0)
@@ -125,10 +127,26 @@ public sealed partial class UpdatePresenter
             return null;
         }
 
+        var name = path + ".json";
         try
         {
-            var file = AssetFileNames.LocalPath(updater.SavePath, path + ".json");
-            return File.Exists(file) ? File.ReadAllText(file) : null;
+            var file = AssetFileNames.LocalPath(updater.SavePath, name);
+            if (!File.Exists(file))
+            {
+                return null;
+            }
+
+            var bytes = File.ReadAllBytes(file);
+            var listed = VersionFile.TryLoad(Path.Combine(updater.SavePath, AssetFileNames.FileList))?.Entries
+                .FirstOrDefault(e => e.Name == name);
+            if (listed == null || listed.Length != bytes.LongLength
+                || !string.Equals(listed.Md5, FileDigest.Md5Of(bytes), StringComparison.OrdinalIgnoreCase))
+            {
+                Log.Warning($"The downloaded \"{name}\" is not the one the committed file list names; the file that came with the game is used.");
+                return null;
+            }
+
+            return System.Text.Encoding.UTF8.GetString(bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
