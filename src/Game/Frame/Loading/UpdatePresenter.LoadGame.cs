@@ -86,29 +86,16 @@ public sealed partial class UpdatePresenter
         }
     }
 
-    // a downloaded copy of the game data is used in a release build; a broken one gives way to the packaged one
+    // a downloaded copy of the game data is used in a release build; one that does not read, or lacks a table the
+    // game plays from, or asks a negative price, gives way to the packaged one
     private IEnumerator<int> ReadGameData()
     {
         var downloaded = DownloadedText(GameData.AssetPath);
-        if (downloaded != null)
+        if (downloaded != null && CheckedDownloadedData(downloaded) is { } tables)
         {
-            IEnumerator<int>? steps = null;
-            try
-            {
-                steps = GameData.ReadData(_ => downloaded);
-                steps.MoveNext();
-            }
-            catch (GameDataException)
-            {
-                Log.Warning("The downloaded game data cannot be read; the game data that came with the game is used.");
-                steps = null;
-            }
-
-            if (steps != null)
-            {
-                yield return 0;
-                yield break;
-            }
+            GameData.Use(tables);
+            yield return 0;
+            yield break;
         }
 
         var packaged = GameData.ReadData(EngineResources.LoadText);
@@ -116,6 +103,28 @@ public sealed partial class UpdatePresenter
         {
             yield return packaged.Current;
         }
+    }
+
+    private static GameDataTables? CheckedDownloadedData(string text)
+    {
+        const string fallback = "; the game data that came with the game is used.";
+        try
+        {
+            var tables = GameDataReader.Read(text, GameData.AssetPath);
+            var problems = GameDataCheck.Problems(tables);
+            if (problems.Count == 0)
+            {
+                return tables;
+            }
+
+            Log.Warning($"The downloaded game data is not sound ({string.Join("; ", problems.Take(5))}){fallback}");
+        }
+        catch (GameDataException error)
+        {
+            Log.Warning($"The downloaded game data cannot be read ({error.Message}){fallback}");
+        }
+
+        return null;
     }
 
     // a downloaded file counts only when the committed file list names it with its length and hash: a file left

@@ -75,4 +75,46 @@ public sealed class DownloadedDataTests : IDisposable
         Assert.Equal(PackagedCrops, GameData.CropDic.Count);
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(Name));
     }
+
+    public static TheoryData<string, string> UnsoundData => new()
+    {
+        { "empty", "has no entries" },
+        { "no crops", "\"crop\"" },
+        { "negative dish price", "must not be negative" },
+        { "negative equipment cost", "must not be negative" },
+        { "not JSON", "cannot be read" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnsoundData))]
+    public void Listed_downloaded_game_data_that_is_not_sound_gives_way_to_the_packaged_data_with_a_log_line(string fault, string said)
+    {
+        var copy = packaged.DeepClone().AsObject();
+        switch (fault)
+        {
+            case "empty":
+                copy = [];
+                break;
+            case "no crops":
+                copy.Remove("crop");
+                break;
+            case "negative dish price":
+                copy["dish"]![0]!["price"]![0] = -5;
+                break;
+            case "negative equipment cost":
+                copy["equipment"]![1]!["price"]![1] = -1;
+                break;
+        }
+
+        var bytes = Encoding.UTF8.GetBytes(fault == "not JSON" ? "{ \"crop\": [" : copy.ToJsonString());
+        PutDownloaded(bytes, listed: bytes);
+        using var log = new LogCapture();
+
+        Load();
+
+        Assert.Equal(PackagedCrops, GameData.CropDic.Count);
+        Assert.All(GameData.DishDic.Values, d => Assert.All(d.Price, p => Assert.True(p >= 0)));
+        Assert.All(GameData.EquipDic.Values, e => Assert.All(e.Price, p => Assert.True(p >= 0)));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("downloaded game data") && l.Message.Contains(said));
+    }
 }
