@@ -49,8 +49,15 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Credits the gains still flying before the game closes, so that closing during a flight loses nothing.</summary>
-    protected internal override void OnApplicationQuit() => FlushFlyingGains();
+    /// <summary>
+    /// Credits the gains still flying before the game closes, so that closing during a flight loses nothing, then
+    /// closes the save, which writes its log back into the save file.
+    /// </summary>
+    protected internal override void OnApplicationQuit()
+    {
+        FlushFlyingGains();
+        Guarded("the closing of the save", PlayerData.DisposeDb);
+    }
 
     /// <summary>The delayed credits die with the manager, so the gains still flying are credited first.</summary>
     protected internal override void OnDestroy() => FlushFlyingGains();

@@ -235,6 +235,16 @@ internal sealed class SaveStore : IDisposable
         begin.Dispose();
         commit.Dispose();
         rollback.Dispose();
+        try
+        {
+            // everything the log holds goes into the save file, and the log is emptied, before the file is let go
+            Scalar(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (SqliteException e)
+        {
+            Log.Warning($"The save's log could not be written back before closing: {e.Message}.");
+        }
+
         connection.Dispose();
     }
 
