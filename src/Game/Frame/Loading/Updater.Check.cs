@@ -142,7 +142,7 @@ public sealed partial class Updater
             yield return fetch;
             if (!fetch.IsCompletedSuccessfully || !fetch.Result)
             {
-                Log.Error($"The packaged asset \"{entries[i].Name}\" cannot be copied; the local assets stay as they are.");
+                Log.Error($"The packaged asset {AssetFileNames.Quoted(entries[i].Name)} cannot be copied; the local assets stay as they are.");
                 Staging.Discard();
                 DataFiles.TryDelete(VerTmpPath);
                 yield break;
