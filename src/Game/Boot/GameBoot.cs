@@ -69,6 +69,7 @@ public static class GameBoot
         {
             BaseUrl = options.ContentServer ?? UpdaterOptions.ContentServerFromSettings(),
             SaveFolder = options.UpdateFolder,
+            MaxUpdateBytes = UpdaterOptions.MaxUpdateBytesFromSettings(),
             ReleaseMode = TestManager.IsReleaseMode,
             AppVersionCode = AppInfo.GetAppVersionCode(),
             Translate = GameManagerLinks.Translate,

@@ -207,6 +207,14 @@ public sealed partial class Updater
                 return;
             }
 
+            // each file is fetched up to its listed length, so the listed lengths bound the whole update
+            var listedBytes = server.Entries.Aggregate(0m, (sum, e) => sum + e.Length);
+            if (listedBytes > Options.MaxUpdateBytes)
+            {
+                throw new InvalidDataException(
+                    $"the update lists {listedBytes} bytes, over the cap of {Options.MaxUpdateBytes} bytes");
+            }
+
             serverFiles = [.. server.Entries];
             serverVersion = server.ResourceVersion;
             PrepareDownloads();
