@@ -73,6 +73,7 @@ public static class GameBoot
 
             // the assets shipped beside the game are copied in first when they are newer than the update folder's
             PackagedFolder = options.PackagedFolder ?? host.Resources.AssetsRoot,
+            MaxUpdateBytes = UpdaterOptions.MaxUpdateBytesFromSettings(),
             ReleaseMode = TestManager.IsReleaseMode,
             AppVersionCode = AppInfo.GetAppVersionCode(),
             Translate = GameManagerLinks.Translate,

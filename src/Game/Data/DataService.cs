@@ -15,7 +15,6 @@ public sealed partial class DataService : IDisposable
     public const string FileName = "dataDatabase";
 
     private readonly Func<double> currentTimeInSeconds;
-    private readonly SaveLock saveLock;
     private SaveStore? store;
 
     /// <summary>
@@ -39,16 +38,7 @@ public sealed partial class DataService : IDisposable
         var folder = Path.GetFullPath(persistentFolder);
         Directory.CreateDirectory(folder);
         DatabasePath = Path.Combine(folder, fileName);
-        saveLock = SaveLock.Acquire(DatabasePath + ".lock");
-        try
-        {
-            store = OpenOrRecover();
-        }
-        catch
-        {
-            saveLock.Dispose();
-            throw;
-        }
+        store = OpenOrRecover();
     }
 
     /// <summary>
@@ -70,7 +60,6 @@ public sealed partial class DataService : IDisposable
     {
         store?.Dispose();
         store = null;
-        saveLock.Dispose();
     }
 
     /// <inheritdoc cref="Dishpose" />

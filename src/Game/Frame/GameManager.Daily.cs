@@ -99,9 +99,21 @@ public sealed partial class GameManager
 
         Guarded("the active report", () => GameManagerLinks.ServerClient?.reportUserActive());
         IsLoadingEnded = true;
+        EndFirstEntry();
         dailyCheckTimer = 0;
         DailyCheck();
         Guarded("the ad networks' start", () => SceneServices.Find<IAdNetworks>()?.InitAdNetworks());
+    }
+
+    // The game has no first-entry tutorial yet to clear the flag, so the first entry ends once the player is in
+    // the game: otherwise every later start-up would take the played save for a first entry and empty it.
+    private static void EndFirstEntry()
+    {
+        if (PlayerData.IsOpen && PlayerData.GuideData.FirstEnterGame)
+        {
+            PlayerData.GuideData.FirstEnterGame = false;
+            Log.Info("GameManager: the game is entered; the save's first entry is over.");
+        }
     }
 
     private static void Continued(Action step)

@@ -50,13 +50,14 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Credits the gains still flying before the game closes, so that closing during a flight loses nothing, and
-    /// lets the crops keep their part-grown units.
+    /// Credits the gains still flying before the game closes, so that closing during a flight loses nothing, lets
+    /// the crops keep their part-grown units, then closes the save, which writes its log back into the save file.
     /// </summary>
     protected internal override void OnApplicationQuit()
     {
         FlushFlyingGains();
         Guarded("the crops on quitting", () => SceneServices.Find<ICropLifecycle>()?.AppQuitForCrop());
+        Guarded("the closing of the save", PlayerData.DisposeDb);
     }
 
     /// <summary>The delayed credits die with the manager, so the gains still flying are credited first.</summary>

@@ -74,6 +74,40 @@ public sealed class GameManagerStartTests : IDisposable
         Assert.Equal("2026-06-01 08:00:00", PlayerData.FirstLaunchTime);
     }
 
+    [Fact]
+    public void A_save_played_past_the_end_of_loading_is_kept_at_the_next_launch()
+    {
+        var first = session.Launch();
+        first.OnLoadingEnd();
+        PlayerData.AddPublicItems(PlayerData.MoneyItem, 300);
+        session.Quit(first);
+        session.Host.StepSeconds(120);
+
+        session.Launch();
+
+        Assert.Equal(300, (int)PlayerData.Money);
+        Assert.Equal("2026-06-01 08:00:00", PlayerData.FirstLaunchTime);
+        Assert.Empty(Directory.GetFiles(session.Folder.Path, "*.wiped-*"));
+    }
+
+    [Fact]
+    public void Quitting_closes_the_save_with_everything_written_into_the_save_file_itself()
+    {
+        session.Launch();
+        PlayerData.AddPublicItems(PlayerData.MoneyItem, 300);
+        var save = Path.Combine(session.Folder.Path, DataService.FileName);
+
+        session.Host.Quit();
+
+        Assert.False(PlayerData.IsOpen);
+        var log = new FileInfo(save + "-wal");
+        Assert.True(!log.Exists || log.Length == 0);
+        var copy = Path.Combine(session.Folder.Path, "alone");
+        File.Copy(save, copy);
+        using var alone = new DataService(session.Folder.Path, () => 0, "alone");
+        Assert.Equal(300, alone.GetStuffData(PlayerData.MoneyItem).count);
+    }
+
     // each common row that the start-up reads, garbled as a whole document or as a value that does not parse
     public static TheoryData<string, string> DamagedStartRows => new()
     {

@@ -7,13 +7,13 @@ namespace FarmShop.Game.Data.Save;
 /// </summary>
 public sealed class SaveInUseException : IOException
 {
-    /// <summary>Creates the failure for the lock file that another copy holds.</summary>
-    public SaveInUseException(string lockPath, Exception inner)
-        : base($"The game is already running: its save is in use by another copy ({lockPath} is locked).", inner)
+    /// <summary>Creates the failure for the save file that another copy holds locked.</summary>
+    public SaveInUseException(string savePath, Exception inner)
+        : base($"The game is already running: its save is in use by another copy ({savePath} is locked).", inner)
     {
-        LockPath = lockPath;
+        SavePath = savePath;
     }
 
-    /// <summary>The lock file that another copy holds.</summary>
-    public string LockPath { get; }
+    /// <summary>The save file that another copy holds locked.</summary>
+    public string SavePath { get; }
 }

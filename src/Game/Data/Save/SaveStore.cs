@@ -14,6 +14,8 @@ internal sealed class SaveStore : IDisposable
     private const int sqliteError = 1;
     private const int sqliteCorrupt = 11;
     private const int sqliteNotADatabase = 26;
+    private const int sqliteBusy = 5;
+    private const int sqliteLocked = 6;
 
     private static readonly byte[] header = "SQLite format 3\0"u8.ToArray();
 
@@ -108,6 +110,7 @@ internal sealed class SaveStore : IDisposable
                 throw new UnauthorizedAccessException($"The save {path} can be read but not written.");
             }
 
+            TakeLock(connection, path);
             var check = Scalar(connection, "PRAGMA quick_check");
             if (check != "ok")
             {
@@ -139,6 +142,29 @@ internal sealed class SaveStore : IDisposable
             connection.Dispose();
             throw;
         }
+    }
+
+    // The save file itself is the lock: in exclusive locking mode the connection keeps the lock its first write
+    // takes until it closes, so a second copy of the game (or a second open here) finds the file busy. The lock is
+    // the operating system's and ends with the process, so a crash leaves none behind, and there is no separate
+    // lock file whose removal would let two copies share one save.
+    private static void TakeLock(SqliteConnection connection, string path)
+    {
+        Scalar(connection, "PRAGMA locking_mode = EXCLUSIVE");
+        using var command = connection.CreateCommand();
+        command.CommandText = "BEGIN EXCLUSIVE";
+        // a held save answers busy at once; waiting would only keep the second copy's window blank
+        command.CommandTimeout = 1;
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is sqliteBusy or sqliteLocked)
+        {
+            throw new SaveInUseException(path, e);
+        }
+
+        Scalar(connection, "COMMIT");
     }
 
     // SQLite would drop the log files of a file that is not a database when it closes it; checking the header
@@ -243,6 +269,16 @@ internal sealed class SaveStore : IDisposable
         mark.Dispose();
         release.Dispose();
         rollbackToMark.Dispose();
+        try
+        {
+            // everything the log holds goes into the save file, and the log is emptied, before the file is let go
+            Scalar(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (SqliteException e)
+        {
+            Log.Warning($"The save's log could not be written back before closing: {e.Message}.");
+        }
+
         connection.Dispose();
     }
 

@@ -34,6 +34,30 @@ public static class AssetFileNames
         "LPT1", "LPT2", "LPT3", "LPT4", "LPT5", "LPT6", "LPT7", "LPT8", "LPT9",
     };
 
+    /// <summary>
+    /// The name in double quotes for a log line or a message, with quotes, backslashes and control characters
+    /// escaped: a name from the content server can never break a log line or forge another one.
+    /// </summary>
+    public static string Quoted(string? name)
+    {
+        var text = new System.Text.StringBuilder("\"");
+        foreach (var c in name ?? "")
+        {
+            text.Append(c switch
+            {
+                '"' => "\\\"",
+                '\\' => "\\\\",
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                _ when char.IsControl(c) || c is '\u2028' or '\u2029' => $"\\u{(int)c:x4}",
+                _ => c.ToString(),
+            });
+        }
+
+        return text.Append('"').ToString();
+    }
+
     /// <summary>Null when the name is acceptable, else why it is refused.</summary>
     public static string? RefusalReason(string? name)
     {
@@ -94,12 +118,12 @@ public static class AssetFileNames
             var reason = RefusalReason(entry.Name);
             if (reason != null)
             {
-                return $"the file name \"{entry.Name}\" is refused: {reason}";
+                return $"the file name {Quoted(entry.Name)} is refused: {reason}";
             }
 
             if (!seen.Add(entry.Name))
             {
-                return $"the file name \"{entry.Name}\" is listed twice";
+                return $"the file name {Quoted(entry.Name)} is listed twice";
             }
         }
 
@@ -113,7 +137,7 @@ public static class AssetFileNames
         var reason = RefusalReason(name);
         if (reason != null)
         {
-            throw new ArgumentException($"The file name \"{name}\" is refused: {reason}.", nameof(name));
+            throw new ArgumentException($"The file name {Quoted(name)} is refused: {reason}.", nameof(name));
         }
 
         return PersistentPaths.Combine(folder, name, allowSubfolders: true);
@@ -125,7 +149,7 @@ public static class AssetFileNames
     {
         if (RefusalReason(name) is { } reason)
         {
-            throw new ArgumentException($"The file name \"{name}\" is refused: {reason}.", nameof(name));
+            throw new ArgumentException($"The file name {Quoted(name)} is refused: {reason}.", nameof(name));
         }
 
         return baseUrl.TrimEnd('/') + "/" + string.Join('/', name.Split('/').Select(Uri.EscapeDataString));

@@ -94,7 +94,7 @@ public sealed class AssetStaging
 
                 if (!FileDigest.Matches(held, entry.Length, entry.Md5))
                 {
-                    return $"the asset \"{entry.Name}\" did not arrive with its listed length and hash";
+                    return $"the asset {AssetFileNames.Quoted(entry.Name)} did not arrive with its listed length and hash";
                 }
             }
 

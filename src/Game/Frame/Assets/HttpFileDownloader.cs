@@ -198,7 +198,7 @@ public sealed class HttpFileDownloader : IFileDownloader
             }
 
             token.ThrowIfCancellationRequested();
-            Log.Warning($"Downloading the asset \"{entry.Name}\" failed (attempt {attempt} of {attempts}): {error}.");
+            Log.Warning($"Downloading the asset {AssetFileNames.Quoted(entry.Name)} failed (attempt {attempt} of {attempts}): {error}.");
             lock (gate)
             {
                 currentBytes = 0;
@@ -211,7 +211,7 @@ public sealed class HttpFileDownloader : IFileDownloader
             }
         }
 
-        return $"the asset \"{entry.Name}\" could not be downloaded: {error}";
+        return $"the asset {AssetFileNames.Quoted(entry.Name)} could not be downloaded: {error}";
     }
 
     private async Task<string?> FetchAsync(int id, DownloadEntry entry, long total, CancellationToken token)

@@ -86,29 +86,16 @@ public sealed partial class UpdatePresenter
         }
     }
 
-    // a downloaded copy of the game data is used in a release build; a broken one gives way to the packaged one
+    // a downloaded copy of the game data is used in a release build; one that does not read, or lacks a table the
+    // game plays from, or asks a negative price, gives way to the packaged one
     private IEnumerator<int> ReadGameData()
     {
         var downloaded = DownloadedText(GameData.AssetPath);
-        if (downloaded != null)
+        if (downloaded != null && CheckedDownloadedData(downloaded) is { } tables)
         {
-            IEnumerator<int>? steps = null;
-            try
-            {
-                steps = GameData.ReadData(_ => downloaded);
-                steps.MoveNext();
-            }
-            catch (GameDataException)
-            {
-                Log.Warning("The downloaded game data cannot be read; the game data that came with the game is used.");
-                steps = null;
-            }
-
-            if (steps != null)
-            {
-                yield return 0;
-                yield break;
-            }
+            GameData.Use(tables);
+            yield return 0;
+            yield break;
         }
 
         var packaged = GameData.ReadData(EngineResources.LoadText);
@@ -118,6 +105,30 @@ public sealed partial class UpdatePresenter
         }
     }
 
+    private static GameDataTables? CheckedDownloadedData(string text)
+    {
+        const string fallback = "; the game data that came with the game is used.";
+        try
+        {
+            var tables = GameDataReader.Read(text, GameData.AssetPath);
+            var problems = GameDataCheck.Problems(tables);
+            if (problems.Count == 0)
+            {
+                return tables;
+            }
+
+            Log.Warning($"The downloaded game data is not sound ({string.Join("; ", problems.Take(5))}){fallback}");
+        }
+        catch (GameDataException error)
+        {
+            Log.Warning($"The downloaded game data cannot be read ({error.Message}){fallback}");
+        }
+
+        return null;
+    }
+
+    // a downloaded file counts only when the committed file list names it with its length and hash: a file left
+    // behind by an update that never finished, or changed since, is not the game's data
     private string? DownloadedText(string path)
     {
         if (!IsReleaseMode() || updater == null || updater.SavePath.Length == 0)
@@ -125,10 +136,26 @@ public sealed partial class UpdatePresenter
             return null;
         }
 
+        var name = path + ".json";
         try
         {
-            var file = AssetFileNames.LocalPath(updater.SavePath, path + ".json");
-            return File.Exists(file) ? File.ReadAllText(file) : null;
+            var file = AssetFileNames.LocalPath(updater.SavePath, name);
+            if (!File.Exists(file))
+            {
+                return null;
+            }
+
+            var bytes = File.ReadAllBytes(file);
+            var listed = VersionFile.TryLoad(Path.Combine(updater.SavePath, AssetFileNames.FileList))?.Entries
+                .FirstOrDefault(e => e.Name == name);
+            if (listed == null || listed.Length != bytes.LongLength
+                || !string.Equals(listed.Md5, FileDigest.Md5Of(bytes), StringComparison.OrdinalIgnoreCase))
+            {
+                Log.Warning($"The downloaded \"{name}\" is not the one the committed file list names; the file that came with the game is used.");
+                return null;
+            }
+
+            return System.Text.Encoding.UTF8.GetString(bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

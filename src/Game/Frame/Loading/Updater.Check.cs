@@ -155,7 +155,7 @@ public sealed partial class Updater
             yield return fetch;
             if (!fetch.IsCompletedSuccessfully || !fetch.Result)
             {
-                Log.Error($"The packaged asset \"{entries[i].Name}\" cannot be copied; the local assets stay as they are.");
+                Log.Error($"The packaged asset {AssetFileNames.Quoted(entries[i].Name)} cannot be copied; the local assets stay as they are.");
                 Staging.Discard();
                 DataFiles.TryDelete(VerTmpPath);
                 yield break;
@@ -218,6 +218,14 @@ public sealed partial class Updater
                 DataFiles.TryDelete(VerTmpPath);
                 StartFinish();
                 return;
+            }
+
+            // each file is fetched up to its listed length, so the listed lengths bound the whole update
+            var listedBytes = server.Entries.Aggregate(0m, (sum, e) => sum + e.Length);
+            if (listedBytes > Options.MaxUpdateBytes)
+            {
+                throw new InvalidDataException(
+                    $"the update lists {listedBytes} bytes, over the cap of {Options.MaxUpdateBytes} bytes");
             }
 
             serverFiles = [.. server.Entries];

@@ -8,6 +8,12 @@ public sealed class UpdaterOptions
     /// <summary>The settings key of the content server's folder address.</summary>
     public const string ContentServerKey = "contentServerUrl";
 
+    /// <summary>The setting that caps one update's total size, in megabytes.</summary>
+    public const string MaxUpdateMegabytesKey = "maxUpdateMegabytes";
+
+    /// <summary>The cap of one update's total size when the setting is absent or not positive, in megabytes.</summary>
+    public const int DefaultMaxUpdateMegabytes = 512;
+
     /// <summary>The content server's folder address (http or https); empty skips the server check.</summary>
     public string BaseUrl { get; init; } = "";
 
@@ -34,6 +40,16 @@ public sealed class UpdaterOptions
 
     /// <summary>Opens the application's store page.</summary>
     public Action? OpenStore { get; init; }
+
+    /// <summary>The most bytes one update may list over all its files; a larger one is refused before any download.</summary>
+    public long MaxUpdateBytes { get; init; } = DefaultMaxUpdateMegabytes * 1024L * 1024L;
+
+    /// <summary>The update size cap kept in the settings, in bytes.</summary>
+    public static long MaxUpdateBytesFromSettings()
+    {
+        var megabytes = Settings.GetInt(MaxUpdateMegabytesKey, DefaultMaxUpdateMegabytes);
+        return (megabytes > 0 ? megabytes : DefaultMaxUpdateMegabytes) * 1024L * 1024L;
+    }
 
     /// <summary>The content server address kept in the settings; empty when none is set.</summary>
     public static string ContentServerFromSettings() => Settings.GetString(ContentServerKey, "");

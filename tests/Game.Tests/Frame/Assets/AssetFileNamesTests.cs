@@ -69,4 +69,23 @@ public sealed class AssetFileNamesTests
         Assert.Contains("../c", AssetFileNames.CheckAll([Entry("a"), Entry("../c")]), StringComparison.Ordinal);
         Assert.Contains("twice", AssetFileNames.CheckAll([Entry("Data.bin"), Entry("data.bin")]), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("a\n[Error] GameManager: forged", "a\\n[Error] GameManager: forged")]
+    [InlineData("a\r\nb", "a\\r\\nb")]
+    [InlineData("a\u2028b\u0085c", "a\\u2028b\\u0085c")]
+    [InlineData("a\"b\\", "a\\\"b\\\\")]
+    public void A_server_file_name_reaches_a_message_escaped_so_it_cannot_forge_a_log_line(string name, string escaped)
+    {
+        VersionEntry Entry(string n) => new(n, 1, new string('0', 32));
+        var messages = new[]
+        {
+            AssetFileNames.CheckAll([Entry(name)])!,
+            AssetFileNames.CheckAll([Entry("x" + name), Entry("X" + name)])!,
+            Assert.Throws<ArgumentException>(() => AssetFileNames.LocalPath(Path.GetTempPath(), name)).Message,
+        };
+
+        Assert.Equal("\"" + escaped + "\"", AssetFileNames.Quoted(name));
+        Assert.All(messages, m => Assert.DoesNotContain(m, c => c is '\n' or '\r' or '\u2028' or '\u0085'));
+    }
 }

@@ -206,6 +206,9 @@ public sealed class ItemInventoryTests : IDisposable
 
         world.Session.Host.Quit();
 
+        // the quit closes the save; what it holds is read back as the next start would
+        Assert.False(PlayerData.IsOpen);
+        world.Session.Reopen();
         Assert.Equal((7, 3), (ItemInventory.GetItems(1001), (int)PlayerData.Diamond));
         Assert.Equal((7, 0), (world.Warehouse.currentCountTotal, world.Warehouse.ReservedCount));
         Wait(1.1);

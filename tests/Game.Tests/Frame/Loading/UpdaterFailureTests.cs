@@ -1,3 +1,4 @@
+using FarmShop.Engine.Storage;
 using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Loading;
 using FarmShop.Game.Tests.Support;
@@ -88,6 +89,42 @@ public sealed class UpdaterFailureTests : UpdaterFixture
         Assert.Empty(Server.FileRequests);
         Assert.Equal(before, Snapshot());
         Assert.False(File.Exists(Path.Combine(Root, "escape.txt")));
+    }
+
+    [Theory]
+    [InlineData(2L * 1024 * 1024 * 1024, null)]
+    [InlineData(6L, 10L)]
+    public void An_update_listing_more_bytes_than_the_cap_is_refused_before_any_download(long secondLength, long? cap)
+    {
+        InstallLocal(1, oldFiles);
+        Server.Put("ver", new VersionFile(2, 1,
+        [
+            new VersionEntry("first.txt", 5, FileDigest.Md5Of(Data("first"))),
+            new VersionEntry("big.bin", secondLength, new string('0', 32)),
+        ]).ToBytes());
+        var before = Snapshot();
+
+        StartUpdater(maxUpdateBytes: cap);
+        RunUntil(() => Prompt.IsOpen, "the prompt opens");
+
+        Assert.Equal(UpdatePromptKind.ServerError, Assert.Single(Prompt.Shown).Kind);
+        Assert.Empty(Server.FileRequests);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData(null, 512L * 1024 * 1024)]
+    [InlineData(20, 20L * 1024 * 1024)]
+    [InlineData(-3, 512L * 1024 * 1024)]
+    public void The_update_size_cap_comes_from_its_setting_in_megabytes(int? megabytes, long bytes)
+    {
+        Settings.Use(SettingsStore.InMemory());
+        if (megabytes is { } value)
+        {
+            Settings.SetInt(UpdaterOptions.MaxUpdateMegabytesKey, value);
+        }
+
+        Assert.Equal(bytes, UpdaterOptions.MaxUpdateBytesFromSettings());
     }
 
     [Fact]

@@ -96,7 +96,8 @@ public abstract class UpdaterFixture : IDisposable
     protected int LocalVersionOnDisk() => VersionFile.TryLoad(Path.Combine(Dlc, "ver"))?.ResourceVersion ?? -1;
 
     /// <summary>Makes the updater and starts it.</summary>
-    protected Updater StartUpdater(string? baseUrl = null, int appVersion = 5, bool releaseMode = true, string? packaged = null)
+    protected Updater StartUpdater(string? baseUrl = null, int appVersion = 5, bool releaseMode = true, string? packaged = null,
+        long? maxUpdateBytes = null)
     {
         var go = new GameObject("Loading");
         var updater = go.AddComponent<Updater>();
@@ -109,6 +110,7 @@ public abstract class UpdaterFixture : IDisposable
             PackagedFolder = packaged,
             ReleaseMode = releaseMode,
             AppVersionCode = appVersion,
+            MaxUpdateBytes = maxUpdateBytes ?? new UpdaterOptions().MaxUpdateBytes,
             Translate = term => term switch
             {
                 "upd_spe" => "下载 {[arg1]}",
