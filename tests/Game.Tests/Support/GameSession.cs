@@ -1,6 +1,5 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
-using FarmShop.Engine.Storage;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Links;
@@ -10,33 +9,31 @@ using FarmShop.Game.Tests.Data.Save;
 namespace FarmShop.Game.Tests.Support;
 
 /// <summary>
-/// One run of the game for a test: a headless host on a stepped clock that starts at <see cref="StartUtc"/>, a
-/// persistent folder of its own with a real save file, a settings store that outlives relaunches, and the game
-/// manager's outside services replaced by recorders.
+/// One run of the game for a test, in a <see cref="TestWorld"/>: a real save file that outlives relaunches and the
+/// game manager's outside services replaced by recorders.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
     /// <summary>The wall clock at the start of every session (local time equals UTC here).</summary>
-    public static readonly DateTime StartUtc = new(2026, 6, 1, 8, 0, 0, DateTimeKind.Utc);
+    public static readonly DateTime StartUtc = TestWorld.StartUtc;
 
     public GameSession(bool openSave = true, float frameDelta = 0.1f)
     {
-        Host = new HeadlessHost(frameDelta, startUtc: StartUtc);
-        PersistentPaths.PersistentDataPath = Folder.Path;
-        Settings.Use(SettingsStore.InMemory());
+        World = new TestWorld(frameDelta);
         GameManagerLinks.Notifications = Notifications;
         GameManagerLinks.Reports = Reports;
         GameManagerLinks.ServerClient = Reports;
-        GameManagerLinks.Localization = null;
         if (openSave)
         {
-            PlayerData.InitPlayerData(Folder.Path);
+            World.WithSave();
         }
     }
 
-    public SaveFolder Folder { get; } = new();
+    public TestWorld World { get; }
 
-    public HeadlessHost Host { get; }
+    public SaveFolder Folder => World.Folder;
+
+    public HeadlessHost Host => World.Host;
 
     public MemoryNotificationSender Notifications { get; } = new();
 
@@ -51,7 +48,7 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Puts a new object with the component into the scene.</summary>
     public T Add<T>(string? name = null)
-        where T : Component, new() => new GameObject(name ?? typeof(T).Name).AddComponent<T>();
+        where T : Component, new() => World.Add<T>(name);
 
     /// <summary>Starts the game as the main scene does: a game manager on an object of its own.</summary>
     public GameManager Launch() => Add<GameManager>();
@@ -63,10 +60,5 @@ public sealed class GameSession : IDisposable
         PlayerData.DisposeDb();
     }
 
-    public void Dispose()
-    {
-        PlayerData.DisposeDb();
-        Host.Scene.Clear();
-        Folder.Dispose();
-    }
+    public void Dispose() => World.Dispose();
 }

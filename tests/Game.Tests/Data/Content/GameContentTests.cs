@@ -2,36 +2,26 @@ using FarmShop.Game.Data;
 
 namespace FarmShop.Game.Tests.Data.Content;
 
-/// <summary>The game's own content, checked like code: a broken entry fails with a message that names it.</summary>
-public class GameContentTests
+/// <summary>
+/// The game's own content, checked like code: a broken entry fails with a message that names it. The checks read
+/// only the tables handed to them, so the class runs beside the game world's tests.
+/// </summary>
+[Collection(nameof(GameContentTests))]
+public class GameContentTests(ShippedContent content) : IClassFixture<ShippedContent>
 {
-    private static readonly Lazy<GameDataTables> shipped = new(() => ShippedGameData.Tables);
-
-    private static readonly Lazy<LanguageTable[]> languages = new(() => LanguageTable.ShippedCodes.Select(LanguageTable.Load).ToArray());
-
     private static string Report(ContentContext context) => string.Join(Environment.NewLine, context.Problems);
 
     [Fact]
     public void Shipped_content_keeps_every_rule()
     {
-        var context = ContentLinter.Run(shipped.Value, languages.Value);
+        var context = ContentLinter.Run(content.Tables, content.Languages);
         Assert.True(context.Problems.Count == 0, Report(context));
-    }
-
-    [Fact]
-    public void Shipped_content_loads_through_the_loading_routine()
-    {
-        using var scope = new GameDataScope(GameDataTables.Empty);
-        var routine = GameData.ReadData();
-        Assert.True(routine.MoveNext());
-        Assert.Equal(shipped.Value.CropDic.Keys, GameData.CropDic.Keys);
-        Assert.Equal(1601, ItemData.GetCropItemIndex(101));
     }
 
     [Fact]
     public void Languages_name_themselves_and_cover_the_same_terms()
     {
-        var tables = languages.Value;
+        var tables = content.Languages;
         Assert.Equal(["English (United States)", "简体中文"], tables.Select(t => t.Name));
         Assert.Equal(LanguageTable.ShippedCodes, tables.Select(t => t.Code));
         var english = tables[0].Terms.Keys.ToHashSet();
@@ -61,7 +51,7 @@ public class GameContentTests
     [MemberData(nameof(Breakages))]
     public void Broken_entry_is_reported_by_name(string breakage, string expected)
     {
-        var (data, tables) = Break(breakage, shipped.Value, languages.Value);
+        var (data, tables) = Break(breakage, content.Tables, content.Languages);
         var context = ContentLinter.Run(data, tables);
         Assert.Contains(context.Problems, p => p.Contains(expected, StringComparison.Ordinal));
     }

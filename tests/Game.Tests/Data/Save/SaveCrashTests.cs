@@ -1,10 +1,15 @@
-using FarmShop.Game.Core;
 using System.Globalization;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using Xunit.Abstractions;
 
 namespace FarmShop.Game.Tests.Data.Save;
 
+/// <summary>
+/// A child process writing the save is killed again and again; what it acknowledged must survive. It opens its own
+/// save files directly and touches no ambient static, so it runs beside the game world's tests.
+/// </summary>
+[Collection(nameof(SaveCrashTests))]
 public sealed class SaveCrashTests : IDisposable
 {
     private const int Rounds = 50;

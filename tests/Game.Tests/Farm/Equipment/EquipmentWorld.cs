@@ -1,6 +1,5 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Resources;
-using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Analytics;
@@ -18,9 +17,6 @@ namespace FarmShop.Game.Tests.Farm.Equipment;
 /// </summary>
 public sealed class EquipmentWorld : IDisposable
 {
-    private readonly GameDataScope data;
-    private readonly IEventQueue previousQueue = EventReporter.Queue;
-
     public EquipmentWorld(params GameEquipData[] replaced)
     {
         var equipment = ShippedGameData.Tables.EquipDic.ToDictionary();
@@ -29,9 +25,7 @@ public sealed class EquipmentWorld : IDisposable
             equipment[record.Index] = record;
         }
 
-        data = new GameDataScope(ShippedGameData.Tables with { EquipDic = equipment });
-        EventReporter.Queue = Events;
-        Session.Host.Resources.Painter = SpritePainter.Paint;
+        Session.World.WithTables(ShippedGameData.Tables with { EquipDic = equipment }).Painted();
         MainViewTemplate.Register(Session.Host.Resources);
         EffectTemplates.Register(Session.Host.Resources);
         TipTemplates.Register(Session.Host.Resources);
@@ -39,7 +33,7 @@ public sealed class EquipmentWorld : IDisposable
 
     public GameSession Session { get; } = new();
 
-    public MemoryEventQueue Events { get; } = new();
+    public MemoryEventQueue Events => Session.World.Events;
 
     public EquipmentManager Manager { get; private set; } = null!;
 
@@ -59,11 +53,5 @@ public sealed class EquipmentWorld : IDisposable
 
     public IEnumerable<string> EventNames => Events.Events.Select(e => e.Name);
 
-    public void Dispose()
-    {
-        Session.Dispose();
-        EventReporter.Queue = previousQueue;
-        data.Dispose();
-        EquipmentFootprints.Clear();
-    }
+    public void Dispose() => Session.Dispose();
 }

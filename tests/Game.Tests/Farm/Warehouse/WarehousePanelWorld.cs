@@ -9,7 +9,6 @@ using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Tips;
-using FarmShop.Game.Tests.Data;
 using FarmShop.Game.Tests.Support;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 using UiText = FarmShop.Engine.Ui.Text.Text;
@@ -25,12 +24,9 @@ public sealed class WarehousePanelWorld : IDisposable
 {
     public const int MaterialPrice = 10;
 
-    private readonly IEventQueue previousQueue = EventReporter.Queue;
-    private readonly GameDataScope tables = new(Tables);
-
     public WarehousePanelWorld()
     {
-        EventReporter.Queue = Events;
+        Session.World.WithTables(Tables);
         PlayerData.GuideData.FirstEnterGame = false;
         Manager = Session.Launch();
         Recorder = Session.Add<FarmRecorder>();
@@ -68,7 +64,7 @@ public sealed class WarehousePanelWorld : IDisposable
 
     public WarehouseManager Warehouse { get; }
 
-    public MemoryEventQueue Events { get; } = new();
+    public MemoryEventQueue Events => Session.World.Events;
 
     public UIPanelManager Panels => UIPanelManager.Instance;
 
@@ -87,11 +83,5 @@ public sealed class WarehousePanelWorld : IDisposable
 
     public static void Stock(int item, int count) => PlayerData.AddPublicItems(item, count - PlayerData.GetPublicItems(item));
 
-    public void Dispose()
-    {
-        ItemFlyer.Current = ItemFlyIcons.Instance;
-        EventReporter.Queue = previousQueue;
-        tables.Dispose();
-        Session.Dispose();
-    }
+    public void Dispose() => Session.Dispose();
 }

@@ -3,9 +3,7 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
-using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
-using FarmShop.Game.Frame.Tips;
 using FarmShop.Game.Tests.Data;
 using FarmShop.Game.Tests.Support;
 
@@ -18,13 +16,10 @@ namespace FarmShop.Game.Tests.Farm.Warehouse;
 /// </summary>
 public sealed class WarehouseWorld : IDisposable
 {
-    private readonly IEventQueue previousQueue = EventReporter.Queue;
-    private readonly GameDataScope tables = new(Tables);
-
     /// <summary>Starts the game; <paramref name="beforeStart"/> prepares the save before the warehouse counts it.</summary>
     public WarehouseWorld(Action? beforeStart = null)
     {
-        EventReporter.Queue = Events;
+        Session.World.WithTables(Tables);
         PlayerData.GuideData.FirstEnterGame = false;
         Manager = Session.Launch();
         Scene = Session.Add<SceneRecorder>();
@@ -69,7 +64,7 @@ public sealed class WarehouseWorld : IDisposable
 
     public WarehouseManager Warehouse { get; }
 
-    public MemoryEventQueue Events { get; } = new();
+    public MemoryEventQueue Events => Session.World.Events;
 
     /// <summary>The full-warehouse reports queued so far.</summary>
     public int FullReports => Events.Events.Count(e => e.Name == "仓库已满");
@@ -81,13 +76,5 @@ public sealed class WarehouseWorld : IDisposable
         Warehouse.capacity = capacity;
     }
 
-    public void Dispose()
-    {
-        ItemFlyer.Current = ItemFlyIcons.Instance;
-        Toaster.Current = MessageTipsToaster.Instance;
-        InventoryPanels.Current = null;
-        EventReporter.Queue = previousQueue;
-        tables.Dispose();
-        Session.Dispose();
-    }
+    public void Dispose() => Session.Dispose();
 }

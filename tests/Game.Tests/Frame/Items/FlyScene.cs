@@ -2,12 +2,11 @@ using System.Numerics;
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
-using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
-using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Tests.Data;
+using FarmShop.Game.Tests.Support;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
 namespace FarmShop.Game.Tests.Frame.Items;
@@ -20,11 +19,9 @@ public sealed class FlyScene : IDisposable
 {
     public const float FrameDelta = 0.05f;
 
-    private readonly GameDataScope data = new(ShippedGameData.Tables);
-
     public FlyScene(bool withCanvas = true, bool withTargets = true)
     {
-        Host.Resources.Painter = SpritePainter.Paint;
+        World.WithTables(ShippedGameData.Tables).Painted();
         ItemTemplates.Register(Host.Resources);
         Audio.Use(Sounds);
         SoundManager.Switches = new MemoryMuteSwitches();
@@ -52,7 +49,9 @@ public sealed class FlyScene : IDisposable
         Sounds.ClearPlays();
     }
 
-    public HeadlessHost Host { get; } = new(FrameDelta);
+    public TestWorld World { get; } = new(FrameDelta);
+
+    public HeadlessHost Host => World.Host;
 
     public SilentAudioRecorder Sounds { get; } = new();
 
@@ -66,13 +65,7 @@ public sealed class FlyScene : IDisposable
 
     public static Vector2 At(GameObject icon) => new(icon.Transform.Position.X, icon.Transform.Position.Y);
 
-    public void Dispose()
-    {
-        ItemFly.ClearTargets();
-        Tweens.KillAll();
-        Audio.Use(new SilentAudioRecorder());
-        data.Dispose();
-    }
+    public void Dispose() => World.Dispose();
 
     private GameObject Counter(string name, float x, float y) => UiBuild.Image(name).Size(80, 80).Pos(x, y).Build(Canvas!);
 }

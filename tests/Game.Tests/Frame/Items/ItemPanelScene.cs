@@ -1,16 +1,14 @@
-using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Localization;
 using FarmShop.Engine.Resources;
-using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Warehouse;
-using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Tests.Data;
+using FarmShop.Game.Tests.Support;
 using Resources = FarmShop.Engine.Resources.Resources;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
@@ -22,20 +20,15 @@ namespace FarmShop.Game.Tests.Frame.Items;
 /// </summary>
 public sealed class ItemPanelScene : IDisposable
 {
-    private readonly GameDataScope data = new(ShippedGameData.Tables);
-    private readonly IEventQueue previousQueue = EventReporter.Queue;
-
     public ItemPanelScene()
     {
-        Host.Resources.Painter = SpritePainter.Paint;
+        World.WithTables(ShippedGameData.Tables).Painted();
         ItemTemplates.Register(Host.Resources);
         if (!Host.Resources.HasTemplate("Panel/ItemSalePanel"))
         {
             Host.Resources.RegisterTemplate("Panel/ItemSalePanel", () => UiBuild.Panel("ItemSalePanel").Add<ItemSalePanel>().Build());
         }
 
-        Audio.Use(new SilentAudioRecorder());
-        EventReporter.Queue = new MemoryEventQueue();
         var folder = Path.Combine(AssetPaths.FindRoot()!, "Localization");
         Localization = LocalizationSetup.Install(folder, new InMemoryLanguageStore(LocalizationService.EnglishCode));
         GameManagerLinks.Localization = Localization;
@@ -43,7 +36,9 @@ public sealed class ItemPanelScene : IDisposable
         Host.StepFrames();
     }
 
-    public HeadlessHost Host { get; } = new(frameDelta: 0.05f);
+    public TestWorld World { get; } = new(frameDelta: 0.05f);
+
+    public HeadlessHost Host => World.Host;
 
     public LocalizationService Localization { get; }
 
@@ -64,11 +59,5 @@ public sealed class ItemPanelScene : IDisposable
         return cell;
     }
 
-    public void Dispose()
-    {
-        LocalizationSetup.Uninstall();
-        GameManagerLinks.Localization = null;
-        EventReporter.Queue = previousQueue;
-        data.Dispose();
-    }
+    public void Dispose() => World.Dispose();
 }

@@ -1,16 +1,10 @@
-using FarmShop.Engine.Audio;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
-using FarmShop.Engine.Localization;
 using FarmShop.Engine.Resources;
-using FarmShop.Engine.Storage;
 using FarmShop.Engine.Transitions;
-using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
-using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
-using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Loading;
 using FarmShop.Game.Tests.Data.Save;
 using FarmShop.Game.Tests.Support;
@@ -24,31 +18,22 @@ namespace FarmShop.Game.Tests.Frame.Loading;
 /// </summary>
 public sealed class BootScene : IDisposable
 {
-    private readonly IEventQueue previousQueue = EventReporter.Queue;
-    private readonly IReportContext previousContext = EventReporter.Context;
-
     public BootScene(bool paint = false, string? assetsRoot = null)
     {
-        Host = new HeadlessHost(frameDelta: 1f / 60f, assetsRoot: assetsRoot ?? AssetPaths.FindRoot(), startUtc: GameSession.StartUtc);
+        World = new TestWorld(frameDelta: 1f / 60f, assetsRoot: assetsRoot ?? AssetPaths.FindRoot());
         if (paint)
         {
-            Host.Resources.Painter = SpritePainter.Paint;
+            World.Painted();
         }
-
-        PersistentPaths.PersistentDataPath = Folder.Path;
-        Settings.Use(SettingsStore.InMemory());
-        Audio.Use(new SilentAudioRecorder());
-        EventReporter.Queue = Events;
-        GameManagerLinks.Reports = null;
-        GameManagerLinks.ServerClient = null;
-        GameManagerLinks.Localization = null;
     }
 
-    public HeadlessHost Host { get; }
+    public TestWorld World { get; }
 
-    public SaveFolder Folder { get; } = new();
+    public HeadlessHost Host => World.Host;
 
-    public MemoryEventQueue Events { get; } = new();
+    public SaveFolder Folder => World.Folder;
+
+    public MemoryEventQueue Events => World.Events;
 
     public MainSceneParts? Parts { get; private set; }
 
@@ -83,15 +68,5 @@ public sealed class BootScene : IDisposable
     /// <summary>Steps until the game manager hears that loading ended; false when it never does.</summary>
     public bool RunUntilLoaded(int maxFrames = 1200) => Host.StepUntil(() => Parts!.Manager.IsLoadingEnded, maxFrames);
 
-    public void Dispose()
-    {
-        EventReporter.Queue = previousQueue;
-        EventReporter.Context = previousContext;
-        LocalizationSetup.Uninstall();
-        GameManagerLinks.Localization = null;
-        GameManagerLinks.Reports = null;
-        PlayerData.DisposeDb();
-        Host.Scene.Clear();
-        Folder.Dispose();
-    }
+    public void Dispose() => World.Dispose();
 }

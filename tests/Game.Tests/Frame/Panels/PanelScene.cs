@@ -5,6 +5,7 @@ using FarmShop.Engine.Hosting;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Sound;
+using FarmShop.Game.Tests.Support;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
 namespace FarmShop.Game.Tests.Frame.Panels;
@@ -16,14 +17,9 @@ namespace FarmShop.Game.Tests.Frame.Panels;
 /// </summary>
 public sealed class PanelScene : IDisposable
 {
-    private readonly IEventQueue previousQueue = EventReporter.Queue;
-
     public PanelScene()
     {
         Current = this;
-        Recorder = new SilentAudioRecorder(() => Host.SteppedClock.Seconds);
-        Audio.Use(Recorder);
-        EventReporter.Queue = Events;
         Canvas = UiBuild.Canvas().Build();
         Sound = new GameObject("SoundManager").AddComponent<SoundManager>();
         Register<MainProbe>("Test/Main");
@@ -49,15 +45,17 @@ public sealed class PanelScene : IDisposable
 
     public static PanelScene? Current { get; private set; }
 
-    public HeadlessHost Host { get; } = new(frameDelta: 0.05f);
+    public TestWorld World { get; } = new(frameDelta: 0.05f);
+
+    public HeadlessHost Host => World.Host;
 
     public GameObject Canvas { get; }
 
     public SoundManager Sound { get; }
 
-    public SilentAudioRecorder Recorder { get; }
+    public SilentAudioRecorder Recorder => World.Sounds;
 
-    public MemoryEventQueue Events { get; } = new();
+    public MemoryEventQueue Events => World.Events;
 
     public UIPanelManager Manager { get; }
 
@@ -89,8 +87,7 @@ public sealed class PanelScene : IDisposable
     public void Dispose()
     {
         Current = null;
-        EventReporter.Queue = previousQueue;
-        Audio.Use(new SilentAudioRecorder());
+        World.Dispose();
     }
 
     private void Register<T>(string path)

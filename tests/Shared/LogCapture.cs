@@ -1,8 +1,8 @@
 using FarmShop.Engine.Logging;
 
-namespace FarmShop.Engine.Tests;
+namespace FarmShop.Tests.Shared;
 
-/// <summary>Collects the log lines written while it is alive.</summary>
+/// <summary>Collects the log lines written while it is alive; the one capture the engine and game tests share.</summary>
 public sealed class LogCapture : IDisposable
 {
     public LogCapture() => Log.AddSink(Sink);
