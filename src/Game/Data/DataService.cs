@@ -53,6 +53,9 @@ public sealed partial class DataService : IDisposable
     /// <summary>The damaged file this open moved aside, or none when the save read normally.</summary>
     public SaveDamageReport? Recovered { get; private set; }
 
+    /// <summary>Runs a statement on the open save's connection; for tests that damage the schema.</summary>
+    internal void ExecuteUnchecked(string sql) => Store.ExecuteUnchecked(sql);
+
     private SaveStore Store => store ?? throw new ObjectDisposedException(nameof(DataService), "The save is closed.");
 
     /// <summary>Closes the save file and gives up its lock; no access may follow. Closing twice does nothing.</summary>

@@ -138,6 +138,8 @@ public sealed class TestPanelTests : IDisposable
         Load(BuildMode.Debug);
         var manager = GameManager.Instance!;
 
+        // the end of loading closes the first entry; while it is still open the gift waits
+        PlayerData.GuideData.FirstEnterGame = true;
         Assert.False(manager.CheckVesionReward());
         PlayerData.GuideData.FirstEnterGame = false;
         Assert.True(manager.CheckVesionReward());

@@ -256,6 +256,14 @@ internal sealed class SaveStore : IDisposable
     public long CountAll() => Collections.Sum(c => c.Count());
 
     /// <inheritdoc />
+    /// <summary>Runs a statement on the save's own connection, which holds the file's only lock; for tests that damage the schema.</summary>
+    internal void ExecuteUnchecked(string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
     public void Dispose()
     {
         foreach (var collection in Collections)

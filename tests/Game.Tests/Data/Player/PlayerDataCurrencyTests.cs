@@ -24,18 +24,13 @@ public sealed class PlayerDataCurrencyTests : IDisposable
     private static (long Stock, long Totals, long Daily) Finds() =>
         (PlayerData.Db.FindsOf<StuffData>(), PlayerData.Db.FindsOf<CommonData>(), PlayerData.Db.FindsOf<DailyData>());
 
-    // A second connection puts a trigger on the collection that fails every write of it, as a full disk would.
-    private static void FailWritesOf(string collection, bool failing)
-    {
-        using var connection = new SqliteConnection($"Data Source={PlayerData.Db.DatabasePath};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = failing
+    // A trigger on the collection fails every write of it, as a full disk would; it goes in through the save's own
+    // connection, since the save holds its file's only lock.
+    private static void FailWritesOf(string collection, bool failing) =>
+        PlayerData.Db.ExecuteUnchecked(failing
             ? $"CREATE TRIGGER fail_insert BEFORE INSERT ON \"{collection}\" BEGIN SELECT RAISE(ABORT, 'injected'); END;"
                 + $"CREATE TRIGGER fail_update BEFORE UPDATE ON \"{collection}\" BEGIN SELECT RAISE(ABORT, 'injected'); END;"
-            : "DROP TRIGGER fail_insert; DROP TRIGGER fail_update;";
-        command.ExecuteNonQuery();
-    }
+            : "DROP TRIGGER fail_insert; DROP TRIGGER fail_update;");
 
     [Fact]
     public void A_money_gain_raises_the_stock_the_lifetime_total_and_the_days_money_and_shows_the_new_stock()

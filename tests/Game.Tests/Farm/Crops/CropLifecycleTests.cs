@@ -34,6 +34,10 @@ public sealed class CropLifecycleTests
             Assert.InRange(world.Plot(3).mCurTime, 70, 70.5);
 
             world.Session.Host.Quit();
+
+            // the quit closes the save; what it holds is read back as the next start would
+            Assert.False(PlayerData.IsOpen);
+            world.Session.Reopen();
             grown = PlayerData.GetCropGrowthTime(3);
         }
 
