@@ -1,5 +1,7 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
+using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Production;
 
 namespace FarmShop.Game.MainView;
 
@@ -47,11 +49,31 @@ public static class WorkhouseArea
             Color.FromBytes(0xC9, 0xB7, 0x9C), Color.FromBytes(0xA8, 0x92, 0x74));
         foreach (var spot in Spots)
         {
-            RestaurantArea.Place(pieces, area.Transform, spot);
+            if (ProductMachinePieces.IsMachine(spot.Index))
+            {
+                PlaceMachine(pieces, area.Transform, spot);
+            }
+            else
+            {
+                RestaurantArea.Place(pieces, area.Transform, spot);
+            }
         }
 
         BuildUnlockSign(area.Transform);
         return area;
+    }
+
+    // a product machine stands on the floor like any equipment and carries its making queue and bubble
+    private static void PlaceMachine(WorldPieces pieces, Transform area, EquipmentSpot spot)
+    {
+        var piece = pieces.Sprite(area, spot.Name, RestaurantArea.PathOf(spot), spot.X, spot.Y, spot.Scale);
+        var machine = ProductMachinePieces.Attach(piece.GameObject, spot.Index);
+        if (piece.Sprite != null)
+        {
+            machine.picOffset = piece.Bounds.Y - piece.Transform.Position.Y - spot.Lift;
+        }
+
+        piece.SortingOrder = BaseEquipment.LayerOrder(piece.Transform.Position.Y + machine.picOffset);
     }
 
     // the sign that stands in the workshop while it is locked

@@ -2,7 +2,7 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Farm.Production;
 
-/// <summary>Registers the workshop production: its panels.</summary>
+/// <summary>Registers the workshop production: its panels and scene manager.</summary>
 public static class ProductionFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -13,5 +13,6 @@ public static class ProductionFeature
         registry.Panel<ProductEquipUpgradePanel>("Panel/ProductEquipUpgradePanel");
         registry.Panel<ProductUpgradePanel>("Panel/ProductUpgradePanel");
         registry.Panel<ProductSpeedUpPanel>("Panel/ProductSpeedUpPanel");
+        registry.Manager<ProductManager>("ProductManager");
     }
 }

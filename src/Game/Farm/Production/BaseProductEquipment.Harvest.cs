@@ -1,0 +1,115 @@
+using System.Collections;
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
+using FarmShop.Engine.Routines;
+using FarmShop.Engine.Ui;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Links;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Items;
+
+namespace FarmShop.Game.Farm.Production;
+
+/// <summary>
+/// Collecting finished products into the warehouse. A product leaves the finish queue only when the warehouse has
+/// a free place for it at that moment, counting the places that icons still in the air already hold; its gain then
+/// goes through the item inventory's pending gains, so it is stored when its icon lands, or when the game quits.
+/// </summary>
+public abstract partial class BaseProductEquipment
+{
+    /// <summary>Seconds between two collecting steps.</summary>
+    public const float HarvestStep = 0.2f;
+
+    /// <summary>Collects one product of the index, flying from the slot; with no free place nothing is collected or counted.</summary>
+    public IEnumerator HarvestSingleProduct(int productIndex, Transform? slot)
+    {
+        var record = equipRecord;
+        if (record != null)
+        {
+            if (record.finishQueue.Contains(productIndex) && HasFreePlace())
+            {
+                record.finishQueue.Remove(productIndex);
+                Collect(productIndex, slot != null ? ScreenPointOf(slot) : ScreenPoint);
+            }
+
+            PlayerData.UpdateProductEquipmentData(record);
+            if (record.finishQueue.Count == 0 && record.waitQueue.Count == 0 && Status != ProductEquipmentStatus.Making)
+            {
+                Status = ProductEquipmentStatus.Waiting;
+            }
+
+            Notify();
+        }
+
+        yield return new WaitForSeconds(HarvestStep);
+    }
+
+    /// <summary>
+    /// Collects every finished product, one each step, while the warehouse has room; with a full warehouse it waits
+    /// in steps until a place frees up or the machine is gone.
+    /// </summary>
+    public IEnumerator HarvestProduct()
+    {
+        while (!IsDestroyed && equipRecord is { } record)
+        {
+            if (record.finishQueue.Count == 0)
+            {
+                PlayerData.UpdateProductEquipmentData(record);
+                if (Status != ProductEquipmentStatus.Making)
+                {
+                    Status = ProductEquipmentStatus.Waiting;
+                }
+
+                Notify();
+                yield break;
+            }
+
+            if (HasFreePlace())
+            {
+                var product = record.finishQueue[0];
+                record.finishQueue.RemoveAt(0);
+                Collect(product, ScreenPoint);
+                PlayerData.UpdateProductEquipmentData(record);
+                Notify();
+            }
+
+            yield return new WaitForSeconds(HarvestStep);
+        }
+    }
+
+    // the places held by icons still flying count as taken, so a product is never taken off for a refused gain
+    private static bool HasFreePlace() => WarehouseManager.Instance is not { } warehouse || warehouse.FreeSpace > 0;
+
+    // the product's gain flies to the warehouse and is credited on landing; the lifetime counters rise now
+    private void Collect(int productIndex, Vector2 from)
+    {
+        ItemInventory.AddItems(ItemData.GetProductItemIndex(productIndex), 1, 1, from, false);
+        switch (type)
+        {
+            case ProductEquipmentType.Snack:
+                PlayerData.TotalMakeSnacks += 1;
+                break;
+            case ProductEquipmentType.Jam:
+                PlayerData.TotalMakeJams += 1;
+                break;
+            default:
+                PlayerData.TotalMakeIceCream += 1;
+                break;
+        }
+
+        try
+        {
+            SceneServices.Find<IInfiniteTaskProgress>()?.UpdateInfiniteTaskData((int)InfiniteTaskType.MakingProduct, 0, 1);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"BaseProductEquipment: the endless tasks failed on a collected product {productIndex}; the product stands.", e);
+        }
+    }
+
+    private static Vector2 ScreenPointOf(Transform node) =>
+        node.GameObject.GetComponent<RectTransform>() is { } rect ? rect.ScreenCenter : ItemFly.SceneToScreen(node.Position);
+}
