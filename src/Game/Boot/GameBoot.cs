@@ -13,6 +13,7 @@ using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Loading;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Frame.Sound;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Tester;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
@@ -58,6 +59,7 @@ public static class GameBoot
         new GameObject("TestManager").AddComponent<TestManager>().Mode = options.Mode;
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
+        MainPanel.QuitGame = options.Quit;
 
         var background = UiBuild.Canvas("UIBgCanvas", 0).Build();
         var canvas = UiBuild.Canvas("Canvas", CanvasOrder).Build();

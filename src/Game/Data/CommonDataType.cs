@@ -85,4 +85,8 @@ public enum CommonDataType
     UserId = 80,
     FacebookId = 81,
     AccessToken = 82,
+
+    // rows 83 to 90 are the delivery cars' (59 + equipment index), so the diamond-box pack's own rows start after them
+    DiamondBoxPackTimeLeft = 91,
+    DiamondBoxPackOfflineTime = 92,
 }

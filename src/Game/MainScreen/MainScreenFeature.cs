@@ -2,12 +2,13 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.MainScreen;
 
-/// <summary>Registers the main screen: its panels.</summary>
+/// <summary>Registers the main screen: its panel and template.</summary>
 public static class MainScreenFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
     public static void Register(GameRegistry registry)
     {
-        registry.MainScreen<MainPanel>("Panel/MainPanel");
+        registry.MainScreen<MainPanel>(MainPanelTemplate.Path);
+        registry.Templates(MainPanelTemplate.Register);
     }
 }

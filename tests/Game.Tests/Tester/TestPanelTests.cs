@@ -171,7 +171,7 @@ public sealed class TestPanelTests : IDisposable
         scene.Host.StepFrames();
 
         Assert.True(panel.IsDestroyed);
-        Assert.Null(UIPanelManager.Instance.GetTopPanel());
+        Assert.IsType<FarmShop.Game.MainScreen.MainPanel>(UIPanelManager.Instance.GetTopPanel());
     }
 
     [Fact]

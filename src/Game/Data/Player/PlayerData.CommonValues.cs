@@ -47,17 +47,27 @@ public static partial class PlayerData
     /// <summary>When the super pack's timer was last left; the minimum date before.</summary>
     public static DateTime SupertpackOfflineTime { get => GetCommonValue(CommonDataType.SupertpackOfflineTime, DateTime.MinValue); set => SetCommon(value, CommonDataType.SupertpackOfflineTime); }
 
-    /// <summary>Seconds left of the cheats package offer; the same row as <see cref="DiamondBoxPackTimeLeft"/>.</summary>
+    /// <summary>Seconds left of the cheats package offer; a save written before the diamond-box pack had rows of its own keeps both offers here.</summary>
     public static int CheatsPackTimeLeft { get => GetCommonValue(CommonDataType.CheatsPackageTimeLeft, 0); set => SetCommon(value, CommonDataType.CheatsPackageTimeLeft); }
 
-    /// <summary>Seconds left of the diamond box pack offer; the same row as <see cref="CheatsPackTimeLeft"/>.</summary>
-    public static int DiamondBoxPackTimeLeft { get => CheatsPackTimeLeft; set => CheatsPackTimeLeft = value; }
+    /// <summary>Seconds left of the diamond box pack offer, in its own row; a save from before that row reads the cheats package's.</summary>
+    public static int DiamondBoxPackTimeLeft
+    {
+        get => HasCommonValue(CommonDataType.DiamondBoxPackTimeLeft) ? GetCommonValue(CommonDataType.DiamondBoxPackTimeLeft, 0) : CheatsPackTimeLeft;
+        set => SetCommon(value, CommonDataType.DiamondBoxPackTimeLeft);
+    }
 
-    /// <summary>When the cheats package's timer was last left; the same row as <see cref="DiamondBoxPackOfflineTime"/>.</summary>
+    /// <summary>When the cheats package's timer was last left; the minimum date before.</summary>
     public static DateTime CheatsPackOfflineTime { get => GetCommonValue(CommonDataType.CheatsPackageOfflineTime, DateTime.MinValue); set => SetCommon(value, CommonDataType.CheatsPackageOfflineTime); }
 
-    /// <summary>When the diamond box pack's timer was last left; the same row as <see cref="CheatsPackOfflineTime"/>.</summary>
-    public static DateTime DiamondBoxPackOfflineTime { get => CheatsPackOfflineTime; set => CheatsPackOfflineTime = value; }
+    /// <summary>When the diamond box pack's timer was last left, in its own row; a save from before that row reads the cheats package's.</summary>
+    public static DateTime DiamondBoxPackOfflineTime
+    {
+        get => HasCommonValue(CommonDataType.DiamondBoxPackOfflineTime)
+            ? GetCommonValue(CommonDataType.DiamondBoxPackOfflineTime, DateTime.MinValue)
+            : CheatsPackOfflineTime;
+        set => SetCommon(value, CommonDataType.DiamondBoxPackOfflineTime);
+    }
 
     /// <summary>Whether the cheats package was shown today; cleared by each daily update.</summary>
     public static bool IsShowCheatsPackage { get => GetCommonValue(CommonDataType.IsShowCheatsPackage, false); set => SetCommon(value, CommonDataType.IsShowCheatsPackage); }

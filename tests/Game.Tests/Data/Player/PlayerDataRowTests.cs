@@ -74,13 +74,20 @@ public sealed class PlayerDataRowTests : IDisposable
     }
 
     [Fact]
-    public void The_two_pack_timers_of_the_cheats_package_and_the_diamond_box_are_one_pair_of_rows()
+    public void The_diamond_box_pack_keeps_rows_of_its_own_and_reads_the_shared_pair_of_an_older_save()
     {
-        PlayerData.DiamondBoxPackTimeLeft = 3600;
+        PlayerData.CheatsPackTimeLeft = 1800;
         PlayerData.CheatsPackOfflineTime = new DateTime(2026, 5, 1, 10, 0, 0);
-
-        Assert.Equal(3600, PlayerData.CheatsPackTimeLeft);
+        Assert.Equal(1800, PlayerData.DiamondBoxPackTimeLeft);
         Assert.Equal(new DateTime(2026, 5, 1, 10, 0, 0), PlayerData.DiamondBoxPackOfflineTime);
+
+        PlayerData.DiamondBoxPackTimeLeft = 1000;
+        PlayerData.DiamondBoxPackOfflineTime = new DateTime(2026, 5, 2, 10, 0, 0);
+
+        Assert.Equal(1800, PlayerData.CheatsPackTimeLeft);
+        Assert.Equal(new DateTime(2026, 5, 1, 10, 0, 0), PlayerData.CheatsPackOfflineTime);
+        Assert.Equal(1000, PlayerData.DiamondBoxPackTimeLeft);
+        Assert.Equal(new DateTime(2026, 5, 2, 10, 0, 0), PlayerData.DiamondBoxPackOfflineTime);
     }
 
     public static TheoryData<CommonDataType, int> AchievementKeys => new()

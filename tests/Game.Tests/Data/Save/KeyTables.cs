@@ -94,6 +94,8 @@ public static class KeyTables
         Text(UserId, "", "user-42", () => PlayerData.UserID, v => PlayerData.UserID = v),
         Text(FacebookId, "", "fb-42", () => PlayerData.FacebookID, v => PlayerData.FacebookID = v),
         new(AccessToken, "", "sealed elsewhere"),
+        Int(DiamondBoxPackTimeLeft, 0, () => PlayerData.DiamondBoxPackTimeLeft, v => PlayerData.DiamondBoxPackTimeLeft = v),
+        new(DiamondBoxPackOfflineTime, DateTime.MinValue, sampleDate, () => PlayerData.DiamondBoxPackOfflineTime, v => PlayerData.DiamondBoxPackOfflineTime = (DateTime)v),
     }.ToDictionary(row => row.Key);
 
     public static readonly Dictionary<DailyDataType, KeyRow<DailyDataType>> Daily = new KeyRow<DailyDataType>[]

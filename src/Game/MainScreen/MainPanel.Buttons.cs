@@ -1,0 +1,205 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Ui.Controls;
+using FarmShop.Game.Ads;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen.Settings;
+using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Restaurant.Checkout;
+using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Services.Online;
+using FarmShop.Game.TvShop.Shop;
+using UiText = FarmShop.Engine.Ui.Text.Text;
+
+namespace FarmShop.Game.MainScreen;
+
+public partial class MainPanel
+{
+    /// <summary>The catalogue button's path.</summary>
+    public const string CatalogPath = "TopArea/Catalog";
+
+    /// <summary>The warehouse button's path.</summary>
+    public const string WareHousePath = "TopRightArea/WareHouse";
+
+    /// <summary>The equipment panel's tab of equipment.</summary>
+    public const int EquipmentTab = 0;
+
+    /// <summary>The equipment panel's tab of crops.</summary>
+    public const int CropTab = 1;
+
+    /// <summary>The advert position of speeding up every crop.</summary>
+    public const int SpeedUpAllPosition = 1;
+
+    /// <summary>The advert position of calling customers.</summary>
+    public const int ProgandaCustomerPosition = 0;
+
+    /// <summary>Opens the settings.</summary>
+    public void OnSettingClick() => Open<SettingPanel>();
+
+    /// <summary>Opens the catalogue.</summary>
+    public void OnCatalogClick() => Open<CatalogPanel>();
+
+    /// <summary>Opens the cooking panel.</summary>
+    public void OnMenuClick()
+    {
+        RemoveHand("BottomLeft/Cooking/guideHand");
+        Open<CookingPanel>();
+    }
+
+    /// <summary>Opens the equipment panel on its equipment tab.</summary>
+    public void OnEquipmentClick() => Open<EquipmentPanel>(EquipmentTab);
+
+    /// <summary>Opens the equipment panel on its crop tab.</summary>
+    public void OnCropClick() => Open<EquipmentPanel>(CropTab);
+
+    /// <summary>Opens the tasks.</summary>
+    public void OnTaskClick()
+    {
+        Open<TaskPanel>();
+        RemoveHand("BottomArea/Task/guideHand");
+    }
+
+    /// <summary>Harvests every ripe crop.</summary>
+    public void OnHarvestClick()
+    {
+        // the crop manager's automatic harvest joins here when the crops land
+        RemoveHand("BottomArea/Harvest/guideHand");
+        PlayerData.GuideData.GuideTotalHarvest = true;
+    }
+
+    /// <summary>Harvests every finished product.</summary>
+    public void OnProductHarvestClick()
+    {
+        // the product manager's harvest of every product joins here when production lands
+    }
+
+    /// <summary>Opens the warehouse.</summary>
+    public void OnWareHouseClick() => Open<WareHousePanel>();
+
+    /// <summary>Opens the daily reward.</summary>
+    public void OnDailyClick() => Open<DailyRewardPanel>();
+
+    /// <summary>Opens the shop.</summary>
+    public void OnAddMoneyClick() => Open<ShopPanel>();
+
+    /// <summary>Offers the advert that speeds up every crop.</summary>
+    public void OnSpeedUpClick()
+    {
+        Open<ADSureWatchPanel>(SpeedUpAllPosition);
+        RemoveHand("BottomArea/SpeedUp/guideHand");
+    }
+
+    /// <summary>Offers the advert that calls a stream of customers.</summary>
+    public void OnProgandaAdsClick()
+    {
+        RemoveHand("BottomArea/ProgandaAds/guideHand");
+        Open<ADSureWatchPanel>(ProgandaCustomerPosition);
+    }
+
+    /// <summary>Shows the open guide; its hand only hides.</summary>
+    public void OnNewGuideClicked() => GameObject.FindChild("TopRight/NewGuide/guideHand")?.SetActive(false);
+
+    /// <summary>Opens the endless tasks; from now on their dot follows the tasks alone.</summary>
+    public void OnInfiniteTaskClicked()
+    {
+        RemoveHand("TopRight/InfinitiTask/guideHand");
+        Open<InfiniteTaskPanel>();
+        isInfiniteTaskUnseen = false;
+    }
+
+    /// <summary>Opens the social login.</summary>
+    public void OnLoginClick() => Open<FacebookLoginPanel>();
+
+    /// <summary>
+    /// Shows the parts of the main interface the guide has reached: the catalogue from its step, the endless tasks
+    /// after step 60, the tasks and the guide button once the first entry is over.
+    /// </summary>
+    public void ShowHideMainUI()
+    {
+        var step = PlayerData.GuideData.CurrentGuideIndex;
+        var firstEntry = PlayerData.GuideData.FirstEnterGame;
+        GameObject.FindChild(CatalogPath)?.SetActive(step >= GameData.Global.Common.ShowCatalogStep);
+        GameObject.FindChild("TopRight/InfinitiTask")?.SetActive(step > InfiniteTaskStep);
+        GameObject.FindChild("TopRight/Task")?.SetActive(!firstEntry);
+        GameObject.FindChild("TopRight/NewGuide")?.SetActive(!firstEntry);
+    }
+
+    /// <summary>When the permanent automatic checkout is owned and its compensation not given, offers the compensation.</summary>
+    public void CheckAutoBillCompensation()
+    {
+        if (PlayerData.GuideData.AutoBillForever && !PlayerData.GuideData.AutobillMakeUp)
+        {
+            Open<MakeUpPanel>();
+        }
+    }
+
+    /// <summary>The guide step after which the endless tasks show.</summary>
+    public const int InfiniteTaskStep = 60;
+
+    private static void Open<T>(params object[] list)
+        where T : BasePanel => UIPanelManager.Instance.PushPanel<T>(list);
+
+    private void RemoveHand(string path)
+    {
+        if (GameObject.FindChild(path) is { } hand)
+        {
+            GameObject.Destroy(hand);
+        }
+    }
+
+    private void FindParts()
+    {
+        money ??= Text("TopArea/Money/Text");
+        star ??= Text("TopArea/Star/Text");
+        diamond ??= Text("TopArea/Diamond/Text");
+        countDown ??= Text("BottomArea/SpeedUp/CountDown");
+        wareHouse ??= GameObject.FindChild(WareHousePath);
+        wareHouseCount ??= GameObject.FindChild(WareHousePath + "/Count")?.GetComponent<Frame.Widgets.CountText>();
+        wareHouseImage ??= GameObject.FindChild(WareHousePath + "/Icon")?.GetComponent<Engine.Ui.Image>();
+        wareHouseName ??= Text(WareHousePath + "/Name");
+        toast ??= GameObject.FindChild("Toast");
+        FindSceneParts();
+    }
+
+    private void WireButtons()
+    {
+        (string Path, Action Tap)[] buttons =
+        [
+            ("TopArea/Setting", OnSettingClick),
+            (CatalogPath, OnCatalogClick),
+            ("TopArea/Money/Add", OnAddMoneyClick),
+            ("TopArea/Diamond/Add", OnAddMoneyClick),
+            ("TopRight/Task", OnTaskClick),
+            ("TopRight/InfinitiTask", OnInfiniteTaskClicked),
+            ("TopRight/Daily", OnDailyClick),
+            ("TopRight/NewGuide", OnNewGuideClicked),
+            ("TopRight/Login", OnLoginClick),
+            (WareHousePath, OnWareHouseClick),
+            ("BottomLeft/Cooking", OnMenuClick),
+            ("BottomLeft/Equipment", OnEquipmentClick),
+            ("BottomLeft/Crop", OnCropClick),
+            ("BottomArea/Harvest", OnHarvestClick),
+            ("BottomArea/HarvestProduct", OnProductHarvestClick),
+            ("BottomArea/SpeedUp", OnSpeedUpClick),
+            ("BottomArea/ProgandaAds", OnProgandaAdsClick),
+            ("BottomArea/Proganda", OnProgandaClick),
+            ("BottomArea/GoFarm", () => GoFarmScene(false)),
+            ("BottomArea/GoIndoor", () => GoIndoorScene(false)),
+            ("Left", OnLeftClick),
+            ("Right", OnClickGoWorkHouse),
+            ("Offers/Supertpack", OnSupertpackClicked),
+            ("Offers/Cheatspack", OnCheatspackClicked),
+            ("Offers/DiamondBoxPack", OnDiamondBoxPackClicked),
+        ];
+        foreach (var (path, tap) in buttons)
+        {
+            GameObject.FindChild(path)?.GetComponent<Button>()?.OnClick.AddListener(tap);
+        }
+    }
+
+    private UiText? Text(string path) => GameObject.FindChild(path)?.GetComponent<UiText>();
+}

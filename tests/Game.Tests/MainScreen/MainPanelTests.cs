@@ -1,0 +1,231 @@
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Ui.Controls;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data.Links;
+using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Links;
+using FarmShop.Engine.Input;
+using FarmShop.Engine.Logging;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.Tests.Support;
+using UiText = FarmShop.Engine.Ui.Text.Text;
+
+namespace FarmShop.Game.Tests.MainScreen;
+
+public sealed class MainPanelTests : IDisposable
+{
+    private readonly LogCapture log = new();
+    private readonly BootScene scene = new();
+    private int quits;
+
+    public MainPanelTests()
+    {
+        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug, Quit = () => quits++ });
+        Assert.True(scene.RunUntilLoaded());
+        PlayerData.GuideData.FirstEnterGame = false;
+        scene.Host.StepSeconds(0.6);
+    }
+
+    private MainPanel Panel => Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        log.Dispose();
+    }
+
+    private void Tap(string path) => scene.Host.Tap(HeadlessHost.ScreenPointOf(Panel.GameObject.FindChild(path)!));
+
+    [Fact]
+    public void After_loading_the_main_panel_lies_at_the_bottom_of_the_stack_with_its_template()
+    {
+        Assert.Single(UIPanelManager.Instance.Stack);
+        Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("Panel/MainPanel", StringComparison.Ordinal));
+        Assert.Same(Panel, SceneServices.Find<IWarehouseCounter>());
+        Assert.Same(Panel, SceneServices.Find<ICurrencyDisplay>());
+    }
+
+    [Fact]
+    public void Money_counts_up_in_six_steps_and_stars_and_diamonds_show_at_once()
+    {
+        Assert.Equal([100, 110, 120, 130, 140, 150, 160], Enumerable.Range(0, 7).Select(i => MainPanel.MoneyStep(100, 160, i)));
+        Assert.Equal([160, 150, 140, 130, 120, 110, 100], Enumerable.Range(0, 7).Select(i => MainPanel.MoneyStep(160, 100, i)));
+
+        PlayerData.Money = 100;
+        scene.Host.StepSeconds(0.5);
+        PlayerData.Money = 160;
+        PlayerData.Star = 7;
+        PlayerData.Diamond = 9;
+        scene.Host.StepFrames();
+
+        Assert.Equal("7", Panel.star!.Value);
+        Assert.Equal("9", Panel.diamond!.Value);
+        Assert.NotEqual("160", Panel.money!.Value);
+        scene.Host.StepSeconds(0.5);
+        Assert.Equal("160", Panel.money!.Value);
+    }
+
+    [Theory]
+    [InlineData(30, 50, 12, 198, 0)]
+    [InlineData(31, 50, 157, 110, 0)]
+    [InlineData(50, 50, 255, 0, 0)]
+    [InlineData(0, 0, 255, 0, 0)]
+    public void The_warehouse_count_is_green_then_amber_above_sixty_percent_and_red_when_full(int total, int capacity, int r, int g, int b)
+    {
+        Assert.Equal(Color.FromBytes((byte)r, (byte)g, (byte)b), MainPanel.WareHouseColor(total, capacity));
+    }
+
+    [Fact]
+    public void The_warehouse_button_shows_the_stock_against_the_capacity_and_opens_the_warehouse()
+    {
+        Panel.UpdateWareHouseCount();
+        var count = Panel.wareHouseCount!.text!.Value;
+        Assert.Matches(@"^\d+/\d+$", count);
+
+        Tap(MainPanel.WareHousePath);
+
+        Assert.IsType<WareHousePanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Theory]
+    [InlineData("TopArea/Setting", "Panel/SettingPanel")]
+    [InlineData("BottomLeft/Cooking", "Panel/CookingPanel")]
+    [InlineData("BottomLeft/Equipment", "Panel/EquipmentPanel")]
+    [InlineData("BottomArea/ProgandaAds", "Panel/ADSureWatchPanel")]
+    public void A_button_whose_panel_has_no_template_yet_logs_it_and_the_main_panel_stays(string button, string path)
+    {
+        Tap(button);
+
+        Assert.Contains(log.Lines, l => l.Message.Contains(path + " (its template is missing)", StringComparison.Ordinal));
+        Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Fact]
+    public void The_back_key_twice_within_two_seconds_quits_and_after_three_seconds_only_shows_the_notice_again()
+    {
+        scene.Host.Finger.TapKey(Key.Escape);
+        scene.Host.StepFrames();
+        Assert.True(Panel.toast!.ActiveSelf);
+        scene.Host.StepSeconds(3);
+        Assert.False(Panel.toast!.ActiveSelf);
+
+        scene.Host.Finger.TapKey(Key.Escape);
+        scene.Host.StepFrames();
+        Assert.Equal(0, quits);
+        Assert.True(Panel.toast!.ActiveSelf);
+        scene.Host.StepSeconds(1);
+        scene.Host.Finger.TapKey(Key.Escape);
+        scene.Host.StepFrames();
+
+        Assert.Equal(1, quits);
+    }
+
+    [Fact]
+    public void Sixteen_propaganda_taps_call_two_customers_and_the_slider_falls_back_to_zero()
+    {
+        var called = new List<bool>();
+        MainPanel.AddCustomer = called.Add;
+        var slider = Panel.GameObject.FindChild("BottomArea/Proganda/Slider")!.GetComponent<Slider>()!;
+        var shown = new List<float>();
+        for (var i = 0; i < 16; i++)
+        {
+            Tap("BottomArea/Proganda");
+            shown.Add(slider.Value);
+        }
+
+        MainPanel.AddCustomer = null;
+        Assert.Equal([false, false], called);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 0, 1, 2, 3, 4, 5, 6, 7, 0], shown);
+        Assert.Equal(16, PlayerData.TotalPropaganda);
+    }
+
+    [Theory]
+    [InlineData(1800, 1000, 800, "13:20")]
+    [InlineData(1800, 2000, 0, null)]
+    [InlineData(3600, 5000, 3600, "60:00")]
+    [InlineData(0, 10, 0, null)]
+    public void A_saved_offer_comes_back_less_the_time_away(int left, int away, int expected, string? text)
+    {
+        var saved = TimeHelper.GetCurrentDateTime();
+        Assert.Equal(expected, MainPanel.RestoredCount(left, saved, saved.AddSeconds(away)));
+
+        PlayerData.SupertpackTimeLeft = left;
+        PlayerData.SupertpackOfflineTime = saved.AddSeconds(-away);
+        Panel.AppFocusForMainPanel(true);
+        scene.Host.StepFrames();
+
+        Assert.InRange(Panel.Supertpack_count, Math.Max(expected - 1, 0), expected);
+        Assert.Equal(text, expected == 0 ? null : MainPanel.OfferTimeText(expected));
+    }
+
+    [Fact]
+    public void Both_packs_saved_on_focus_loss_come_back_each_with_its_own_time()
+    {
+        Panel.OpenOffer(OfferKind.Cheatspack);
+        Panel.OpenOffer(OfferKind.DiamondBoxPack);
+        Panel.CheatsPack_count = 1200;
+        Panel.DiamondBoxPack_count = 900;
+        Panel.AppFocusForMainPanel(false);
+        Panel.CheatsPack_count = 0;
+        Panel.DiamondBoxPack_count = 0;
+
+        Panel.AppFocusForMainPanel(true);
+
+        Assert.InRange(Panel.CheatsPack_count, 1199, 1200);
+        Assert.InRange(Panel.DiamondBoxPack_count, 899, 900);
+    }
+
+    [Fact]
+    public void A_swipe_left_opens_the_workshop_and_during_the_product_guide_a_swipe_right_does_not_leave_it()
+    {
+        var width = Camera2D.ScreenSize.X;
+        var y = Camera2D.ScreenSize.Y / 2;
+        scene.Host.Drag(new Vector2(width * 0.8f, y), new Vector2(width * 0.4f, y));
+        Assert.Equal(1, Panel.currentPage);
+        Assert.True(Panel.isProductMakingScene);
+
+        Panel.isProductGuide = true;
+        scene.Host.Drag(new Vector2(width * 0.2f, y), new Vector2(width * 0.7f, y));
+        Assert.Equal(1, Panel.currentPage);
+
+        Panel.isProductGuide = false;
+        scene.Host.Drag(new Vector2(width * 0.2f, y), new Vector2(width * 0.7f, y));
+        Assert.Equal(0, Panel.currentPage);
+    }
+
+    [Theory]
+    [InlineData(9.5f, 360, 0, 10f)]
+    [InlineData(10f, 360, 0, 10f)]
+    [InlineData(-5.4f, 0, 360, -5.4f)]
+    [InlineData(0f, 360, 300, 1f)]
+    public void A_farm_drag_moves_the_camera_and_stops_at_the_farm_edges(float cameraX, float from, float to, float expected)
+    {
+        Assert.Equal(expected, MainPanel.FarmDragX(cameraX, from, to, 720), 3);
+    }
+
+    [Fact]
+    public void Going_to_the_farm_and_back_fades_moves_the_camera_and_swaps_the_bottom_bar()
+    {
+        Tap("BottomArea/GoFarm");
+        scene.Host.StepSeconds(1.2);
+        Assert.Equal(MainPanel.FarmScene, Panel.currentScene);
+        Assert.Equal(MainPanel.farmLeftCameraPosition, Camera2D.Main!.Transform.Position);
+        Assert.True(Panel.GameObject.FindChild("BottomArea/Harvest")!.ActiveSelf);
+        Assert.False(Panel.GameObject.FindChild("BottomArea/Proganda")!.ActiveSelf);
+
+        Tap("BottomArea/GoIndoor");
+        scene.Host.StepSeconds(1.2);
+        Assert.Equal(MainPanel.IndoorScene, Panel.currentScene);
+        Assert.Equal(MainPanel.indoorCameraPosition, Camera2D.Main!.Transform.Position);
+        Assert.True(Panel.GameObject.FindChild("BottomArea/Proganda")!.ActiveSelf);
+        Assert.Contains(scene.Events.Events, e => e.Name == "场景展示" && e.Parameters.Single().Value == "农场");
+    }
+}
