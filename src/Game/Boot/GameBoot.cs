@@ -14,6 +14,7 @@ using FarmShop.Game.Frame.Loading;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.MainView;
+using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Tester;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
@@ -78,6 +79,7 @@ public static class GameBoot
         var presenter = updaterObject.AddComponent<UpdatePresenter>();
         presenter.MinimumShowTime = options.MinimumShowTime;
         presenter.Managers = options.Managers ?? SceneManagers.All;
+        presenter.BeforeGameData = FloorFeature.InitGrid;
         presenter.MainViewPath = MainViewTemplate.Path;
         presenter.MainViewPictures = MainViewTemplate.Pictures;
         presenter.IsReleaseMode = () => TestManager.IsReleaseMode;

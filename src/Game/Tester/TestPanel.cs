@@ -8,6 +8,7 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Services.Online;
 
 namespace FarmShop.Game.Tester;
@@ -44,6 +45,7 @@ public class TestPanel : BasePanel
         [nameof(OpenVesionPanel)] = _ => OpenVesionPanel(),
         [nameof(ClearWearHouse)] = _ => ClearWearHouse(),
         [nameof(OnNextDay)] = _ => OnNextDay(),
+        [nameof(ShowWall)] = _ => ShowWall(),
     };
 
     /// <summary>Enters as every panel does; in a tester build only the testers' buttons stay.</summary>
@@ -124,6 +126,9 @@ public class TestPanel : BasePanel
 
     /// <summary>Runs the daily update as if the day had changed.</summary>
     public void OnNextDay() => GameManager.Instance?.DailyUpdate();
+
+    /// <summary>Shows or hides the shop floor's walls and the paths found while they show.</summary>
+    public void ShowWall() => AStarGrid.Insatnce.ShowWall();
 
     /// <summary>Wires every button of "Content" to its operation, the close button to the close tap.</summary>
     protected internal override void Awake()

@@ -30,6 +30,7 @@ public static class TestPanelTemplate
         ("OpenWareHouse", nameof(TestPanel.OpenWareHouse), 0, true, "button_green", "test_opn_war", "Warehouse"),
         ("ShowContent", nameof(TestPanel.ShowContent), 0, true, "button_green", "test_content", "All content"),
         ("NextDay", nameof(TestPanel.OnNextDay), 0, true, "button_orange", "test_nex_day", "Next day"),
+        ("ShowWall", nameof(TestPanel.ShowWall), 0, false, "button_blue", "test_sho_wal", "Show walls"),
         ("ResetLocalAdTimes", nameof(TestPanel.ResetLocalAdTimes), 0, true, "button_blue", "test_res_ad", "Reset own adverts"),
         ("ClearWareHouse", nameof(TestPanel.ClearWearHouse), 0, false, "button_blue", "test_clr_war", "Empty warehouse"),
         ("VersionReward", nameof(TestPanel.OpenVesionPanel), 0, false, "button_blue", "test_ver_rew", "Version reward"),
@@ -43,7 +44,7 @@ public static class TestPanelTemplate
     public static UiNode Build()
     {
         var content = UiBuild.Node("Content").Size(600, 840).Pos(0, -40)
-            .Grid(UiBuild.Cell(284, 86), UiBuild.Cell(16, 12), columns: 2, alignment: TextAnchor.UpperCenter);
+            .Grid(UiBuild.Cell(284, 80), UiBuild.Cell(16, 10), columns: 2, alignment: TextAnchor.UpperCenter);
         foreach (var button in Buttons)
         {
             content.Child(Button(button.Name, button.Colour, button.Term, button.Fallback, button.Value)
