@@ -15,6 +15,7 @@ using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainView;
+using FarmShop.Game.Farm.Equipment.Floor;
 using FarmShop.Game.Tester;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
@@ -85,6 +86,7 @@ public static class GameBoot
         var presenter = updaterObject.AddComponent<UpdatePresenter>();
         presenter.MinimumShowTime = options.MinimumShowTime;
         presenter.Managers = options.Managers ?? SceneManagers.All;
+        presenter.BeforeGameData = FloorFeature.InitGrid;
         presenter.MainViewPath = MainViewTemplate.Path;
         presenter.MainViewPictures = MainViewTemplate.Pictures;
         presenter.IsReleaseMode = () => TestManager.IsReleaseMode;

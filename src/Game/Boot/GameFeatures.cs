@@ -12,6 +12,7 @@ using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
+using FarmShop.Game.Farm.Equipment.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.Services.Online;
@@ -57,6 +58,7 @@ public static class GameFeatures
         OfflineIncomeFeature.Register(registry);
         GuideFeature.Register(registry);
         CheckoutFeature.Register(registry);
+        FloorFeature.Register(registry);
         ProductionFeature.Register(registry);
         OnlineFeature.Register(registry);
         AdventureFeature.Register(registry);

@@ -9,6 +9,7 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Farm.Equipment.Floor;
 using FarmShop.Game.Services.Online;
 
 namespace FarmShop.Game.Tester;
@@ -55,6 +56,7 @@ public class TestPanel : BasePanel
         [nameof(ResetCDK)] = _ => ResetCDK(),
         [nameof(onADVFinish)] = _ => onADVFinish(),
         [nameof(GrowFinish)] = _ => GrowFinish(),
+        [nameof(ShowWall)] = _ => ShowWall(),
     };
 
     /// <summary>Enters as every panel does; in a tester build only the testers' buttons stay.</summary>
@@ -190,6 +192,8 @@ public class TestPanel : BasePanel
     /// <summary>Ends the running adventure at once.</summary>
     public void onADVFinish() => PlayerData.SetAdventureFinish();
 #pragma warning restore IDE1006
+    /// <summary>Shows or hides the shop floor's walls and the paths found while they show.</summary>
+    public void ShowWall() => AStarGrid.Insatnce.ShowWall();
 
     /// <summary>Wires every button of "Content" to its operation, the close button to the close tap.</summary>
     protected internal override void Awake()

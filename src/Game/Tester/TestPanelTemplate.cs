@@ -31,6 +31,7 @@ public static class TestPanelTemplate
         ("ShowContent", nameof(TestPanel.ShowContent), 0, true, "button_green", "test_content", "All content"),
         ("GrowFinish", nameof(TestPanel.GrowFinish), 0, true, "button_green", "test_gro_fin", "Ripen crops"),
         ("NextDay", nameof(TestPanel.OnNextDay), 0, true, "button_orange", "test_nex_day", "Next day"),
+        ("ShowWall", nameof(TestPanel.ShowWall), 0, false, "button_blue", "test_sho_wal", "Show walls"),
         ("ResetLocalAdTimes", nameof(TestPanel.ResetLocalAdTimes), 0, true, "button_blue", "test_res_ad", "Reset own adverts"),
         ("ClearWareHouse", nameof(TestPanel.ClearWearHouse), 0, false, "button_blue", "test_clr_war", "Empty warehouse"),
         ("VersionReward", nameof(TestPanel.OpenVesionPanel), 0, false, "button_blue", "test_ver_rew", "Version reward"),

@@ -26,7 +26,8 @@ public sealed partial class UpdatePresenter
 
     private IEnumerator LoadGame()
     {
-        // the shop's path grid is set up here once the shop's features come
+        // the shop's path grid reads the owned equipment from the save before the game data is read
+        BeforeGameData?.Invoke();
         var data = ReadGameData();
         while (true)
         {

@@ -34,6 +34,9 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
     /// <summary>The managers added to the game manager's object, in order.</summary>
     public IReadOnlyList<SceneManagerEntry> Managers { get; set; } = [];
 
+    /// <summary>Run once the save is open and before the game data is read (the shop's path grid is built here).</summary>
+    public Action? BeforeGameData { get; set; }
+
     /// <summary>The template of the main view (restaurant, workshop and farm) that the loading makes.</summary>
     public string MainViewPath { get; set; } = "";
 

@@ -1,0 +1,212 @@
+using System.Globalization;
+using System.Numerics;
+using FarmShop.Engine.Logging;
+
+namespace FarmShop.Game.Farm.Equipment.Floor;
+
+/// <summary>The A* search over a grid of cells.</summary>
+public sealed partial class AStarGrid
+{
+    private static int lastSearch;
+
+    [ThreadStatic]
+    private static AStarOpenList? openList;
+
+    [ThreadStatic]
+    private static AStarPoint[]? neighbourBuffer;
+
+    /// <summary>
+    /// The way from <paramref name="mStartPoint"/> to <paramref name="mEndPoint"/> on <paramref name="pointGrid"/>,
+    /// as cells from the target back to the start; none when the target is the start or is blocked with no
+    /// walkable cell within two cells (a warning is logged). A blocked target is moved to its nearest walkable
+    /// cell. The search stops as soon as the target is first opened, so the first route found is the answer;
+    /// an unreachable target gives the target alone.
+    /// </summary>
+    public List<AStarPoint>? FindPath(AStarPoint mStartPoint, AStarPoint mEndPoint, AStarPoint[,] pointGrid)
+    {
+        var end = mEndPoint;
+        if (end.mIsObstacle)
+        {
+            var nearest = GetNearestWalkablePoint(end, pointGrid);
+            if (nearest == null)
+            {
+                var world = GetPos(end).ToString("G", CultureInfo.InvariantCulture);
+                Log.Warning("点：(" + end + ")，位置：（" + world + ")不可达");
+                return null;
+            }
+
+            end = nearest;
+        }
+
+        if (mStartPoint.mPosition == end.mPosition)
+        {
+            return null;
+        }
+
+        var stamp = Interlocked.Increment(ref lastSearch);
+        var open = openList ??= new AStarOpenList();
+        var neighbours = neighbourBuffer ??= new AStarPoint[8];
+        open.Reset(stamp);
+        mStartPoint.mParentPoint = null;
+        open.Add(mStartPoint);
+        var reached = false;
+        while (!open.IsEmpty)
+        {
+            var current = open.TakeLowest();
+            current.closedStamp = stamp;
+            var count = GetNeighbours(current, pointGrid, neighbours);
+            for (var i = 0; i < count; i++)
+            {
+                var n = neighbours[i];
+                if (n.closedStamp == stamp)
+                {
+                    continue;
+                }
+
+                if (open.Contains(n))
+                {
+                    var g = GetCostThrough(n, current);
+                    if (g < n.mG)
+                    {
+                        n.mParentPoint = current;
+                        n.mG = g;
+                        n.mF = g + n.mH;
+                        open.Lowered(n);
+                    }
+                }
+                else
+                {
+                    n.mParentPoint = current;
+                    UpdateCosts(n, end);
+                    open.Add(n);
+                }
+            }
+
+            if (open.Contains(end))
+            {
+                reached = true;
+                break;
+            }
+        }
+
+        return BuildPath(end, reached);
+    }
+
+    /// <summary>
+    /// The walkable neighbours of a cell, written to <paramref name="result"/> in the fixed order down, up, left,
+    /// right, up-left, down-left, up-right, down-right; a diagonal only when both side cells beside it are walkable,
+    /// so corners are never cut. Returns how many were written.
+    /// </summary>
+    public static int GetNeighbours(AStarPoint point, AStarPoint[,] grid, AStarPoint[] result)
+    {
+        var c = point.mPositionX;
+        var r = point.mPositionY;
+        var down = Walkable(grid, c, r - 1);
+        var up = Walkable(grid, c, r + 1);
+        var left = Walkable(grid, c - 1, r);
+        var right = Walkable(grid, c + 1, r);
+        var count = 0;
+        if (down != null)
+        {
+            result[count++] = down;
+        }
+
+        if (up != null)
+        {
+            result[count++] = up;
+        }
+
+        if (left != null)
+        {
+            result[count++] = left;
+        }
+
+        if (right != null)
+        {
+            result[count++] = right;
+        }
+
+        if (left != null && up != null && Walkable(grid, c - 1, r + 1) is { } upLeft)
+        {
+            result[count++] = upLeft;
+        }
+
+        if (left != null && down != null && Walkable(grid, c - 1, r - 1) is { } downLeft)
+        {
+            result[count++] = downLeft;
+        }
+
+        if (right != null && up != null && Walkable(grid, c + 1, r + 1) is { } upRight)
+        {
+            result[count++] = upRight;
+        }
+
+        if (right != null && down != null && Walkable(grid, c + 1, r - 1) is { } downRight)
+        {
+            result[count++] = downRight;
+        }
+
+        return count;
+    }
+
+    /// <summary>
+    /// The first walkable cell near a blocked one: column offsets 0, +1, −1, −2, +2 and, within each, the row
+    /// offsets in the same order, skipping cells off the grid; none when nothing within two cells is walkable.
+    /// </summary>
+    public static AStarPoint? GetNearestWalkablePoint(AStarPoint point, AStarPoint[,] grid)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            for (var j = 0; j < 5; j++)
+            {
+                if (Walkable(grid, point.mPositionX + GetSearchOffset(i), point.mPositionY + GetSearchOffset(j)) is { } found)
+                {
+                    return found;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The offset of the n-th try of the nearest-cell search: 0, +1, −1, −2, +2, and 0 beyond.</summary>
+    public static int GetSearchOffset(int n) => n switch
+    {
+        1 => 1,
+        2 => -1,
+        3 => -2,
+        4 => 2,
+        _ => 0,
+    };
+
+    private static AStarPoint? Walkable(AStarPoint[,] grid, int c, int r) =>
+        c < 0 || r < 0 || c >= grid.GetLength(0) || r >= grid.GetLength(1) || grid[c, r] is not { mIsObstacle: false } cell ? null : cell;
+
+    private static float GetCostThrough(AStarPoint point, AStarPoint through) =>
+        Vector2.Distance(point.mPosition, through.mPosition) + through.mG;
+
+    private static void UpdateCosts(AStarPoint point, AStarPoint end)
+    {
+        point.mH = Math.Abs(end.mPositionX - point.mPositionX) + Math.Abs(end.mPositionY - point.mPositionY);
+        point.mG = point.mParentPoint is { } parent ? Vector2.Distance(point.mPosition, parent.mPosition) + parent.mG : 0;
+        point.mF = point.mG + point.mH;
+    }
+
+    // the target back to the start; a target the search never reached stands alone, whatever an earlier search
+    // left in its parent link
+    private List<AStarPoint> BuildPath(AStarPoint end, bool reached)
+    {
+        var path = new List<AStarPoint> { end };
+        for (var p = reached ? end.mParentPoint : null; p != null && path.Count <= Columns * Rows; p = p.mParentPoint)
+        {
+            path.Add(p);
+        }
+
+        if (isShowingWalls)
+        {
+            DrawPath(path);
+        }
+
+        return path;
+    }
+}

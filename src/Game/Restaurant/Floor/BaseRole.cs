@@ -1,0 +1,149 @@
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Tweening;
+using FarmShop.Game.Core;
+using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Frame;
+
+namespace FarmShop.Game.Farm.Equipment.Floor;
+
+/// <summary>
+/// A character that walks on a scene: it follows a list of points at its own speed, turns to face the way it
+/// walks, and keeps all its sprites in one drawing order from its height, so those lower on the screen are
+/// drawn in front.
+/// </summary>
+public abstract class BaseRole : Component
+{
+    /// <summary>The tag of the walk tween.</summary>
+    public const string WalkTag = "walk";
+
+    /// <summary>Horizontal moves up to this per step do not turn the character.</summary>
+    public const float TurnThreshold = 0.005f;
+
+    /// <summary>Whether a walk is under way.</summary>
+    public bool isWalking;
+
+    /// <summary>The part animation, when the character has one.</summary>
+    public AnimalAnimation? partAnimation;
+
+    /// <summary>The position seen at the previous walk step.</summary>
+    public Vector3 lastPosition;
+
+    /// <summary>Every renderer of the character, collected once at set-up.</summary>
+    public List<Renderer> renderers = [];
+
+    /// <summary>The way the character faces; the template's value at set-up tells which way the art faces.</summary>
+    public RoleDirection direction;
+
+    /// <summary>Whether the sprites are drawn facing right.</summary>
+    public bool isArtFacingRight;
+
+    /// <summary>Added to the drawing order.</summary>
+    public int number;
+
+    [NotCloned]
+    private PathTween? walk;
+
+    /// <summary>Walking speed in world units a second.</summary>
+    public virtual float GetMoveSpeed() => 1f;
+
+    /// <summary>Takes the part animation and collects the renderers, the object's own first, then each child depth first.</summary>
+    public void InitRole()
+    {
+        partAnimation = GetComponent<AnimalAnimation>();
+        renderers = [.. BaseEquipment.RenderersDepthFirst(GameObject)];
+        if (direction == RoleDirection.Right)
+        {
+            isArtFacingRight = true;
+        }
+    }
+
+    /// <summary>
+    /// Walks through <paramref name="path"/> (its first point the current position) in the time its length takes
+    /// at <see cref="GetMoveSpeed"/>, then calls <paramref name="action"/>. A walk under way is stopped first and
+    /// its completion never runs.
+    /// </summary>
+    public void MoveTo(IReadOnlyList<Vector3> path, Action? action)
+    {
+        if (isWalking)
+        {
+            Tweens.KillAll(Transform);
+            walk = null;
+        }
+
+        partAnimation?.Walk();
+        isWalking = true;
+        var length = 0f;
+        for (var i = 1; i < path.Count; i++)
+        {
+            length += Vector3.Distance(path[i - 1], path[i]);
+        }
+
+        var time = length / GetMoveSpeed();
+        walk = Transform.MovePath(path, time).SetId(WalkTag).SetEase(Ease.Linear).OnUpdate(OnMoveUpdate);
+        walk.OnComplete(() => StopMove(action));
+    }
+
+    /// <summary>Ends a walk and calls <paramref name="action"/> when given.</summary>
+    public virtual void StopMove(Action? action)
+    {
+        isWalking = false;
+        partAnimation?.Stop();
+        action?.Invoke();
+    }
+
+    /// <summary>Each step of the walk: turns the character when it moved more than the threshold sideways.</summary>
+    public void OnMoveUpdate()
+    {
+        var x = Transform.Position.X;
+        if (MathF.Abs(x - lastPosition.X) > TurnThreshold)
+        {
+            SetDirection(x < lastPosition.X ? RoleDirection.Left : RoleDirection.Right);
+        }
+
+        lastPosition = Transform.Position;
+    }
+
+    /// <summary>Turns the character; the current direction changes nothing, so depths are not flipped twice.</summary>
+    public void SetDirection(RoleDirection d)
+    {
+        if (d is not RoleDirection.Left and not RoleDirection.Right)
+        {
+            throw new ArgumentOutOfRangeException("direction");
+        }
+
+        if (d == direction)
+        {
+            return;
+        }
+
+        direction = d;
+        // a turn of 180° about the vertical axis is a mirror; art drawn facing right is unturned when walking right
+        Transform.Mirrored = d == RoleDirection.Right ? !isArtFacingRight : isArtFacingRight;
+        foreach (var renderer in renderers)
+        {
+            var p = renderer.Transform.LocalPosition;
+            renderer.Transform.LocalPosition = p with { Z = -p.Z };
+        }
+    }
+
+    /// <summary>Re-sorts the renderers on every re-sort frame of the game manager.</summary>
+    protected internal override void Update()
+    {
+        if (GameManager.Instance is { } manager && manager.frame % manager.updateLayerGap == 0)
+        {
+            UpdateOrder();
+        }
+    }
+
+    /// <summary>Gives all renderers the order of the character's height with its offset.</summary>
+    public void UpdateOrder()
+    {
+        var order = SortingOrderHelper.GetOrder(Transform.Position.Y, number);
+        foreach (var renderer in renderers)
+        {
+            renderer.SortingOrder = order;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Game.Farm.Equipment.Floor;
+using FarmShop.Game.Tests.Support;
+using Xunit;
+
+namespace FarmShop.Game.Tests.Restaurant.Floor;
+
+public sealed class BaseRoleTests
+{
+    private sealed class Walker : BaseRole;
+
+    private static Walker Make(RoleDirection art)
+    {
+        var walker = new GameObject("Walker").AddComponent<Walker>();
+        var part = new GameObject("Body");
+        part.Transform.SetParent(walker.Transform);
+        part.Transform.LocalPosition = new Vector3(0, 0, 0.3f);
+        part.AddComponent<SpriteRenderer>();
+        walker.direction = art;
+        walker.InitRole();
+        return walker;
+    }
+
+    [Theory]
+    [InlineData(RoleDirection.Right, RoleDirection.Left, true)]
+    [InlineData(RoleDirection.Left, RoleDirection.Right, true)]
+    public void Turning_mirrors_the_art_and_flips_depths_once(RoleDirection art, RoleDirection turn, bool mirrored)
+    {
+        using var session = new GameSession(openSave: false);
+        var walker = Make(art);
+        walker.SetDirection(turn);
+        walker.SetDirection(turn);
+        Assert.Equal(mirrored, walker.Transform.Mirrored);
+        Assert.Equal(-0.3f, walker.renderers[0].Transform.LocalPosition.Z);
+        walker.SetDirection(art);
+        Assert.False(walker.Transform.Mirrored);
+        Assert.Throws<ArgumentOutOfRangeException>(() => walker.SetDirection((RoleDirection)2));
+    }
+
+    [Fact]
+    public void A_walk_turns_the_character_its_way_and_a_still_path_ends_at_once()
+    {
+        using var session = new GameSession(openSave: false);
+        var walker = Make(RoleDirection.Right);
+        var done = 0;
+        walker.MoveTo([Vector3.Zero, new Vector3(-1, 0, 0)], () => done++);
+        for (var i = 0; i < 15; i++)
+        {
+            session.Host.StepFrames();
+        }
+
+        Assert.Equal(1, done);
+        Assert.Equal(RoleDirection.Left, walker.direction);
+        Assert.False(walker.isWalking);
+
+        walker.MoveTo([walker.Transform.Position, walker.Transform.Position], () => done++);
+        session.Host.StepFrames();
+        Assert.Equal(2, done);
+    }
+}
