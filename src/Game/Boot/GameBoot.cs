@@ -6,6 +6,7 @@ using FarmShop.Engine.Localization;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
+using FarmShop.Game.Core;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Assets;
@@ -15,7 +16,8 @@ using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainView;
-using FarmShop.Game.Farm.Equipment.Floor;
+using FarmShop.Game.Restaurant.Floor;
+using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tester;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
@@ -58,7 +60,9 @@ public static class GameBoot
         camera.Transform.Position = IndoorCameraPosition;
         camera.Background = Color.FromBytes(0xFF, 0xE7, 0xBF);
         new GameObject("TestManager").AddComponent<TestManager>().Mode = options.Mode;
+        OnlineFeature.Install(options.Online ?? OnlineSettings.Read(), options.Mode == BuildMode.Release);
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
+        OnlineFeature.Start();
         new GameObject("SoundManager").AddComponent<SoundManager>();
         MainPanel.QuitGame = options.Quit;
 

@@ -2,6 +2,7 @@ using FarmShop.Engine.Localization;
 using FarmShop.Game.Core;
 using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Loading;
+using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tester;
 
 namespace FarmShop.Game.Boot;
@@ -32,6 +33,9 @@ public sealed record GameBootOptions
 
     /// <summary>The managers the loading adds; null for the game's.</summary>
     public IReadOnlyList<SceneManagerEntry>? Managers { get; init; }
+
+    /// <summary>Where the report servers are and their envelope key; null reads the settings and the environment (offline by default).</summary>
+    public OnlineSettings? Online { get; init; }
 
     /// <summary>Ends the application when the loading cannot go on and the player says so.</summary>
     public Action? Quit { get; init; }

@@ -12,7 +12,7 @@ using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
-using FarmShop.Game.Farm.Equipment.Floor;
+using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.Services.Online;

@@ -9,7 +9,7 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Farm.Equipment.Floor;
+using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Services.Online;
 
 namespace FarmShop.Game.Tester;

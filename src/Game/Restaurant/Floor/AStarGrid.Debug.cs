@@ -3,7 +3,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Painting;
 
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>The debug display of the grid: blocked cells and the last paths as tinted squares.</summary>
 public sealed partial class AStarGrid

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using FarmShop.Engine.Logging;
 
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>The A* search over a grid of cells.</summary>
 public sealed partial class AStarGrid

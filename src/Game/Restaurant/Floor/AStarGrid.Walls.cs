@@ -1,4 +1,4 @@
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>The shop's blocking rectangles in world units.</summary>
 public sealed partial class AStarGrid

@@ -3,7 +3,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Data.Player;
 
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>
 /// The shop floor's path grid: 60 × 130 cells of 0.2 units, world (0, 0) at column 30, row 65. It keeps the

@@ -1,4 +1,4 @@
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>
 /// The open cells of one search as a binary heap ordered by total cost and then by the order the cells were

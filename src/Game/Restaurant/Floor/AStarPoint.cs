@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>
 /// One cell of the shop floor's grid, with the costs and the parent link of the last search that reached it.

@@ -1,6 +1,6 @@
 using FarmShop.Engine.Core;
 
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>The part animation of a walking character: whether its parts play the walk.</summary>
 public class AnimalAnimation : Component

@@ -6,7 +6,7 @@ using FarmShop.Game.Core;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame;
 
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>
 /// A character that walks on a scene: it follows a list of points at its own speed, turns to face the way it

@@ -1,7 +1,7 @@
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame;
 
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>The shop floor: the path grid, the walking characters, the store and its shelves.</summary>
 public static class FloorFeature

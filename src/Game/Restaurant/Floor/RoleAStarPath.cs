@@ -4,7 +4,7 @@ using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame;
 
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>
 /// A walker's own copy of the shop floor's grid, taken when the component is made: searches of different

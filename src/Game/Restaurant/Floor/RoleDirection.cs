@@ -1,4 +1,4 @@
-namespace FarmShop.Game.Farm.Equipment.Floor;
+namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>The way a walking character faces.</summary>
 public enum RoleDirection

@@ -1,10 +1,16 @@
+using FarmShop.Engine.Logging;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Analytics;
+using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.Services.Online;
 
-/// <summary>Registers the online services: its panels.</summary>
+/// <summary>Registers the online services: its panels, and at boot the server client with its event queue.</summary>
 public static class OnlineFeature
 {
+    /// <summary>The server client of this run; null before the boot installed it.</summary>
+    public static ServerClient? Client { get; private set; }
+
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
     public static void Register(GameRegistry registry)
     {
@@ -12,5 +18,44 @@ public static class OnlineFeature
         registry.Panel<VesionRewardPanel>("Panel/VesionRewardPanel");
         registry.Panel<CDKPanel>("Panel/CDKPanel");
         registry.Panel<FacebookLoginPanel>("Panel/FacebookLoginPanel");
+    }
+
+    /// <summary>
+    /// Makes the server client and hands it to the game manager. Online, the analytics events go to its event
+    /// queue from now on; offline they stay in memory and the client only logs that it sends nothing.
+    /// </summary>
+    public static ServerClient Install(OnlineSettings settings, bool releaseMode)
+    {
+        Client?.Dispose();
+        var client = new ServerClient(settings, releaseMode: releaseMode);
+        Client = client;
+        GameManagerLinks.ServerClient = client;
+        if (client.IsOnline)
+        {
+            EventReporter.Queue = client.Events;
+        }
+
+        return client;
+    }
+
+    /// <summary>
+    /// The client's start, once the game manager and its local configuration exist: the configuration fetch, the
+    /// channel report and, online, the stored events and their timer.
+    /// </summary>
+    public static void Start()
+    {
+        if (Client == null)
+        {
+            return;
+        }
+
+        try
+        {
+            _ = Client.Start();
+        }
+        catch (Exception e)
+        {
+            Log.Error("OnlineFeature: the server client did not start: " + e.Message, e);
+        }
     }
 }

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
+using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Frame.Loading;
 
@@ -17,7 +17,7 @@ public sealed class ContentServer : IDisposable
 
     public ContentServer()
     {
-        var port = FreePort();
+        var port = LocalPorts.Free();
         BaseUrl = $"http://127.0.0.1:{port}/assets";
         listener.Prefixes.Add($"http://127.0.0.1:{port}/");
         listener.Start();
@@ -58,15 +58,6 @@ public sealed class ContentServer : IDisposable
         catch (AggregateException)
         {
         }
-    }
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
     }
 
     private async Task AcceptAsync()

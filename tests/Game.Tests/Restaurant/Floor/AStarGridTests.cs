@@ -1,6 +1,6 @@
 using System.Numerics;
 using FarmShop.Engine.Logging;
-using FarmShop.Game.Farm.Equipment.Floor;
+using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Tests.Support;
 using Xunit;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
-using FarmShop.Game.Farm.Equipment.Floor;
+using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Tests.Support;
 using Xunit;
 

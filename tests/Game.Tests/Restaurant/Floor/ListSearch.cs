@@ -1,5 +1,5 @@
 using System.Numerics;
-using FarmShop.Game.Farm.Equipment.Floor;
+using FarmShop.Game.Restaurant.Floor;
 
 namespace FarmShop.Game.Tests.Restaurant.Floor;
 

@@ -1,0 +1,90 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
+using System.Text.Json;
+using FarmShop.Engine.Logging;
+
+namespace FarmShop.Game.Services.Online;
+
+/// <summary>
+/// The one HTTP helper of the online services: the encrypted form posts of the report and configuration servers
+/// and the JSON posts of the account server. Every failure (connection, time-out, a status other than 200, a body
+/// that cannot be read) is logged and answered with null, so callers only test for an absent reply. Safe from any
+/// thread; one handler keeps the connections of the whole run.
+/// </summary>
+public sealed class HttpService
+{
+    /// <summary>How long one request may take.</summary>
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(20);
+
+    private static HttpService? instance;
+
+    /// <summary>Makes a service whose requests give up after <paramref name="timeout"/> (20 s when none is given).</summary>
+    public HttpService(TimeSpan? timeout = null)
+    {
+        Timeout = timeout ?? DefaultTimeout;
+        SharedHandler = new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.None };
+    }
+
+    /// <summary>The handler every request of the run goes through; the per-request clients never dispose it.</summary>
+    public HttpMessageHandler SharedHandler { get; }
+
+    /// <summary>How long one request may take before it counts as failed.</summary>
+    public TimeSpan Timeout { get; }
+
+    /// <summary>The one service, created on first use.</summary>
+    public static HttpService GetInstance() => instance ??= new HttpService();
+
+    /// <summary>Posts <paramref name="fields"/> as a URL-encoded form, in their order; the body of a 200 reply, else null.</summary>
+    public Task<string?> HttpPostRequestAsync(string address, IEnumerable<KeyValuePair<string, string>> fields) =>
+        SendAsync("Requset Error : ", () => new HttpRequestMessage(HttpMethod.Post, address)
+        {
+            Content = new FormUrlEncodedContent(fields),
+        });
+
+    /// <summary>
+    /// Posts <paramref name="parameters"/> as one compact JSON object (no body when there are none), with a bearer
+    /// token when one is given; the body of a 200 reply, else null. The token is never logged.
+    /// </summary>
+    public Task<string?> HttpPostRequest(string address, string? accessToken, IReadOnlyDictionary<string, object?>? parameters,
+        string contentType = "application/json") =>
+        SendAsync("HttpPostRequest Error : ", () =>
+        {
+            var request = new HttpRequestMessage(HttpMethod.Post, address);
+            if (!string.IsNullOrEmpty(accessToken))
+            {
+                request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", accessToken);
+            }
+
+            if (parameters is { Count: > 0 })
+            {
+                request.Content = new StringContent(JsonSerializer.Serialize(parameters), Encoding.UTF8, contentType);
+            }
+
+            return request;
+        });
+
+    private async Task<string?> SendAsync(string failureLine, Func<HttpRequestMessage> makeRequest)
+    {
+        try
+        {
+            using var client = new HttpClient(SharedHandler, disposeHandler: false) { Timeout = Timeout };
+            using var request = makeRequest();
+            using var response = await client.SendAsync(request).ConfigureAwait(false);
+            response.EnsureSuccessStatusCode();
+            if (response.StatusCode != HttpStatusCode.OK)
+            {
+                // a success without content to read (204 and the like) is no reply, and no fault
+                return null;
+            }
+
+            return await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+        }
+        catch (Exception e)
+        {
+            // the address is not logged: it may carry the server's host, which is a setting and not the log's business
+            Log.Error(failureLine + e.GetType().Name + ": " + e.Message, e);
+            return null;
+        }
+    }
+}
