@@ -6,9 +6,18 @@ namespace FarmShop.Game.Tests.Services.Online;
 
 public sealed class ServerClientTests : IDisposable
 {
-    private readonly OnlineWorld world = new();
+    private OnlineWorld? shared = new();
 
-    public void Dispose() => world.Dispose();
+    private OnlineWorld world => shared!;
+
+    public void Dispose() => shared?.Dispose();
+
+    // a test with a world of its own ends the shared one first: two worlds are never alive together
+    private void OwnWorld()
+    {
+        shared?.Dispose();
+        shared = null;
+    }
 
     [Fact]
     public async Task Every_envelope_opens_to_its_fields_in_order_all_texts_and_raw_chinese()
@@ -73,6 +82,7 @@ public sealed class ServerClientTests : IDisposable
     [Fact]
     public async Task Without_the_server_config_switch_the_fetch_keeps_the_stored_text_but_counts_as_done()
     {
+        OwnWorld();
         using var world = new OnlineWorld(useServerConfig: false);
         CUtils.ServerParamsConfig = """{"kept":1}""";
         await world.Client.getParamsConfig();
@@ -129,6 +139,7 @@ public sealed class ServerClientTests : IDisposable
     [Fact]
     public async Task An_answer_slower_than_the_time_out_is_no_answer()
     {
+        OwnWorld();
         using var world = new OnlineWorld(timeout: TimeSpan.FromMilliseconds(300));
         world.Server.Answer = _ => new StandInServer.Reply(200, """{"data":{"time_ms":"5"}}""", TimeSpan.FromSeconds(3));
         Assert.Null(await world.Client.GetCurServerTime());
