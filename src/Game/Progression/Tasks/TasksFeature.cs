@@ -14,5 +14,6 @@ public static class TasksFeature
         registry.Panel<DailyRewardPanel>("Panel/DailyRewardPanel");
         registry.Manager<AchievementManager>("AchievementManager");
         registry.Manager<TaskManager>("TaskManager");
+        registry.Manager<InfiniteTaskManager>("InfiniteTaskManager");
     }
 }
