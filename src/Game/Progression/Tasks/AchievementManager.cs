@@ -1,8 +1,10 @@
+using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Game.Data;
 using TaskStatus = FarmShop.Game.Data.TaskStatus;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Analytics;
 
 namespace FarmShop.Game.Progression.Tasks;
 
@@ -169,10 +171,11 @@ public sealed class AchievementManager : Component, IAchievementProgress
     public bool IsAcheievementComleted() => achievements.Values.Any(a => a.status == TaskStatus.TaskPending);
 
     /// <summary>
-    /// Pays the current level of a claimable achievement once (its diamonds or its money), stores the next level and
-    /// judges the achievement against the next target. False, and nothing paid, when it is not claimable.
+    /// Pays the current level of a claimable achievement once (its diamonds or its money, through the item inventory,
+    /// flying from <paramref name="from"/> when given), stores the next level and judges the achievement against the
+    /// next target. False, and nothing paid, when it is not claimable.
     /// </summary>
-    public bool ClaimAchievement(int id)
+    public bool ClaimAchievement(int id, Vector2? from = null)
     {
         if (!achievements.TryGetValue(id, out var achievement) || achievement.status != TaskStatus.TaskPending)
         {
@@ -180,19 +183,12 @@ public sealed class AchievementManager : Component, IAchievementProgress
         }
 
         var diamonds = achievement.config.RewardDiamond;
-        var money = achievement.config.MoneyReward;
-        var next = PlayerData.ReadAchievementLevel(id) + 1;
-        PlayerData.WriteAchievementLevel(id, next);
-        UpdateAcheievementLevel(id, next);
-        if (diamonds > 0)
-        {
-            PlayerData.Diamond += diamonds;
-        }
-        else if (money > 0)
-        {
-            PlayerData.Money += money;
-        }
-
+        var money = diamonds > 0 ? 0 : achievement.config.MoneyReward;
+        var level = PlayerData.ReadAchievementLevel(id);
+        PlayerData.WriteAchievementLevel(id, level + 1);
+        UpdateAcheievementLevel(id, level + 1);
+        TaskRewards.Pay(money, diamonds, DiamondGainPositions.AchievementReward, from);
+        EventReporter.ReportAcheviement(id, level);
         return true;
     }
 

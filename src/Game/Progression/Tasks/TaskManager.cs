@@ -1,3 +1,4 @@
+using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Timing;
 using FarmShop.Game.Core;
@@ -116,10 +117,11 @@ public sealed class TaskManager : Component, IDailyTaskProgress, IDailyTaskRefre
     public bool IsDailyTaskComleted() => dailyTasks.Values.Any(t => t.status == TaskStatus.TaskPending);
 
     /// <summary>
-    /// Pays a claimable task once: its money and diamonds, and marks it claimed. The task that asks for all others
-    /// is claimable once its bar is full. False, and nothing paid, for any other task.
+    /// Pays a claimable task once: its money and diamonds through the item inventory (flying from
+    /// <paramref name="from"/> when given), and marks it claimed. The task that asks for all others is claimable
+    /// once its bar is full. False, and nothing paid, for any other task.
     /// </summary>
-    public bool ClaimDailyTask(int index)
+    public bool ClaimDailyTask(int index, Vector2? from = null)
     {
         if (!dailyTasks.TryGetValue(index, out var task) || !CanClaim(task))
         {
@@ -127,16 +129,8 @@ public sealed class TaskManager : Component, IDailyTaskProgress, IDailyTaskRefre
         }
 
         UpdateDailyTaskStatus(index, TaskStatus.TaskFinished);
-        if (task.rewardMoney > 0)
-        {
-            PlayerData.Money += task.rewardMoney;
-        }
-
-        if (task.rewardDiamond > 0)
-        {
-            PlayerData.Diamond += task.rewardDiamond;
-        }
-
+        TaskRewards.Pay(task.rewardMoney, task.rewardDiamond, DiamondGainPositions.DailyTaskReward, from);
+        EventReporter.ReportDailyTaskGetReward(index);
         return true;
     }
 

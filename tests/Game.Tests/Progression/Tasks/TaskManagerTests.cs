@@ -1,5 +1,8 @@
+using System.Numerics;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Progression.Tasks;
 using TaskStatus = FarmShop.Game.Data.TaskStatus;
 
@@ -58,6 +61,22 @@ public sealed class TaskManagerTests
         Assert.True(world.Tasks.ClaimDailyTask(0));
         Assert.False(world.Tasks.ClaimDailyTask(0));
         Assert.Equal(10, (int)PlayerData.Diamond);
+    }
+
+    [Fact]
+    public void A_claim_with_flying_icons_is_credited_once_when_they_land()
+    {
+        using var world = new TasksWorld();
+        world.Manager.OnLoadingEnd();
+        PlayerData.DailyCustomer = 3;
+
+        Assert.True(world.Tasks.ClaimDailyTask(2, new Vector2(100, 100)));
+        Assert.False(world.Tasks.ClaimDailyTask(2, new Vector2(100, 100)));
+        Assert.Equal((0, 1), ((int)PlayerData.Diamond, ItemInventory.PendingCount));
+        world.Session.Host.StepSeconds(ItemFlyer.AnimationTime + 0.5);
+
+        Assert.Equal(4, (int)PlayerData.Diamond);
+        Assert.Equal(0, ItemInventory.PendingCount);
     }
 
     [Fact]
