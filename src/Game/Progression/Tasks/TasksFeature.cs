@@ -2,7 +2,7 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Progression.Tasks;
 
-/// <summary>Registers the daily and endless tasks: its panels.</summary>
+/// <summary>Registers the daily and endless tasks and the achievements: their panels and managers.</summary>
 public static class TasksFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -12,5 +12,8 @@ public static class TasksFeature
         registry.Panel<InfiniteTaskPanel>("Panel/InfiniteTaskPanel");
         registry.Panel<InfiniteTaskRefreshConfirmPanel>("Panel/InfiniteTaskRefreshConfirmPanel");
         registry.Panel<DailyRewardPanel>("Panel/DailyRewardPanel");
+        registry.Manager<AchievementManager>("AchievementManager");
+        registry.Manager<TaskManager>("TaskManager");
+        registry.Manager<InfiniteTaskManager>("InfiniteTaskManager");
     }
 }
