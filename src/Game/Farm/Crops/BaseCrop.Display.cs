@@ -241,7 +241,7 @@ public sealed partial class BaseCrop
                 return;
             }
 
-            UIPanelManager.Instance.PushPanel<CropInfoPanel>(mIndex, mLevel - 1);
+            CropInfoPanel.Open(mIndex);
             SoundManager.Instance?.PlayButton3();
         });
     }
@@ -254,7 +254,7 @@ public sealed partial class BaseCrop
             return;
         }
 
-        UIPanelManager.Instance.PushPanel<CropDescriptionPanel>(mIndex, mLevel);
+        CropDescriptionPanel.Open(mIndex, mLevel);
         SoundManager.Instance?.PlayButton3();
     }
 
