@@ -44,6 +44,7 @@ public sealed partial class BaseCrop
     /// </summary>
     public void UpdateCropStatus(bool isGrow)
     {
+        GameObject.FindChild(FarmAnimals.NodeName)?.SetActive(mLevel > 0);
         if (mLevel <= 0)
         {
             ShowLocked();

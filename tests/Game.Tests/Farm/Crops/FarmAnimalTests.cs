@@ -58,4 +58,23 @@ public sealed class FarmAnimalTests
             Assert.InRange(at.Y, -1.74f, 1.8f);
         }
     }
+
+    [Fact]
+    public void The_hen_house_shows_its_roaming_hens_only_once_unlocked()
+    {
+        using (var locked = new CropWorld())
+        {
+            locked.Session.Host.StepSeconds(1.1);
+            Assert.False(locked.Plot(1).GameObject.FindChild(FarmAnimals.NodeName)!.ActiveSelf);
+        }
+
+        using var world = new CropWorld(() => CropWorld.Unlock(1, 1));
+        world.Session.Host.StepSeconds(1.1);
+        var animals = world.Plot(1).GameObject.FindChild(FarmAnimals.NodeName)!;
+        Assert.True(animals.ActiveSelf);
+        var hens = animals.GetComponentsInChildren<FarmAnimal>();
+        Assert.Equal(3, hens.Count());
+        Assert.All(hens, h => Assert.NotNull(h.partAnimation));
+        Assert.Null(world.Plot(3).GameObject.FindChild(FarmAnimals.NodeName));
+    }
 }
