@@ -44,6 +44,7 @@ public sealed partial class BaseCrop
     /// </summary>
     public void UpdateCropStatus(bool isGrow)
     {
+        GameObject.FindChild(FarmAnimals.NodeName)?.SetActive(mLevel > 0);
         if (mLevel <= 0)
         {
             ShowLocked();
@@ -241,7 +242,7 @@ public sealed partial class BaseCrop
                 return;
             }
 
-            UIPanelManager.Instance.PushPanel<CropInfoPanel>(mIndex, mLevel - 1);
+            CropInfoPanel.Open(mIndex);
             SoundManager.Instance?.PlayButton3();
         });
     }
@@ -254,7 +255,7 @@ public sealed partial class BaseCrop
             return;
         }
 
-        UIPanelManager.Instance.PushPanel<CropDescriptionPanel>(mIndex, mLevel);
+        CropDescriptionPanel.Open(mIndex, mLevel);
         SoundManager.Instance?.PlayButton3();
     }
 

@@ -54,6 +54,7 @@ public static class CropPlots
         crop.mIndex = cropIndex;
         crop.imageCrop = plants;
         crop.billboard = billboard;
+        FarmAnimals.Attach(plot, cropIndex, scale);
         return crop;
     }
 }
