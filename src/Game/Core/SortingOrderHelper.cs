@@ -122,4 +122,21 @@ public static class SortingOrderHelper
         var step = (y * -10f) + 200f;
         return (int)step;
     }
+
+    /// <summary>The renderers of an object and all its descendants, each object's own before its children's.</summary>
+    public static IEnumerable<Renderer> RenderersDepthFirst(GameObject root)
+    {
+        if (root.GetComponent<Renderer>() is { } own)
+        {
+            yield return own;
+        }
+
+        for (var i = 0; i < root.Transform.ChildCount; i++)
+        {
+            foreach (var renderer in RenderersDepthFirst(root.Transform.GetChild(i).GameObject))
+            {
+                yield return renderer;
+            }
+        }
+    }
 }

@@ -1,6 +1,5 @@
 using FarmShop.Engine.Core;
 using FarmShop.Game.Core;
-using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 
 namespace FarmShop.Game.Data;

@@ -6,7 +6,6 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Routines;
 using FarmShop.Engine.Ui;
 using FarmShop.Game.Data;
-using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;

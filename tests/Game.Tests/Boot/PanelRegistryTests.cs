@@ -8,7 +8,6 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tester;
-using FarmShop.Game.Tests.Support;
 using FarmShop.Game.TvShop.Television;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 

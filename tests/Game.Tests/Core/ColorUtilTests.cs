@@ -1,6 +1,5 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Core;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Core;
 

@@ -5,9 +5,6 @@ using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Painting;
 using FarmShop.Game.Core;
-using FarmShop.Game.Frame;
-using FarmShop.Game.Tests.Data;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Core;
 

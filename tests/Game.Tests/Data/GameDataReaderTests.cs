@@ -1,7 +1,6 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Save;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Data;
 

@@ -6,7 +6,6 @@ using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Data;
 

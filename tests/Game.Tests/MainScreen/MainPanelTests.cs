@@ -14,7 +14,6 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Tests.Frame.Loading;
-using FarmShop.Game.Tests.Support;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.MainScreen;

@@ -3,7 +3,6 @@ using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Core;
 using FarmShop.Game.Tester;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Tester;
 

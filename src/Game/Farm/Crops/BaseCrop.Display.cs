@@ -8,7 +8,6 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Effects;
-using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Frame.Tips;
 using EngineResources = FarmShop.Engine.Resources.Resources;

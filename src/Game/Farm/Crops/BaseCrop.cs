@@ -5,7 +5,6 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Tips;

@@ -123,21 +123,7 @@ public abstract class BaseEquipment : Component
     public static int LayerOrder(float height) => CustomerLimit + (SortingOrderHelper.GetOrder(height, 0) / 100 * 100) + 5;
 
     /// <summary>The renderers of an object and all its descendants, each object's own before its children's.</summary>
-    public static IEnumerable<Renderer> RenderersDepthFirst(GameObject root)
-    {
-        if (root.GetComponent<Renderer>() is { } own)
-        {
-            yield return own;
-        }
-
-        for (var i = 0; i < root.Transform.ChildCount; i++)
-        {
-            foreach (var renderer in RenderersDepthFirst(root.Transform.GetChild(i).GameObject))
-            {
-                yield return renderer;
-            }
-        }
-    }
+    public static IEnumerable<Renderer> RenderersDepthFirst(GameObject root) => SortingOrderHelper.RenderersDepthFirst(root);
 
     /// <summary>Makes the upgrade sparkles under <paramref name="parent"/> at a world position, drawn at an order; they go after <see cref="EffectTime"/>.</summary>
     protected static void ShowEffect(Transform parent, Vector3 position, int sortingOrder)

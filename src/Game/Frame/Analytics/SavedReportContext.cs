@@ -1,7 +1,5 @@
 using FarmShop.Game.Core;
-using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Platform;
 
 namespace FarmShop.Game.Frame.Analytics;

@@ -7,59 +7,67 @@ using FarmShop.Game.Core;
 namespace FarmShop.Game.Frame.Effects;
 
 /// <summary>
-/// A character that walks on the scene: it follows a path at its own speed, faces the way it walks and keeps all
-/// its sprites in one drawing order taken from its height, so that characters lower on the screen are in front.
+/// A character that walks on a scene: it follows a list of points at its own speed, turns to face the way it
+/// walks, and keeps all its sprites in one drawing order from its height, so those lower on the screen are
+/// drawn in front.
 /// </summary>
 public abstract class BaseRole : Component
 {
     /// <summary>The tag of the walk tween.</summary>
-    public const string WalkTweenId = "walk";
+    public const string WalkTag = "walk";
 
-    /// <summary>A walk is under way.</summary>
+    /// <summary>Horizontal moves up to this per step do not turn the character.</summary>
+    public const float TurnThreshold = 0.005f;
+
+    /// <summary>Whether a walk is under way.</summary>
     public bool isWalking;
 
-    /// <summary>The character's part animation.</summary>
+    /// <summary>The part animation, when the character has one.</summary>
     public AnimalAnimation? partAnimation;
 
-    /// <summary>The world position seen at the previous walk step.</summary>
+    /// <summary>The position seen at the previous walk step.</summary>
     public Vector3 lastPosition;
 
-    /// <summary>Every renderer of the character, collected once.</summary>
+    /// <summary>Every renderer of the character, collected once at set-up.</summary>
     public List<Renderer> renderers = [];
 
-    /// <summary>The way the character faces.</summary>
+    /// <summary>The way the character faces; the template's value at set-up tells which way the art faces.</summary>
     public RoleDirection direction;
 
     /// <summary>Whether the sprites are drawn facing right.</summary>
     public bool isArtFacingRight;
 
-    /// <summary>An offset added to the character's drawing order.</summary>
+    /// <summary>Added to the drawing order.</summary>
     public int number;
 
-    private Tween? walk;
+    [NotCloned]
+    private PathTween? walk;
 
-    /// <summary>The walking speed in world units per second.</summary>
-    public virtual float GetMoveSpeed() => 1;
+    /// <summary>Walking speed in world units a second.</summary>
+    public virtual float GetMoveSpeed() => 1f;
 
-    /// <summary>Sets the character up: its animation, its renderers and the facing of its art.</summary>
+    /// <summary>Takes the part animation and collects the renderers, the object's own first, then each child depth first.</summary>
     public void InitRole()
     {
         partAnimation = GetComponent<AnimalAnimation>();
-        renderers.Clear();
-        CollectRenderers(GameObject);
-        isArtFacingRight = direction == RoleDirection.Right;
+        renderers = [.. SortingOrderHelper.RenderersDepthFirst(GameObject)];
+        if (direction == RoleDirection.Right)
+        {
+            isArtFacingRight = true;
+        }
     }
 
     /// <summary>
-    /// Walks through <paramref name="path"/> (its first point the current position) and runs <paramref name="action"/>
-    /// on arrival. A walk under way is stopped first, and its arrival never runs.
+    /// Walks through <paramref name="path"/> (its first point the current position) in the time its length takes
+    /// at <see cref="GetMoveSpeed"/>, then calls <paramref name="action"/>. A walk under way is stopped first and
+    /// its completion never runs.
     /// </summary>
     public void MoveTo(IReadOnlyList<Vector3> path, Action? action)
     {
-        ArgumentNullException.ThrowIfNull(path);
         if (isWalking)
         {
-            walk?.Kill();
+            Tweens.KillAll(Transform);
+            walk = null;
         }
 
         partAnimation?.Walk();
@@ -70,13 +78,12 @@ public abstract class BaseRole : Component
             length += Vector3.Distance(path[i - 1], path[i]);
         }
 
-        var speed = GetMoveSpeed();
-        var time = speed > 0 ? length / speed : 0;
-        lastPosition = Transform.Position;
-        walk = Transform.MovePath(path, time).SetId(WalkTweenId).SetEase(Ease.Linear).OnUpdate(OnMoveUpdate).OnComplete(() => StopMove(action));
+        var time = length / GetMoveSpeed();
+        walk = Transform.MovePath(path, time).SetId(WalkTag).SetEase(Ease.Linear).OnUpdate(OnMoveUpdate);
+        walk.OnComplete(() => StopMove(action));
     }
 
-    /// <summary>Ends a walk: the character stands, then <paramref name="action"/> runs.</summary>
+    /// <summary>Ends a walk and calls <paramref name="action"/> when given.</summary>
     public virtual void StopMove(Action? action)
     {
         isWalking = false;
@@ -84,11 +91,11 @@ public abstract class BaseRole : Component
         action?.Invoke();
     }
 
-    /// <summary>A walk step: the character turns to the way it goes.</summary>
+    /// <summary>Each step of the walk: turns the character when it moved more than the threshold sideways.</summary>
     public void OnMoveUpdate()
     {
         var x = Transform.Position.X;
-        if (Math.Abs(x - lastPosition.X) > 0.005f)
+        if (MathF.Abs(x - lastPosition.X) > TurnThreshold)
         {
             SetDirection(x < lastPosition.X ? RoleDirection.Left : RoleDirection.Right);
         }
@@ -96,44 +103,45 @@ public abstract class BaseRole : Component
         lastPosition = Transform.Position;
     }
 
-    /// <summary>Turns the character; the art is mirrored along x.</summary>
-    public void SetDirection(RoleDirection value)
+    /// <summary>Turns the character; the current direction changes nothing, so depths are not flipped twice.</summary>
+    public void SetDirection(RoleDirection d)
     {
-        if (value is not (RoleDirection.Left or RoleDirection.Right))
+        if (d is not RoleDirection.Left and not RoleDirection.Right)
         {
-            throw new ArgumentOutOfRangeException(nameof(direction));
+            throw new ArgumentOutOfRangeException("direction");
         }
 
-        if (value == direction)
+        if (d == direction)
         {
             return;
         }
 
-        direction = value;
-        var mirrored = (value == RoleDirection.Right) != isArtFacingRight;
-        var scale = Transform.LocalScale;
-        Transform.LocalScale = scale with { X = Math.Abs(scale.X) * (mirrored ? -1 : 1) };
+        direction = d;
+        // a turn of 180° about the vertical axis is a mirror; art drawn facing right is unturned when walking right
+        Transform.Mirrored = d == RoleDirection.Right ? !isArtFacingRight : isArtFacingRight;
+        foreach (var renderer in renderers)
+        {
+            var p = renderer.Transform.LocalPosition;
+            renderer.Transform.LocalPosition = p with { Z = -p.Z };
+        }
     }
 
-    /// <summary>Every few frames all the character's sprites take the drawing order of its height.</summary>
+    /// <summary>Re-sorts the renderers on every re-sort frame of the game manager.</summary>
     protected internal override void Update()
     {
         if (GameManager.Instance is { } manager && manager.frame % manager.updateLayerGap == 0)
         {
-            SortingOrderHelper.SetOrderByPosition(renderers, Transform.Position.Y, number);
+            UpdateOrder();
         }
     }
 
-    private void CollectRenderers(GameObject node)
+    /// <summary>Gives all renderers the order of the character's height with its offset.</summary>
+    public void UpdateOrder()
     {
-        if (node.GetComponent<Renderer>() is { } own)
+        var order = SortingOrderHelper.GetOrder(Transform.Position.Y, number);
+        foreach (var renderer in renderers)
         {
-            renderers.Add(own);
-        }
-
-        for (var i = 0; i < node.Transform.ChildCount; i++)
-        {
-            CollectRenderers(node.Transform.GetChild(i).GameObject);
+            renderer.SortingOrder = order;
         }
     }
 }

@@ -1,5 +1,4 @@
 using FarmShop.Engine.Localization;
-using FarmShop.Game.Data;
 using FarmShop.Game.Data.Links;
 
 namespace FarmShop.Game.Frame.Sound;

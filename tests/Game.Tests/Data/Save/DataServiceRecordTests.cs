@@ -1,7 +1,6 @@
 using System.Text.Json;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Save;
-using FarmShop.Game.Tests.Support;
 using static FarmShop.Game.Data.Save.SaveRecords;
 
 namespace FarmShop.Game.Tests.Data.Save;

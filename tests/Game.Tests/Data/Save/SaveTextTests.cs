@@ -2,7 +2,6 @@ using FarmShop.Game.Core;
 using System.Globalization;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Save;
-using FarmShop.Game.Tests.Support;
 using static FarmShop.Game.Data.Save.SaveRecords;
 
 namespace FarmShop.Game.Tests.Data.Save;

@@ -4,8 +4,6 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Frame.Widgets;
-using FarmShop.Game.Tests.Support;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.Farm.Crops;
@@ -18,18 +16,14 @@ public sealed class CropPanelTests : IDisposable
 
     private readonly CropWorld world;
     private readonly Func<int> previousFree = CropAdverts.FreeSingleSpeedUps;
-    private readonly IEventQueue previousQueue = EventReporter.Queue;
-    private readonly MemoryEventQueue events = new();
 
-    public CropPanelTests()
-    {
-        EventReporter.Queue = events;
-        world = new CropWorld(() => CropWorld.Unlock(3, 1, count: 5));
-    }
+    public CropPanelTests() => world = new CropWorld(() => CropWorld.Unlock(3, 1, count: 5));
+
+    // the test world records the reported events and puts the queue back when it ends
+    private MemoryEventQueue events => world.Session.World.Events;
 
     public void Dispose()
     {
-        EventReporter.Queue = previousQueue;
         CropAdverts.FreeSingleSpeedUps = previousFree;
         world.Dispose();
     }

@@ -2,7 +2,6 @@ using FarmShop.Engine.Logging;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Production;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Farm.Production;
 

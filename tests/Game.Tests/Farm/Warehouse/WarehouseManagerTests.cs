@@ -2,7 +2,6 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Farm.Warehouse;
 

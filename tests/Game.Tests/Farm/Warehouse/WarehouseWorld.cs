@@ -4,7 +4,6 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
-using FarmShop.Game.Tests.Data;
 using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Farm.Warehouse;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Frame.Analytics;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Frame.Analytics;
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using FarmShop.Game.Core;
-using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Tests.Frame.Loading;

@@ -10,7 +10,6 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Tests.Core;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Frame.Items;
 

@@ -5,7 +5,6 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame.Assets;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Frame.Loading;
 

@@ -4,7 +4,6 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Frame.Loading;
 using FarmShop.Game.Tests.Data.Save;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Frame.Loading;
 

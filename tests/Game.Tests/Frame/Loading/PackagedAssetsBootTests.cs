@@ -1,10 +1,8 @@
 using FarmShop.Engine.Resources;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Loading;
-using FarmShop.Game.Tests.Data;
 using FarmShop.Game.Tests.Data.Save;
 
 namespace FarmShop.Game.Tests.Frame.Loading;

@@ -1,7 +1,6 @@
 using FarmShop.Engine.Storage;
 using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Loading;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Frame.Loading;
 

@@ -4,7 +4,6 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Tests.Farm.Warehouse;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Frame.Panels;
 

@@ -2,7 +2,6 @@ using FarmShop.Engine.Animation;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Tester;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Frame.Panels;
 

@@ -1,7 +1,6 @@
 using FarmShop.Engine.Localization;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Tests.Frame.Loading;
 

@@ -7,7 +7,6 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Tests.Data.Save;
-using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Frame.Sound;
 

@@ -3,7 +3,6 @@ using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
-using FarmShop.Game.Progression.Tasks;
 using TaskStatus = FarmShop.Game.Data.TaskStatus;
 
 namespace FarmShop.Game.Tests.Progression.Tasks;

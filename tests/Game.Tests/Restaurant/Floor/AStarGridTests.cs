@@ -1,7 +1,6 @@
 using System.Numerics;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Restaurant.Floor;
-using FarmShop.Game.Tests.Support;
 using Xunit;
 
 namespace FarmShop.Game.Tests.Restaurant.Floor;

@@ -1,3 +1,4 @@
+using FarmShop.Game.Frame.Effects;
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
@@ -5,7 +6,7 @@ using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Tests.Support;
 using Xunit;
 
-namespace FarmShop.Game.Tests.Restaurant.Floor;
+namespace FarmShop.Game.Tests.Frame.Effects;
 
 public sealed class BaseRoleTests
 {
