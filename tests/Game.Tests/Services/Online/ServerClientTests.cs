@@ -6,9 +6,16 @@ namespace FarmShop.Game.Tests.Services.Online;
 
 public sealed class ServerClientTests : IDisposable
 {
-    private readonly OnlineWorld world = new();
+    private OnlineWorld world = new();
 
     public void Dispose() => world.Dispose();
+
+    // one world at a time: the class's own goes before a test makes one of its own settings
+    private void Replace(Func<OnlineWorld> make)
+    {
+        world.Dispose();
+        world = make();
+    }
 
     [Fact]
     public async Task Every_envelope_opens_to_its_fields_in_order_all_texts_and_raw_chinese()
@@ -73,7 +80,7 @@ public sealed class ServerClientTests : IDisposable
     [Fact]
     public async Task Without_the_server_config_switch_the_fetch_keeps_the_stored_text_but_counts_as_done()
     {
-        using var world = new OnlineWorld(useServerConfig: false);
+        Replace(() => new OnlineWorld(useServerConfig: false));
         CUtils.ServerParamsConfig = """{"kept":1}""";
         await world.Client.getParamsConfig();
         Assert.Equal("""{"kept":1}""", CUtils.ServerParamsConfig);
@@ -129,7 +136,7 @@ public sealed class ServerClientTests : IDisposable
     [Fact]
     public async Task An_answer_slower_than_the_time_out_is_no_answer()
     {
-        using var world = new OnlineWorld(timeout: TimeSpan.FromMilliseconds(300));
+        Replace(() => new OnlineWorld(timeout: TimeSpan.FromMilliseconds(300)));
         world.Server.Answer = _ => new StandInServer.Reply(200, """{"data":{"time_ms":"5"}}""", TimeSpan.FromSeconds(3));
         Assert.Null(await world.Client.GetCurServerTime());
         Assert.Contains(world.Logs.Lines, l => l.Message.StartsWith("Requset Error : ", StringComparison.Ordinal));
