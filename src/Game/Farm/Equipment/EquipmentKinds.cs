@@ -1,5 +1,6 @@
 using FarmShop.Engine.Core;
 using FarmShop.Game.Art.Sprites;
+using FarmShop.Game.Restaurant.Floor;
 
 namespace FarmShop.Game.Farm.Equipment;
 
@@ -27,6 +28,7 @@ public static class EquipmentKinds
     {
         BaseEquipment equipment = SpriteCatalog.Equipment(index) switch
         {
+            EquipmentKind.Shelf => new Shelf(),
             EquipmentKind.Floor => new Floor(),
             EquipmentKind.Wallpaper => new WallPaper(),
             EquipmentKind.Window => new EquipWindow(),

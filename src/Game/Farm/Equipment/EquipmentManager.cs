@@ -4,6 +4,7 @@ using FarmShop.Engine.Logging;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame;
 using FarmShop.Game.MainView;
+using FarmShop.Game.Restaurant.Floor;
 
 namespace FarmShop.Game.Farm.Equipment;
 
@@ -65,6 +66,7 @@ public sealed partial class EquipmentManager : Component
     {
         equipmentDictionary = [];
         EquipmentFootprints.Clear();
+        StoreManager.Instance?.ClearEquipment();
         if (mainView == null)
         {
             Log.Error("EquipmentManager: there is no main view; no equipment is shown.");
@@ -120,5 +122,8 @@ public sealed partial class EquipmentManager : Component
 
         equipmentDictionary[equipment.index] = equipment;
         equipment.InitEquipment(record);
+
+        // the store holds the shelves, the counter, the cooking table and the sign of the restaurant
+        StoreManager.Instance?.AddEquipment(equipment);
     }
 }

@@ -9,6 +9,7 @@ public static class FloorFeature
     /// <summary>Registers the store manager and lets a first purchase block its rectangle of the path grid.</summary>
     public static void Register(GameRegistry registry)
     {
+        registry.Manager<StoreManager>("StoreManager");
         EquipmentFootprints.WallAdded -= OnWallAdded;
         EquipmentFootprints.WallAdded += OnWallAdded;
     }

@@ -2,6 +2,7 @@ using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.MainView;
+using FarmShop.Game.Restaurant.Floor;
 
 namespace FarmShop.Game.Tests.Data.Content;
 
@@ -16,7 +17,7 @@ public static class EquipmentPieceRules
 
     private static readonly Dictionary<EquipmentKind, Piece> pieces = new()
     {
-        [EquipmentKind.Shelf] = new(EquipmentType.Equipment, "Shelf", typeof(DecorateEquipment), "Shelf"),
+        [EquipmentKind.Shelf] = new(EquipmentType.Equipment, "Shelf", typeof(Shelf), "Shelf"),
         [EquipmentKind.Warehouse] = new(EquipmentType.Special, "Warehouse", typeof(DecorateEquipment), "Warehouse"),
         [EquipmentKind.StoreSign] = new(EquipmentType.Decorate, "Store Sign", typeof(StoreSign), "StoreSign"),
         [EquipmentKind.Awning] = new(EquipmentType.Decorate, "Awning", typeof(DecorateEquipment), "Awning"),
