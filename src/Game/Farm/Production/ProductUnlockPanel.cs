@@ -14,11 +14,8 @@ namespace FarmShop.Game.Farm.Production;
 /// Unlocks a locked product for money once the player has its stars. When only a little money is missing, an
 /// advert can make up the difference.
 /// </summary>
-public class ProductUnlockPanel : BasePanel
+public class ProductUnlockPanel : ProductStepPanel
 {
-    /// <summary>Seconds after opening before the advert offer is judged.</summary>
-    public const float AdvertDelay = 1;
-
     /// <summary>The product's name.</summary>
     public GameObject? name;
 
@@ -39,18 +36,6 @@ public class ProductUnlockPanel : BasePanel
 
     /// <summary>The stars the product brings.</summary>
     public GameObject? starNum;
-
-    /// <summary>The make-up advert's button.</summary>
-    public GameObject? adButton;
-
-    /// <summary>The product to unlock.</summary>
-    public GameProductData? productData;
-
-    /// <summary>The product's level when the panel opened.</summary>
-    public int productLevel;
-
-    /// <summary>Told the product index after the unlock.</summary>
-    public ProductIndexHandler? onChanged;
 
     /// <summary>Opens with the product index and the handler told after the unlock.</summary>
     public override void OnEnter(object[] list)
@@ -81,38 +66,12 @@ public class ProductUnlockPanel : BasePanel
         ShowIngredients(data);
         if (PlayerData.Star >= ProductPanelParts.At(data.UnlockStar, 0))
         {
-            Schedule(AdvertDelay, () =>
-            {
-                if (productData == data && ProductAdverts.OffersMakeUp(ProductPanelParts.At(data.UnlockPrice, 0)))
-                {
-                    ProductAdverts.ShowMakeUp(adButton, () => UnlockAndClose(data));
-                }
-            });
+            JudgeAdvert(data, 0);
         }
     }
 
     /// <summary>The unlock button: refused with a toast while stars or money are short.</summary>
-    public void OnUnlockClick()
-    {
-        if (productData is not { } data)
-        {
-            return;
-        }
-
-        if (PlayerData.Star < ProductPanelParts.At(data.UnlockStar, productLevel))
-        {
-            ProductToasts.Show(ProductToasts.Stars, Transform.Position);
-            return;
-        }
-
-        if (PlayerData.Money < ProductPanelParts.At(data.UnlockPrice, productLevel))
-        {
-            ProductToasts.Show(ProductToasts.Money, Transform.Position);
-            return;
-        }
-
-        UnlockAndClose(data);
-    }
+    public void OnUnlockClick() => TryStep();
 
     /// <summary>Finds the template's parts and wires its buttons.</summary>
     protected internal override void Awake()
@@ -130,20 +89,8 @@ public class ProductUnlockPanel : BasePanel
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
     }
 
-    // the product's level goes up, the row is told, and the panel closes; a second unlock of the same opening is ignored
-    private void UnlockAndClose(GameProductData data)
-    {
-        if (productData != data)
-        {
-            return;
-        }
-
-        productData = null;
-        ProductManager.UpgradeProduct(data.Index);
-        onChanged?.Invoke(data.Index);
-        EventReporter.ReportUnlockProduct();
-        ProductPanelParts.Close(this);
-    }
+    /// <inheritdoc />
+    protected override void OnStepped() => EventReporter.ReportUnlockProduct();
 
     private void ShowIngredients(GameProductData data)
     {

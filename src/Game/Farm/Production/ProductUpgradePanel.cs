@@ -13,7 +13,7 @@ namespace FarmShop.Game.Farm.Production;
 /// the stars now and after, and at the top level a grey button. When only a little money is missing, an advert
 /// can make up the difference.
 /// </summary>
-public class ProductUpgradePanel : BasePanel
+public class ProductUpgradePanel : ProductStepPanel
 {
     /// <summary>The product's name.</summary>
     public GameObject? name;
@@ -38,18 +38,6 @@ public class ProductUpgradePanel : BasePanel
 
     /// <summary>The grey button of the top level.</summary>
     public GameObject? grayBtn;
-
-    /// <summary>The make-up advert's button.</summary>
-    public GameObject? adButton;
-
-    /// <summary>The product to upgrade.</summary>
-    public GameProductData? productData;
-
-    /// <summary>The product's level when the panel opened; at the top level, the length of the level list.</summary>
-    public int productLevel;
-
-    /// <summary>Told the product index after the upgrade.</summary>
-    public ProductIndexHandler? onChanged;
 
     /// <summary>Whether the product is at its top level.</summary>
     public bool IsTopLevel { get; private set; }
@@ -99,13 +87,7 @@ public class ProductUpgradePanel : BasePanel
         productLevel = level;
         if (!IsTopLevel && level < data.UnlockStar.Count && PlayerData.Star >= data.UnlockStar[level])
         {
-            Schedule(ProductUnlockPanel.AdvertDelay, () =>
-            {
-                if (productData == data && ProductAdverts.OffersMakeUp(ProductPanelParts.At(data.UnlockPrice, level)))
-                {
-                    ProductAdverts.ShowMakeUp(adButton, () => UpgradeAndClose(data));
-                }
-            });
+            JudgeAdvert(data, level);
         }
     }
 
@@ -117,24 +99,10 @@ public class ProductUpgradePanel : BasePanel
     /// <summary>The upgrade button: refused with a toast while stars or money are short.</summary>
     public void OnUpgradeClick()
     {
-        if (productData is not { } data || IsTopLevel)
+        if (!IsTopLevel)
         {
-            return;
+            TryStep();
         }
-
-        if (PlayerData.Star < ProductPanelParts.At(data.UnlockStar, productLevel))
-        {
-            ProductToasts.Show(ProductToasts.Stars, Transform.Position);
-            return;
-        }
-
-        if (PlayerData.Money < ProductPanelParts.At(data.UnlockPrice, productLevel))
-        {
-            ProductToasts.Show(ProductToasts.Money, Transform.Position);
-            return;
-        }
-
-        UpgradeAndClose(data);
     }
 
     /// <summary>Finds the template's parts and wires its buttons.</summary>
@@ -152,19 +120,5 @@ public class ProductUpgradePanel : BasePanel
         adButton?.SetActive(false);
         upgradeBtn?.GetComponent<Button>()?.OnClick.AddListener(OnUpgradeClick);
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
-    }
-
-    // one level step, the row is told, and the panel closes; a second step of the same opening is ignored
-    private void UpgradeAndClose(GameProductData data)
-    {
-        if (productData != data)
-        {
-            return;
-        }
-
-        productData = null;
-        ProductManager.UpgradeProduct(data.Index);
-        onChanged?.Invoke(data.Index);
-        ProductPanelParts.Close(this);
     }
 }
