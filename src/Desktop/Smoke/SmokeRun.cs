@@ -12,6 +12,7 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
@@ -118,6 +119,7 @@ internal static class SmokeRun
         (UIPanelManager.Instance.GetTopPanel() as TestPanel)?.ShowContent();
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-content.png"), 10);
         failed += ShootWarehouse(host, clock, backend, folder);
+        failed += ShootWorkshop(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
     }
 
@@ -143,6 +145,39 @@ internal static class SmokeRun
         panels.PopPanel();
         BuyStuffPanel.Open(3, 2, 1);
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-warehouse-buy.png"), 30);
+        return failed;
+    }
+
+    // the snacks machine at work, its making panel with a queue, and the upgrades of a product and of the queue
+    private static int ShootWorkshop(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.PopPanel();
+        if (SnacksEquipment.Instance is not { equipRecord: { } record } machine)
+        {
+            Console.WriteLine("smoke: the workshop has no snacks machine; its panels are not shot");
+            return 0;
+        }
+
+        foreach (var product in GameData.ProductDic.Values.Where(p => p.ProductionType == ProductEquipmentType.Snack).Take(2))
+        {
+            for (var i = 0; i < product.ItemIndex.Count; i++)
+            {
+                ItemInventory.AddItems(product.ItemIndex[i], 3 * product.ItemCount[i], effluence: true);
+            }
+
+            machine.MakeProduct(product.Index);
+        }
+
+        record.finishQueue.Add(record.waitQueue.FirstOrDefault(1));
+        panels.PushPanel<MakeProductPanel>(record, machine.index, machine);
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "game-workshop-make.png"), 90);
+        panels.PushPanel<ProductUpgradePanel>(GameData.ProductDic.Values.First(p => p.ProductionType == ProductEquipmentType.Snack).Index);
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-workshop-upgrade.png"), 30);
+        panels.PopPanel();
+        panels.PushPanel<ProductEquipUpgradePanel>(record, machine.index, (Action)(() => { }));
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-workshop-queue.png"), 30);
+        panels.PopPanel();
         return failed;
     }
 

@@ -2,7 +2,7 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Farm.Production;
 
-/// <summary>Registers the workshop production: its panels and scene manager.</summary>
+/// <summary>Registers the workshop production: its panels, their templates and the scene manager.</summary>
 public static class ProductionFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -13,6 +13,7 @@ public static class ProductionFeature
         registry.Panel<ProductEquipUpgradePanel>("Panel/ProductEquipUpgradePanel");
         registry.Panel<ProductUpgradePanel>("Panel/ProductUpgradePanel");
         registry.Panel<ProductSpeedUpPanel>("Panel/ProductSpeedUpPanel");
+        registry.Templates(ProductPanelTemplates.Register);
         registry.Manager<ProductManager>("ProductManager");
     }
 }

@@ -1,0 +1,81 @@
+using FarmShop.Engine.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Panels;
+
+namespace FarmShop.Game.Farm.Production;
+
+/// <summary>
+/// What the product unlock and the product upgrade share: one level step of a product for money once the player
+/// has the stars, refused with a toast while either is short, and the advert that makes up a small shortfall.
+/// A step is taken at most once per opening, so a tap and an advert's late reward cannot both pay.
+/// </summary>
+public abstract class ProductStepPanel : BasePanel
+{
+    /// <summary>Seconds after opening before the advert offer is judged.</summary>
+    public const float AdvertDelay = 1;
+
+    /// <summary>The make-up advert's button.</summary>
+    public GameObject? adButton;
+
+    /// <summary>The product of the step; null once the step is taken or when the panel opened without one.</summary>
+    public GameProductData? productData;
+
+    /// <summary>The level index of the step's price and stars.</summary>
+    public int productLevel;
+
+    /// <summary>Told the product index after the step.</summary>
+    public ProductIndexHandler? onChanged;
+
+    /// <summary>Takes the step when the stars and the money suffice; otherwise the toast of the first shortage.</summary>
+    protected void TryStep()
+    {
+        if (productData is not { } data)
+        {
+            return;
+        }
+
+        if (PlayerData.Star < ProductPanelParts.At(data.UnlockStar, productLevel))
+        {
+            ProductToasts.Show(ProductToasts.Stars, Transform.Position);
+            return;
+        }
+
+        if (PlayerData.Money < ProductPanelParts.At(data.UnlockPrice, productLevel))
+        {
+            ProductToasts.Show(ProductToasts.Money, Transform.Position);
+            return;
+        }
+
+        Step(data);
+    }
+
+    /// <summary>A second later, offers the advert when the price at the level is only a little above the player's money.</summary>
+    protected void JudgeAdvert(GameProductData data, int priceLevel) => Schedule(AdvertDelay, () =>
+    {
+        if (productData == data && ProductAdverts.OffersMakeUp(ProductPanelParts.At(data.UnlockPrice, priceLevel)))
+        {
+            ProductAdverts.ShowMakeUp(adButton, () => Step(data));
+        }
+    });
+
+    /// <summary>Told after the step, before the panel closes.</summary>
+    protected virtual void OnStepped()
+    {
+    }
+
+    // one level step, the row is told, and the panel closes
+    private void Step(GameProductData data)
+    {
+        if (productData != data)
+        {
+            return;
+        }
+
+        productData = null;
+        ProductManager.UpgradeProduct(data.Index);
+        onChanged?.Invoke(data.Index);
+        OnStepped();
+        ProductPanelParts.Close(this);
+    }
+}
