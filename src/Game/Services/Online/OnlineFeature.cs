@@ -18,6 +18,7 @@ public static class OnlineFeature
         registry.Panel<VesionRewardPanel>("Panel/VesionRewardPanel");
         registry.Panel<CDKPanel>("Panel/CDKPanel");
         registry.Panel<FacebookLoginPanel>("Panel/FacebookLoginPanel");
+        registry.Templates(OnlinePanelTemplates.Register);
     }
 
     /// <summary>
