@@ -40,6 +40,22 @@ public static class OnlineFeature
     }
 
     /// <summary>
+    /// Installs the desktop's local notifications: the schedule in <paramref name="saveFolder"/>, shown through
+    /// <paramref name="notifier"/> (by default "notify-send" when the desktop has it, else a log line), as the game
+    /// manager's sender; and reports how the game was opened.
+    /// </summary>
+    public static DesktopNotificationService InstallNotifications(string saveFolder, IDesktopNotifier? notifier = null)
+    {
+        notifier ??= (IDesktopNotifier?)NotifySendNotifier.Find() ?? new LogNotifier();
+        var service = new DesktopNotificationService(saveFolder, notifier);
+        AndroidNotificationSender.ResetState();
+        AndroidNotificationSender.Service = service;
+        GameManagerLinks.Notifications = new DesktopNotificationLink();
+        AndroidNotificationSender.OnNotificationReceived();
+        return service;
+    }
+
+    /// <summary>
     /// The client's start, once the game manager and its local configuration exist: the configuration fetch, the
     /// channel report and, online, the stored events and their timer.
     /// </summary>
