@@ -19,6 +19,7 @@ public static class OnlineFeature
         registry.Panel<CDKPanel>("Panel/CDKPanel");
         registry.Panel<FacebookLoginPanel>("Panel/FacebookLoginPanel");
         registry.Templates(OnlinePanelTemplates.Register);
+        registry.Manager<InAppReviewManager>("InAppReviewManager");
     }
 
     /// <summary>

@@ -16,12 +16,16 @@ public static class OnlinePanelTemplates
     /// <summary>The version reward panel's path.</summary>
     public const string VersionRewardPath = "Panel/VesionRewardPanel";
 
+    /// <summary>The review question's path.</summary>
+    public const string ReviewPath = "Panel/InAppReviewPanel";
+
     /// <summary>Registers the templates.</summary>
     public static void Register(ResourceRegistry resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
         resources.RegisterTemplate(CDKPath, () => CDK().Build());
         resources.RegisterTemplate(VersionRewardPath, () => VersionReward().Build());
+        resources.RegisterTemplate(ReviewPath, () => Review().Build());
     }
 
     /// <summary>The gift code: the field, a hidden row of reward cells with its cell template, and the main button.</summary>
@@ -40,4 +44,11 @@ public static class OnlinePanelTemplates
                 .Child(UiBuild.Image("Icon", "Sprite/Icon/diamond").Size(96, 96).Anchor(UiAnchor.Top).Pos(0, -16).PreserveAspect())
                 .Child(PanelFrame.Body("Text", "0", 40).Anchor(UiAnchor.Bottom).Size(240, 56).Pos(0, 20)))
             .Child(PanelFrame.Button("Get", "button_green", 300, 100).Anchor(UiAnchor.Bottom).Pos(0, 84).Term("rec", "Claim")));
+
+    /// <summary>The review question: the text and the two answers.</summary>
+    public static UiNode Review() => PanelFrame.Panel<InAppReviewPanel>("InAppReviewPanel",
+        PanelFrame.Frame(640, 520, "review_title", "Enjoying the game?")
+            .Child(PanelFrame.Body("Text", "", 34).Size(540, 200).Anchor(UiAnchor.Top).Pos(0, -130).Term("review_content", "Would you rate us in the store?"))
+            .Child(PanelFrame.Button("Cancel", "button_blue", 220, 92).Anchor(UiAnchor.Bottom).Pos(-140, 84).Term("review_no", "Later"))
+            .Child(PanelFrame.Button("Confirm", "button_green", 220, 92).Anchor(UiAnchor.Bottom).Pos(140, 84).Term("review_yes", "Rate")));
 }

@@ -26,6 +26,18 @@ public class VesionRewardPanel : BasePanel
     /// <summary>The diamonds of the gift, read at opening.</summary>
     public int rewardCount;
 
+    /// <summary>Opens the gift when the game manager says it waits (not taken, first entry behind); true when it opened.</summary>
+    public static bool OfferIfDue()
+    {
+        if (GameManager.Instance?.CheckVesionReward() != true)
+        {
+            return false;
+        }
+
+        UIPanelManager.Instance.PushPanel<VesionRewardPanel>();
+        return true;
+    }
+
     /// <summary>The base start-up: the panel starts hidden when it is made ahead.</summary>
     public override void OnInit() => base.OnInit();
 

@@ -14,7 +14,9 @@ public sealed class VesionRewardPanelTests : IDisposable
     [Fact]
     public void The_gift_shows_fifty_and_a_double_press_pays_once_with_its_mark()
     {
-        var panel = world.Open<VesionRewardPanel>();
+        Assert.True(VesionRewardPanel.OfferIfDue());
+        world.Session.Host.StepSeconds(0.6);
+        var panel = Assert.IsType<VesionRewardPanel>(world.Panels.GetTopPanel());
         Assert.Equal("50", panel.Text_Count!.Value);
         Assert.True(world.Manager.CheckVesionReward());
 
@@ -26,6 +28,7 @@ public sealed class VesionRewardPanelTests : IDisposable
 
         Assert.Equal(50, (int)PlayerData.Diamond);
         Assert.Null(world.Panels.GetTopPanel());
+        Assert.False(VesionRewardPanel.OfferIfDue());
         Assert.Single(world.Events.Events, e => e.Parameters.Any(p => p.Value == "版本升级奖励"));
     }
 
