@@ -61,6 +61,7 @@ public static class GameBoot
         camera.Background = Color.FromBytes(0xFF, 0xE7, 0xBF);
         new GameObject("TestManager").AddComponent<TestManager>().Mode = options.Mode;
         OnlineFeature.Install(options.Online ?? OnlineSettings.Read(), options.Mode == BuildMode.Release);
+        OnlineFeature.InstallNotifications(PersistentPaths.PersistentDataPath, options.Notifier);
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         OnlineFeature.Start();
         new GameObject("SoundManager").AddComponent<SoundManager>();

@@ -37,6 +37,9 @@ public sealed record GameBootOptions
     /// <summary>Where the report servers are and their envelope key; null reads the settings and the environment (offline by default).</summary>
     public OnlineSettings? Online { get; init; }
 
+    /// <summary>Shows the local notifications on the desktop; null for "notify-send" when present, else a log line.</summary>
+    public IDesktopNotifier? Notifier { get; init; }
+
     /// <summary>Ends the application when the loading cannot go on and the player says so.</summary>
     public Action? Quit { get; init; }
 }

@@ -148,14 +148,15 @@ public sealed class TestPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_version_reward_button_is_refused_until_its_panel_comes_and_the_tester_panel_stays_open()
+    public void The_version_reward_button_opens_its_panel_over_the_tester_panel()
     {
         Load(BuildMode.Debug);
         var panel = Open();
 
         Assert.True(scene.Host.Click(Panel + "/Content/VersionReward"));
 
-        Assert.Same(panel, UIPanelManager.Instance.GetTopPanel());
+        Assert.IsType<FarmShop.Game.Services.Online.VesionRewardPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Contains(panel, UIPanelManager.Instance.Stack);
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public static class OnlineFeature
         registry.Panel<VesionRewardPanel>("Panel/VesionRewardPanel");
         registry.Panel<CDKPanel>("Panel/CDKPanel");
         registry.Panel<FacebookLoginPanel>("Panel/FacebookLoginPanel");
+        registry.Templates(OnlinePanelTemplates.Register);
+        registry.Manager<InAppReviewManager>("InAppReviewManager");
     }
 
     /// <summary>
@@ -36,6 +38,22 @@ public static class OnlineFeature
         }
 
         return client;
+    }
+
+    /// <summary>
+    /// Installs the desktop's local notifications: the schedule in <paramref name="saveFolder"/>, shown through
+    /// <paramref name="notifier"/> (by default "notify-send" when the desktop has it, else a log line), as the game
+    /// manager's sender; and reports how the game was opened.
+    /// </summary>
+    public static DesktopNotificationService InstallNotifications(string saveFolder, IDesktopNotifier? notifier = null)
+    {
+        notifier ??= (IDesktopNotifier?)NotifySendNotifier.Find() ?? new LogNotifier();
+        var service = new DesktopNotificationService(saveFolder, notifier);
+        AndroidNotificationSender.ResetState();
+        AndroidNotificationSender.Service = service;
+        GameManagerLinks.Notifications = new DesktopNotificationLink();
+        AndroidNotificationSender.OnNotificationReceived();
+        return service;
     }
 
     /// <summary>
