@@ -35,6 +35,9 @@ public sealed class StandInAdRequest : IAdRequest
     /// <summary>Seconds the advert on screen still plays; 0 when none plays.</summary>
     public float RemainingShow => State == StandInAdState.Showing ? Math.Max(0, Script.ShowTime - timer) : 0;
 
+    /// <summary>Whether its advert went on screen.</summary>
+    public bool WasShown { get; private set; }
+
     /// <inheritdoc />
     public bool IsReady => State == StandInAdState.Ready;
 
@@ -50,6 +53,7 @@ public sealed class StandInAdRequest : IAdRequest
         }
 
         State = StandInAdState.Showing;
+        WasShown = true;
         timer = 0;
         network.Replay(this);
         Raise(events.Opened);
