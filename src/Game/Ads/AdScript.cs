@@ -21,6 +21,9 @@ public sealed record AdScript
     /// <summary>Game seconds the advert plays before it ends.</summary>
     public float ShowTime { get; init; } = 3;
 
+    /// <summary>Game seconds a finished advert's end card stays up between the reward and the close.</summary>
+    public float EndCardTime { get; init; }
+
     /// <summary>Where the events come from.</summary>
     public AdDelivery Delivery { get; init; } = AdDelivery.GameThread;
 }

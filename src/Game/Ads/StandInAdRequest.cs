@@ -6,6 +6,7 @@ public sealed class StandInAdRequest : IAdRequest
     private readonly StandInAdNetwork network;
     private readonly IAdNetworkEvents events;
     private float timer;
+    private bool rewarded;
 
     internal StandInAdRequest(StandInAdNetwork network, Platform platform, string unitId, AdType type, AdScript script, IAdNetworkEvents events)
     {
@@ -97,8 +98,13 @@ public sealed class StandInAdRequest : IAdRequest
                 State = StandInAdState.Done;
                 Raise(events.Expired);
                 break;
-            case StandInAdState.Showing when timer >= Script.ShowTime:
-                End(Script.Outcome == AdShowOutcome.Finished);
+            case StandInAdState.Showing when timer >= Script.ShowTime && Script.Outcome == AdShowOutcome.Finished && !rewarded:
+                rewarded = true;
+                Raise(events.Rewarded);
+                Advance(0);
+                break;
+            case StandInAdState.Showing when timer >= Script.ShowTime + (rewarded ? Script.EndCardTime : 0):
+                End(false);
                 break;
         }
     }
@@ -106,9 +112,11 @@ public sealed class StandInAdRequest : IAdRequest
     private void End(bool finished)
     {
         State = StandInAdState.Done;
+        var reward = finished && !rewarded;
+        rewarded = true;
         Raise(() =>
         {
-            if (finished)
+            if (reward)
             {
                 events.Rewarded();
             }

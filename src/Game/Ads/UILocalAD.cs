@@ -104,9 +104,10 @@ public sealed class UILocalAD : Component
     {
         fillTimer += seconds;
         slideTimer += seconds;
-        if (fillTimer >= FillStep)
+        // the step is taken off rather than the timer cleared, so the countdown keeps real time whatever the frame rate
+        while (fillTimer >= FillStep)
         {
-            fillTimer = 0;
+            fillTimer -= FillStep;
             if (remainTime > 0)
             {
                 remainTime -= FillStep;

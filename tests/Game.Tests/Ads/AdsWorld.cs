@@ -3,6 +3,7 @@ using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Tips;
 using FarmShop.Game.Services.Online;
@@ -20,11 +21,13 @@ public sealed class AdsWorld : IDisposable
 {
     private readonly Func<bool> reachable = LocalAdAdapter.IsReachable;
     private readonly IAdNetworkSdk sdk = NetworkAdapter.Sdk;
+    private readonly IReportContext reports = EventReporter.Context;
 
     public AdsWorld(string units = "", string extra = "", bool start = true)
     {
         RemoteParams.GetInstance().initData($"{{\"IsAllowLoadAD\":\"1\",\"IsShowBanner\":99{extra},\"adpool\":{{{units}}}}}");
         NetworkAdapter.Sdk = Network;
+        EventReporter.Context = new SavedReportContext();
         PlayerData.GuideData.FirstEnterGame = false;
         Manager = Session.Launch();
         UiBuild.Canvas("Canvas", GameBoot.CanvasOrder).Build();
@@ -79,6 +82,7 @@ public sealed class AdsWorld : IDisposable
     public void Dispose()
     {
         NetworkAdapter.Sdk = sdk;
+        EventReporter.Context = reports;
         LocalAdAdapter.IsReachable = reachable;
         RemoteParams.GetInstance().initData("{}");
         GameManagerTasks.PayAllOwed();
