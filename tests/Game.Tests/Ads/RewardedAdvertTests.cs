@@ -143,4 +143,29 @@ public sealed class RewardedAdvertTests
         world.Step(0.1);
         Assert.Empty(world.Pooled);
     }
+
+    [Fact]
+    public void The_crops_advert_speed_up_opens_the_single_crop_confirmation_and_its_reward_advances_that_crop()
+    {
+        using var world = WorldWith(new AdScript { LoadDelay = 0.5f, ShowTime = 3 });
+        var before = FarmShop.Game.Farm.Crops.CropAdverts.ShowSpeedUpAdvert;
+        try
+        {
+            AdsFeature.Register(new GameRegistry());
+            FarmShop.Game.Farm.Crops.CropAdverts.ShowSpeedUpAdvert(4);
+            world.Step(BasePanelDelay);
+            var panel = Assert.IsType<ADSureWatchPanel>(world.Panels.GetTopPanel());
+
+            Assert.Equal((AdWatchPosition.SpeedUpSingle, 4, ADPosition.Reward_SpeedUp_Single), (panel.watchPosition, panel.cropIndex, panel.adButton!.position));
+            TapAdvert(panel);
+            world.Step(4);
+            Assert.Equal(1, PlayerData.DailyAdsTimes);
+        }
+        finally
+        {
+            FarmShop.Game.Farm.Crops.CropAdverts.ShowSpeedUpAdvert = before;
+        }
+    }
+
+    private const double BasePanelDelay = FarmShop.Game.Frame.Panels.BasePanel.CloseDelay + 0.1;
 }

@@ -73,6 +73,8 @@ public sealed class ServerClientTests : IDisposable
     [Fact]
     public async Task Without_the_server_config_switch_the_fetch_keeps_the_stored_text_but_counts_as_done()
     {
+        // worlds run one at a time: the class's own world goes before this one is made
+        this.world.Dispose();
         using var world = new OnlineWorld(useServerConfig: false);
         CUtils.ServerParamsConfig = """{"kept":1}""";
         await world.Client.getParamsConfig();
@@ -129,6 +131,7 @@ public sealed class ServerClientTests : IDisposable
     [Fact]
     public async Task An_answer_slower_than_the_time_out_is_no_answer()
     {
+        this.world.Dispose();
         using var world = new OnlineWorld(timeout: TimeSpan.FromMilliseconds(300));
         world.Server.Answer = _ => new StandInServer.Reply(200, """{"data":{"time_ms":"5"}}""", TimeSpan.FromSeconds(3));
         Assert.Null(await world.Client.GetCurServerTime());
