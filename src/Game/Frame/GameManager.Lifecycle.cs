@@ -50,7 +50,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Credits the gains still flying before the game closes, so that closing during a flight loses nothing, lets
+    /// Credits the gains still flying and makes the owed payments (an advert's reward) before the game closes, so that closing during a flight loses nothing, lets
     /// the crops keep their part-grown units, then closes the save, which writes its log back into the save file.
     /// </summary>
     protected internal override void OnApplicationQuit()
@@ -63,7 +63,11 @@ public sealed partial class GameManager
     /// <summary>The delayed credits die with the manager, so the gains still flying are credited first.</summary>
     protected internal override void OnDestroy() => FlushFlyingGains();
 
-    private static void FlushFlyingGains() => Guarded("the credit of flying gains", ItemInventory.FlushPendingCredits);
+    private static void FlushFlyingGains()
+    {
+        Guarded("the credit of flying gains", ItemInventory.FlushPendingCredits);
+        Guarded("the owed payments", GameManagerTasks.PayAllOwed);
+    }
 
     private static void NotifyOnFocus(bool focused)
     {

@@ -1,6 +1,6 @@
 namespace FarmShop.Game.Services.Online;
 
-/// <summary>The ad network of an ad-pool unit; an unknown name reads as the first.</summary>
+/// <summary>The ad network of an ad-pool unit; a unit of an unknown name is dropped.</summary>
 public enum AdPoolPlatform
 {
     /// <summary>"admob".</summary>

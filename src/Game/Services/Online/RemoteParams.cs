@@ -103,8 +103,8 @@ public sealed class RemoteParams
     public int GetadInterval() => 0;
 
     /// <summary>
-    /// The ad units: the local unit first, then each unit of "adpool" in order (none in tester mode). A unit that
-    /// cannot be read ends the list there, with a log line.
+    /// The ad units: the local unit first, then each unit of "adpool" in order (none in tester mode). A unit of an
+    /// unknown platform or type is dropped; a unit that cannot be read ends the list there, with a log line.
     /// </summary>
     public List<AdPoolUnit> GetAdPool(bool? testerMode = null)
     {
@@ -124,9 +124,18 @@ public sealed class RemoteParams
                     continue;
                 }
 
+                var platform = Named<AdPoolPlatform>(Text(unit, "platform"), AdPoolPlatform.Local);
+                var type = Named<AdPoolType>(Text(unit, "adtype"), null);
+                if (platform == null || type == null)
+                {
+                    // the server's list is not trusted: a network or kind we cannot serve is dropped, not guessed
+                    Log.Warning($"PelmoJson: the ad unit {Text(unit, "id")} of platform \"{Text(unit, "platform")}\" and type \"{Text(unit, "adtype")}\" is dropped.");
+                    continue;
+                }
+
                 units.Add(new AdPoolUnit(
-                    Named(Text(unit, "platform"), AdPoolPlatform.Admob, AdPoolPlatform.Local),
-                    Named(Text(unit, "adtype"), AdPoolType.Reward, null),
+                    platform.Value,
+                    type.Value,
                     Text(unit, "id"),
                     Integer(unit, "showpriority"),
                     Integer(unit, "period"),
@@ -141,8 +150,8 @@ public sealed class RemoteParams
         return units;
     }
 
-    // the name compared without case; numbers and unknown names (and the local network) give the zero value
-    private static T Named<T>(string text, T zero, T? excluded)
+    // the name compared without case; numbers and unknown names (and the local network) give none
+    private static T? Named<T>(string text, T? excluded)
         where T : struct, Enum
     {
         foreach (var value in Enum.GetValues<T>())
@@ -153,7 +162,7 @@ public sealed class RemoteParams
             }
         }
 
-        return zero;
+        return null;
     }
 
     private T? Read<T>(string key, Func<JsonValue, T?> convert)

@@ -1,0 +1,42 @@
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Resources;
+using FarmShop.Engine.Ui;
+using FarmShop.Engine.Ui.Building;
+using FarmShop.Game.Frame.Widgets;
+using UiBuild = FarmShop.Engine.Ui.Building.Ui;
+
+namespace FarmShop.Game.Ads;
+
+/// <summary>The adverts' painted layouts: the watch-ad confirmation and the local advert's panel.</summary>
+public static class AdsTemplates
+{
+    /// <summary>Adds the templates.</summary>
+    public static void Register(ResourceRegistry resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        resources.RegisterTemplate("Panel/ADSureWatchPanel", () => SureWatch().Build());
+        resources.RegisterTemplate(LocalAdAdapter.PanelPath, () => LocalAd().Build());
+    }
+
+    /// <summary>The confirmation: the reward's picture and text, the advert button and the hidden diamond button.</summary>
+    public static UiNode SureWatch() => PanelFrame.Panel<ADSureWatchPanel>("ADSureWatchPanel",
+        PanelFrame.Frame(600, 640, "ad_sure_title", "Watch an advert")
+            .Child(UiBuild.Image("Picture", AdSureRewards.SpeedUpPicture).Size(180, 180).Anchor(UiAnchor.Top).Pos(0, -120).PreserveAspect())
+            .Child(PanelFrame.Body("Text", "", 32).Anchor(UiAnchor.Top).Size(520, 150).Pos(0, -330))
+            .Child(PanelFrame.Button("AdButton", "button_green", 300, 100).Anchor(UiAnchor.Bottom).Pos(0, 84).Add<ADLable>()
+                .Child(UiBuild.Image("Image", "Sprite/Icon/video").Size(50, 50).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
+                .Child(UiBuild.Text("Text", "", 32).Stretch(70, 0, 10, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f))
+                .Child(UiBuild.Text("Free", "Free", 32).Stretch(0, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("free", "Free").Active(false)))
+            .Child(PanelFrame.Button("DiamondButton", "button_yellow", 300, 100).Anchor(UiAnchor.Bottom).Pos(0, 200).Active(false)));
+
+    /// <summary>The local advert: a full screen of tip cards, the countdown bar and the close button.</summary>
+    public static UiNode LocalAd() => UiBuild.Panel("LocalADPanel").Add<UILocalAD>()
+        .Child(UiBuild.Blocker())
+        .Child(UiBuild.Node("Cards").Size(560, 700)
+            .Child(UiBuild.Image("Card").Sprite(FrameSprites.Load("Sprite/Frame/panel")).Sliced().Size(560, 700)
+                .Child(UiBuild.Image("icon").Size(300, 300).Anchor(UiAnchor.Top).Pos(0, -60).PreserveAspect())
+                .Child(PanelFrame.Body("Text", "", 32).Anchor(UiAnchor.Bottom).Size(500, 260).Pos(0, 40))))
+        .Child(UiBuild.Image("Bar").Color(new Color(0, 0, 0, 0.5f)).Size(560, 30).Anchor(UiAnchor.Bottom).Pos(0, 120)
+            .Child(UiBuild.Image("Fill").Color(Color.FromBytes(0x6B, 0x87, 0x32)).Size(560, 30).Filled(FillMethod.Horizontal, 0)))
+        .Child(UiBuild.Button("Close").Sprite("Sprite/Frame/close").Color(Color.White).Size(84, 84).Anchor(UiAnchor.TopRight).Pos(-40, -40));
+}

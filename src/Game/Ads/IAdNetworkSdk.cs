@@ -1,0 +1,20 @@
+namespace FarmShop.Game.Ads;
+
+/// <summary>
+/// The calls the adapters make of an ad network. Every network of the game is reached through it; on this machine
+/// one stand-in network serves them all.
+/// </summary>
+public interface IAdNetworkSdk
+{
+    /// <summary>Starts the network for <paramref name="platform"/> with its app id or key (from the settings).</summary>
+    void Start(Platform platform, string appKey);
+
+    /// <summary>Asks for an advert of <paramref name="type"/> for <paramref name="unitId"/>; its answers go to <paramref name="events"/>.</summary>
+    IAdRequest Load(Platform platform, string unitId, AdType type, IAdNetworkEvents events);
+
+    /// <summary>Passes the application's pause (true) or resume (false) to <paramref name="platform"/>.</summary>
+    void SetPaused(Platform platform, bool paused);
+
+    /// <summary>A network that runs on the game clock advances here, once a frame; others ignore it.</summary>
+    void Tick(float seconds);
+}

@@ -1,0 +1,122 @@
+using FarmShop.Engine.Logging;
+
+namespace FarmShop.Game.Ads;
+
+/// <summary>
+/// The game's own ad network, used where no real network exists: each unit id answers as its <see cref="AdScript"/>
+/// says (a fill after a delay, an error, or silence), and a shown advert plays for a while on the game clock and then
+/// reports finished, skipped or failed. Events come from the game thread, a worker thread or the call itself, as
+/// scripted. While an advert plays, <see cref="Showing"/> names it so that the window can paint its overlay.
+/// </summary>
+public sealed class StandInAdNetwork : IAdNetworkSdk
+{
+    private readonly Dictionary<string, AdScript> scripts = new(StringComparer.Ordinal);
+    private readonly List<StandInAdRequest> live = [];
+    private readonly HashSet<Platform> paused = [];
+
+    /// <summary>The script of ids without one of their own.</summary>
+    public AdScript DefaultScript { get; set; } = new();
+
+    /// <summary>The networks started, with their keys' presence only (a key is never logged).</summary>
+    public HashSet<Platform> Started { get; } = [];
+
+    /// <summary>The request whose advert plays now, if any.</summary>
+    public StandInAdRequest? Showing => live.FirstOrDefault(r => r.State == StandInAdState.Showing);
+
+    /// <summary>Every load request made, oldest first.</summary>
+    public List<StandInAdRequest> Requests { get; } = [];
+
+    /// <summary>Sets how <paramref name="unitId"/> answers from its next request on.</summary>
+    public void Script(string unitId, AdScript script) => scripts[unitId] = script;
+
+    /// <summary>The script <paramref name="unitId"/> answers with.</summary>
+    public AdScript ScriptOf(string unitId) => scripts.GetValueOrDefault(unitId, DefaultScript);
+
+    /// <inheritdoc />
+    public void Start(Platform platform, string appKey)
+    {
+        Started.Add(platform);
+        Log.Info($"StandInAdNetwork: {platform} started{(appKey.Length == 0 ? " without an app key" : "")}.");
+    }
+
+    /// <inheritdoc />
+    public IAdRequest Load(Platform platform, string unitId, AdType type, IAdNetworkEvents events)
+    {
+        var request = new StandInAdRequest(this, platform, unitId, type, ScriptOf(unitId), events);
+        Requests.Add(request);
+        live.Add(request);
+        if (request.Script.Delivery == AdDelivery.Synchronous && !request.Script.NeverAnswers)
+        {
+            request.Advance(request.Script.LoadDelay);
+        }
+
+        return request;
+    }
+
+    /// <inheritdoc />
+    public void SetPaused(Platform platform, bool isPaused)
+    {
+        if (isPaused)
+        {
+            paused.Add(platform);
+        }
+        else
+        {
+            paused.Remove(platform);
+        }
+    }
+
+    /// <summary>Whether <paramref name="platform"/> was told the game is paused.</summary>
+    public bool IsPaused(Platform platform) => paused.Contains(platform);
+
+    /// <inheritdoc />
+    public void Tick(float seconds)
+    {
+        foreach (var request in live.ToList())
+        {
+            if (!paused.Contains(request.Platform))
+            {
+                request.Advance(seconds);
+            }
+        }
+
+        live.RemoveAll(r => r.State is StandInAdState.Done);
+    }
+
+    /// <summary>Runs <paramref name="events"/> where the script says: here, or on a worker thread that is waited for.</summary>
+    internal static void Deliver(AdScript script, Action events)
+    {
+        if (script.Delivery != AdDelivery.Worker)
+        {
+            events();
+            return;
+        }
+
+        Exception? failure = null;
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                events();
+            }
+            catch (Exception e)
+            {
+                failure = e;
+            }
+        }) { IsBackground = true, Name = "StandInAdNetwork" };
+        worker.Start();
+        worker.Join();
+        if (failure != null)
+        {
+            Log.Error("StandInAdNetwork: a listener failed on the network's thread.", failure);
+        }
+    }
+
+    internal void Replay(StandInAdRequest request)
+    {
+        if (!live.Contains(request))
+        {
+            live.Add(request);
+        }
+    }
+}
