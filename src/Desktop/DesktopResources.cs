@@ -13,16 +13,21 @@ public static class DesktopResources
     public const string SpriteCacheFolder = "sprites";
 
     /// <summary>
-    /// Sets the painter that draws every sprite with no image file under the assets folder, the cache that keeps
-    /// its pictures between starts (in the desktop's cache folder, none without one), and the game's synthesised
-    /// clips as the source of every sound.
+    /// Sets the painter that draws every sprite with no image file under the assets folder, and
+    /// the game's synthesised clips as the source of every sound.
     /// </summary>
     public static void Configure(ResourceRegistry resources)
     {
         resources.Painter = SpritePainter.Paint;
-        resources.PaintedCache ??= PersistentPaths.ResolveCacheFolder(Environment.GetEnvironmentVariable) is { } cache
-            ? new PaintedSpriteCache(Path.Combine(cache, SpriteCacheFolder), SpritePainter.Version)
-            : null;
         Audio.ClipSource = SoundSynth.Generate;
     }
+
+    /// <summary>
+    /// Keeps the painted pictures between starts in the desktop's cache folder (<c>$XDG_CACHE_HOME</c> or
+    /// <c>~/.cache</c>); without an absolute one every start paints them.
+    /// </summary>
+    public static void UseSpriteCache(ResourceRegistry resources, Func<string, string?> env) =>
+        resources.PaintedCache = PersistentPaths.ResolveCacheFolder(env) is { } cache
+            ? new PaintedSpriteCache(Path.Combine(cache, SpriteCacheFolder), SpritePainter.Version)
+            : null;
 }
