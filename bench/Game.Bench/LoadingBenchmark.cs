@@ -13,20 +13,50 @@ using FarmShop.Game.Data.Player;
 namespace FarmShop.Game.Bench;
 
 /// <summary>
-/// The loading work of one start, headless with the full game data and every sprite painted: from the main
-/// scene's creation to the game manager's loading end, without the loading screen's minimum time. The budget
-/// is 500 ms.
+/// The loading work of one start, headless with the full game data: from the main scene's creation to the game
+/// manager's loading end, without the loading screen's minimum time, on a fresh save. With a warm cache (every
+/// start after the first) the pictures are read from the painted-picture cache; with a cold one (the first start
+/// after a fresh clone or a change to the painters) every picture is painted and written to the cache. The budget
+/// is 500 ms for the warm start; the cold one stays under the loading screen's minimum time of 2 s.
 /// </summary>
 [MemoryDiagnoser]
 public class LoadingBenchmark
 {
     private readonly string? assets = AssetPaths.FindRoot();
     private SaveBenchFolder? folder;
+    private SaveBenchFolder? cache;
 
-    /// <summary>A fresh persistent folder and settings for each start, as on a first launch.</summary>
+    /// <summary>Whether the painted-picture cache was filled by an earlier start.</summary>
+    [Params(true, false)]
+    public bool WarmCache { get; set; } = true;
+
+    /// <summary>One start fills the cache that the warm starts read.</summary>
+    [GlobalSetup]
+    public void FillCache()
+    {
+        cache = new SaveBenchFolder();
+        if (WarmCache)
+        {
+            Setup();
+            LoadToMainView();
+            Cleanup();
+        }
+    }
+
+    /// <summary>Removes the cache.</summary>
+    [GlobalCleanup]
+    public void RemoveCache() => cache?.Dispose();
+
+    /// <summary>A fresh persistent folder and settings for each start, as on a first launch; an empty cache for a cold start.</summary>
     [IterationSetup]
     public void Setup()
     {
+        if (!WarmCache && cache != null)
+        {
+            cache.Dispose();
+            cache = new SaveBenchFolder();
+        }
+
         folder = new SaveBenchFolder();
         PersistentPaths.PersistentDataPath = folder.Path;
         Settings.Use(SettingsStore.InMemory());
@@ -50,6 +80,7 @@ public class LoadingBenchmark
     {
         var host = new HeadlessHost(assetsRoot: assets ?? throw new InvalidOperationException("the assets folder was not found"));
         host.Resources.Painter = SpritePainter.Paint;
+        host.Resources.PaintedCache = cache == null ? null : new PaintedSpriteCache(cache.Path, SpritePainter.Version);
         var parts = GameBoot.Build(host, new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
         var frames = 0;
         var limit = Stopwatch.StartNew();

@@ -46,7 +46,7 @@ internal static class DesktopApp
         }
         else
         {
-            GameScene.Build(host);
+            GameScene.Build(host, options.Mode);
         }
 
         if (stepped != null)
@@ -55,7 +55,7 @@ internal static class DesktopApp
             host.Quit();
             var gameClock = new SteppedClock();
             var game = MakeHost(gameClock, backend, settings, assets);
-            GameScene.Build(game);
+            GameScene.Build(game, options.Mode);
             code |= SmokeRun.RunGame(game, gameClock, backend, options.SmokeFolder!);
             game.Quit();
             return code;
@@ -87,6 +87,7 @@ internal static class DesktopApp
         var host = new GameHost(clock, new RaylibInputSource(backend), backend, assets);
         Engine.Input.Input.Clipboard = new RaylibClipboard();
         DesktopResources.Configure(host.Resources);
+        DesktopResources.UseSpriteCache(host.Resources, Environment.GetEnvironmentVariable);
         host.FrameEnded += settings.Flush;
         host.AddSystem(new AudioFrameSystem());
         var raster = new RasterScaleSystem(() => backend.CurrentLetterbox().Scale);

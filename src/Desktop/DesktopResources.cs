@@ -1,5 +1,6 @@
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Resources;
+using FarmShop.Engine.Storage;
 using FarmShop.Game.Art.Sounds;
 using FarmShop.Game.Art.Sprites;
 
@@ -8,6 +9,9 @@ namespace FarmShop.Desktop;
 /// <summary>How the desktop build finds its pictures and sounds.</summary>
 public static class DesktopResources
 {
+    /// <summary>The painted sprites' folder under the game's cache folder.</summary>
+    public const string SpriteCacheFolder = "sprites";
+
     /// <summary>
     /// Sets the painter that draws every sprite with no image file under the assets folder, and
     /// the game's synthesised clips as the source of every sound.
@@ -17,4 +21,13 @@ public static class DesktopResources
         resources.Painter = SpritePainter.Paint;
         Audio.ClipSource = SoundSynth.Generate;
     }
+
+    /// <summary>
+    /// Keeps the painted pictures between starts in the desktop's cache folder (<c>$XDG_CACHE_HOME</c> or
+    /// <c>~/.cache</c>); without an absolute one every start paints them.
+    /// </summary>
+    public static void UseSpriteCache(ResourceRegistry resources, Func<string, string?> env) =>
+        resources.PaintedCache = PersistentPaths.ResolveCacheFolder(env) is { } cache
+            ? new PaintedSpriteCache(Path.Combine(cache, SpriteCacheFolder), SpritePainter.Version)
+            : null;
 }

@@ -1,6 +1,7 @@
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
 using FarmShop.Game.Frame;
 
 namespace FarmShop.Desktop;
@@ -17,12 +18,12 @@ internal static class GameScene
     /// <summary>The process's exit code: 0 unless the game refused to start.</summary>
     public static int ExitCode { get; private set; }
 
-    /// <summary>Builds the main scene; the loading screen starts on the next frame.</summary>
-    public static MainSceneParts Build(GameHost host, float minimumShowTime = 2f)
+    /// <summary>Builds the main scene in the build mode the command line chose; the loading screen starts on the next frame.</summary>
+    public static MainSceneParts Build(GameHost host, BuildMode mode = BuildMode.Release, float minimumShowTime = 2f)
     {
         GameManager.QuitRequested -= OnQuitRequested;
         GameManager.QuitRequested += OnQuitRequested;
-        return GameBoot.Build(host, new GameBootOptions { MinimumShowTime = minimumShowTime, Quit = () => Close("the player chose to quit") });
+        return GameBoot.Build(host, new GameBootOptions { Mode = mode, MinimumShowTime = minimumShowTime, Quit = () => Close("the player chose to quit") });
     }
 
     // the game manager asks to quit only when the start is refused

@@ -1,3 +1,6 @@
+using FarmShop.Game.Core;
+using FarmShop.Game.Tester;
+
 namespace FarmShop.Desktop.Tests;
 
 public sealed class DesktopOptionsTests
@@ -15,5 +18,21 @@ public sealed class DesktopOptionsTests
         Assert.Equal(smoke, options.SmokeFolder);
         Assert.Equal(demo, options.Demo);
         Assert.Equal(problems, options.Problems.Count);
+    }
+
+    // the compiler configuration plays no part: a Debug compile without an option is a player's build too
+    [Theory]
+    [InlineData("", BuildMode.Release)]
+    [InlineData("--data-dir out", BuildMode.Release)]
+    [InlineData("--tester", BuildMode.Tester)]
+    [InlineData("--debug --data-dir out", BuildMode.Debug)]
+    [InlineData("--smoke out --tester", BuildMode.Tester)]
+    public void The_build_mode_is_chosen_on_the_command_line(string line, BuildMode mode)
+    {
+        var options = DesktopOptions.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        Assert.Equal(mode, options.Mode);
+        Assert.Empty(options.Problems);
+        Assert.Equal(BuildMode.Release, TestManager.DefaultMode);
     }
 }

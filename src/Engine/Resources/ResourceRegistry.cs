@@ -38,6 +38,9 @@ public sealed class ResourceRegistry
     /// <summary>Draws a sprite for a path when no image file exists; null when it cannot.</summary>
     public Func<string, PixelImage?>? Painter { get; set; }
 
+    /// <summary>Where painted pictures are kept between starts; null paints every picture at every start.</summary>
+    public PaintedSpriteCache? PaintedCache { get; set; }
+
     /// <summary>Registers the builder of a template; a later registration under the same path replaces it.</summary>
     public void RegisterTemplate(string path, Func<GameObject> build)
     {
@@ -197,17 +200,34 @@ public sealed class ResourceRegistry
         }
     }
 
-    private Sprite? Paint(string path)
+    /// <summary>
+    /// The painted picture of a path: the cached one when the cache holds it, else the painter's, which is then
+    /// kept in the cache. Null when nothing paints the path or the path is unsafe; a painter's failure is one
+    /// error line. Safe to call from worker threads as long as the painter is.
+    /// </summary>
+    public PixelImage? PaintImage(string path)
     {
-        if (Painter == null || !AssetPaths.IsSafe(path))
+        var painter = Painter;
+        if (painter == null || !AssetPaths.IsSafe(path))
         {
             return null;
         }
 
+        var cache = PaintedCache;
+        if (cache?.TryLoad(path) is { } kept)
+        {
+            return kept;
+        }
+
         try
         {
-            var image = Painter(path);
-            return image == null ? null : Sprite.FromImage(image, path);
+            var image = painter(path);
+            if (image != null)
+            {
+                cache?.Store(path, image);
+            }
+
+            return image;
         }
         catch (Exception e)
         {
@@ -215,6 +235,8 @@ public sealed class ResourceRegistry
             return null;
         }
     }
+
+    private Sprite? Paint(string path) => PaintImage(path) is { } image ? Sprite.FromImage(image, path) : null;
 
     private void ReportMissing(string path, string kind)
     {

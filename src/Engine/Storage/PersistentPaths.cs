@@ -66,6 +66,31 @@ public static class PersistentPaths
     }
 
     /// <summary>
+    /// The game's cache folder, for files that can always be made again (painted sprites):
+    /// <c>$XDG_CACHE_HOME/farm-shop</c>, else <c>~/.cache/farm-shop</c>. A relative <c>XDG_CACHE_HOME</c> is ignored
+    /// as the desktop convention asks; with no absolute home either the answer is null and one warning line, and the
+    /// game runs without a cache rather than write one into the working directory. The folder is not created here.
+    /// </summary>
+    public static string? ResolveCacheFolder(Func<string, string?> env)
+    {
+        var cacheHome = NonEmpty(env("XDG_CACHE_HOME"));
+        if (cacheHome != null && Path.IsPathRooted(cacheHome))
+        {
+            return Path.Combine(Path.GetFullPath(cacheHome), AppFolderName);
+        }
+
+        var home = NonEmpty(env("HOME"));
+        if (home != null && Path.IsPathRooted(home))
+        {
+            return Path.Combine(Path.GetFullPath(home), ".cache", AppFolderName);
+        }
+
+        var ignored = cacheHome != null ? $" (XDG_CACHE_HOME \"{cacheHome}\" is relative and ignored)" : "";
+        Log.Warning($"There is no cache folder: HOME is unset, empty or not an absolute folder{ignored}; pictures are painted at every start.");
+        return null;
+    }
+
+    /// <summary>
     /// Joins a file name to <paramref name="folder"/> and refuses any name that would leave it: empty names,
     /// rooted paths, "." and ".." parts, backslashes, colons and control characters. Subfolders ("logs/a.log")
     /// are allowed only when <paramref name="allowSubfolders"/> is set. Throws <see cref="ArgumentException"/>.

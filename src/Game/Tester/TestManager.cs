@@ -14,13 +14,11 @@ public sealed class TestManager : Component
 {
     private static readonly HashSet<BuildMode> reported = [];
 
-    /// <summary>The mode a build gets unless the scene sets another: Debug for a debug compile, else Release.</summary>
-    public const BuildMode DefaultMode =
-#if DEBUG
-        BuildMode.Debug;
-#else
-        BuildMode.Release;
-#endif
+    /// <summary>
+    /// The mode a scene gets unless its start-up sets another: Release, whatever the compiler configuration, so
+    /// that the game runs as players get it; testers and developers choose their mode at start.
+    /// </summary>
+    public const BuildMode DefaultMode = BuildMode.Release;
 
     /// <summary>The scene's test manager, found on first use and cached; null when the scene has none.</summary>
     public static TestManager? Instance => SceneLookup<TestManager>.Instance;

@@ -1,3 +1,4 @@
+using FarmShop.Engine.Logging;
 using FarmShop.Engine.Storage;
 using FarmShop.Engine.Tests.Logging;
 
@@ -31,6 +32,35 @@ public sealed class PersistentPathsTests : IDisposable
 
         Assert.Equal(Path.GetFullPath(Expand(expected)), folder);
         Assert.True(Directory.Exists(folder));
+    }
+
+    // null: no cache folder, and a warning
+    [Theory]
+    [InlineData("XDG_CACHE_HOME=@/xdg;HOME=@/home", "@/xdg/farm-shop")]
+    [InlineData("XDG_CACHE_HOME=relative/xdg;HOME=@/home", "@/home/.cache/farm-shop")]
+    [InlineData("XDG_CACHE_HOME=;HOME=@/home", "@/home/.cache/farm-shop")]
+    [InlineData("XDG_CACHE_HOME=relative/xdg;HOME=relative/home", null)]
+    [InlineData("HOME=", null)]
+    [InlineData("", null)]
+    public void The_cache_folder_is_xdg_then_home_and_never_relative(string env, string? expected)
+    {
+        var variables = env.Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Select(entry => entry.Split('=', 2))
+            .ToDictionary(pair => pair[0], pair => Expand(pair[1]));
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        string? folder;
+        try
+        {
+            folder = PersistentPaths.ResolveCacheFolder(name => variables.GetValueOrDefault(name));
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+
+        Assert.Equal(expected == null ? null : Path.GetFullPath(Expand(expected)), folder);
+        Assert.Equal(expected == null, log.Lines.Any(l => l.Message.Contains("no cache folder", StringComparison.Ordinal)));
     }
 
     [Theory]

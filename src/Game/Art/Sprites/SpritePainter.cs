@@ -19,6 +19,14 @@ public static class SpritePainter
     /// </summary>
     public static PixelImage? Paint(string path) => book.Paint(path);
 
+    /// <summary>
+    /// The painter's version, which keys the painted-picture cache: the builds of the game's painters and of the
+    /// engine's painting primitives. Any change to either gives a new version, so a cache never serves a picture
+    /// an older painter drew; the same sources built again keep it.
+    /// </summary>
+    public static string Version { get; } =
+        typeof(SpritePainter).Module.ModuleVersionId.ToString("N") + "-" + typeof(PixelImage).Module.ModuleVersionId.ToString("N");
+
     /// <summary>Every family the painter knows, with the size it paints and example paths.</summary>
     public static IReadOnlyList<SpriteFamily> Families => book.Families;
 

@@ -1,5 +1,4 @@
 using FarmShop.Engine.Graphics;
-using FarmShop.Engine.Logging;
 using FarmShop.Engine.Painting;
 using FarmShop.Engine.Resources;
 
@@ -13,35 +12,25 @@ namespace FarmShop.Game.Frame.Assets;
 public static class SpritePreloader
 {
     /// <summary>
-    /// Paints the pictures of the paths that have no image file, in parallel. The task never fails: a path the
-    /// painter cannot paint is left out, and is painted (or reported) when it is first loaded.
+    /// Paints the pictures of the paths that have no image file, in parallel, through the resources' painted-picture
+    /// cache. The task never fails: a path the painter cannot paint is left out (with the resources' error line).
     /// </summary>
     public static Task<IReadOnlyList<(string Path, PixelImage Image)>> PaintAsync(ResourceRegistry resources, IEnumerable<string> paths)
     {
-        var painter = resources.Painter;
         var root = resources.AssetsRoot;
         var wanted = paths.Distinct(StringComparer.Ordinal)
             .Where(p => root == null || AssetPaths.Resolve(root, p + ".png") is not { } file || !File.Exists(file))
             .ToArray();
-        if (painter == null || wanted.Length == 0)
+        if (resources.Painter == null || wanted.Length == 0)
         {
             return Task.FromResult<IReadOnlyList<(string, PixelImage)>>([]);
         }
 
+        // the pictures kept from an earlier start are read from the cache, the others painted and kept
         return Task.Run<IReadOnlyList<(string, PixelImage)>>(() =>
         {
             var images = new PixelImage?[wanted.Length];
-            Parallel.For(0, wanted.Length, i =>
-            {
-                try
-                {
-                    images[i] = painter(wanted[i]);
-                }
-                catch (Exception error)
-                {
-                    Log.Warning($"The picture \"{wanted[i]}\" could not be painted ahead: {error.Message}.");
-                }
-            });
+            Parallel.For(0, wanted.Length, i => images[i] = resources.PaintImage(wanted[i]));
             return [.. wanted.Zip(images).Where(p => p.Second != null).Select(p => (p.First, p.Second!))];
         });
     }
