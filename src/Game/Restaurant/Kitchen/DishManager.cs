@@ -56,6 +56,8 @@ public sealed partial class DishManager : Component
     /// <summary>Whether the cooking speed-up is on; not saved.</summary>
     public bool isSpeedUp;
 
+    private static readonly HashSet<int> missingCrops = [];
+
     private bool initialised;
 
     /// <summary>The scene's dish manager, found on first use and kept.</summary>
@@ -112,6 +114,17 @@ public sealed partial class DishManager : Component
     /// <summary>The warehouse's count of a crop item (the item stock when no warehouse runs).</summary>
     public static int CropStock(int crop)
     {
+        if (!GameData.CropDic.ContainsKey(crop))
+        {
+            // a recipe naming a crop the table lacks (damaged or mismatched data): none in stock, so the dish is never made
+            if (missingCrops.Add(crop))
+            {
+                Log.Warning($"DishManager: a dish needs crop {crop}, which the crop table lacks; it counts as none in stock.");
+            }
+
+            return 0;
+        }
+
         var item = ItemData.GetCropItemIndex(crop);
         return WarehouseStocks() is { } stocks && stocks.TryGetValue(item, out var stock) ? stock : ItemInventory.GetItems(item);
     }
