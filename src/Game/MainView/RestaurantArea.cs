@@ -3,6 +3,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Restaurant.Kitchen;
 
 namespace FarmShop.Game.MainView;
 
@@ -82,7 +83,10 @@ public static class RestaurantArea
 
         var flat = spot.OnWall || kind == EquipmentKind.WelcomeMat;
         var piece = pieces.Sprite(parent, spot.Name, path, spot.X, spot.Y, spot.Scale, flat ? WorldPieces.FlatOrder : null);
-        var equipment = EquipmentKinds.Attach(piece.GameObject, spot.Index);
+        var equipment = kind == EquipmentKind.CookingTable
+            ? piece.GameObject.AddComponent<CookingTable>()
+            : EquipmentKinds.Attach(piece.GameObject, spot.Index);
+        equipment.index = spot.Index;
         equipment.excludeLayer = flat;
         if (piece.Sprite != null)
         {

@@ -96,7 +96,6 @@ public sealed class MainPanelTests : IDisposable
 
     [Theory]
     [InlineData("TopArea/Setting", "Panel/SettingPanel")]
-    [InlineData("BottomLeft/Cooking", "Panel/CookingPanel")]
     [InlineData("BottomLeft/Equipment", "Panel/EquipmentPanel")]
     public void A_button_whose_panel_has_no_template_yet_logs_it_and_the_main_panel_stays(string button, string path)
     {

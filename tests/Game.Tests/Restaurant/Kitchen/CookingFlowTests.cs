@@ -1,0 +1,151 @@
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Restaurant.Kitchen;
+
+namespace FarmShop.Game.Tests.Restaurant.Kitchen;
+
+public sealed class CookingFlowTests : IDisposable
+{
+    private readonly KitchenWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Unlocking_by_tap_spends_the_money_and_the_row_then_cooks_a_dish_on_the_stepped_clock()
+    {
+        PlayerData.Money = 150;
+        world.StockCrop(1, 7);
+        var panel = world.Open<CookingPanel>(CookingPanel.Open);
+        var row = panel.dishList.Single(r => r.Index == 1);
+
+        world.Tap(row.UnlockButton!.GameObject);
+
+        Assert.Equal(50, (int)PlayerData.Money);
+        Assert.Equal(1, PlayerData.GetDishLevel(1));
+        Assert.Equal(0, PlayerData.GetDishCount(1));
+        Assert.Equal([1], world.Dishes.GetUnLockList());
+        Assert.Equal(3, row.data!.maxCount);
+        world.Session.Host.StepSeconds(UnlockDishPanel.ShowTime + 0.5);
+        Assert.IsType<CookingPanel>(world.Panels.GetTopPanel());
+
+        world.Tap(row.MakeOneButton!.GameObject);
+
+        Assert.Equal(5, ItemInventory.GetItems(ItemData.GetCropItemIndex(1)));
+        Assert.Equal([1], world.Dishes.cookingDishList);
+        Assert.Equal([1], PlayerData.GetCookingDishData().waitCookDishList);
+        Assert.Contains("dis_coo_sta", world.Toasts);
+
+        // the table picks the head up within a check and cooks it the dish's 60 s (level 0 saves nothing)
+        world.Session.Host.StepSeconds(1.5);
+        Assert.True(world.Table.isCooking);
+        world.Session.Host.StepSeconds(55);
+        Assert.Empty(world.Shelves.Placed);
+        world.Session.Host.StepSeconds(6);
+
+        Assert.Equal([1], world.Shelves.Placed);
+        Assert.Empty(world.Dishes.cookingDishList);
+        Assert.Equal(1, PlayerData.GetDishCount(1));
+        Assert.Equal(1, PlayerData.DailyDishCount);
+        Assert.False(world.Table.isCooking);
+    }
+
+    [Fact]
+    public void Unlocking_with_too_few_stars_and_money_tells_only_the_stars_and_changes_nothing()
+    {
+        PlayerData.Money = 10;
+        var panel = world.Open<CookingPanel>(CookingPanel.Open);
+        var row = panel.dishList.Single(r => r.Index == 2);
+
+        world.Tap(row.UnlockButton!.GameObject);
+
+        Assert.Equal(["sta_not_enf"], world.Toasts);
+        Assert.Equal(0, PlayerData.GetDishLevel(2));
+        Assert.Equal(10, (int)PlayerData.Money);
+    }
+
+    [Fact]
+    public void An_upgrade_without_the_money_is_refused_by_tap_and_with_it_spends_book_and_money()
+    {
+        PlayerData.Money = 100;
+        world.Dishes.UnlockDish(1);
+        PlayerData.AddPublicItems(ItemData.GetSkillBookItemIndex(1, 1), 1);
+        PlayerData.Money = 499;
+        var upgrade = world.Open<DishUpgradePanel>(() => DishUpgradePanel.Open(1, null));
+
+        world.Tap(upgrade.UpgradeButton!.GameObject);
+
+        Assert.Equal(["mon_not_enf"], world.Toasts);
+        Assert.Equal(1, PlayerData.GetDishLevel(1));
+        Assert.Equal(1, ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(1, 1)));
+
+        PlayerData.Money = 500;
+        world.Tap(upgrade.UpgradeButton!.GameObject);
+
+        Assert.Equal(2, PlayerData.GetDishLevel(1));
+        Assert.Equal(0, (int)PlayerData.Money);
+        Assert.Equal(0, ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(1, 1)));
+        Assert.Equal(60, DishManager.GetDishPrice(1));
+        Assert.IsType<UnlockDishPanel>(world.Panels.GetTopPanel());
+    }
+
+    [Fact]
+    public void The_order_is_cut_to_fill_the_queue_to_99_and_the_limit_toast_follows()
+    {
+        PlayerData.Money = 100;
+        world.Dishes.UnlockDish(1);
+        world.Shelves.FreeSlots = 0;
+        world.StockCrop(1, 1000);
+        for (var i = 0; i < 97; i++)
+        {
+            world.Dishes.cookingDishList.Add(1);
+        }
+
+        var panel = world.Open<CookingPanel>(CookingPanel.Open);
+        var row = panel.dishList.Single(r => r.Index == 1);
+        world.Tap(row.MakeSeveralButton!.GameObject);
+
+        Assert.Equal(DishManager.Max_Dish_Num, world.Dishes.cookingDishList.Count);
+        Assert.Equal(1000 - 4, ItemInventory.GetItems(ItemData.GetCropItemIndex(1)));
+        world.Session.Host.StepSeconds(0.6);
+        Assert.Contains("coo_lim_num99", world.Toasts);
+    }
+
+    [Fact]
+    public void A_cooked_dish_that_the_store_finds_no_layer_for_stays_on_the_table_and_in_the_queue()
+    {
+        PlayerData.Money = 100;
+        world.Dishes.UnlockDish(1);
+        world.StockCrop(1, 2);
+        world.Dishes.MakeDish(1, 1, 1);
+        world.Shelves.RefuseLayer = true;
+
+        world.Session.Host.StepSeconds(65);
+
+        Assert.True(world.Table.currentDish!.isCookEnd);
+        Assert.Equal([1], world.Dishes.cookingDishList);
+        world.Shelves.RefuseLayer = false;
+        world.Session.Host.StepSeconds(1.2);
+        Assert.Equal([1], world.Shelves.Placed);
+        Assert.Empty(world.Dishes.cookingDishList);
+    }
+
+    [Theory]
+    [InlineData(60, 0.3f, false, 42f)]
+    [InlineData(60, 0.3f, true, 14f)]
+    [InlineData(30, 0f, false, 30f)]
+    public void Cooking_time_takes_the_table_rate_and_the_speed_up(int cookTime, float rate, bool speedUp, float expected) =>
+        Assert.Equal(expected, BaseDish.CookingTime(cookTime, rate, speedUp), 3);
+
+    [Fact]
+    public void Rows_sort_unlocked_by_price_then_index_and_locked_by_rare_value()
+    {
+        DishManager.CookingDishData Row(int index, bool locked, int price, int rare) =>
+            new(new GameDishData { Index = index, RareValue = rare }) { isLock = locked, price = price };
+        var rows = new List<DishManager.CookingDishData> { Row(9, true, 0, 3), Row(4, false, 40, 0), Row(8, true, 0, 1), Row(2, false, 40, 0), Row(5, false, 55, 0) };
+
+        rows.Sort();
+
+        Assert.Equal([5, 2, 4, 8, 9], rows.Select(r => r.Index));
+    }
+}
