@@ -183,6 +183,18 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
         }
     }
 
+    /// <summary>
+    /// The platform's notification-permission result while the settings are not open, at the first start: "1", "0"
+    /// and "-1" are reported; any other code is not.
+    /// </summary>
+    public void ReportNotifyPermission(string code)
+    {
+        if (code is "1" or "0" or "-1")
+        {
+            EventReporter.ReportNTPermission(NotificationPermission.ResultName(code), NotificationPermission.FirstStartPlace);
+        }
+    }
+
     /// <summary>Finds the template's parts and wires its buttons.</summary>
     protected internal override void Awake()
     {

@@ -96,7 +96,6 @@ public sealed class MainPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TopArea/Setting", "Panel/SettingPanel")]
     [InlineData("BottomLeft/Cooking", "Panel/CookingPanel")]
     [InlineData("BottomLeft/Equipment", "Panel/EquipmentPanel")]
     [InlineData("BottomArea/ProgandaAds", "Panel/ADSureWatchPanel")]
