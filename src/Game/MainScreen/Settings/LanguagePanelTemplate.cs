@@ -35,7 +35,7 @@ public static class LanguagePanelTemplate
             .Grid(UiBuild.Cell(250, 80), UiBuild.Cell(20, 18), columns: 2, alignment: TextAnchor.UpperCenter);
         for (var i = 0; i < ButtonCount; i++)
         {
-            list.Child(PanelFrame.Button(i.ToString(System.Globalization.CultureInfo.InvariantCulture), "button_blue", 250, 80, 26));
+            list.Child(PanelFrame.Button(i.ToString(System.Globalization.CultureInfo.InvariantCulture), "button_blue", 250, 80, 24));
         }
 
         return PanelFrame.Panel<LanguagePanel>("LanguagePanel", PanelFrame.Frame(600, 560, "set_language", "Language")

@@ -80,6 +80,7 @@ public class SettingPanel : BasePanel
         UpdateGiftCodeButton();
         privacyBtn?.SetActive(PrivacyAddress.Length > 0);
         UpdateNotifySwitch();
+        FitBoard();
     }
 
     /// <summary>The panel leaves the stack: only now is it no longer open.</summary>
@@ -227,6 +228,25 @@ public class SettingPanel : BasePanel
         {
             GameObject.FindChild(SettingPanelTemplate.Frame + path)?.GetComponent<Button>()?.OnClick.AddListener(tap);
         }
+    }
+
+    // the board grows with the rows of buttons this build shows, so that no empty space is left under them
+    private void FitBoard()
+    {
+        if (GameObject.FindChild("Frame")?.GetComponent<RectTransform>() is not { } board
+            || GameObject.FindChild(SettingPanelTemplate.Frame + "Buttons") is not { } buttons)
+        {
+            return;
+        }
+
+        var shown = 0;
+        for (var i = 0; i < buttons.Transform.ChildCount; i++)
+        {
+            shown += buttons.Transform.GetChild(i).GameObject.ActiveSelf ? 1 : 0;
+        }
+
+        var rows = (shown + 1) / 2;
+        board.SizeDelta = new System.Numerics.Vector2(board.SizeDelta.X, SettingPanelTemplate.BoardHeight + (rows * SettingPanelTemplate.ButtonRowHeight));
     }
 
     private void SetSound(bool muted) => Show(voiceSwitch, !muted);
