@@ -36,7 +36,7 @@ public static class MainPanelTemplate
                 .Child(UiBuild.Text("Name", "", 30).Size(96, 40).Anchor(UiAnchor.Center).Pos(MainPanel.WareHouseNamePosition.X, MainPanel.WareHouseNamePosition.Y)
                     .Align(TextAnchor.MiddleCenter).NoWrap().TextColor(PanelFrame.Brown).Term("wh_title", "Warehouse"))
                 .Child(UiBuild.Text("Count", "0/0", 28).Size(160, 36).Anchor(UiAnchor.Bottom).Pos(0, 22).Align(TextAnchor.MiddleCenter)
-                    .Outline(Color.White, 1.5f).Add<CountText>())
+                    .Outline(Color.White, 1.5f).Add<CountText>(c => c.hasBrackets = false))
                 .Child(Dot())))
         .Child(UiBuild.Node("TopRight").Anchor(UiAnchor.TopRight).Size(100, 480).Pos(-60, -360)
             .Child(Round("Daily", "Sprite/Icon/gift", 84).Anchor(UiAnchor.Top).Pos(0, 0).Child(Dot()))
