@@ -95,6 +95,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
 
         currentScene = IndoorScene;
         isInputActive = true;
+        Frame.Widgets.UIFit.UITargetFit(GameObject);
         canvasTransform = GameObject.Find(UIPanelManager.CanvasName)?.Transform;
         RegisterFlyTargets();
         if (PlayerData.IsOpen)
