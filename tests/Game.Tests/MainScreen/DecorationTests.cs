@@ -1,12 +1,17 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.MainScreen;
 
-public sealed class DecorationTests
+public sealed class DecorationTests : IDisposable
 {
-    private readonly HeadlessHost host = new(frameDelta: 0.05f);
+    private readonly TestWorld world = new(frameDelta: 0.05f);
+
+    private HeadlessHost host => world.Host;
+
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void The_show_pops_its_nine_items_in_its_order_and_switching_it_off_shrinks_them_all()
