@@ -38,6 +38,7 @@ internal static class DesktopApp
         var assets = AssetPaths.FindRoot();
         var host = MakeHost(clock, backend, settings, assets);
         InstallText(settings, assets);
+        Game.Frame.Platform.AppInfo.OpenUrl = DesktopBrowser.Open;
 
         // the game is the default scene; --demo (and the smoke test, before the game's own run) shows the engine demo
         if (options.Demo || stepped != null)

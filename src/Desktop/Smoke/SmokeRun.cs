@@ -17,6 +17,8 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Tester;
 using UiText = FarmShop.Engine.Ui.Text.Text;
@@ -120,7 +122,70 @@ internal static class SmokeRun
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-content.png"), 10);
         failed += ShootWarehouse(host, clock, backend, folder);
         failed += ShootWorkshop(host, clock, backend, folder);
+        failed += ShootMainScreen(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
+    }
+
+    // the main screen as a player moves through it: counters counting up, the farm and back by its buttons, the settings and the languages
+    private static int ShootMainScreen(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        if (MainPanel.Instance is not { } main)
+        {
+            Console.WriteLine("smoke: no main panel: FAILED");
+            return 1;
+        }
+
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        PlayerData.Money += 12345;
+        PlayerData.Star += 5;
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "main-counting.png"), 6);
+        failed += Shot(host, clock, backend, Path.Combine(folder, "main.png"), 40);
+        Tap(main, "BottomArea/GoFarm");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "main-farm.png"), 90);
+        Tap(main, "BottomArea/GoIndoor");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "main-back-indoor.png"), 90);
+        Tap(main, "Right");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "main-workshop.png"), 90);
+        Tap(main, "Left");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "main-restaurant.png"), 90);
+        Tap(main, "TopArea/Setting");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "settings.png"), 40);
+        if (panels.GetTopPanel() is SettingPanel settings)
+        {
+            Tap(settings, "Frame/Sound/Switch");
+            Tap(settings, "Frame/Buttons/Language");
+            failed += Shot(host, clock, backend, Path.Combine(folder, "language.png"), 40);
+            if (panels.GetTopPanel() is LanguagePanel language && language.languages.Count > 1)
+            {
+                var other = language.btnList.FindIndex(b => b != language.currentButton);
+                Tap(language, "Frame/List/" + other);
+                failed += Shot(host, clock, backend, Path.Combine(folder, "settings-relabelled.png"), 40);
+                Tap(settings, "Frame/Sound/Switch");
+                Tap(settings, "Frame/Close");
+                failed += Shot(host, clock, backend, Path.Combine(folder, "main-relabelled.png"), 40);
+            }
+        }
+        else
+        {
+            Console.WriteLine("smoke: the settings button opened no settings: FAILED");
+            failed++;
+        }
+
+        return failed;
+    }
+
+    private static void Tap(Component panel, string path)
+    {
+        var button = panel.GameObject.FindChild(path)?.GetComponent<Button>();
+        if (button == null)
+        {
+            Console.WriteLine($"smoke: no button \"{path}\" on {panel.GameObject.Name}");
+            return;
+        }
+
+        button.Invoke();
     }
 
     // the warehouse with a few goods, its sale and its upgrade

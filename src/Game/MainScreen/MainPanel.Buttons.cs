@@ -163,6 +163,7 @@ public partial class MainPanel
         wareHouseName ??= Text(WareHousePath + "/Name");
         toast ??= GameObject.FindChild("Toast");
         FindSceneParts();
+        FindOfferParts();
     }
 
     private void WireButtons()
@@ -191,9 +192,9 @@ public partial class MainPanel
             ("BottomArea/GoIndoor", () => GoIndoorScene(false)),
             ("Left", OnLeftClick),
             ("Right", OnClickGoWorkHouse),
-            ("Offers/Supertpack", OnSupertpackClicked),
-            ("Offers/Cheatspack", OnCheatspackClicked),
-            ("Offers/DiamondBoxPack", OnDiamondBoxPackClicked),
+            (OffersPath + nameof(OfferKind.Supertpack), OnSupertpackClicked),
+            (OffersPath + nameof(OfferKind.Cheatspack), OnCheatspackClicked),
+            (OffersPath + nameof(OfferKind.DiamondBoxPack), OnDiamondBoxPackClicked),
         ];
         foreach (var (path, tap) in buttons)
         {

@@ -104,7 +104,10 @@ public partial class MainPanel
         }
     }
 
-    /// <summary>Lays the warehouse caption out for the language: American English sits lower and smaller.</summary>
+    /// <summary>Where the warehouse caption sits on its button, right of the icon.</summary>
+    public static readonly Vector2 WareHouseNamePosition = new(36, 22);
+
+    /// <summary>Lays the warehouse caption out for the language: American English is set smaller.</summary>
     public void FixTextPos()
     {
         if (wareHouseName?.GetComponent<RectTransform>() is not { } rect)
@@ -112,9 +115,10 @@ public partial class MainPanel
             return;
         }
 
+        // the caption sits right of the icon, above the count; the longer spaced-language word is set smaller to fit there
         var spaced = LinkedTranslator.Instance.CurrentLanguageName == DisplayNameHelper.SpacedLanguage;
-        rect.AnchoredPosition = spaced ? new Vector2(0, -17) : new Vector2(47, 21);
-        wareHouseName.FontSize = spaced ? 25 : 30;
+        rect.AnchoredPosition = WareHouseNamePosition;
+        wareHouseName.FontSize = spaced ? 20 : 30;
     }
 
     private void SetMoneyAtOnce(int value) => Show(money, value);

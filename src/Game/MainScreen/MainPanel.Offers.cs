@@ -1,4 +1,5 @@
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
@@ -9,12 +10,19 @@ namespace FarmShop.Game.MainScreen;
 
 public partial class MainPanel
 {
+    /// <summary>The folder of the offer buttons in the template, each named for its <see cref="OfferKind"/>.</summary>
+    public const string OffersPath = "Offers/";
+
     /// <summary>Seconds of a full timed offer.</summary>
     public const int OfferTime = 3600;
 
     private readonly int[] offerCounts = new int[3];
 
     private readonly int[] shownOfferCounts = [-1, -1, -1];
+
+    private readonly GameObject?[] offerButtons = new GameObject?[3];
+
+    private readonly UiText?[] offerTexts = new UiText?[3];
 
     /// <summary>Seconds left of the super pack.</summary>
     public int Supertpack_count { get => offerCounts[0]; set => offerCounts[0] = value; }
@@ -177,7 +185,23 @@ public partial class MainPanel
         }
     }
 
-    private GameObject? OfferButton(OfferKind offer) => GameObject.FindChild("offers/" + offer);
+    private GameObject? OfferButton(OfferKind offer) => offerButtons[(int)offer];
 
-    private UiText? OfferText(OfferKind offer) => GameObject.FindChild("offers/" + offer + "/Time")?.GetComponent<UiText>();
+    private UiText? OfferText(OfferKind offer) => offerTexts[(int)offer];
+
+    // found once, so that the frame's checks of the buttons build no paths
+    private void FindOfferParts()
+    {
+        foreach (var offer in offers)
+        {
+            var button = GameObject.FindChild(OffersPath + offer);
+            if (button == null)
+            {
+                Log.Warning("MainPanel: the template has no offer button " + OffersPath + offer + ".");
+            }
+
+            offerButtons[(int)offer] = button;
+            offerTexts[(int)offer] = button?.Transform.Find("Time")?.GameObject.GetComponent<UiText>();
+        }
+    }
 }

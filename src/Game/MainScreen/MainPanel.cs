@@ -95,6 +95,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
 
         currentScene = IndoorScene;
         isInputActive = true;
+        Frame.Widgets.UIFit.UITargetFit(GameObject);
         canvasTransform = GameObject.Find(UIPanelManager.CanvasName)?.Transform;
         RegisterFlyTargets();
         if (PlayerData.IsOpen)
@@ -180,6 +181,18 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
         else
         {
             SaveOffers();
+        }
+    }
+
+    /// <summary>
+    /// The platform's notification-permission result while the settings are not open, at the first start: "1", "0"
+    /// and "-1" are reported; any other code is not.
+    /// </summary>
+    public void ReportNotifyPermission(string code)
+    {
+        if (code is "1" or "0" or "-1")
+        {
+            EventReporter.ReportNTPermission(NotificationPermission.ResultName(code), NotificationPermission.FirstStartPlace);
         }
     }
 

@@ -95,7 +95,6 @@ public sealed class MainPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TopArea/Setting", "Panel/SettingPanel")]
     [InlineData("BottomLeft/Equipment", "Panel/EquipmentPanel")]
     public void A_button_whose_panel_has_no_template_yet_logs_it_and_the_main_panel_stays(string button, string path)
     {
@@ -160,7 +159,14 @@ public sealed class MainPanelTests : IDisposable
         scene.Host.StepFrames();
 
         Assert.InRange(Panel.Supertpack_count, Math.Max(expected - 1, 0), expected);
-        Assert.Equal(text, expected == 0 ? null : MainPanel.OfferTimeText(expected));
+        var button = Panel.GameObject.FindChild("Offers/Supertpack")!;
+        Assert.Equal(text != null, button.ActiveInHierarchy);
+        Assert.Equal(text != null, Panel.IsTempPackShow());
+        if (text != null)
+        {
+            Assert.Equal(text, MainPanel.OfferTimeText(expected));
+            Assert.Equal(MainPanel.OfferTimeText(Panel.Supertpack_count), button.Transform.Find("Time")!.GameObject.GetComponent<UiText>()!.Value);
+        }
     }
 
     [Fact]
@@ -178,6 +184,23 @@ public sealed class MainPanelTests : IDisposable
 
         Assert.InRange(Panel.CheatsPack_count, 1199, 1200);
         Assert.InRange(Panel.DiamondBoxPack_count, 899, 900);
+        Assert.True(Panel.GameObject.FindChild("Offers/Cheatspack")!.ActiveInHierarchy);
+        Assert.True(Panel.GameObject.FindChild("Offers/DiamondBoxPack")!.ActiveInHierarchy);
+        Assert.False(Panel.GameObject.FindChild("Offers/Supertpack")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_restored_offer_button_opens_its_pack_and_hides_when_its_time_runs_out()
+    {
+        PlayerData.CheatsPackTimeLeft = 3;
+        PlayerData.CheatsPackOfflineTime = TimeHelper.GetCurrentDateTime();
+        Panel.AppFocusForMainPanel(true);
+
+        Tap("Offers/Cheatspack");
+        Assert.Contains(log.Lines, l => l.Message.Contains("TVCheatsPackagePanel (its template is missing)", StringComparison.Ordinal));
+
+        scene.Host.StepSeconds(5);
+        Assert.False(Panel.GameObject.FindChild("Offers/Cheatspack")!.ActiveInHierarchy);
     }
 
     [Fact]

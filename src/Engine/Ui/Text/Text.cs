@@ -133,6 +133,7 @@ public sealed class Text : Graphic, ILayoutElement
         var result = Layout;
         var m = RectTransform.PlacedMatrix();
         var outline = GetComponent<Outline>();
+        var shift = GetComponent<IGlyphShift>() is { IsShifting: true } s ? s : null;
         if (outline is { Enabled: true })
         {
             var oc = outline.EffectColor;
@@ -141,14 +142,14 @@ public sealed class Text : Graphic, ILayoutElement
             Span<Vector2> offsets = [new(d.X, d.Y), new(-d.X, d.Y), new(d.X, -d.Y), new(-d.X, -d.Y)];
             foreach (var offset in offsets)
             {
-                DrawGlyphs(context, result, m, offset, oc, true);
+                DrawGlyphs(context, result, m, offset, oc, true, shift);
             }
         }
 
-        DrawGlyphs(context, result, m, Vector2.Zero, color, false);
+        DrawGlyphs(context, result, m, Vector2.Zero, color, false, shift);
     }
 
-    private static void DrawGlyphs(CanvasDrawContext context, TextLayoutResult result, in Matrix3x2 m, Vector2 offset, Color color, bool flat)
+    private void DrawGlyphs(CanvasDrawContext context, TextLayoutResult result, in Matrix3x2 m, Vector2 offset, Color color, bool flat, IGlyphShift? shift)
     {
         // by index: a foreach over the read-only list would box its enumerator every frame
         var glyphs = result.Glyphs;
@@ -162,7 +163,8 @@ public sealed class Text : Graphic, ILayoutElement
                 tint = new Color(own.R, own.G, own.B, own.A * color.A);
             }
 
-            var local = new RectF(g.Local.X + offset.X, g.Local.Y + offset.Y, g.Local.Width, g.Local.Height);
+            var dx = shift?.ShiftX(this, g.CharIndex) ?? 0f;
+            var local = new RectF(g.Local.X + offset.X + dx, g.Local.Y + offset.Y, g.Local.Width, g.Local.Height);
             context.DrawTexture(g.Glyph.Page!.Texture, g.Glyph.Source, m, local, tint);
         }
     }

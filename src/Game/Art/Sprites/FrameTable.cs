@@ -31,6 +31,8 @@ internal static class FrameTable
         ["bar_fill"] = Frame(128, 40, 18, c => FramePainter.Bar(c, true)),
         ["bubble"] = Frame(128, 128, 0, FramePainter.Bubble),
         ["badge"] = Frame(40, 40, 0, FramePainter.Badge),
+        ["switch_on"] = Frame(120, 60, 0, c => SettingsIconPainter.Switch(c, true)),
+        ["switch_off"] = Frame(120, 60, 0, c => SettingsIconPainter.Switch(c, false)),
     };
 
     /// <summary>A frame drawn in pixel units.</summary>

@@ -32,6 +32,12 @@ internal static class IconTable
         ["energy"] = IconPainter.Energy,
         ["search"] = GameIconPainter.Search,
         ["basket"] = GameIconPainter.Basket,
+        ["music_on"] = c => SettingsIconPainter.Music(c, true),
+        ["music_off"] = c => SettingsIconPainter.Music(c, false),
+        ["bell_on"] = c => SettingsIconPainter.Bell(c, true),
+        ["bell_off"] = c => SettingsIconPainter.Bell(c, false),
+        ["globe"] = SettingsIconPainter.Globe,
+        ["shield"] = SettingsIconPainter.Shield,
     };
 
     /// <summary>Names under "Sprite/UI/".</summary>

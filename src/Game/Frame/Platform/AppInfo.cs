@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using FarmShop.Engine.Logging;
 
 namespace FarmShop.Game.Frame.Platform;
@@ -11,11 +12,18 @@ public static class AppInfo
     /// <summary>The version code of a build without the platform's package information (the desktop).</summary>
     public const int DesktopVersionCode = 1;
 
+    /// <summary>The version the player sees, such as 1.0.3; the build sets it.</summary>
+    public static string Version { get; set; } = "1.0.0";
+
     /// <summary>The store's details page address, a setting; the query key "id" names the application.</summary>
     public static string StorePageAddress { get; set; } = "https://play.google.com/store/apps/details";
 
     /// <summary>How the platform opens an address in its browser or store application; none where it cannot.</summary>
     public static Action<string>? OpenUrl { get; set; }
+
+    /// <summary>True when <paramref name="address"/> is an absolute http or https address, the only kind the game opens in a browser.</summary>
+    public static bool IsWebAddress(string address, [NotNullWhen(true)] out Uri? uri) =>
+        Uri.TryCreate(address, UriKind.Absolute, out uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp);
 
     /// <summary>The package's version code.</summary>
     public static int GetAppVersionCode()

@@ -10,8 +10,15 @@ public sealed class CountText : Component
     /// <summary>The text that shows the count.</summary>
     public UiText? text;
 
-    /// <summary>The text for a count against its whole.</summary>
+    /// <summary>Whether the count is written in brackets, "(3/10)"; the template says so.</summary>
+    public bool hasBrackets = true;
+
+    /// <summary>The text for a count against its whole, "3/10".</summary>
     public static string Format(long current, long total) => string.Create(CultureInfo.InvariantCulture, $"{current}/{total}");
+
+    /// <summary>The text for a count against its whole, in brackets when asked: "(3/10)" or "3/10".</summary>
+    public static string Format(long current, long total, bool brackets) =>
+        brackets ? string.Create(CultureInfo.InvariantCulture, $"({current}/{total})") : Format(current, total);
 
     /// <summary>Shows <paramref name="current"/> against <paramref name="total"/>.</summary>
     public void SetValue(long current, long total)
@@ -19,7 +26,7 @@ public sealed class CountText : Component
         text ??= GetComponent<UiText>() ?? GameObject.FindChild("Text")?.GetComponent<UiText>();
         if (text != null)
         {
-            text.Value = Format(current, total);
+            text.Value = Format(current, total, hasBrackets);
         }
     }
 
@@ -30,6 +37,16 @@ public sealed class CountText : Component
         if (text != null)
         {
             text.Value = value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>The text's colour.</summary>
+    public void SetColor(Engine.Graphics.Color color)
+    {
+        text ??= GetComponent<UiText>() ?? GameObject.FindChild("Text")?.GetComponent<UiText>();
+        if (text != null)
+        {
+            text.Color = color;
         }
     }
 

@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Routines;
+using FarmShop.Engine.Tweening;
+
+namespace FarmShop.Game.MainScreen;
+
+/// <summary>A looping show on the main screen: nine item pictures pop up one after another in a fixed order, then all shrink and it starts again.</summary>
+public sealed class GameShowAnim : Component
+{
+    /// <summary>Seconds of one grow or shrink.</summary>
+    public const float PopTime = 0.25f;
+
+    /// <summary>The order the items pop in, by their place under <see cref="itemRoot"/>.</summary>
+    public static readonly int[] ShowOrder = [0, 6, 1, 8, 2, 5, 3, 7, 4];
+
+    /// <summary>The scale of a popped picture.</summary>
+    public static readonly Vector3 ShownScale = new(1.5f, 1.5f, 1);
+
+    /// <summary>The parent of the nine items; each item's first child is the picture that pops.</summary>
+    public Transform? itemRoot;
+
+    /// <summary>The backdrop.</summary>
+    public SpriteRenderer? bg;
+
+    /// <summary>The items in their order under the root.</summary>
+    public List<Transform> itemList = [];
+
+    /// <summary>The backdrop's drawing order after set-up; the items draw above it.</summary>
+    public int baseOrder;
+
+    [NotCloned]
+    private Routine? show;
+
+    /// <summary>Lifts the backdrop one step and stacks each item and its picture above it.</summary>
+    protected internal override void Awake()
+    {
+        if (bg != null)
+        {
+            bg.SortingOrder++;
+            baseOrder = bg.SortingOrder;
+        }
+
+        itemList.Clear();
+        for (var i = 0; itemRoot != null && i < itemRoot.ChildCount; i++)
+        {
+            var item = itemRoot.GetChild(i);
+            if (item.GameObject.GetComponent<SpriteRenderer>() is { } sprite)
+            {
+                sprite.SortingOrder = baseOrder + i + 1;
+            }
+
+            if (item.ChildCount > 0 && item.GetChild(0).GameObject.GetComponent<SpriteRenderer>() is { } picture)
+            {
+                picture.SortingOrder = baseOrder + i + 2;
+            }
+
+            itemList.Add(item);
+        }
+    }
+
+    /// <summary>The show starts.</summary>
+    protected internal override void OnEnable() => show = StartRoutine(Show());
+
+    /// <summary>The show stops and every picture shrinks away.</summary>
+    protected internal override void OnDisable()
+    {
+        StopRoutine(show);
+        show = null;
+        ShrinkAll();
+    }
+
+    private IEnumerator Show()
+    {
+        while (true)
+        {
+            yield return new WaitForSeconds(1f);
+            ShrinkAll();
+            yield return new WaitForSeconds(0.5f);
+            foreach (var index in ShowOrder)
+            {
+                if (Picture(index) is { } picture)
+                {
+                    picture.ScaleTo(ShownScale, PopTime);
+                }
+
+                yield return new WaitForSeconds(PopTime);
+            }
+
+            yield return new WaitForSeconds(1f);
+        }
+    }
+
+    private void ShrinkAll()
+    {
+        for (var i = 0; i < itemList.Count; i++)
+        {
+            Picture(i)?.ScaleTo(new Vector3(0, 0, 1), PopTime);
+        }
+    }
+
+    private Transform? Picture(int index) =>
+        index < itemList.Count && itemList[index].ChildCount > 0 ? itemList[index].GetChild(0) : null;
+}
