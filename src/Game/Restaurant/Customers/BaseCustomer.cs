@@ -222,6 +222,13 @@ public sealed partial class BaseCustomer : BaseRole, IPointerClickHandler
         });
     }
 
+    /// <summary>Each copy of a template starts its visit with no reservations and no bill.</summary>
+    protected internal override void Awake()
+    {
+        lockDishes = [];
+        billInfo = new BillInfo();
+    }
+
     /// <summary>Customers are sorted by their manager, not each frame by themselves.</summary>
     protected internal override void Update()
     {
