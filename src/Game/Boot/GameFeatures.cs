@@ -12,6 +12,7 @@ using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
+using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Restaurant.Orders;
@@ -58,6 +59,7 @@ public static class GameFeatures
         OfflineIncomeFeature.Register(registry);
         GuideFeature.Register(registry);
         CheckoutFeature.Register(registry);
+        CustomersFeature.Register(registry);
         FloorFeature.Register(registry);
         ProductionFeature.Register(registry);
         OnlineFeature.Register(registry);

@@ -43,6 +43,9 @@ public abstract class BaseRole : Component
     [NotCloned]
     private PathTween? walk;
 
+    /// <summary>The walk under way; none while the character stands.</summary>
+    public PathTween? CurrentWalk => walk is { IsActive: true } ? walk : null;
+
     /// <summary>Walking speed in world units a second.</summary>
     public virtual float GetMoveSpeed() => 1f;
 

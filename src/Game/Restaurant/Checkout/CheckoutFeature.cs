@@ -2,7 +2,7 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Restaurant.Checkout;
 
-/// <summary>Registers the automatic checkout: its panels.</summary>
+/// <summary>Registers the automatic checkout: its panels and their templates.</summary>
 public static class CheckoutFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -10,5 +10,6 @@ public static class CheckoutFeature
     {
         registry.Panel<AutoBillPanel>("Panel/AutoBillPanel");
         registry.Panel<MakeUpPanel>("Panel/MakeUpPanel");
+        registry.Templates(CheckoutTemplates.Register);
     }
 }

@@ -1,0 +1,92 @@
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Restaurant.Floor;
+
+namespace FarmShop.Game.Restaurant.Checkout;
+
+/// <summary>
+/// The checkout counter where customers queue and pay: it gives the bill line its standing places, says how many
+/// customers are billed at once and, by the counter's level, how many free automatic checkouts a day the player
+/// gets. It stands by the counter equipment the store registered, and hears of the counter's upgrades.
+/// </summary>
+public sealed class CheckoutCounter : Component, IEquipmentListener
+{
+    /// <summary>Where the counter stands when the store has none registered.</summary>
+    public static readonly Vector3 FallbackPosition = new(-1.6f, -2.6f, 0);
+
+    /// <summary>The first standing place relative to the counter.</summary>
+    public Vector3 positionOffset = new(-2.2f, -1.3f, 0);
+
+    /// <summary>Free automatic checkouts per day at the counter's level; 0 while it is not owned.</summary>
+    public int autoBillFreeNum;
+
+    /// <summary>The scene's counter, found on first use.</summary>
+    public static CheckoutCounter? Instance => SceneLookup<CheckoutCounter>.Instance;
+
+    /// <summary>The counter equipment the store registered, if any.</summary>
+    public static BaseEquipment? Equipment => StoreManager.Instance?.counter;
+
+    /// <summary>Customers billed at once: only the front place pays.</summary>
+    public static int BillCusNumOnceTime() => 1;
+
+    /// <summary>
+    /// The world position of standing place <paramref name="i"/>: 0 beside the till, 1 the paying place, and from
+    /// 2 a column 2.4 to the right rising 0.45 a place.
+    /// </summary>
+    public Vector3 GetCustomerPosition(int i)
+    {
+        var counter = Equipment is { IsDestroyed: false } e ? e.Transform.Position : FallbackPosition;
+        var offset = i switch
+        {
+            <= 0 => new Vector3(0.4f, 0, 0),
+            1 => new Vector3(1, 0, 0),
+            _ => new Vector3(2.4f, 0.45f * i, 0),
+        };
+        return counter + positionOffset + offset;
+    }
+
+    /// <summary>Sets the free checkouts from the counter's level (none while it is not owned) and returns them.</summary>
+    public int AutoBillFreeNum(int newLevel)
+    {
+        var list = Equipment?.eData.SpecialParamList ?? GameData.EquipDic.GetValueOrDefault(StoreManager.CheckoutCounterIndex)?.SpecialParamList ?? [];
+        var sum = 0;
+        for (var i = 0; i <= newLevel && i < list.Count; i++)
+        {
+            sum += list[i];
+        }
+
+        autoBillFreeNum = newLevel < 0 ? 0 : sum;
+        return autoBillFreeNum;
+    }
+
+    /// <summary>Reads the free checkouts again from the counter's level now.</summary>
+    public int RefreshFreeNum() => AutoBillFreeNum(Equipment?.level ?? -1);
+
+    /// <inheritdoc />
+    public void OnBuyDecorateEquipment(int index, int level)
+    {
+        if (index == StoreManager.CheckoutCounterIndex)
+        {
+            AutoBillFreeNum(level);
+        }
+    }
+
+    /// <inheritdoc />
+    public void OnUpgradeEquipment(int index, EquipmentType type)
+    {
+        if (index == StoreManager.CheckoutCounterIndex)
+        {
+            RefreshFreeNum();
+        }
+    }
+
+    /// <summary>A tap on the counter does nothing of its own.</summary>
+    public static void OnClick()
+    {
+    }
+
+    /// <inheritdoc />
+    protected internal override void Start() => RefreshFreeNum();
+}

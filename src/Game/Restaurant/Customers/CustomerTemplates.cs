@@ -1,0 +1,114 @@
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Physics;
+using FarmShop.Engine.Resources;
+using FarmShop.Game.Data;
+using FarmShop.Game.Frame.Effects;
+using FarmShop.Game.Restaurant.Floor;
+using EngineResources = FarmShop.Engine.Resources.Resources;
+
+namespace FarmShop.Game.Restaurant.Customers;
+
+/// <summary>
+/// The customers' templates "Object/Customer/&lt;kind&gt;", each with the kind's own portrait, a bobbing walk,
+/// its copy of the path grid, a tap area and the bubble ("Emoji" with "Bg", "Center", "RightC" and "Center1"
+/// holding "1" to "3"); and the main character, made once in the restaurant.
+/// </summary>
+public static class CustomerTemplates
+{
+    /// <summary>The customer templates' folder.</summary>
+    public const string Folder = "Object/Customer/";
+
+    /// <summary>The bubble's and the tutorial hand's names.</summary>
+    public const string EmojiName = "Emoji", GuideHandName = "GuideHand";
+
+    /// <summary>Where the main character stands in the restaurant.</summary>
+    public static readonly Vector3 VessaPosition = new(-3.4f, -2.2f, 0);
+
+    /// <summary>The kinds with a painted portrait of their own; every other kind comes as kind 1.</summary>
+    public static IEnumerable<int> PaintedKinds =>
+        [.. Enumerable.Range(1, 21), 33, 34, .. Enumerable.Range(801, 9), 901, 905];
+
+    /// <summary>Registers a template for every painted kind.</summary>
+    public static void Register(ResourceRegistry resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        foreach (var kind in PaintedKinds)
+        {
+            resources.RegisterTemplate(Folder + kind, () => BuildCustomer(kind));
+        }
+    }
+
+    /// <summary>A customer of the kind, not in any scene yet.</summary>
+    public static GameObject BuildCustomer(int kind)
+    {
+        var root = new GameObject("Customer" + kind);
+        var body = Sprite(root, "Body", EngineResources.LoadSprite(SpritePaths.Customer(kind)), new Vector3(0, 0.6f, 0), 0.3f);
+        root.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.6f);
+        var parts = root.AddComponent<AnimalAnimation>();
+        parts.animObjList = [new AnimationObj(body.Transform, 4, 0, 0.03f), new AnimationObj(body.Transform, 6, 0, 0.04f, onlyWalk: true)];
+        var mark = Sprite(root, "waring", ResourceLoader.GetEmoji(CustomerEmoji.LookFor), new Vector3(0.5f, 1.5f, 0), 0.4f);
+        mark.SetActive(false);
+        parts.exclamationMark = mark;
+
+        var emoji = new GameObject(EmojiName);
+        emoji.Transform.SetParent(root.Transform, false);
+        emoji.Transform.LocalPosition = new Vector3(0.3f, 2f, 0);
+        Sprite(emoji, "Bg", EngineResources.LoadSprite("Sprite/Frame/bar_bg"), new Vector3(0, 0, 0.01f), 1.2f);
+        Sprite(emoji, "Center", null, new Vector3(-0.2f, 0, 0), 0.8f);
+        Sprite(emoji, "RightC", null, new Vector3(0.35f, -0.1f, 0), 1f);
+        var many = new GameObject("Center1");
+        many.Transform.SetParent(emoji.Transform, false);
+        for (var i = 1; i <= 3; i++)
+        {
+            Sprite(many, i.ToString(System.Globalization.CultureInfo.InvariantCulture), null, new Vector3(-0.55f + (0.3f * i), 0.15f, 0), 0.5f);
+        }
+
+        many.SetActive(false);
+        emoji.AddComponent<BoxCollider2D>().Size = new Vector2(1.4f, 1f);
+        emoji.SetActive(false);
+        Sprite(root, GuideHandName, EngineResources.LoadSprite("Sprite/UI/shou"), new Vector3(0.6f, 1.2f, 0), 0.4f).SetActive(false);
+        root.AddComponent<RoleAStarPath>();
+        root.AddComponent<BaseCustomer>().emojiObj = emoji;
+        return root;
+    }
+
+    /// <summary>Makes the main character under <paramref name="parent"/>: her look, her outfit, her bubble and countdown bar.</summary>
+    public static Vessa CreateVessa(Transform? parent)
+    {
+        var root = new GameObject("Vessa");
+        root.Transform.SetParent(parent, false);
+        root.Transform.Position = VessaPosition;
+        var normal = Sprite(root, "Normal", ResourceLoader.GetVessaSprite(), new Vector3(0, 0.7f, 0), 0.34f);
+        var dress = Sprite(root, "DressUp", ResourceLoader.GetVessaSprite(), new Vector3(0, 0.7f, 0), 0.36f);
+        if (dress.GetComponent<SpriteRenderer>() is { } tint)
+        {
+            tint.Color = Color.FromBytes(0xFF, 0xD7, 0x6A);
+        }
+
+        var mouth = Sprite(root, "MouthOpen", EngineResources.LoadSprite("Sprite/Frame/bar_fill"), new Vector3(0, 0.75f, 0), 0.08f);
+        var bubble = Sprite(root, "Bubble", EngineResources.LoadSprite("Sprite/Frame/bar_bg"), new Vector3(0.9f, 2.1f, 0), 1.4f);
+        var bar = Sprite(root, "Progress", EngineResources.LoadSprite("Sprite/Frame/bar_fill"), new Vector3(0, 2.6f, 0), 1f);
+        var parts = root.AddComponent<AnimalAnimation>();
+        parts.animObjList = [new AnimationObj(normal.Transform, 2, 0, 0.02f), new AnimationObj(dress.Transform, 2, 0, 0.02f)];
+        var vessa = root.AddComponent<Vessa>();
+        vessa.normalObj = normal;
+        vessa.dressUpObj = dress;
+        vessa.mouthOpen = mouth;
+        vessa.emojiObj = bubble;
+        vessa.progress = bar;
+        vessa.number = 50;
+        return vessa;
+    }
+
+    private static GameObject Sprite(GameObject parent, string name, Sprite? sprite, Vector3 position, float scale)
+    {
+        var obj = new GameObject(name);
+        obj.Transform.SetParent(parent.Transform, false);
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1);
+        obj.AddComponent<SpriteRenderer>().Sprite = sprite;
+        return obj;
+    }
+}

@@ -1,0 +1,190 @@
+using System.Globalization;
+using FarmShop.Engine.Core;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Effects;
+using FarmShop.Game.Frame.Links;
+
+namespace FarmShop.Game.Restaurant.Customers;
+
+/// <summary>
+/// The shopkeeper who stands in the restaurant. She shows a speech bubble with a translated sentence or a face,
+/// moves her mouth while speaking, chats by herself at intervals, counts the timed automatic checkout down and
+/// wears her special outfit once the permanent automatic checkout is owned.
+/// </summary>
+public sealed class Vessa : BaseRole, IMainCharacter
+{
+    /// <summary>The terms of the welcome, the thanks and the request to wait.</summary>
+    public const string WelcomeTerm = "wel", ThanksTerm = "tha_you", WaitTerm = "ple_be";
+
+    /// <summary>A sentence asked with <see cref="Say"/> is shown only when the idle step comes this soon after.</summary>
+    public const double PendingSeconds = 0.5;
+
+    /// <summary>The bubble.</summary>
+    public GameObject? emojiObj;
+
+    /// <summary>The open mouth.</summary>
+    public GameObject? mouthOpen;
+
+    /// <summary>The countdown bar.</summary>
+    public GameObject? progress;
+
+    /// <summary>The normal look and the special outfit.</summary>
+    public GameObject? normalObj, dressUpObj;
+
+    /// <summary>Seconds between idle bubbles and seconds a bubble stays.</summary>
+    public float emojiIntervalSec = 8, emojiShowSec = 3;
+
+    /// <summary>When the bubble was last shown.</summary>
+    public DateTime lastBubbleTime;
+
+    /// <summary>Whether idle bubbles are on.</summary>
+    public bool isShowEmoji = true;
+
+    /// <summary>The text the bubble shows now, and whether it is a face.</summary>
+    public string bubbleText = "";
+
+    /// <summary>Whether the bubble shows a face rather than a sentence.</summary>
+    public bool isFace;
+
+    /// <summary>The countdown's progress (1 to 0) and its text.</summary>
+    public float progressValue;
+
+    /// <summary>The countdown's text, such as "119s".</summary>
+    public string progressText = "";
+
+    /// <summary>The last sentence asked for.</summary>
+    public Sentence? pendingSentence;
+
+    private int bubbleShow;
+    private int countdown;
+
+    /// <summary>The scene's main character, found on first use.</summary>
+    public static Vessa? Instance => SceneLookup<Vessa>.Instance;
+
+    /// <summary>The greeting term of a local hour.</summary>
+    public static string GreetingTerm(int hour) => hour switch
+    {
+        >= 5 and <= 11 => "goo_mor",
+        >= 12 and <= 16 => "goo_aft",
+        >= 17 and <= 21 => "goo_eve",
+        _ => "its_lat",
+    };
+
+    /// <summary>Shows the bubble at once with a sentence or a face, for the show time plus <paramref name="extraSeconds"/>.</summary>
+    public void ShowBubble(string text, bool face, float extraSeconds)
+    {
+        lastBubbleTime = TimeHelper.GetCurrentDateTime();
+        bubbleText = text;
+        isFace = face;
+        emojiObj?.SetActive(true);
+        Mouth(6);
+        var shown = ++bubbleShow;
+        TimeHelper.Schedule(this, emojiShowSec + extraSeconds, () =>
+        {
+            if (shown == bubbleShow)
+            {
+                HideBubble();
+            }
+        });
+    }
+
+    /// <summary>Asks for a sentence; the idle step shows it only when it comes within half a second.</summary>
+    public void Say(string txt) => pendingSentence = new Sentence(txt, TimeHelper.GetCurrentDateTime());
+
+    /// <summary>Says the sentence now, for 2 extra seconds.</summary>
+    public void SayImmediate(string txt) => ShowBubble(txt, false, 2);
+
+    /// <summary>Asks the player to wait.</summary>
+    public void SayWait() => ShowBubble(GameManagerLinks.Translate(WaitTerm), false, 2);
+
+    /// <summary>Greets by the local hour; idle bubbles start unless the game is in its first run.</summary>
+    public void SayHello()
+    {
+        isShowEmoji = !PlayerData.GuideData.FirstEnterGame;
+        ShowBubble(GameManagerLinks.Translate(GreetingTerm(TimeHelper.GetCurrentDateTime().Hour)), false, 0);
+    }
+
+    /// <summary>Counts <paramref name="sec"/> seconds down on the bar, a tick every 0.95 s.</summary>
+    public void ShowProgress(int sec)
+    {
+        progress?.SetActive(true);
+        var run = ++countdown;
+        Tick(run, sec, 0);
+    }
+
+    /// <summary>Puts on the special outfit.</summary>
+    public void ShowDressUp() => Dress(true);
+
+    /// <summary>Takes the special outfit off.</summary>
+    public void HideDressUp() => Dress(false);
+
+    /// <summary>Hides the bubble.</summary>
+    public void HideBubble() => emojiObj?.SetActive(false);
+
+    /// <inheritdoc />
+    protected internal override void Start()
+    {
+        HideBubble();
+        progress?.SetActive(false);
+        InitRole();
+        lastBubbleTime = TimeHelper.GetCurrentDateTime();
+        Dress(PlayerData.IsOpen && (PlayerData.GuideData.AutoBillForever || PlayerData.GuideData.AutobillDiamondForever));
+    }
+
+    /// <inheritdoc />
+    protected internal override void Update()
+    {
+        base.Update();
+        var now = TimeHelper.GetCurrentDateTime();
+        if (!isShowEmoji || (now - lastBubbleTime).TotalSeconds <= emojiIntervalSec + emojiShowSec)
+        {
+            return;
+        }
+
+        if (pendingSentence is { } sentence && (now - sentence.Time).TotalSeconds < PendingSeconds)
+        {
+            ShowBubble(GameManagerLinks.Translate(sentence.Text), false, 0);
+        }
+        else
+        {
+            ShowBubble(CustomerManager.WelcomeFaces[RandomHelper.Source.Range(0, CustomerManager.WelcomeFaces.Count)], true, 0);
+        }
+    }
+
+    private void Tick(int run, int sec, int elapsed)
+    {
+        if (run != countdown)
+        {
+            return;
+        }
+
+        elapsed++;
+        if (elapsed >= sec)
+        {
+            progress?.SetActive(false);
+            return;
+        }
+
+        progressValue = 1 - ((float)elapsed / sec);
+        progressText = (sec - elapsed).ToString(CultureInfo.InvariantCulture) + "s";
+        TimeHelper.Schedule(this, 0.95f, () => Tick(run, sec, elapsed));
+    }
+
+    // the mouth opens and closes every 0.2 s, three times, then stays closed
+    private void Mouth(int steps)
+    {
+        mouthOpen?.SetActive(steps % 2 == 0 && steps > 0);
+        if (steps > 0)
+        {
+            TimeHelper.Schedule(this, 0.2f, () => Mouth(steps - 1));
+        }
+    }
+
+    private void Dress(bool up)
+    {
+        dressUpObj?.SetActive(up);
+        normalObj?.SetActive(!up);
+    }
+}
