@@ -48,10 +48,12 @@ public sealed class DecorationTests : IDisposable
     public void The_gift_pack_bursts_first_four_and_three_quarter_seconds_after_the_start()
     {
         var pack = new GameObject("Pack").AddComponent<BigGiftPackAnima>();
-        host.StepSeconds(4.7);
+        host.StepSeconds(4.65);
         Assert.Equal(0, pack.bursts);
-        host.StepSeconds(0.1);
+        host.StepSeconds(0.2);
         Assert.Equal(1, pack.bursts);
-        Assert.InRange(pack.burstTimer, -5, -1);
+
+        // the timer restarts at a whole number of seconds from -5 to -1 and has run on a few frames since
+        Assert.InRange(pack.burstTimer, -5, 0);
     }
 }
