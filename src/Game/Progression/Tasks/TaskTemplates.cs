@@ -44,6 +44,7 @@ public static class TaskTemplates
         resources.RegisterTemplate(InfinitePanelPath, () => InfiniteTaskTemplates.Board().Build());
         resources.RegisterTemplate(InfiniteItemPath, () => InfiniteTaskTemplates.Row().Build());
         resources.RegisterTemplate(RefreshConfirmPath, () => InfiniteTaskTemplates.Confirm().Build());
+        resources.RegisterTemplate(DailyRewardPath, () => DailyRewardTemplates.Board().Build());
         resources.RegisterTemplate(GuideHandPath, () => UiBuild.Node("GuideHand")
             .Add<SpriteRenderer>(s => s.Sprite = EngineResources.LoadSprite("Sprite/MainImage/tishi")).Build());
         resources.RegisterTemplate(DishHandPath, () => UiBuild.Image("DishHand", "Sprite/MainImage/tishi").Size(70, 70).RaycastTarget(false).Build());
