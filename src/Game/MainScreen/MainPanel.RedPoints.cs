@@ -4,6 +4,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Progression.Tasks;
 
 namespace FarmShop.Game.MainScreen;
 
@@ -141,14 +142,17 @@ public partial class MainPanel
     {
         // frame 1: the farm, the ads, the shop, the warehouse and the tasks
         SetRedPoint(RedPoint.Crop, PlayerData.AdventureStatus == AdventureRewardsWaiting);
-        SetRedPoint(RedPoint.InfiniteTask, isInfiniteTaskUnseen);
+        var endless = InfiniteTaskManager.Instance;
+        SetRedPoint(RedPoint.InfiniteTask, isInfiniteTaskUnseen || endless?.isRefreshTask == true || endless?.IsInfiniteTaskCompleted() == true);
         SetRedPoint(RedPoint.Proganda, false);
         SetRedPoint(RedPoint.SpeedUpAll, false);
         SetRedPoint(RedPoint.FreeDiamond, false);
         SetRedPoint(RedPoint.CropUpgrade, false);
         SetRedPoint(RedPoint.WareHouse, WarehouseManager.Instance?.IsCanUpgrade() == true);
-        SetRedPoint(RedPoint.Task, false);
-        Mirror(redPointActionTask, false, false);
+        var daily = TaskManager.Instance?.IsDailyTaskComleted() == true;
+        var achievement = AchievementManager.Instance?.IsAcheievementComleted() == true;
+        SetRedPoint(RedPoint.Task, daily || achievement);
+        Mirror(redPointActionTask, daily, achievement);
         yield return null;
 
         // frames 2 and 3: the dishes, normal then rare

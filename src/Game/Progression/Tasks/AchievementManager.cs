@@ -4,6 +4,7 @@ using FarmShop.Game.Data;
 using TaskStatus = FarmShop.Game.Data.TaskStatus;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Analytics;
 
 namespace FarmShop.Game.Progression.Tasks;
@@ -141,6 +142,12 @@ public sealed class AchievementManager : Component, IAchievementProgress
             achievement.progress = progress;
             achievement.ratio = (float)progress / achievement.target;
             achievement.status = TaskStatus.TaskBegining;
+        }
+
+        // the open panel follows the counters live; a hidden one refills when it is entered
+        if (UIPanelManager.Instance.GetTopPanel() is TaskPanel panel)
+        {
+            panel.UpdateAcheievementUI();
         }
     }
 

@@ -102,6 +102,8 @@ public sealed class TaskManager : Component, IDailyTaskProgress, IDailyTaskRefre
         {
             task.status = status;
         }
+
+        TaskPanel.Instance?.UpdateTaskUI();
     }
 
     /// <summary>The tasks in display order: the task asking for all others first, then claimable, in progress and claimed, fuller bars first.</summary>

@@ -12,6 +12,7 @@ public static class TasksFeature
         registry.Panel<InfiniteTaskPanel>("Panel/InfiniteTaskPanel");
         registry.Panel<InfiniteTaskRefreshConfirmPanel>("Panel/InfiniteTaskRefreshConfirmPanel");
         registry.Panel<DailyRewardPanel>("Panel/DailyRewardPanel");
+        registry.Templates(TaskTemplates.Register);
         registry.Manager<AchievementManager>("AchievementManager");
         registry.Manager<TaskManager>("TaskManager");
         registry.Manager<InfiniteTaskManager>("InfiniteTaskManager");

@@ -11,5 +11,6 @@ public static class RewardsFeature
         registry.Panel<RewardsPanel>("Panel/RewardsPanel");
         registry.Panel<AutoBoxPanel>("Panel/AutoBoxPanel");
         registry.Panel<RewardBoxDesPanel>("Panel/RewardBoxDesPanel");
+        registry.Templates(RewardTemplates.Register);
     }
 }

@@ -1,0 +1,88 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.TvShop.Rewards;
+
+namespace FarmShop.Game.Tests.TvShop.Rewards;
+
+/// <summary>The endless board's box in the booted game: completed, opened, revealed and collected through taps.</summary>
+public sealed class TreasureBoxTests : IDisposable
+{
+    private readonly BootScene scene = new();
+
+    public TreasureBoxTests()
+    {
+        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
+        Assert.True(scene.RunUntilLoaded());
+        PlayerData.GuideData.FirstEnterGame = false;
+        PlayerData.GuideData.CurrentGuideIndex = 1000;
+        scene.Host.StepSeconds(1.5);
+    }
+
+    private HeadlessHost Host => scene.Host;
+
+    public void Dispose() => scene.Dispose();
+
+    private void Tap(GameObject? target)
+    {
+        Assert.NotNull(target);
+        Host.Tap(HeadlessHost.ScreenPointOf(target));
+        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+    }
+
+    [Fact]
+    public void A_wood_box_always_holds_its_coins_stars_and_one_rare_crop_unit()
+    {
+        var box = TreasureBoxRewards.GetTreasureBoxReward(TreasureBoxType.Wood);
+        Assert.Equal(3, box.Count);
+        Assert.Equal(new KeyValuePair<int, int>(1, 2500), box[0]);
+        Assert.Equal(new KeyValuePair<int, int>(3, 10), box[1]);
+        Assert.Equal(1, box[2].Value);
+
+        var gold = TreasureBoxRewards.GetTreasureBoxReward(TreasureBoxType.Gold);
+        Assert.Equal([2, 2, 4], gold.Where(p => p.Key > 1500 && p.Key < 2000).Select(p => p.Value));
+    }
+
+    [Fact]
+    public void A_completed_board_opens_its_box_which_pays_once_and_a_new_board_follows()
+    {
+        var endless = InfiniteTaskManager.Instance!;
+        var main = MainPanel.Instance!;
+        main.ShowHideMainUI();
+        foreach (var task in endless.taskDataList)
+        {
+            task.count = task.target;
+        }
+
+        var kind = (TreasureBoxType)PlayerData.InfiniteReardBoxType;
+        var value = TreasureBoxRewards.boxValues[kind];
+        var money = (long)PlayerData.Money;
+        var stars = (long)PlayerData.Star;
+
+        Tap(main.GameObject.FindChild("TopRight/InfinitiTask"));
+        var board = Assert.IsType<InfiniteTaskPanel>(UIPanelManager.Instance.GetTopPanel());
+        Tap(board.rewardBtn);
+        var box = Assert.IsType<AutoBoxPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Equal(kind, box.boxType);
+        Assert.False(endless.IsInfiniteTaskCompleted());
+        Assert.True(endless.isRefreshTask);
+
+        Assert.True(Host.Click("Canvas/AutoBoxPanel(Clone)/Frame/Close"));
+        Host.StepSeconds(0.5);
+        Assert.True(box.allRevealed);
+        Assert.True(Host.Click("Canvas/AutoBoxPanel(Clone)/Frame/Close"));
+        Assert.True(Host.Click("Canvas/AutoBoxPanel(Clone)/Frame/Close"));
+        Host.StepSeconds(2);
+
+        Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Equal(money + value.money, (long)PlayerData.Money);
+        Assert.Equal(stars + value.star, (long)PlayerData.Star);
+        Assert.Equal(1, PlayerData.TotalInfiniteTaskCount);
+    }
+}
