@@ -183,4 +183,33 @@ public sealed class OrderFormTests : IDisposable
     }
 
     private static int DiamondPrice(int seconds) => FarmShop.Game.TvShop.Rewards.DiamondButton.GetDiamondCount(seconds);
+
+    [Fact(DisplayName = "Upgrading the board rebuilds the rows through the order forms the equipment manager finds; at 6 rows the upgrade row hides.")]
+    public void Upgrading_the_board()
+    {
+        Assert.Same(world.Forms, FarmShop.Game.Core.SceneServices.Find<IOrderFormRefresh>());
+        Assert.True(world.Equipment.UpgradeEquipment(OrderForm.ORDER_FORM_INDEX, 4));
+        Assert.Equal(6, world.Forms.orderRows.Count);
+        Assert.Equal([1, 2, 3, 4, 5, 6], world.Forms.orderRows.Select(r => r.Slot));
+        Assert.False(world.Forms.upgrade!.ActiveSelf);
+        Assert.Same(world.Forms.upgrade.Transform, world.Forms.content!.Transform.GetChild(world.Forms.content.Transform.ChildCount - 1));
+    }
+
+    [Fact(DisplayName = "A truck on a delivery is shown away when the workshop is built again on the next launch, and is offered to no other order.")]
+    public void A_truck_away_survives_a_restart()
+    {
+        var panel = world.OpenByBoardTap();
+        OrdersWorld.StockFor(1);
+        world.Tap(panel.orderRows[0].btn!);
+        world.Session.Reopen();
+
+        var mainView = new GameObject("NextLaunch");
+        FarmShop.Game.MainView.WorkhouseArea.Build(mainView.Transform);
+        world.Equipment.RegisterAll(mainView);
+        var truck = world.Truck(25);
+        Assert.Same(mainView, truck.Transform.Parent!.Parent!.GameObject);
+        Assert.False(truck.GameObject.ActiveSelf);
+        Assert.True(truck.shadow!.ActiveSelf);
+        Assert.Null(OrderTrucks.FirstFree());
+    }
 }
