@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
+using FarmShop.Game.Restaurant.Orders;
 
 namespace FarmShop.Game.MainView;
 
@@ -53,6 +54,15 @@ public static class WorkhouseArea
             {
                 PlaceMachine(pieces, area.Transform, spot);
             }
+            else if (spot.Index == OrderForm.ORDER_FORM_INDEX)
+            {
+                var board = pieces.Sprite(area.Transform, spot.Name, RestaurantArea.PathOf(spot), spot.X, spot.Y, spot.Scale, WorldPieces.FlatOrder);
+                OrderBoardPieces.Attach(board.GameObject);
+            }
+            else if (TruckPieces.IsTruck(spot.Index))
+            {
+                PlaceTruck(pieces, area.Transform, spot);
+            }
             else
             {
                 RestaurantArea.Place(pieces, area.Transform, spot);
@@ -74,6 +84,14 @@ public static class WorkhouseArea
         }
 
         piece.SortingOrder = BaseEquipment.LayerOrder(piece.Transform.Position.Y + machine.picOffset);
+    }
+
+    // a truck keeps its own drawing order: it drives off the page and back
+    private static void PlaceTruck(WorldPieces pieces, Transform area, EquipmentSpot spot)
+    {
+        var piece = pieces.Sprite(area, spot.Name, RestaurantArea.PathOf(spot), spot.X, spot.Y, spot.Scale);
+        piece.SortingOrder = BaseEquipment.LayerOrder(piece.Bounds.Y);
+        TruckPieces.Attach(piece.GameObject, spot.Index, area);
     }
 
     // the sign that stands in the workshop while it is locked
