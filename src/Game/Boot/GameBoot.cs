@@ -62,6 +62,7 @@ public static class GameBoot
         new GameObject("TestManager").AddComponent<TestManager>().Mode = options.Mode;
         OnlineFeature.Install(options.Online ?? OnlineSettings.Read(), options.Mode == BuildMode.Release);
         OnlineFeature.InstallNotifications(PersistentPaths.PersistentDataPath, options.Notifier);
+        S3Manager.SaveReload = new MainSceneReload(host, options);
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         OnlineFeature.Start();
         new GameObject("SoundManager").AddComponent<SoundManager>();

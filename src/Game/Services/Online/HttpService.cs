@@ -50,12 +50,7 @@ public sealed class HttpService
         string contentType = "application/json") =>
         SendAsync("HttpPostRequest Error : ", () =>
         {
-            var request = new HttpRequestMessage(HttpMethod.Post, address);
-            if (!string.IsNullOrEmpty(accessToken))
-            {
-                request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", accessToken);
-            }
-
+            var request = Bearer(new HttpRequestMessage(HttpMethod.Post, address), accessToken);
             if (parameters is { Count: > 0 })
             {
                 request.Content = new StringContent(JsonSerializer.Serialize(parameters), Encoding.UTF8, contentType);
@@ -64,7 +59,29 @@ public sealed class HttpService
             return request;
         });
 
-    private async Task<string?> SendAsync(string failureLine, Func<HttpRequestMessage> makeRequest)
+    /// <summary>Gets <paramref name="address"/> with a bearer token when one is given; the body of a 200 reply, else null. The token is never logged.</summary>
+    public Task<string?> HttpGetRequest(string address, string? accessToken) =>
+        SendAsync("HttpGetRequest Error : ", () => Bearer(new HttpRequestMessage(HttpMethod.Get, address), accessToken));
+
+    /// <summary>The bytes of <paramref name="address"/> (a picture and the like); null when the download failed.</summary>
+    public Task<byte[]?> HttpGetBytes(string address) =>
+        SendAsync("HttpGetBytes Error : ", () => new HttpRequestMessage(HttpMethod.Get, address), c => c.ReadAsByteArrayAsync());
+
+    private static HttpRequestMessage Bearer(HttpRequestMessage request, string? accessToken)
+    {
+        if (!string.IsNullOrEmpty(accessToken))
+        {
+            request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", accessToken);
+        }
+
+        return request;
+    }
+
+    private Task<string?> SendAsync(string failureLine, Func<HttpRequestMessage> makeRequest) =>
+        SendAsync(failureLine, makeRequest, c => c.ReadAsStringAsync());
+
+    private async Task<T?> SendAsync<T>(string failureLine, Func<HttpRequestMessage> makeRequest, Func<HttpContent, Task<T>> read)
+        where T : class
     {
         try
         {
@@ -78,7 +95,7 @@ public sealed class HttpService
                 return null;
             }
 
-            return await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+            return await read(response.Content).ConfigureAwait(false);
         }
         catch (Exception e)
         {

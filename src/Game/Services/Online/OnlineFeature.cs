@@ -20,6 +20,8 @@ public static class OnlineFeature
         registry.Panel<FacebookLoginPanel>("Panel/FacebookLoginPanel");
         registry.Templates(OnlinePanelTemplates.Register);
         registry.Manager<InAppReviewManager>("InAppReviewManager");
+        registry.Manager<FacebookManager>("FacebookManager");
+        registry.Manager<FirebaseManager>("FirebaseManager");
     }
 
     /// <summary>

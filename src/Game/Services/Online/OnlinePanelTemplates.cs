@@ -19,6 +19,9 @@ public static class OnlinePanelTemplates
     /// <summary>The review question's path.</summary>
     public const string ReviewPath = "Panel/InAppReviewPanel";
 
+    /// <summary>The social login's path.</summary>
+    public const string FacebookLoginPath = "Panel/FacebookLoginPanel";
+
     /// <summary>Registers the templates.</summary>
     public static void Register(ResourceRegistry resources)
     {
@@ -26,6 +29,7 @@ public static class OnlinePanelTemplates
         resources.RegisterTemplate(CDKPath, () => CDK().Build());
         resources.RegisterTemplate(VersionRewardPath, () => VersionReward().Build());
         resources.RegisterTemplate(ReviewPath, () => Review().Build());
+        resources.RegisterTemplate(FacebookLoginPath, () => FacebookLogin().Build());
     }
 
     /// <summary>The gift code: the field, a hidden row of reward cells with its cell template, and the main button.</summary>
@@ -51,4 +55,11 @@ public static class OnlinePanelTemplates
             .Child(PanelFrame.Body("Text", "", 34).Size(540, 200).Anchor(UiAnchor.Top).Pos(0, -130).Term("review_content", "Would you rate us in the store?"))
             .Child(PanelFrame.Button("Cancel", "button_blue", 220, 92).Anchor(UiAnchor.Bottom).Pos(-140, 84).Term("review_no", "Later"))
             .Child(PanelFrame.Button("Confirm", "button_green", 220, 92).Anchor(UiAnchor.Bottom).Pos(140, 84).Term("review_yes", "Rate")));
+
+    /// <summary>The social login: the picture in its frame, the name under it and the login button.</summary>
+    public static UiNode FacebookLogin() => PanelFrame.Panel<FacebookLoginPanel>("FacebookLoginPanel",
+        PanelFrame.Frame(640, 640, "facebook_title", "Log in")
+            .Child(UiBuild.Image("Picture").Sprite(FrameSprites.Load("SpriteNew/kuang1")).Size(220, 220).Anchor(UiAnchor.Top).Pos(0, -140).PreserveAspect())
+            .Child(PanelFrame.Body("Name", "", 36).Size(520, 60).Anchor(UiAnchor.Top).Pos(0, -300))
+            .Child(PanelFrame.Button("Login", "button_blue", 360, 100).Anchor(UiAnchor.Bottom).Pos(0, 84).Term("facebook_login", "Log in with Facebook")));
 }

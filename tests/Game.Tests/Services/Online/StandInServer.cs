@@ -23,6 +23,7 @@ public sealed class StandInServer : IDisposable
     {
         Port = LocalPorts.Free();
         Address = $"http://127.0.0.1:{Port}";
+        Social = new StandInSocial(Address + "/graph");
         listener.Prefixes.Add(Address + "/");
         listener.Start();
         _ = Task.Run(Serve);
@@ -31,6 +32,9 @@ public sealed class StandInServer : IDisposable
     public int Port { get; }
 
     public string Address { get; }
+
+    /// <summary>The social provider and account server behind "/graph/" and "/api/user/".</summary>
+    public StandInSocial Social { get; }
 
     public OnlineSettings Settings => new() { Server = Address, EnvelopeKey = Key };
 
@@ -87,21 +91,30 @@ public sealed class StandInServer : IDisposable
         try
         {
             using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
-            var form = HttpUtility.ParseQueryString(await reader.ReadToEndAsync());
-            var received = Open(form);
-            if (received != null)
+            var body = await reader.ReadToEndAsync();
+            Reply reply;
+            if (StandInSocial.Handles(context.Request.Url!.AbsolutePath))
             {
-                Requests.Enqueue(received);
+                reply = Social.Answer(context.Request, body);
+            }
+            else
+            {
+                var received = Open(HttpUtility.ParseQueryString(body));
+                if (received != null)
+                {
+                    Requests.Enqueue(received);
+                }
+
+                reply = received == null ? new Reply(400, "bad envelope") : Answer(received) ?? DefaultReply(received);
             }
 
-            var reply = received == null ? new Reply(400, "bad envelope") : Answer(received) ?? DefaultReply(received);
             if (reply.Delay > TimeSpan.Zero)
             {
                 await Task.Delay(reply.Delay, stop.Token);
             }
 
             context.Response.StatusCode = reply.Status;
-            var bytes = Encoding.UTF8.GetBytes(reply.Body);
+            var bytes = reply.Bytes ?? Encoding.UTF8.GetBytes(reply.Body);
             await context.Response.OutputStream.WriteAsync(bytes);
             context.Response.Close();
         }
@@ -144,5 +157,5 @@ public sealed class StandInServer : IDisposable
 
     public sealed record Received(string Action, string Inner, JsonObject Fields);
 
-    public sealed record Reply(int Status, string Body, TimeSpan Delay = default);
+    public sealed record Reply(int Status, string Body, TimeSpan Delay = default, byte[]? Bytes = null);
 }
