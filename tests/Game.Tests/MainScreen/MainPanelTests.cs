@@ -97,7 +97,6 @@ public sealed class MainPanelTests : IDisposable
     [Theory]
     [InlineData("TopArea/Setting", "Panel/SettingPanel")]
     [InlineData("BottomLeft/Cooking", "Panel/CookingPanel")]
-    [InlineData("BottomLeft/Equipment", "Panel/EquipmentPanel")]
     [InlineData("BottomArea/ProgandaAds", "Panel/ADSureWatchPanel")]
     public void A_button_whose_panel_has_no_template_yet_logs_it_and_the_main_panel_stays(string button, string path)
     {
@@ -105,6 +104,16 @@ public sealed class MainPanelTests : IDisposable
 
         Assert.Contains(log.Lines, l => l.Message.Contains(path + " (its template is missing)", StringComparison.Ordinal));
         Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Fact]
+    public void The_equipment_button_opens_the_equipment_panel_on_its_equipment_view()
+    {
+        Tap("BottomLeft/Equipment");
+
+        var panel = Assert.IsType<FarmShop.Game.Farm.Equipment.EquipmentPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Equal(FarmShop.Game.Farm.Equipment.EquipmentPanel.TabType.Equipment, panel.currentTab);
+        Assert.True(panel.GameObject.FindChild(FarmShop.Game.Farm.Equipment.EquipmentPanel.EquipmentList)!.ActiveSelf);
     }
 
     [Fact]
