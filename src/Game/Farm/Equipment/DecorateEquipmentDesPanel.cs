@@ -174,7 +174,7 @@ public class DecorateEquipmentDesPanel : BasePanel
         if (content != null)
         {
             content.Alignment = TextAnchor.MiddleCenter;
-            content.RectTransform.AnchoredPosition = new System.Numerics.Vector2(260, 0);
+            content.RectTransform.AnchoredPosition = new System.Numerics.Vector2(95, 0);
         }
     }
 

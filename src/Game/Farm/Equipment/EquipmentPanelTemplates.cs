@@ -66,9 +66,9 @@ public static class EquipmentPanelTemplates
     public static UiNode Decorate() => PanelFrame.Panel<DecorateEquipmentDesPanel>("DecorateEquipmentDesPanel",
         Board(620, 860, "equ_dec_title")
             .Child(UiBuild.Node("Skill").Size(520, 50).Anchor(UiAnchor.Top).Pos(0, -420)
-                .Child(PanelFrame.Body("Content0", "", 28, TextAnchor.MiddleLeft).Size(330, 50).Anchor(UiAnchor.Left).Pos(165, 0))
-                .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(40, 40).Anchor(UiAnchor.Left).Pos(360, 0).PreserveAspect())
-                .Child(PanelFrame.Body("Money", "0", 30, TextAnchor.MiddleLeft).Size(120, 50).Anchor(UiAnchor.Left).Pos(450, 0)))
+                .Child(PanelFrame.Body("Content0", "", 28, TextAnchor.MiddleLeft).Size(330, 50).Anchor(UiAnchor.Left).Pos(0, 0))
+                .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(40, 40).Anchor(UiAnchor.Left).Pos(340, 0).PreserveAspect())
+                .Child(PanelFrame.Body("Money", "0", 30, TextAnchor.MiddleLeft).Size(130, 50).Anchor(UiAnchor.Left).Pos(388, 0)))
             .Child(Stars(-490))
             .Child(PanelFrame.Button("Buy", "button_green", 300, 96).Anchor(UiAnchor.Bottom).Pos(0, 60)
                 .Child(UiBuild.Text("Selected", "", 30).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("equ_in_use", "In use"))
@@ -106,21 +106,21 @@ public static class EquipmentPanelTemplates
 
     // the effect now, an arrow and the effect after the upgrade
     private static UiNode Skill() => UiBuild.Node("Skill").Size(540, 50).Anchor(UiAnchor.Top)
-        .Child(PanelFrame.Body("des", "", 28, TextAnchor.MiddleRight).Size(330, 50).Anchor(UiAnchor.Left).Pos(165, 0))
-        .Child(UiBuild.Image("Image", "Sprite/Icon/arrow").Size(40, 40).Anchor(UiAnchor.Left).Pos(370, 0).PreserveAspect().Active(false))
-        .Child(PanelFrame.Body("next", "", 28, TextAnchor.MiddleLeft).Size(140, 50).Anchor(UiAnchor.Left).Pos(470, 0)
+        .Child(PanelFrame.Body("des", "", 28, TextAnchor.MiddleRight).Size(330, 50).Anchor(UiAnchor.Left).Pos(0, 0))
+        .Child(UiBuild.Image("Image", "Sprite/Icon/arrow").Size(40, 40).Anchor(UiAnchor.Left).Pos(344, 0).PreserveAspect().Active(false))
+        .Child(PanelFrame.Body("next", "", 28, TextAnchor.MiddleLeft).Size(140, 50).Anchor(UiAnchor.Left).Pos(396, 0)
             .TextColor(Color.FromBytes(0x3C, 0x8A, 0x2E)));
 
     // the stars a level needs and the stars it gives, side by side
     private static UiNode Stars(float y) => UiBuild.Node("Stars").Size(500, 44).Anchor(UiAnchor.Top).Pos(0, y)
-        .Child(UiBuild.Node("Need").Size(230, 44).Anchor(UiAnchor.Left).Pos(115, 0)
-            .Child(PanelFrame.Body("Label", "", 26, TextAnchor.MiddleRight).Size(130, 44).Anchor(UiAnchor.Left).Pos(65, 0).Term("equ_need", "Needs"))
-            .Child(UiBuild.Image("Icon", "Sprite/Icon/star").Size(36, 36).Anchor(UiAnchor.Left).Pos(152, 0).PreserveAspect())
-            .Child(PanelFrame.Body("RequireStar", "0", 28, TextAnchor.MiddleLeft).Size(60, 44).Anchor(UiAnchor.Left).Pos(205, 0)))
-        .Child(UiBuild.Node("Gain").Size(230, 44).Anchor(UiAnchor.Right).Pos(-115, 0)
-            .Child(PanelFrame.Body("Label", "", 26, TextAnchor.MiddleRight).Size(130, 44).Anchor(UiAnchor.Left).Pos(65, 0).Term("equ_gain", "Gives"))
-            .Child(UiBuild.Image("Icon", "Sprite/Icon/star").Size(36, 36).Anchor(UiAnchor.Left).Pos(152, 0).PreserveAspect())
-            .Child(PanelFrame.Body("Star", "0", 28, TextAnchor.MiddleLeft).Size(60, 44).Anchor(UiAnchor.Left).Pos(205, 0)));
+        .Child(StarValue("Need", "RequireStar", "equ_need", "Needs").Anchor(UiAnchor.Left).Pos(0, 0))
+        .Child(StarValue("Gain", "Star", "equ_gain", "Gives").Anchor(UiAnchor.Right).Pos(0, 0));
+
+    // a label, the star and the number
+    private static UiNode StarValue(string name, string value, string term, string fallback) => UiBuild.Node(name).Size(240, 44)
+        .Child(PanelFrame.Body("Label", "", 26, TextAnchor.MiddleRight).Size(120, 44).Anchor(UiAnchor.Left).Pos(0, 0).Term(term, fallback))
+        .Child(UiBuild.Image("Icon", "Sprite/Icon/star").Size(36, 36).Anchor(UiAnchor.Left).Pos(128, 0).PreserveAspect())
+        .Child(PanelFrame.Body(value, "0", 28, TextAnchor.MiddleLeft).Size(70, 44).Anchor(UiAnchor.Left).Pos(170, 0));
 
     // a bottom button with the coin and its price in "Price"
     private static UiNode PriceButton(string name, float width) => PanelFrame.Button(name, "button_green", width, 96).Anchor(UiAnchor.Bottom)

@@ -45,8 +45,8 @@ public static class EquipmentWidgetTemplates
         .Child(UiBuild.Image("Back").Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Size(116, 116).Anchor(UiAnchor.Left).Pos(72, 0).RaycastTarget(false))
         .Child(UiBuild.Image("Image").Size(96, 96).Anchor(UiAnchor.Left).Pos(72, 0).PreserveAspect().RaycastTarget(false)
             .Child(UiBuild.Image("Lock", "Sprite/Icon/lock").Size(44, 44).Anchor(UiAnchor.BottomRight).Pos(4, -4).PreserveAspect()))
-        .Child(PanelFrame.Body("Name", "", 30, TextAnchor.MiddleLeft).Size(230, 44).Anchor(UiAnchor.Left).Pos(265, 20))
-        .Child(PanelFrame.Body("Level", "", 26, TextAnchor.MiddleLeft).Size(230, 36).Anchor(UiAnchor.Left).Pos(265, -26))
+        .Child(PanelFrame.Body("Name", "", 30, TextAnchor.MiddleLeft).Size(190, 44).Anchor(UiAnchor.Left).Pos(205, 20))
+        .Child(PanelFrame.Body("Level", "", 26, TextAnchor.MiddleLeft).Size(190, 36).Anchor(UiAnchor.Left).Pos(205, -26))
         .Child(PriceButton("GreenButton", "button_green", "Sprite/Icon/coin"))
         .Child(PriceButton("GrayButton", "button_blue", "Sprite/Icon/star").Color(new Color(0.6f, 0.6f, 0.6f)).Active(false))
         .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopLeft).Pos(116, -16).RaycastTarget(false).Active(false));
@@ -60,12 +60,12 @@ public static class EquipmentWidgetTemplates
 
     /// <summary>One look: its picture, the price or the bought label, the check mark of the look on show, and the red dot.</summary>
     public static UiNode Look() => UiBuild.Button("DecorateEquipment").Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Color(Color.White)
-        .Size(104, LookHeight).LayoutSize(104, LookHeight)
-        .Child(UiBuild.Image("Image").Size(88, 88).Anchor(UiAnchor.Top).Pos(0, -12).PreserveAspect().RaycastTarget(false))
-        .Child(UiBuild.Node("Price").Size(100, 40).Anchor(UiAnchor.Bottom).Pos(0, 30)
-            .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(28, 28).Anchor(UiAnchor.Left).Pos(16, 0).PreserveAspect().RaycastTarget(false))
-            .Child(PanelFrame.Body("Price", "0", 22, TextAnchor.MiddleLeft).Stretch(32, 0, 0, 0)))
-        .Child(PanelFrame.Body("BoughtLable", "", 22).Size(100, 40).Anchor(UiAnchor.Bottom).Pos(0, 30).Term("equ_owned", "Owned").Active(false))
+        .Size(88, LookHeight).LayoutSize(88, LookHeight)
+        .Child(UiBuild.Image("Image").Size(76, 76).Anchor(UiAnchor.Top).Pos(0, -12).PreserveAspect().RaycastTarget(false))
+        .Child(UiBuild.Node("Price").Size(84, 40).Anchor(UiAnchor.Bottom).Pos(0, 30)
+            .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(22, 22).Anchor(UiAnchor.Left).Pos(2, 0).PreserveAspect().RaycastTarget(false))
+            .Child(PanelFrame.Body("Price", "0", 19, TextAnchor.MiddleLeft).Stretch(26, 0, 0, 0).NoWrap()))
+        .Child(PanelFrame.Body("BoughtLable", "", 20).Size(84, 40).Anchor(UiAnchor.Bottom).Pos(0, 30).Term("equ_owned", "Owned").Active(false))
         .Child(UiBuild.Image("SelectLable", "Sprite/MainImage/check24").Size(34, 34).Anchor(UiAnchor.TopRight).Pos(-8, -8).RaycastTarget(false).Active(false))
         .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(26, 26).Anchor(UiAnchor.TopLeft).Pos(8, -8).RaycastTarget(false).Active(false));
 
@@ -77,6 +77,6 @@ public static class EquipmentWidgetTemplates
         .Child(UiBuild.Image("SelectLable", "Sprite/MainImage/check24").Size(38, 38).Anchor(UiAnchor.TopRight).Pos(-8, -8).RaycastTarget(false).Active(false));
 
     // a small button with the currency's icon and the price or the stars in its text
-    private static UiNode PriceButton(string name, string colour, string iconPath) => PanelFrame.Button(name, colour, 170, 70, 28).Anchor(UiAnchor.Right).Pos(-100, 0)
-        .Child(UiBuild.Image("Image", iconPath).Size(34, 34).Anchor(UiAnchor.Left).Pos(28, 0).PreserveAspect().RaycastTarget(false));
+    private static UiNode PriceButton(string name, string colour, string iconPath) => PanelFrame.Button(name, colour, 170, 70, 28).Anchor(UiAnchor.Right).Pos(-24, 0)
+        .Child(UiBuild.Image("Image", iconPath).Size(34, 34).Anchor(UiAnchor.Left).Pos(12, 0).PreserveAspect().RaycastTarget(false));
 }
