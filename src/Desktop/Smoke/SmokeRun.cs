@@ -122,7 +122,11 @@ internal static class SmokeRun
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-content.png"), 10);
         failed += ShootWarehouse(host, clock, backend, folder);
         failed += ShootWorkshop(host, clock, backend, folder);
+<<<<<<< HEAD
         failed += ShootMainScreen(host, clock, backend, folder);
+=======
+        failed += ShootEquipment(host, clock, backend, folder);
+>>>>>>> equippanels
         return failed == 0 ? 0 : 1;
     }
 
@@ -242,6 +246,29 @@ internal static class SmokeRun
         panels.PopPanel();
         panels.PushPanel<ProductEquipUpgradePanel>(record, machine.index, (Action)(() => { }));
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-workshop-queue.png"), 30);
+        panels.PopPanel();
+        return failed;
+    }
+
+    // the equipment panel on its equipment and decoration tabs, and the detail of one piece
+    private static int ShootEquipment(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        EquipmentPanel.Open(EquipmentPanel.TabType.Equipment);
+        if (panels.GetTopPanel() is not EquipmentPanel panel)
+        {
+            Console.WriteLine("smoke: the equipment panel did not open; it is not shot");
+            return 0;
+        }
+
+        panel.OnEquipmentClick();
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "game-equipment.png"), 30);
+        panel.OnDecorateClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-equipment-decorations.png"), 30);
+        EquipmentDescriptionPanel.Open(2);
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-equipment-detail.png"), 30);
+        panels.PopPanel();
         panels.PopPanel();
         return failed;
     }

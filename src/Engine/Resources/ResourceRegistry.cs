@@ -51,6 +51,9 @@ public sealed class ResourceRegistry
         }
     }
 
+    /// <summary>The paths of every registered template, in no particular order.</summary>
+    public IReadOnlyCollection<string> TemplatePaths => builders.Keys;
+
     /// <summary>True when a template is registered under the path.</summary>
     public bool HasTemplate(string path) => builders.ContainsKey(path);
 

@@ -95,13 +95,29 @@ public sealed class MainPanelTests : IDisposable
     }
 
     [Theory]
+<<<<<<< HEAD
     [InlineData("BottomLeft/Equipment", "Panel/EquipmentPanel")]
+=======
+    [InlineData("TopArea/Setting", "Panel/SettingPanel")]
+    [InlineData("BottomLeft/Cooking", "Panel/CookingPanel")]
+    [InlineData("BottomArea/ProgandaAds", "Panel/ADSureWatchPanel")]
+>>>>>>> equippanels
     public void A_button_whose_panel_has_no_template_yet_logs_it_and_the_main_panel_stays(string button, string path)
     {
         Tap(button);
 
         Assert.Contains(log.Lines, l => l.Message.Contains(path + " (its template is missing)", StringComparison.Ordinal));
         Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Fact]
+    public void The_equipment_button_opens_the_equipment_panel_on_its_equipment_view()
+    {
+        Tap("BottomLeft/Equipment");
+
+        var panel = Assert.IsType<FarmShop.Game.Farm.Equipment.EquipmentPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Equal(FarmShop.Game.Farm.Equipment.EquipmentPanel.TabType.Equipment, panel.currentTab);
+        Assert.True(panel.GameObject.FindChild(FarmShop.Game.Farm.Equipment.EquipmentPanel.EquipmentList)!.ActiveSelf);
     }
 
     [Fact]

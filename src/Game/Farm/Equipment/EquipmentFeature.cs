@@ -2,7 +2,7 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Farm.Equipment;
 
-/// <summary>Registers the restaurant and workshop equipment: its panels and scene manager.</summary>
+/// <summary>Registers the restaurant and workshop equipment: its panels, their templates and the scene manager.</summary>
 public static class EquipmentFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -12,6 +12,7 @@ public static class EquipmentFeature
         registry.Panel<EquipmentDescriptionPanel>("Panel/EquipmentDescriptionPanel");
         registry.Panel<DecorateEquipmentDesPanel>("Panel/DecorateEquipmentDesPanel");
         registry.Panel<SelectEquipmentPanel>("Panel/SelectEquipmentPanel");
+        registry.Templates(EquipmentPanelTemplates.Register);
         registry.Manager<EquipmentManager>("EquipmentManager");
     }
 }

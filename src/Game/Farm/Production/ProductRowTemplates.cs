@@ -29,6 +29,12 @@ public static class ProductRowTemplates
     /// <summary>The slot's clock of the product in making.</summary>
     public const string SlotClock = "Clock";
 
+    /// <summary>Where the column of a row's texts starts, right of the icon, in canvas units.</summary>
+    public const float TextLeft = 205;
+
+    /// <summary>The width of that column, which ends before the make and unlock buttons.</summary>
+    public const float TextWidth = 165;
+
     /// <summary>The side of a queue slot, in canvas units.</summary>
     public const float SlotSize = 104;
 
@@ -50,19 +56,19 @@ public static class ProductRowTemplates
         .Child(UiBuild.Button("Icon").Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Color(Color.White).Size(118, 118).Anchor(UiAnchor.Left).Pos(74, 0)
             .Child(UiBuild.Image("Image").Size(96, 96).PreserveAspect().RaycastTarget(false))
             .Child(UiBuild.Image("Lock", "Sprite/Icon/lock").Size(48, 48).Anchor(UiAnchor.BottomRight).Pos(-8, 8).PreserveAspect().RaycastTarget(false)))
-        .Child(PanelFrame.Body("Name", "", 30, TextAnchor.MiddleLeft).Size(260, 40).Anchor(UiAnchor.TopLeft).Pos(300, -30))
-        .Child(UiBuild.Node("MakeTime").Size(120, 36).Anchor(UiAnchor.TopLeft).Pos(230, -74)
+        .Child(PanelFrame.Body("Name", "", 30, TextAnchor.MiddleLeft).Size(TextWidth, 40).Anchor(UiAnchor.TopLeft).Pos(TextLeft, -16))
+        .Child(UiBuild.Node("MakeTime").Size(80, 34).Anchor(UiAnchor.TopLeft).Pos(TextLeft, -58)
             .Child(PanelFrame.Body("TimeClock", "00:00", 26, TextAnchor.MiddleLeft).Stretch()))
-        .Child(UiBuild.Node("Count").Size(100, 36).Anchor(UiAnchor.TopLeft).Pos(350, -74)
+        .Child(UiBuild.Node("Count").Size(80, 34).Anchor(UiAnchor.TopLeft).Pos(TextLeft + 90, -58)
             .Child(UiBuild.Image("Icon", "Sprite/Icon/basket").Size(30, 30).Anchor(UiAnchor.Left).Pos(15, 0).PreserveAspect())
-            .Child(PanelFrame.Body("Text", "0", 26, TextAnchor.MiddleLeft).Stretch(34, 0, 0, 0)))
-        .Child(UiBuild.Node("Crops").Size(260, 44).Anchor(UiAnchor.BottomLeft).Pos(300, 28).HorizontalLayout(8, default, TextAnchor.MiddleLeft))
-        .Child(PanelFrame.Button("Make", "button_green", 120, 64, 28).Anchor(UiAnchor.Right).Pos(-70, 0).Term("make", "Make"))
-        .Child(UiBuild.Node("RequireStar").Size(140, 40).Anchor(UiAnchor.BottomLeft).Pos(240, 30)
+            .Child(PanelFrame.Body("Text", "0", 26, TextAnchor.MiddleLeft).Stretch(48, 0, 0, 0)))
+        .Child(UiBuild.Node("Crops").Size(TextWidth + 30, 44).Anchor(UiAnchor.BottomLeft).Pos(TextLeft, 10).HorizontalLayout(6, default, TextAnchor.MiddleLeft))
+        .Child(PanelFrame.Button("Make", "button_green", 120, 64, 28).Anchor(UiAnchor.Right).Pos(-75, 0).Term("make", "Make"))
+        .Child(UiBuild.Node("RequireStar").Size(140, 40).Anchor(UiAnchor.TopLeft).Pos(TextLeft, -64)
             .Child(UiBuild.Image("Icon", "Sprite/Icon/star").Size(34, 34).Anchor(UiAnchor.Left).Pos(17, 0).PreserveAspect())
             .Child(PanelFrame.Body("Star", "0", 28, TextAnchor.MiddleLeft).Stretch(40, 0, 0, 0)))
-        .Child(PanelFrame.Button("Unlock", "button_blue", 150, 68).Anchor(UiAnchor.Right).Pos(-80, 0)
-            .Child(UiBuild.Image("Coin", "Sprite/Icon/coin").Size(34, 34).Anchor(UiAnchor.Left).Pos(26, 0).PreserveAspect().RaycastTarget(false)))
+        .Child(PanelFrame.Button("Unlock", "button_blue", 140, 68).Anchor(UiAnchor.Right).Pos(-80, 0)
+            .Child(UiBuild.Image("Coin", "Sprite/Icon/coin").Size(30, 30).Anchor(UiAnchor.Left).Pos(6, 0).PreserveAspect().RaycastTarget(false)))
         .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopLeft).Pos(124, -20).RaycastTarget(false));
 
     /// <summary>A queue slot: a tinted frame that takes the tap, the product icon, the tick of a finished product and the clock.</summary>
@@ -81,7 +87,7 @@ public static class ProductRowTemplates
             .TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f));
 
     /// <summary>An ingredient: the crop's picture and its need against the stock.</summary>
-    public static UiNode Crop() => UiBuild.Node("CookCropItem").Size(120, 44).LayoutSize(120, 44)
-        .Child(UiBuild.Image("Image").Size(40, 40).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect())
-        .Child(PanelFrame.Body("Text", "0/0", 24, TextAnchor.MiddleLeft).Stretch(44, 0, 0, 0));
+    public static UiNode Crop() => UiBuild.Node("CookCropItem").Size(100, 44).LayoutSize(100, 44)
+        .Child(UiBuild.Image("Image").Size(32, 32).Anchor(UiAnchor.Left).Pos(16, 0).PreserveAspect())
+        .Child(PanelFrame.Body("Text", "0/0", 22, TextAnchor.MiddleLeft).Stretch(50, 0, 0, 0));
 }

@@ -43,6 +43,7 @@ public class GameContentTests(ShippedContent content) : IClassFixture<ShippedCon
         { "guide crop tap", "guide step 11: must be the tap on crop 3" },
         { "dialogue loop", "dialogue 13: its chain never ends" },
         { "missing term", "term \"Crop5_Name\" has no text in zh-CN" },
+        { "missing template term", "template UI/ProductItem: term \"make\" has no text in zh-CN" },
         { "bad sprite", "sprite \"Sprite/Customer/Main/vessa\" is not in a known sprite family" },
         { "book giver", "skill books of dish 2: level 2 is given by customer 11, whose gift tier 2 must be item 20022" },
     };
@@ -71,6 +72,7 @@ public class GameContentTests(ShippedContent content) : IClassFixture<ShippedCon
         "guide crop tap" => (d with { GuideInfoDic = Replace(d.GuideInfoDic, 11, x => x with { ObjectIndex = 4 }) }, languages),
         "dialogue loop" => (d with { DialogDic = Replace(d.DialogDic, 13, x => x with { NextIndex = 13 }) }, languages),
         "missing term" => (d, languages.Select(l => l.Code == "zh-CN" ? l with { Terms = l.Terms.Where(t => t.Key != "Crop5_Name").ToDictionary() } : l).ToArray()),
+        "missing template term" => (d, languages.Select(l => l.Code == "zh-CN" ? l with { Terms = l.Terms.Where(t => t.Key != "make").ToDictionary() } : l).ToArray()),
         "bad sprite" => (d with { DialogDic = Replace(d.DialogDic, 1, x => x with { RoleSprite = "Sprite/Customer/Main/vessa" }) }, languages),
         "book giver" => (d with { CustomerDic = Replace(d.CustomerDic, 11, x => x with { GiftIndex = [1, 1003, 2, 2] }) }, languages),
         _ => throw new ArgumentException(breakage),

@@ -27,6 +27,11 @@ public static partial class TermRules
             c.Term("tester panel", button.Term);
         }
 
+        foreach (var (template, term) in TemplateTerms.Terms)
+        {
+            c.Term(template, term);
+        }
+
         var english = c.Languages.FirstOrDefault(l => l.Name == "English (United States)");
         c.Check(english != null, "languages", "one table must be \"English (United States)\"");
         foreach (var language in c.Languages)

@@ -1,0 +1,59 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Ui.Controls;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Production;
+
+namespace FarmShop.Game.Farm.Equipment;
+
+/// <summary>
+/// The rewarded advert of the equipment detail panels that pays the part of a level's price the money does not
+/// cover. The reward reads only the index and the level, never the panel, so it lands after the panel closed; it
+/// buys the level once (a level bought meanwhile gets nothing), and a purchase refused for another shortage leaves
+/// the player's money as it was.
+/// </summary>
+public static class EquipmentMakeUp
+{
+    /// <summary>Whether the price at the level is only a little above the player's money and an advert is ready.</summary>
+    public static bool IsOffered(GameEquipData record, int level)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        return level >= 0 && level < record.Price.Count && ProductAdverts.OffersMakeUp(record.Price[level]);
+    }
+
+    /// <summary>Shows the advert button; its tap shows the advert, whose reward goes to the equipment and buys the level with <paramref name="purchase"/>.</summary>
+    public static void Show(GameObject? adButton, GameEquipData record, int level, Func<int, int, bool> purchase)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        if (adButton?.GetComponent<Button>() is not { } button)
+        {
+            return;
+        }
+
+        adButton.SetActive(true);
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(() => ProductAdverts.ShowRewardAdvert(ProductAdverts.MakeUpTag, () => Reward(record, level, purchase)));
+    }
+
+    /// <summary>The reward: the money is raised to the price, the level bought, and the money left at 0.</summary>
+    public static void Reward(GameEquipData record, int level, Func<int, int, bool> purchase)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(purchase);
+        if (EquipmentSave.IsBought(record.Index, level) || EquipmentShortage.Of(record, level) is not (null or EquipmentShortage.Money))
+        {
+            return;
+        }
+
+        var had = PlayerData.Money;
+        PlayerData.Money = Math.Max(had, EquipmentShortage.At(record.Price, level));
+        EquipmentScene.GoTo(record);
+        if (!purchase(record.Index, level))
+        {
+            PlayerData.Money = had;
+            return;
+        }
+
+        PlayerData.Money = 0;
+    }
+}
