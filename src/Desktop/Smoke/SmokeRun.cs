@@ -122,11 +122,8 @@ internal static class SmokeRun
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-content.png"), 10);
         failed += ShootWarehouse(host, clock, backend, folder);
         failed += ShootWorkshop(host, clock, backend, folder);
-<<<<<<< HEAD
         failed += ShootMainScreen(host, clock, backend, folder);
-=======
         failed += ShootEquipment(host, clock, backend, folder);
->>>>>>> equippanels
         return failed == 0 ? 0 : 1;
     }
 

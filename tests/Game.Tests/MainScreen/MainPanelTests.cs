@@ -95,13 +95,7 @@ public sealed class MainPanelTests : IDisposable
     }
 
     [Theory]
-<<<<<<< HEAD
-    [InlineData("BottomLeft/Equipment", "Panel/EquipmentPanel")]
-=======
-    [InlineData("TopArea/Setting", "Panel/SettingPanel")]
-    [InlineData("BottomLeft/Cooking", "Panel/CookingPanel")]
-    [InlineData("BottomArea/ProgandaAds", "Panel/ADSureWatchPanel")]
->>>>>>> equippanels
+    [InlineData(MainPanel.CatalogPath, "Panel/CatalogPanel")]
     public void A_button_whose_panel_has_no_template_yet_logs_it_and_the_main_panel_stays(string button, string path)
     {
         Tap(button);
