@@ -94,10 +94,13 @@ public sealed class MainPanelTests : IDisposable
         Assert.IsType<WareHousePanel>(UIPanelManager.Instance.GetTopPanel());
     }
 
-    [Theory]
-    [InlineData(MainPanel.CatalogPath, "Panel/CatalogPanel")]
-    public void A_button_whose_panel_has_no_template_yet_logs_it_and_the_main_panel_stays(string button, string path)
+    [Fact]
+    public void A_button_whose_panel_has_no_template_yet_logs_it_and_the_main_panel_stays()
     {
+        // the catalogue shows from a later guide step; its panel is the one still to come
+        const string button = MainPanel.CatalogPath;
+        const string path = "Panel/CatalogPanel";
+        UIPanelManager.Instance.GetTopPanel()!.GameObject.FindChild(button)!.SetActive(true);
         Tap(button);
 
         Assert.Contains(log.Lines, l => l.Message.Contains(path + " (its template is missing)", StringComparison.Ordinal));

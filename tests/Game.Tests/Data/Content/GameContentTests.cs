@@ -3,10 +3,9 @@ using FarmShop.Game.Data;
 namespace FarmShop.Game.Tests.Data.Content;
 
 /// <summary>
-/// The game's own content, checked like code: a broken entry fails with a message that names it. The checks read
-/// only the tables handed to them, so the class runs beside the game world's tests.
+/// The game's own content, checked like code: a broken entry fails with a message that names it. The term check
+/// builds every registered template in a scene, so the class runs with the others, one after another.
 /// </summary>
-[Collection(nameof(GameContentTests))]
 public class GameContentTests(ShippedContent content) : IClassFixture<ShippedContent>
 {
     private static string Report(ContentContext context) => string.Join(Environment.NewLine, context.Problems);
