@@ -48,7 +48,7 @@ public static class KitchenTemplates
     public static UiNode Cooking() => PanelFrame.Panel<CookingPanel>("CookingPanel",
         PanelFrame.Frame(700, 1140, "coo_title", "Kitchen")
             .Child(UiBuild.Image("Order").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Size(620, 96).Anchor(UiAnchor.Top).Pos(0, -100)
-                .Child(PanelFrame.Body("Count", "0", 28).Anchor(UiAnchor.Left).Pivot(0, 0.5f).Size(110, 60).Pos(14, 0).Term("coo_que", "{count}", ("count", 0)))
+                .Child(PanelFrame.Body("Count", "0", 28).Anchor(UiAnchor.Left).Pivot(0, 0.5f).Size(110, 60).Pos(14, 0).Term("coo_que", "{[count]}", ("count", 0)))
                 .Child(UiBuild.Node("Content").Size(470, 64).Anchor(UiAnchor.Left).Pivot(0, 0.5f).Pos(128, 0)
                     .HorizontalLayout(-6, default, TextAnchor.MiddleLeft))
                 .Child(PanelFrame.Body("More", "...", 34).Anchor(UiAnchor.Right).Size(50, 60).Pos(-30, 0)))
@@ -87,7 +87,7 @@ public static class KitchenTemplates
                 .Child(PanelFrame.Body("Min", "0", 22).Anchor(UiAnchor.Left).Size(30, 28).Pos(-18, 0))
                 .Child(PanelFrame.Body("Max", "0", 22).Anchor(UiAnchor.Right).Size(40, 28).Pos(22, 0)))
             .Child(PanelFrame.Button("Make1", "button_green", 150, 70, 26).Anchor(UiAnchor.BottomRight).Pos(-260, 44).Term("mak_dis_count", "Make"))
-            .Child(PanelFrame.Button("Make2", "button_green", 150, 70, 26).Anchor(UiAnchor.BottomRight).Pos(-90, 44).Term("mak_dis_some", "Make {count}", ("count", 5)))
+            .Child(PanelFrame.Button("Make2", "button_green", 150, 70, 26).Anchor(UiAnchor.BottomRight).Pos(-90, 44).Term("mak_dis_some", "Make {[count]}", ("count", 5)))
             .Child(PanelFrame.Button("Unlock", "button_yellow", 240, 80, 30).Anchor(UiAnchor.BottomRight).Pos(-140, 50)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(40, 40).Anchor(UiAnchor.Left).Pos(28, 0).PreserveAspect())
                 .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopRight).Pos(-4, -4).Active(false)))
