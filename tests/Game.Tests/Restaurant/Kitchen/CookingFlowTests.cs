@@ -3,6 +3,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Restaurant.Kitchen;
+using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.Restaurant.Kitchen;
 
@@ -64,6 +65,20 @@ public sealed class CookingFlowTests : IDisposable
         Assert.Equal(["sta_not_enf"], world.Toasts);
         Assert.Equal(0, PlayerData.GetDishLevel(2));
         Assert.Equal(10, (int)PlayerData.Money);
+    }
+
+    [Fact]
+    public void Rows_built_under_the_hidden_rare_tab_show_their_unlock_price_when_the_tab_is_tapped()
+    {
+        var panel = world.Open<CookingPanel>(CookingPanel.Open);
+        var rare = panel.dishList.Single(r => r.Index == 101);
+        Assert.False(rare.GameObject.ActiveInHierarchy);
+
+        world.Tap(panel.GameObject.FindChild("Frame/RareTab")!);
+
+        Assert.True(rare.GameObject.ActiveInHierarchy);
+        Assert.Equal("30", rare.UnlockButton!.GameObject.GetComponentInChildren<UiText>()!.Value);
+        Assert.Equal("100", panel.dishList.Single(r => r.Index == 1).UnlockButton!.GameObject.GetComponentInChildren<UiText>(true)!.Value);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ namespace FarmShop.Game.Tests.Restaurant.Kitchen;
 
 /// <summary>
 /// A running game with the restaurant of the main view over a small dish table: dish 1 (crop 1 × 2, 60 s, unlock
-/// 100 money, upgrades 500 and 900) and dish 2 (crop 2 × 1, 30 s, unlock 200 money and 5 stars). The equipment
+/// 100 money, upgrades 500 and 900) dish 2 (crop 2 × 1, 30 s, unlock 200 money and 5 stars) and the rare dish 101 (30 diamonds). The equipment
 /// manager hands the shelves and the cooking table (level 0, saving no time) to the real store; shelf 1 is owned
 /// at level 0 (one row of three) unless the save says otherwise. A restart closes the scene and the save and
 /// starts them again over the same file.
@@ -66,6 +66,8 @@ public sealed class KitchenWorld : IDisposable
                 MergeTable = new Dictionary<int, int> { [1] = 2 }, Price = [40, 60, 80], CookTime = 60 },
             [2] = new() { Index = 2, Name = "Dish2", RareValue = 1, UnlockPrice = [200], UnlockDiamond = [0], UnlockStar = [5],
                 MergeTable = new Dictionary<int, int> { [2] = 1 }, Price = [30], CookTime = 30 },
+            [101] = new() { Index = 101, Name = "Dish101", RareValue = 1, UnlockPrice = [0], UnlockDiamond = [30], UnlockStar = [0],
+                MergeTable = new Dictionary<int, int> { [2] = 1 }, Price = [90], CookTime = 30 },
         },
     };
 
