@@ -20,6 +20,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
+using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tester;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
@@ -124,6 +125,7 @@ internal static class SmokeRun
         failed += ShootWorkshop(host, clock, backend, folder);
         failed += ShootMainScreen(host, clock, backend, folder);
         failed += ShootEquipment(host, clock, backend, folder);
+        failed += ShootKitchen(host, clock, backend, folder, camera);
         return failed == 0 ? 0 : 1;
     }
 
@@ -268,6 +270,68 @@ internal static class SmokeRun
         panels.PopPanel();
         panels.PopPanel();
         return failed;
+    }
+
+    // a few dishes ordered and sped up so that cooked ones stand on the shelves while the table cooks the next; the
+    // cooking panel's two tabs and a dish's upgrade
+    private static int ShootKitchen(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, Camera2D camera)
+    {
+        if (DishManager.Instance is not { } dishes || CookingTable.Instance is not { } table)
+        {
+            Console.WriteLine("smoke: the restaurant has no dish manager or cooking table; the kitchen is not shot");
+            return 0;
+        }
+
+        var panels = UIPanelManager.Instance;
+        while (panels.StackCount > 1)
+        {
+            panels.PopPanel();
+        }
+
+        PlayerData.Money += 100_000;
+        var ordered = GameData.DishDic.Values.Where(d => d.Index >= 1 && !DishManager.IsRare(d.Index)).Take(4).ToList();
+        foreach (var dish in ordered)
+        {
+            if (DishManager.GetDishLevel(dish.Index) == 0)
+            {
+                dishes.UnlockDish(dish.Index);
+            }
+
+            foreach (var (crop, need) in dish.MergeTable)
+            {
+                ItemInventory.AddItems(ItemData.GetCropItemIndex(crop), need * 6, effluence: true);
+            }
+
+            dishes.MakeDish(dish.Index, 2, 2);
+        }
+
+        // each speed-up ends the dish on the table; it goes to its shelf and the next one starts 0.3 s later
+        for (var i = 0; i < 6; i++)
+        {
+            table.SpeedUcCurDish();
+            Steps(host, clock, 40);
+        }
+
+        camera.Transform.Position = GameBoot.IndoorCameraPosition;
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "game-kitchen.png"), 30);
+        CookingPanel.Open();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-cooking.png"), 45);
+        (panels.GetTopPanel() as CookingPanel)?.OnRareDishClicked();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-cooking-rare.png"), 20);
+        DishUpgradePanel.Open(ordered[0].Index, null);
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-dish-upgrade.png"), 30);
+        panels.PopPanel();
+        panels.PopPanel();
+        return failed;
+    }
+
+    private static void Steps(GameHost host, SteppedClock clock, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            clock.Advance(1.0 / 60.0);
+            host.Step();
+        }
     }
 
     // every piece of equipment shown at its first and at its top level, in the restaurant and the workshop

@@ -5,6 +5,7 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Restaurant.Kitchen;
 
 namespace FarmShop.Game.MainScreen;
 
@@ -156,9 +157,11 @@ public partial class MainPanel
         yield return null;
 
         // frames 2 and 3: the dishes, normal then rare
+        var normalDish = DishManager.IsNomalDishCanUpgrade();
         yield return null;
-        SetRedPoint(RedPoint.DishUpgrade, false);
-        Mirror(redPointActionDishUpgrade, false, false);
+        var rareDish = DishManager.IsRareDishCanUpgrade();
+        SetRedPoint(RedPoint.DishUpgrade, normalDish || rareDish);
+        Mirror(redPointActionDishUpgrade, normalDish, rareDish);
         yield return null;
 
         // frame 4: the equipment, then the workshop

@@ -2,17 +2,18 @@ using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Hosting;
-using FarmShop.Engine.Ui.Controls;
-using FarmShop.Game.Core;
-using FarmShop.Game.Data.Links;
-using FarmShop.Game.Farm.Warehouse;
-using FarmShop.Game.Frame.Links;
 using FarmShop.Engine.Input;
 using FarmShop.Engine.Logging;
+using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tests.Frame.Loading;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
@@ -70,6 +71,36 @@ public sealed class MainPanelTests : IDisposable
         Assert.NotEqual("160", Panel.money!.Value);
         scene.Host.StepSeconds(0.5);
         Assert.Equal("160", Panel.money!.Value);
+    }
+
+    [Fact]
+    public void The_dish_dot_lights_while_a_dish_can_be_unlocked_and_the_cooking_tabs_hear_both_checks()
+    {
+        var heard = new List<(bool Normal, bool Rare)>();
+        PlayerData.Money = 0;
+        PlayerData.Star = 0;
+        PlayerData.Diamond = 0;
+        Panel.redPointActionDishUpgrade = (normal, rare) => heard.Add((normal, rare));
+        void Refresh()
+        {
+            Panel.StartRedPointRefresh();
+            scene.Host.StepFrames(6);
+        }
+
+        // the first dish costs nothing, so a fresh save may unlock it at once
+        Refresh();
+        Assert.True(Panel.IsRedPointShown(RedPoint.DishUpgrade));
+        DishManager.Instance!.UnlockDish(1);
+        Refresh();
+        Assert.False(Panel.IsRedPointShown(RedPoint.DishUpgrade));
+
+        PlayerData.Money = 10_000_000;
+        PlayerData.Star = 100_000;
+        PlayerData.Diamond = 100_000;
+        Refresh();
+
+        Assert.True(Panel.IsRedPointShown(RedPoint.DishUpgrade));
+        Assert.Equal([(true, false), (false, false), (true, true)], heard);
     }
 
     [Theory]

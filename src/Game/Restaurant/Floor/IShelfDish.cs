@@ -5,7 +5,7 @@ namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>
 /// A cooked dish as the shelves see it: its dish index, its scene object, the glide to its slot and its leaving.
-/// The kitchen's dish objects carry it; <see cref="ShelfDish"/> is the plain one.
+/// The kitchen's dish objects carry it.
 /// </summary>
 public interface IShelfDish
 {

@@ -5,6 +5,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Tweening;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
+using FarmShop.Game.Restaurant.Floor;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.Restaurant.Kitchen;
@@ -12,8 +13,9 @@ namespace FarmShop.Game.Restaurant.Kitchen;
 /// <summary>
 /// One dish in the restaurant: on the cooking table under its sliding cover while it cooks, then on a shelf
 /// until a customer takes it. The cover's slide lasts the cooking time; when it ends the table is told once.
+/// The shelves hold it as their <see cref="IShelfDish"/>.
 /// </summary>
-public sealed class BaseDish : Component
+public sealed class BaseDish : Component, IShelfDish
 {
     /// <summary>Where the cover starts, below the dish's centre.</summary>
     public static readonly Vector3 CoverStart = new(0, -0.3f, 0);
@@ -32,6 +34,9 @@ public sealed class BaseDish : Component
 
     /// <summary>The dish index.</summary>
     public int index;
+
+    /// <inheritdoc />
+    public int DishIndex => index;
 
     /// <summary>The cover that slides off the dish while it cooks: the child "Shadow".</summary>
     [NotCloned]
@@ -113,7 +118,15 @@ public sealed class BaseDish : Component
     /// <summary>A customer took the dish from its shelf: it fades and goes half a second later.</summary>
     public void OnRemoveShelf()
     {
-        GameObject.GetComponent<Animator>()?.SetTrigger("Fade");
+        if (GameObject.GetComponent<Animator>() is { } animator)
+        {
+            animator.SetTrigger("Fade");
+        }
+        else
+        {
+            GameObject.GetComponent<SpriteRenderer>()?.FadeTo(0, RemoveDelay);
+        }
+
         GameObject.Destroy(GameObject, RemoveDelay);
     }
 

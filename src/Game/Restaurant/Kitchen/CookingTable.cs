@@ -11,6 +11,7 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Sound;
+using FarmShop.Game.Restaurant.Floor;
 
 namespace FarmShop.Game.Restaurant.Kitchen;
 
@@ -125,7 +126,7 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
     public void MoveToShelf(BaseDish dish)
     {
         ArgumentNullException.ThrowIfNull(dish);
-        if (Shelves() is not { } shelves || !shelves.AddDish(dish))
+        if (Store() is not { } store || !store.PutOnShelf(dish))
         {
             return;
         }
@@ -205,7 +206,7 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
     {
         isChecking = true;
         checkTimer = 0;
-        if (currentDish is { isCookEnd: true } dish && Shelves()?.HasEmptyShelf() == true)
+        if (currentDish is { isCookEnd: true } dish && Store()?.HasEmptyShelf() == true)
         {
             MoveToShelf(dish);
         }
@@ -291,15 +292,15 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
         }
     }
 
-    private IDishShelves? Shelves()
+    private StoreManager? Store()
     {
-        var shelves = SceneServices.Find<IDishShelves>();
-        if (shelves == null && !reportedNoShelves)
+        var store = StoreManager.Instance;
+        if (store == null && !reportedNoShelves)
         {
             reportedNoShelves = true;
-            Log.Warning("CookingTable: no shelves are installed; cooked dishes wait on the table.");
+            Log.Warning("CookingTable: the scene has no store; cooked dishes wait on the table.");
         }
 
-        return shelves;
+        return store;
     }
 }

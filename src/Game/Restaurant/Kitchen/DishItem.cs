@@ -170,7 +170,7 @@ public sealed class DishItem : Component
             if (m > 1)
             {
                 var several = Math.Min(m, MakeSeveral);
-                btMake2.GameObject.GetComponentInChildren<TextTerm>()?.SetParameter("count", several);
+                btMake2.GameObject.GetComponentInChildren<TextTerm>(true)?.SetParameter("count", several);
                 btMake2.OnClick.AddListener(() => makeDish?.Invoke(this, several));
             }
         }
@@ -182,7 +182,7 @@ public sealed class DishItem : Component
         {
             var rare = DishManager.IsRare(Index);
             var cost = rare ? data.dishData.UnlockDiamond : data.dishData.UnlockPrice;
-            btUnLock.GameObject.GetComponentInChildren<UiText>()?.Value = Number(cost.Count > 0 ? cost[0] : 0);
+            btUnLock.GameObject.GetComponentInChildren<UiText>(true)?.Value = Number(cost.Count > 0 ? cost[0] : 0);
             btUnLock.GameObject.FindChild("Image")?.GetComponent<Image>()?.Sprite =
                 EngineResources.LoadSprite(rare ? "Sprite/Icon/diamond" : "Sprite/Icon/coin");
         }
@@ -247,8 +247,8 @@ public sealed class DishItem : Component
 
         btMake1.OnClick.RemoveAllListeners();
         UpdateLevelColor();
-        var term = btMake1.GameObject.GetComponentInChildren<TextTerm>();
-        var label = btMake1.GameObject.GetComponentInChildren<UiText>();
+        var term = btMake1.GameObject.GetComponentInChildren<TextTerm>(true);
+        var label = btMake1.GameObject.GetComponentInChildren<UiText>(true);
         var image = btMake1.GameObject.GetComponent<Image>();
         if (m < 1)
         {

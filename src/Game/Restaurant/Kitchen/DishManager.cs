@@ -6,6 +6,7 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Restaurant.Floor;
 using SavedQueue = FarmShop.Game.Data.Save.SaveRecords.CookingDishData;
 
 namespace FarmShop.Game.Restaurant.Kitchen;
@@ -197,34 +198,16 @@ public sealed partial class DishManager : Component
         RestoreShelves();
     }
 
-    // every saved shelf dish becomes an object again, handed to its shelf in one go
+    // every saved shelf dish becomes an object again; the store checks the dish table and hands each shelf its dishes in one go
     private void RestoreShelves()
     {
-        if (SceneServices.Find<IDishShelves>() is not { } shelves)
+        if (StoreManager.Instance is not { } store)
         {
-            Log.Warning("DishManager: no shelves are installed; the saved shelf dishes stay in the save and are not shown.");
+            Log.Warning("DishManager: the scene has no store; the saved shelf dishes stay in the save and are not shown.");
             return;
         }
 
-        foreach (var shelf in shelves.OwnedShelves())
-        {
-            var dishes = new Dictionary<int, BaseDish>();
-            foreach (var (slot, dishIndex) in PlayerData.GetDishesByShelf(shelf))
-            {
-                if (!GameData.DishDic.TryGetValue(dishIndex, out var data))
-                {
-                    Log.Warning($"DishManager: shelf {shelf} holds dish {dishIndex} at {slot}, which the dish table lacks; it is left out.");
-                    continue;
-                }
-
-                if (BaseDish.Create(dishesRoot, data) is { } dish)
-                {
-                    dishes[slot] = dish;
-                }
-            }
-
-            shelves.InitDishes(shelf, dishes);
-        }
+        store.RestoreShelves(dishIndex => BaseDish.Create(dishesRoot, GameData.DishDic[dishIndex]));
     }
 
     private static bool CanAdvance(int index) => GetDishLevel(index) == 0 ? IsDishCanUnlock(index) : IsDishCanUpgrade(index);

@@ -22,7 +22,7 @@ public static class KitchenPanelTemplates
                 .Child(PanelFrame.Body("left", "0", 32).Anchor(UiAnchor.Left).Size(120, 50).Pos(180, 0))
                 .Child(UiBuild.Image("Image", "Sprite/Icon/arrow").Size(44, 44).Pos(0, 0).PreserveAspect())
                 .Child(PanelFrame.Body("right", "0", 32).Anchor(UiAnchor.Right).Size(120, 50).Pos(-160, 0)))
-            .Child(PanelFrame.Body("CookingTime", "", 28).Anchor(UiAnchor.Top).Size(500, 44).Pos(0, -480).Term("coo_tim", "{time}s", ("time", 0)))
+            .Child(PanelFrame.Body("CookingTime", "", 28).Anchor(UiAnchor.Top).Size(500, 44).Pos(0, -480).Term("coo_tim", "{[time]}s", ("time", 0)))
             .Child(UiBuild.Node("Star").Size(200, 50).Anchor(UiAnchor.Top).Pos(0, -535)
                 .Child(UiBuild.Image("Icon", "Sprite/Icon/star").Size(40, 40).Anchor(UiAnchor.Left).Pos(40, 0).PreserveAspect())
                 .Child(PanelFrame.Body("Text", "0", 30).Stretch(70, 0, 0, 0)))

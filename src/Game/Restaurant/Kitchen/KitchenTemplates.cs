@@ -48,7 +48,7 @@ public static class KitchenTemplates
     public static UiNode Cooking() => PanelFrame.Panel<CookingPanel>("CookingPanel",
         PanelFrame.Frame(700, 1140, "coo_title", "Kitchen")
             .Child(UiBuild.Image("Order").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Size(620, 96).Anchor(UiAnchor.Top).Pos(0, -100)
-                .Child(PanelFrame.Body("Count", "0", 28).Anchor(UiAnchor.Left).Pivot(0, 0.5f).Size(110, 60).Pos(14, 0).Term("coo_que", "{count}", ("count", 0)))
+                .Child(PanelFrame.Body("Count", "0", 28).Anchor(UiAnchor.Left).Pivot(0, 0.5f).Size(110, 60).Pos(14, 0).Term("coo_que", "{[count]}", ("count", 0)))
                 .Child(UiBuild.Node("Content").Size(470, 64).Anchor(UiAnchor.Left).Pivot(0, 0.5f).Pos(128, 0)
                     .HorizontalLayout(-6, default, TextAnchor.MiddleLeft))
                 .Child(PanelFrame.Body("More", "...", 34).Anchor(UiAnchor.Right).Size(50, 60).Pos(-30, 0)))
@@ -56,13 +56,13 @@ public static class KitchenTemplates
                 .Child(UiBuild.Image("Image", "Sprite/Icon/ad").Size(40, 40).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect()))
             .Child(Tab("NormalTab", -130, "coo_nor", "Dishes"))
             .Child(Tab("RareTab", 80, "coo_rar", "Rare"))
-            .Child(UiBuild.Image("Inset").Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Stretch(30, 290, 30, 40))
-            .Child(UiBuild.Scroll("NormalScroll", spacing: 12, padding: new(8, 8, 8, 8)).Stretch(36, 296, 36, 46))
-            .Child(UiBuild.Scroll("RareScroll", spacing: 12, padding: new(8, 8, 8, 8)).Stretch(36, 296, 36, 46).Active(false))
+            .Child(UiBuild.Image("Inset").Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Stretch(30, 40, 30, 300))
+            .Child(UiBuild.Scroll("NormalScroll", spacing: 12, padding: new(8, 8, 8, 8)).Stretch(36, 46, 36, 306))
+            .Child(UiBuild.Scroll("RareScroll", spacing: 12, padding: new(8, 8, 8, 8)).Stretch(36, 46, 36, 306).Active(false))
             .Child(UiBuild.Image("Mask").Stretch().Color(new Color(1, 1, 1, 0)).RaycastTarget(false).Active(false)));
 
     private static UiNode Tab(string name, float x, string term, string fallback) =>
-        UiBuild.Button(name).Sprite(FrameSprites.Load("Sprite/Frame/button_green")).Sliced().Size(200, 76).Anchor(UiAnchor.Top).Pos(x, -250)
+        UiBuild.Button(name).Sprite(FrameSprites.Load("Sprite/Frame/button_green")).Sliced().Size(200, 76).Anchor(UiAnchor.Top).Pos(x, -238)
             .Child(UiBuild.Text("TitleText", "", 30).Stretch().Align(TextAnchor.MiddleCenter).TextColor(PanelFrame.Brown).Term(term, fallback))
             .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopRight).Pos(-4, -4).Active(false));
 
@@ -80,14 +80,14 @@ public static class KitchenTemplates
                 .Child(PanelFrame.Body("Text", "0", 26).Stretch(40, 0, 4, 0)))
             .Child(UiBuild.Node("MergeCrop").Size(380, 50).Anchor(UiAnchor.TopLeft).Pivot(0, 1).Pos(190, -62)
                 .HorizontalLayout(4, default, TextAnchor.MiddleLeft))
-            .Child(UiBuild.Slider("Progress", 0, 10, 0, wholeNumbers: true).Size(240, 40).Anchor(UiAnchor.BottomLeft).Pos(310, 70)
+            .Child(UiBuild.Slider("Progress", 0, 10, 0, wholeNumbers: true).Size(240, 40).Anchor(UiAnchor.BottomLeft).Pos(310, 116)
                 .Child(UiBuild.Image("Qipao").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Size(56, 40).Pos(0, 40).RaycastTarget(false)
                     .Child(PanelFrame.Body("Text", "0", 22).Stretch()))
                 .Child(PanelFrame.Body("Count", "0", 22).Anchor(UiAnchor.Bottom).Size(60, 28).Pos(0, -18))
                 .Child(PanelFrame.Body("Min", "0", 22).Anchor(UiAnchor.Left).Size(30, 28).Pos(-18, 0))
                 .Child(PanelFrame.Body("Max", "0", 22).Anchor(UiAnchor.Right).Size(40, 28).Pos(22, 0)))
             .Child(PanelFrame.Button("Make1", "button_green", 150, 70, 26).Anchor(UiAnchor.BottomRight).Pos(-260, 44).Term("mak_dis_count", "Make"))
-            .Child(PanelFrame.Button("Make2", "button_green", 150, 70, 26).Anchor(UiAnchor.BottomRight).Pos(-90, 44).Term("mak_dis_some", "Make {count}", ("count", 5)))
+            .Child(PanelFrame.Button("Make2", "button_green", 150, 70, 26).Anchor(UiAnchor.BottomRight).Pos(-90, 44).Term("mak_dis_some", "Make {[count]}", ("count", 5)))
             .Child(PanelFrame.Button("Unlock", "button_yellow", 240, 80, 30).Anchor(UiAnchor.BottomRight).Pos(-140, 50)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(40, 40).Anchor(UiAnchor.Left).Pos(28, 0).PreserveAspect())
                 .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopRight).Pos(-4, -4).Active(false)))

@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Restaurant.Floor;
+using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tests.Farm.Equipment;
 
 namespace FarmShop.Game.Tests.Restaurant.Floor;
@@ -33,23 +34,25 @@ public sealed class StoreWorld : IDisposable
 
     public Shelf Shelf(int index) => (Shelf)equipment.Equipment(index);
 
-    public static ShelfDish Dish(int dishIndex)
+    /// <summary>A kitchen dish object of a dish index, as the shelves receive it.</summary>
+    public static BaseDish Dish(int dishIndex)
     {
-        var dish = new GameObject("Dish" + dishIndex).AddComponent<ShelfDish>();
-        dish.GameObject.AddComponent<SpriteRenderer>();
-        dish.dishIndex = dishIndex;
+        var go = new GameObject("Dish" + dishIndex);
+        go.AddComponent<SpriteRenderer>();
+        var dish = go.AddComponent<BaseDish>();
+        dish.index = dishIndex;
         return dish;
     }
 
     /// <summary>Puts dishes of these indexes on the shelves, one after another, as the cooking table would.</summary>
-    public List<ShelfDish> Put(params int[] dishIndexes)
+    public List<BaseDish> Put(params int[] dishIndexes)
     {
         var dishes = dishIndexes.Select(Dish).ToList();
         foreach (var dish in dishes)
         {
             if (!Store.PutOnShelf(dish))
             {
-                throw new InvalidOperationException($"dish {dish.dishIndex} found no place");
+                throw new InvalidOperationException($"dish {dish.index} found no place");
             }
         }
 

@@ -1,7 +1,9 @@
+using System.Numerics;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Restaurant.Kitchen;
+using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.Restaurant.Kitchen;
 
@@ -40,10 +42,11 @@ public sealed class CookingFlowTests : IDisposable
         world.Session.Host.StepSeconds(1.5);
         Assert.True(world.Table.isCooking);
         world.Session.Host.StepSeconds(55);
-        Assert.Empty(world.Shelves.Placed);
+        Assert.Empty(world.DishesOnShelves);
         world.Session.Host.StepSeconds(6);
 
-        Assert.Equal([1], world.Shelves.Placed);
+        Assert.Equal([1], world.DishesOnShelves.Select(d => d.DishIndex));
+        Assert.Equal(new Dictionary<int, int> { [0] = 1 }, KitchenWorld.Saved(1));
         Assert.Empty(world.Dishes.cookingDishList);
         Assert.Equal(1, PlayerData.GetDishCount(1));
         Assert.Equal(1, PlayerData.DailyDishCount);
@@ -62,6 +65,20 @@ public sealed class CookingFlowTests : IDisposable
         Assert.Equal(["sta_not_enf"], world.Toasts);
         Assert.Equal(0, PlayerData.GetDishLevel(2));
         Assert.Equal(10, (int)PlayerData.Money);
+    }
+
+    [Fact]
+    public void Rows_built_under_the_hidden_rare_tab_show_their_unlock_price_when_the_tab_is_tapped()
+    {
+        var panel = world.Open<CookingPanel>(CookingPanel.Open);
+        var rare = panel.dishList.Single(r => r.Index == 101);
+        Assert.False(rare.GameObject.ActiveInHierarchy);
+
+        world.Tap(panel.GameObject.FindChild("Frame/RareTab")!);
+
+        Assert.True(rare.GameObject.ActiveInHierarchy);
+        Assert.Equal("30", rare.UnlockButton!.GameObject.GetComponentInChildren<UiText>()!.Value);
+        Assert.Equal("100", panel.dishList.Single(r => r.Index == 1).UnlockButton!.GameObject.GetComponentInChildren<UiText>(true)!.Value);
     }
 
     [Fact]
@@ -94,7 +111,6 @@ public sealed class CookingFlowTests : IDisposable
     {
         PlayerData.Money = 100;
         world.Dishes.UnlockDish(1);
-        world.Shelves.FreeSlots = 0;
         world.StockCrop(1, 1000);
         for (var i = 0; i < 97; i++)
         {
@@ -112,22 +128,63 @@ public sealed class CookingFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_cooked_dish_that_the_store_finds_no_layer_for_stays_on_the_table_and_in_the_queue()
+    public void A_cooked_dish_lands_in_a_shelf_slot_is_saved_there_and_the_shelf_shows_it_again_after_a_restart()
+    {
+        PlayerData.Money = 100;
+        world.Dishes.UnlockDish(1);
+        world.StockCrop(1, 4);
+        world.Dishes.MakeDish(1, 2, 2);
+
+        world.Session.Host.StepSeconds(62);
+
+        var shelf = world.Shelf(1);
+        var first = Assert.IsType<BaseDish>(shelf.layers[0].dishes[0]);
+        Assert.Equal(1, first.DishIndex);
+        Assert.Equal([1], world.Dishes.cookingDishList);
+        world.Session.Host.StepSeconds(1);
+        Assert.True(Vector3.Distance(shelf.GetSlotPosition(0, 0), first.Transform.Position) < 1e-3f);
+        Assert.Equal(new Dictionary<int, int> { [0] = 1 }, KitchenWorld.Saved(1));
+
+        world.Restart();
+
+        // the second dish was still cooking: it is back in the queue, and the cooked one is back in its slot
+        shelf = world.Shelf(1);
+        var restored = Assert.IsType<BaseDish>(shelf.layers[0].dishes[0]);
+        Assert.NotSame(first, restored);
+        Assert.Equal(1, restored.DishIndex);
+        Assert.True(Vector3.Distance(shelf.GetSlotPosition(0, 0), restored.Transform.Position) < 1e-3f);
+        Assert.Same(world.Dishes.dishesRoot, restored.Transform.Parent);
+        Assert.Equal([1], world.Dishes.cookingDishList);
+        Assert.Single(world.DishesOnShelves);
+    }
+
+    [Fact]
+    public void With_every_shelf_full_a_cooked_dish_stays_on_the_table_and_in_the_queue_until_a_customer_frees_a_slot()
     {
         PlayerData.Money = 100;
         world.Dishes.UnlockDish(1);
         world.StockCrop(1, 2);
+        world.FillShelves(2, 2, 1);
         world.Dishes.MakeDish(1, 1, 1);
-        world.Shelves.RefuseLayer = true;
 
         world.Session.Host.StepSeconds(65);
 
-        Assert.True(world.Table.currentDish!.isCookEnd);
+        var cooked = world.Table.currentDish!;
+        Assert.True(cooked.isCookEnd);
         Assert.Equal([1], world.Dishes.cookingDishList);
-        world.Shelves.RefuseLayer = false;
+        // a store that finds no row leaves the dish where it is, even when asked directly
+        world.Table.MoveToShelf(cooked);
+        Assert.Same(cooked, world.Table.currentDish);
+        Assert.Equal([1], world.Dishes.cookingDishList);
+        Assert.Equal(new Dictionary<int, int> { [0] = 2, [1] = 2, [2] = 1 }, KitchenWorld.Saved(1));
+
+        world.Store.TakeDish(world.Store.ReserveDish(2)!);
         world.Session.Host.StepSeconds(1.2);
-        Assert.Equal([1], world.Shelves.Placed);
+
         Assert.Empty(world.Dishes.cookingDishList);
+        Assert.Null(world.Table.currentDish);
+        Assert.Same(cooked, world.Shelf(1).layers[0].dishes[0]);
+        Assert.Equal(new Dictionary<int, int> { [0] = 1, [1] = 2, [2] = 1 }, KitchenWorld.Saved(1));
     }
 
     [Theory]

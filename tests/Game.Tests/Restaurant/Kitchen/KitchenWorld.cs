@@ -1,14 +1,20 @@
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Resources;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Effects;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Tips;
+using FarmShop.Game.MainView;
+using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Tests.Data;
 using FarmShop.Game.Tests.Farm.Warehouse;
 using FarmShop.Game.Tests.Support;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
@@ -17,40 +23,41 @@ using UiText = FarmShop.Engine.Ui.Text.Text;
 namespace FarmShop.Game.Tests.Restaurant.Kitchen;
 
 /// <summary>
-/// A running game with the kitchen over a small table: dish 1 (crop 1 × 2, 60 s, unlock 100 money, upgrades 500
-/// and 900) and dish 2 (crop 2 × 1, 30 s, unlock 200 money and 5 stars); a warehouse, the cooking table at level
-/// 0 and a shelf stand-in with room for a given number of dishes.
+/// A running game with the restaurant of the main view over a small dish table: dish 1 (crop 1 × 2, 60 s, unlock
+/// 100 money, upgrades 500 and 900) dish 2 (crop 2 × 1, 30 s, unlock 200 money and 5 stars) and the rare dish 101 (30 diamonds). The equipment
+/// manager hands the shelves and the cooking table (level 0, saving no time) to the real store; shelf 1 is owned
+/// at level 0 (one row of three) unless the save says otherwise. A restart closes the scene and the save and
+/// starts them again over the same file.
 /// </summary>
 public sealed class KitchenWorld : IDisposable
 {
-    public KitchenWorld()
+    private readonly List<GameObject> sceneObjects = [];
+
+    public KitchenWorld(int shelfLevel = 0)
     {
-        Session.World.WithTables(Tables);
+        Session.World.WithTables(Tables).Painted();
+        MainViewTemplate.Register(Session.Host.Resources);
+        EffectTemplates.Register(Session.Host.Resources);
+        TipTemplates.Register(Session.Host.Resources);
+        ItemTemplates.Register(Session.Host.Resources);
+        KitchenTemplates.Register(Session.Host.Resources);
         PlayerData.GuideData.FirstEnterGame = false;
+        PlayerData.SetEquipmentLevel(1, shelfLevel);
+        PlayerData.SetEquipmentLevel(CookingTable.EquipmentIndex, 0);
         Manager = Session.Launch();
         Recorder = Session.Add<FarmRecorder>();
         ItemFlyer.Current = Recorder;
         UiBuild.Canvas("Canvas", GameBoot.CanvasOrder).Build();
-        TipTemplates.Register(Session.Host.Resources);
-        ItemTemplates.Register(Session.Host.Resources);
-        KitchenTemplates.Register(Session.Host.Resources);
-        Warehouse = Session.Add<WarehouseManager>();
-        Shelves = Session.Add<ShelfStandIn>();
-        var table = new GameObject("CookingTable");
-        Table = table.AddComponent<CookingTable>();
-        Table.InitEquipment(Tables.EquipDic[CookingTable.EquipmentIndex]);
-        Table.UpdateLevel(0, false);
-        Dishes = Session.Add<DishManager>();
         InventoryPanels.Current = new KitchenInventoryPanels();
-        Session.Host.StepFrames();
+        StartScene();
     }
 
-    public static GameDataTables Tables { get; } = new()
+    public static GameDataTables Tables { get; } = ShippedGameData.Tables with
     {
-        EquipDic = new Dictionary<int, GameEquipData>
+        EquipDic = new Dictionary<int, GameEquipData>(ShippedGameData.Tables.EquipDic)
         {
             [WarehouseManager.EquipmentIndex] = new() { Index = 7, SpecialParamList = [1000], Material = [0] },
-            [CookingTable.EquipmentIndex] = new() { Index = 12, SpecialParamList = [0, 10, 20] },
+            [CookingTable.EquipmentIndex] = ShippedGameData.Tables.EquipDic[CookingTable.EquipmentIndex] with { SpecialParamList = [0, 10, 20] },
         },
         CropDic = new Dictionary<int, GameCropData> { [1] = new() { Index = 1 }, [2] = new() { Index = 2 } },
         DishDic = new Dictionary<int, GameDishData>
@@ -59,6 +66,8 @@ public sealed class KitchenWorld : IDisposable
                 MergeTable = new Dictionary<int, int> { [1] = 2 }, Price = [40, 60, 80], CookTime = 60 },
             [2] = new() { Index = 2, Name = "Dish2", RareValue = 1, UnlockPrice = [200], UnlockDiamond = [0], UnlockStar = [5],
                 MergeTable = new Dictionary<int, int> { [2] = 1 }, Price = [30], CookTime = 30 },
+            [101] = new() { Index = 101, Name = "Dish101", RareValue = 1, UnlockPrice = [0], UnlockDiamond = [30], UnlockStar = [0],
+                MergeTable = new Dictionary<int, int> { [2] = 1 }, Price = [90], CookTime = 30 },
         },
     };
 
@@ -68,13 +77,31 @@ public sealed class KitchenWorld : IDisposable
 
     public FarmRecorder Recorder { get; }
 
-    public WarehouseManager Warehouse { get; }
+    public WarehouseManager Warehouse { get; private set; } = null!;
 
-    public ShelfStandIn Shelves { get; }
+    public StoreManager Store { get; private set; } = null!;
 
-    public CookingTable Table { get; }
+    public CookingTable Table => (CookingTable)Store.cookingTable!;
 
-    public DishManager Dishes { get; }
+    public Shelf Shelf(int index) => Store.shelfList.Single(s => s.index == index);
+
+    public DishManager Dishes { get; private set; } = null!;
+
+    /// <summary>The dish objects in the shelves' slots.</summary>
+    public IEnumerable<IShelfDish> DishesOnShelves => Store.shelfList.SelectMany(s => s.layers).SelectMany(l => l.dishes).OfType<IShelfDish>();
+
+    /// <summary>Closes the scene and the save as a quit does, then opens the save and starts the scene again.</summary>
+    public void Restart()
+    {
+        foreach (var go in sceneObjects)
+        {
+            GameObject.DestroyImmediate(go);
+        }
+
+        sceneObjects.Clear();
+        Session.Reopen();
+        StartScene();
+    }
 
     public UIPanelManager Panels => UIPanelManager.Instance;
 
@@ -100,5 +127,31 @@ public sealed class KitchenWorld : IDisposable
         Warehouse.restCropCountDictionary[item] = count;
     }
 
+    /// <summary>The saved dishes of a shelf, by place (layer × 10 + slot).</summary>
+    public static Dictionary<int, int> Saved(int shelf) => PlayerData.GetDishesByShelf(shelf).ToDictionary();
+
+    /// <summary>Puts dish objects of these indexes on the shelves, as the cooking table would.</summary>
+    public void FillShelves(params int[] dishIndexes)
+    {
+        foreach (var index in dishIndexes)
+        {
+            Assert.True(Store.PutOnShelf(BaseDish.Create(Dishes.dishesRoot, Tables.DishDic[index])!));
+        }
+    }
+
     public void Dispose() => Session.Dispose();
+
+    // the managers in the loading's order, started together on the next frame
+    private void StartScene()
+    {
+        var mainView = Resources.Instantiate(MainViewTemplate.Path)!;
+        mainView.Name = MainViewTemplate.Path;
+        Manager.mainView = mainView;
+        var equipment = Session.Add<EquipmentManager>();
+        Store = Session.Add<StoreManager>();
+        Warehouse = Session.Add<WarehouseManager>();
+        Dishes = Session.Add<DishManager>();
+        sceneObjects.AddRange([mainView, equipment.GameObject, Store.GameObject, Warehouse.GameObject, Dishes.GameObject]);
+        Session.Host.StepFrames();
+    }
 }
