@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
+using FarmShop.Engine.Timing;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
@@ -37,11 +38,11 @@ public class DiamondButton : Component
     /// <summary>The speed-up the diamonds buy: false when it could not be done, and then nothing is charged.</summary>
     public Func<bool>? speedUp;
 
-    // the owners' follow-ups, run on the game's frame after the press
+    // the owners' follow-ups with the frame of their press, run on a later frame of the game
     [NotCloned]
-    private Queue<Action>? pendingActions;
+    private Queue<(long Frame, Action Action)>? pendingActions;
 
-    private Queue<Action> Pending => pendingActions ??= new Queue<Action>();
+    private Queue<(long Frame, Action Action)> Pending => pendingActions ??= new Queue<(long Frame, Action Action)>();
 
     /// <summary>
     /// Diamonds for a wait of whole seconds: 0 for none; within the first hour the seconds over the first rate
@@ -108,7 +109,7 @@ public class DiamondButton : Component
         PlayerData.Diamond -= paid;
         if (buyComplete is { } done)
         {
-            Pending.Enqueue(() => done(paid));
+            Pending.Enqueue((Time.FrameCount, () => done(paid)));
         }
 
         return true;
@@ -127,21 +128,17 @@ public class DiamondButton : Component
     }
 
     /// <inheritdoc />
-    protected internal override void Update() => RunPending();
+    protected internal override void Update() => RunPending(Time.FrameCount);
 
-    /// <summary>A button hidden before its next frame still tells its owner of a payment made.</summary>
-    protected internal override void OnDisable() => RunPending();
+    /// <summary>A button hidden before its next frame still tells its owner of every payment made.</summary>
+    protected internal override void OnDisable() => RunPending(long.MaxValue);
 
-    private void RunPending()
+    // the follow-ups of presses before the frame run now, in order; one that fails does not stop the rest
+    private void RunPending(long frame)
     {
-        if (pendingActions == null)
+        while (pendingActions is { Count: > 0 } queue && queue.Peek().Frame < frame)
         {
-            return;
-        }
-
-        // the follow-ups queued before this frame run now, in order; one that fails does not stop the rest
-        for (var n = pendingActions.Count; n > 0 && pendingActions.TryDequeue(out var action); n--)
-        {
+            var (_, action) = queue.Dequeue();
             try
             {
                 action();
