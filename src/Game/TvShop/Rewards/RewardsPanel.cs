@@ -4,10 +4,8 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Core;
-using FarmShop.Game.Data;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.TvShop.Rewards;
 
@@ -60,7 +58,7 @@ public class RewardsPanel : BasePanel
 
         onFinished = list.Length > 1 ? list[1] as Action : null;
         hold = ItemInventory.HoldGains(rewards);
-        ShowRows();
+        lastRow = RewardRows.Fill(content, rewards, nameof(RewardsPanel)).LastOrDefault()?.GameObject;
     }
 
     /// <summary>The take button: every reward flies home from the rows, the panel closes and the follow-up runs. Again does nothing.</summary>
@@ -95,34 +93,6 @@ public class RewardsPanel : BasePanel
         btn ??= GameObject.FindChild("Frame/Get")?.GetComponent<Button>();
         btn?.OnClick.AddListener(OnGetClick);
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
-    }
-
-    // a row for every reward with a count, in order; the rows of an earlier opening go first
-    private void ShowRows()
-    {
-        lastRow = null;
-        if (content == null)
-        {
-            return;
-        }
-
-        for (var i = content.ChildCount - 1; i >= 0; i--)
-        {
-            GameObject.DestroyImmediate(content.GetChild(i).GameObject);
-        }
-
-        foreach (var (item, count) in rewards.Where(r => r.Value > 0))
-        {
-            var row = EngineResources.Instantiate(ItemTemplates.ItemUIPath, content);
-            if (row?.GetComponent<ItemUI>() is not { } ui)
-            {
-                Log.Warning("RewardsPanel: the reward row template is missing; the rewards are paid without rows.");
-                return;
-            }
-
-            ui.OnInit(ResourceLoader.GetRewardItem(item), count);
-            lastRow = row;
-        }
     }
 
     private void ReleaseHeld()

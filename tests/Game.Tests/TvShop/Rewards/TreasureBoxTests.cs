@@ -1,12 +1,9 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
-using FarmShop.Game.Boot;
-using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Tasks;
-using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.TvShop.Rewards;
 
 namespace FarmShop.Game.Tests.TvShop.Rewards;
@@ -14,27 +11,13 @@ namespace FarmShop.Game.Tests.TvShop.Rewards;
 /// <summary>The endless board's box in the booted game: completed, opened, revealed and collected through taps.</summary>
 public sealed class TreasureBoxTests : IDisposable
 {
-    private readonly BootScene scene = new();
-
-    public TreasureBoxTests()
-    {
-        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
-        Assert.True(scene.RunUntilLoaded());
-        PlayerData.GuideData.FirstEnterGame = false;
-        PlayerData.GuideData.CurrentGuideIndex = 1000;
-        scene.Host.StepSeconds(1.5);
-    }
+    private readonly PlayingScene scene = new();
 
     private HeadlessHost Host => scene.Host;
 
     public void Dispose() => scene.Dispose();
 
-    private void Tap(GameObject? target)
-    {
-        Assert.NotNull(target);
-        Host.Tap(HeadlessHost.ScreenPointOf(target));
-        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
-    }
+    private void Tap(GameObject? target) => scene.Tap(target);
 
     [Fact]
     public void A_wood_box_always_holds_its_coins_stars_and_one_rare_crop_unit()
