@@ -50,27 +50,9 @@ public class UseDiamondPanel : BasePanel
     /// <summary>
     /// The confirmation, pressed through its diamond button: the price now (a plot that filled meanwhile costs
     /// nothing and closes the panel); too few diamonds end in the toast; otherwise the plot fills and only then are
-    /// the diamonds taken; the use is reported and the panel closes on the next frame.
+    /// the diamonds taken and the panel closes; the use is reported on the next frame.
     /// </summary>
-    public void OnDiamondClick()
-    {
-        if (SureButton is not { } sure)
-        {
-            return;
-        }
-
-        fillFailed = false;
-        if (sure.OnBtnClick())
-        {
-            return;
-        }
-
-        if (sure.price <= 0 || fillFailed)
-        {
-            Log.Info($"UseDiamondPanel: crop {cropIndex} needs no speed-up or could not be filled; nothing is charged.");
-            OnCloseClick();
-        }
-    }
+    public void OnDiamondClick() => SureButton?.OnBtnClick();
 
     /// <summary>The diamond button of the confirmation.</summary>
     public DiamondButton? SureButton => GameObject.FindChild("Frame/Sure")?.GetComponent<DiamondButton>();
@@ -85,17 +67,35 @@ public class UseDiamondPanel : BasePanel
             sure.txt = txtCount;
             sure.pricing = Price;
             sure.speedUp = Fill;
-            sure.buyComplete = paid =>
-            {
-                EventReporter.ReportUseDiamond(DiamondUsePositions.CropRipenNow, paid);
-                OnCloseClick();
-            };
+            sure.pressed = Pressed;
+            sure.buyComplete = paid => EventReporter.ReportUseDiamond(DiamondUsePositions.CropRipenNow, paid);
         }
 
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
     }
 
-    private int Price() => diamondPrice = CropManager.Instance?.GetDiamondCount(cropIndex) ?? 0;
+    // closed at once, while it is the top panel, when paid or when there is nothing left to pay for
+    private void Pressed(bool paid)
+    {
+        if (!paid && diamondPrice > 0 && !fillFailed)
+        {
+            return;
+        }
+
+        if (!paid)
+        {
+            Log.Info($"UseDiamondPanel: crop {cropIndex} needs no speed-up or could not be filled; nothing is charged.");
+        }
+
+        OnCloseClick();
+    }
+
+    // every press starts with the price, so the refusal of an earlier press is forgotten here
+    private int Price()
+    {
+        fillFailed = false;
+        return diamondPrice = CropManager.Instance?.GetDiamondCount(cropIndex) ?? 0;
+    }
 
     private bool Fill()
     {

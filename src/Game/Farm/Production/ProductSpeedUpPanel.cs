@@ -10,7 +10,7 @@ namespace FarmShop.Game.Farm.Production;
 /// <summary>
 /// The diamond confirmation of a product's speed-up: the product, its price, and the diamond button that pays.
 /// Too few diamonds change nothing and say so; otherwise the opener's action runs, the diamonds are taken and it
-/// closes on the next frame.
+/// closes.
 /// </summary>
 public class ProductSpeedUpPanel : BasePanel
 {
@@ -76,7 +76,15 @@ public class ProductSpeedUpPanel : BasePanel
             pay.txt = txtCount;
             pay.pricing = () => onPaid == null ? 0 : diamondPrice;
             pay.speedUp = RunPaid;
-            pay.buyComplete = _ => ProductPanelParts.Close(this);
+
+            // closed at once, while it is the top panel
+            pay.pressed = paid =>
+            {
+                if (paid)
+                {
+                    ProductPanelParts.Close(this);
+                }
+            };
         }
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
     }

@@ -38,6 +38,9 @@ public class DiamondButton : Component
     /// <summary>The speed-up the diamonds buy: false when it could not be done, and then nothing is charged.</summary>
     public Func<bool>? speedUp;
 
+    /// <summary>Told at once at the end of every press whether the diamonds were taken (a panel that closes on it).</summary>
+    public Action<bool>? pressed;
+
     // the owners' follow-ups with the frame of their press, run on a later frame of the game
     [NotCloned]
     private Queue<(long Frame, Action Action)>? pendingActions;
@@ -83,6 +86,18 @@ public class DiamondButton : Component
     /// </summary>
     public bool OnBtnClick()
     {
+        var paid = Press();
+        pressed?.Invoke(paid);
+        return paid;
+    }
+
+    /// <summary>Does nothing: the button keeps no state that outlives its owner.</summary>
+    public void Close()
+    {
+    }
+
+    private bool Press()
+    {
         if (pricing != null)
         {
             ShowPrice(pricing());
@@ -113,11 +128,6 @@ public class DiamondButton : Component
         }
 
         return true;
-    }
-
-    /// <summary>Does nothing: the button keeps no state that outlives its owner.</summary>
-    public void Close()
-    {
     }
 
     /// <summary>Finds the price text and wires the button's press.</summary>

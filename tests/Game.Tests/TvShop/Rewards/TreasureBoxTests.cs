@@ -1,5 +1,6 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
@@ -30,6 +31,23 @@ public sealed class TreasureBoxTests : IDisposable
 
         var gold = TreasureBoxRewards.GetTreasureBoxReward(TreasureBoxType.Gold);
         Assert.Equal([2, 2, 4], gold.Where(p => p.Key > 1500 && p.Key < 2000).Select(p => p.Value));
+    }
+
+    [Fact(DisplayName = "A box's fragments come from the collections still to complete, and none once every collection is complete.")]
+    public void Fragments_come_only_from_open_collections()
+    {
+        var collections = GameData.CollectionDic.Values.Where(c => c.Count.Count > 0).OrderBy(c => c.Index).ToList();
+        var open = collections.First(c => c.Rate > 0);
+        foreach (var full in collections.Where(c => c != open))
+        {
+            PlayerData.SetFragmentCount(full.Index, full.Count[^1]);
+        }
+
+        var fragments = TreasureBoxRewards.GetTreasureBoxReward(TreasureBoxType.Gold).Where(p => p.Key is >= TreasureBoxRewards.FragmentBase and < 20000);
+        Assert.Equal([new KeyValuePair<int, int>(TreasureBoxRewards.FragmentBase + open.Index, TreasureBoxRewards.boxValues[TreasureBoxType.Gold].fragmentNum)], fragments);
+
+        PlayerData.SetFragmentCount(open.Index, open.Count[^1]);
+        Assert.DoesNotContain(TreasureBoxRewards.GetTreasureBoxReward(TreasureBoxType.Diamond), p => p.Key is >= TreasureBoxRewards.FragmentBase and < 20000);
     }
 
     [Fact]
