@@ -77,7 +77,8 @@ public static class CropPanelTemplates
             .Child(UiBuild.Image("Image", "Sprite/Icon/question").Size(150, 150).Anchor(UiAnchor.Top).Pos(0, -120).PreserveAspect())
             .Child(PanelFrame.Button("Sure", "button_green", 260, 96).Anchor(UiAnchor.Bottom).Pos(0, 70)
                 .Child(UiBuild.Image("Icon", "Sprite/Icon/diamond").Size(46, 46).Anchor(UiAnchor.Left).Pos(30, 0).PreserveAspect())
-                .Child(UiBuild.Text("Count", "0", 32).Stretch(70, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White))));
+                .Child(UiBuild.Text("Count", "0", 32).Stretch(70, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White))
+                .Add<TvShop.Rewards.DiamondButton>()));
 
     private static UiNode Bar() => UiBuild.Node("Progress")
         .Add<ProgressBar>()

@@ -120,6 +120,21 @@ public abstract partial class BaseProductEquipment : BaseEquipment, IPointerClic
     /// <summary>The current product finishes at the next check; the caller has taken the diamonds.</summary>
     public void SpeedUp() => isSpeedUp = true;
 
+    /// <summary>
+    /// Asks the current product to finish at the next check. False when nothing is in making or a speed-up is
+    /// already asked for, so a second press before the check buys nothing twice.
+    /// </summary>
+    public bool TrySpeedUp()
+    {
+        if (equipRecord is not { curProductIndex: > 0 } || isSpeedUp)
+        {
+            return false;
+        }
+
+        SpeedUp();
+        return true;
+    }
+
     /// <summary>Seconds left on the current product, never below 0; 0 when the start time cannot be read (logged).</summary>
     public double GetRestTime()
     {

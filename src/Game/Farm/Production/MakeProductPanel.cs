@@ -10,6 +10,7 @@ using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.TvShop.Rewards;
 using static FarmShop.Game.Data.Save.SaveRecords;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
@@ -126,26 +127,11 @@ public class MakeProductPanel : BasePanel
         }
     }
 
-    /// <summary>The speed-up: the diamonds of the rest time are checked, then taken, and the product finishes at the machine's next check.</summary>
-    public void OnSpeedUpClick()
-    {
-        if (machine?.equipRecord is not { curProductIndex: > 0 })
-        {
-            return;
-        }
-
-        var price = machine.GetSpeedDiamondCount();
-        if (PlayerData.Diamond < price)
-        {
-            ProductToasts.Show(ProductToasts.Diamonds, Transform.Position);
-            return;
-        }
-
-        speedUpBtn?.SetActive(false);
-        PlayerData.Diamond -= price;
-        machine.SpeedUp();
-        EventReporter.ReportUseDiamond(DiamondUsePositions.ProductSpeedUp, price);
-    }
+    /// <summary>
+    /// The speed-up, pressed through the slot's diamond button: the price of the rest time is found at the press,
+    /// and the diamonds are taken only when the machine accepted the speed-up; the product finishes at its next check.
+    /// </summary>
+    public void OnSpeedUpClick() => SpeedUpButton?.OnBtnClick();
 
     /// <summary>The add-slot button opens the queue upgrade; after a purchase the slots are built again.</summary>
     public void OnUpgradeQueueClick()
@@ -173,6 +159,9 @@ public class MakeProductPanel : BasePanel
     public void UpdateProductItemTime(int productIndex) =>
         productItemParent?.FindChild(productIndex.ToString(CultureInfo.InvariantCulture))?.GetComponent<ProductItem>()?.UpdateItem();
 
+    /// <summary>The diamond button of the speed-up.</summary>
+    public DiamondButton? SpeedUpButton => speedUpBtn?.GetComponent<DiamondButton>();
+
     /// <summary>The product rows, in the order they are listed.</summary>
     public IReadOnlyList<ProductItem> Rows => rows;
 
@@ -191,7 +180,16 @@ public class MakeProductPanel : BasePanel
         addBtn ??= productsParent?.FindChild(ProductPanelTemplates.AddSlot);
         speedUpBtn ??= GameObject.FindChild(ProductPanelTemplates.MakeSpeedUp);
         addBtn?.GetComponent<Button>()?.OnClick.AddListener(OnUpgradeQueueClick);
-        speedUpBtn?.GetComponent<Button>()?.OnClick.AddListener(OnSpeedUpClick);
+        if (SpeedUpButton is { } diamonds)
+        {
+            diamonds.pricing = () => machine?.GetSpeedDiamondCount() ?? 0;
+            diamonds.speedUp = () => machine?.TrySpeedUp() == true;
+            diamonds.buyComplete = price =>
+            {
+                speedUpBtn?.SetActive(false);
+                EventReporter.ReportUseDiamond(DiamondUsePositions.ProductSpeedUp, price);
+            };
+        }
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
     }
 
@@ -213,7 +211,7 @@ public class MakeProductPanel : BasePanel
             speedUpBtn?.SetActive(ReferenceEquals(UIPanelManager.Instance.GetTopPanel(), this));
             if (priceTimer >= 1)
             {
-                ProductPanelParts.SetNumber(ProductPanelParts.TextAt(speedUpBtn, "Price"), machine.GetSpeedDiamondCount());
+                SpeedUpButton?.ShowPrice(machine.GetSpeedDiamondCount());
                 makingSlot?.UpdateTime(machine.GetRestTime());
                 priceTimer = 0;
             }
@@ -319,7 +317,7 @@ public class MakeProductPanel : BasePanel
                 speedUpBtn.SetActive(true);
                 speedUpBtn.Transform.SetParent(making.Transform, false);
                 speedUpBtn.Transform.LocalPosition = default;
-                ProductPanelParts.SetNumber(ProductPanelParts.TextAt(speedUpBtn, "Price"), machine.GetSpeedDiamondCount());
+                SpeedUpButton?.ShowPrice(machine.GetSpeedDiamondCount());
             }
 
             making.UpdateTime(machine.GetRestTime());

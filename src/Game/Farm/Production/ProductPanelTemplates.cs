@@ -62,7 +62,7 @@ public static class ProductPanelTemplates
                     padding: new Padding(6, 6, 6, 6), alignment: TextAnchor.UpperCenter)
                 .Child(UiBuild.Button(AddSlot).Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Color(Color.White)
                     .Child(UiBuild.Image("Plus", "Sprite/Icon/plus").Size(56, 56).PreserveAspect().RaycastTarget(false))))
-            .Child(DiamondButton("SpeedUp", 112, 52).Active(false))
+            .Child(DiamondButton("SpeedUp", 112, 52).Add<TvShop.Rewards.DiamondButton>().Active(false))
             .Child(UiBuild.Image("Inset").Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Stretch(28, 36, 28, 370))
             .Child(UiBuild.Scroll("List", spacing: 12, padding: new Padding(10, 10, 10, 10)).Stretch(36, 44, 36, 378)));
 
@@ -73,7 +73,8 @@ public static class ProductPanelTemplates
             .Child(UiBuild.Image("Image").Size(140, 140).Anchor(UiAnchor.Top).Pos(0, -130).PreserveAspect())
             .Child(UiBuild.Image("DiamondIcon", "Sprite/Icon/diamond").Size(50, 50).Anchor(UiAnchor.Top).Pos(-40, -320).PreserveAspect())
             .Child(PanelFrame.Body("Count", "0", 38, TextAnchor.MiddleLeft).Size(140, 50).Anchor(UiAnchor.Top).Pos(50, -320))
-            .Child(PanelFrame.Button("Diamond", "button_green", 240, 92).Anchor(UiAnchor.Bottom).Pos(0, 70).Term("prod_spd", "Speed up")));
+            .Child(PanelFrame.Button("Diamond", "button_green", 240, 92).Anchor(UiAnchor.Bottom).Pos(0, 70).Term("prod_spd", "Speed up")
+                .Add<TvShop.Rewards.DiamondButton>()));
 
     /// <summary>The product unlock: the product, the stars it needs, its making time, ingredients and stars, the unlock and advert buttons.</summary>
     public static UiNode Unlock() => PanelFrame.Panel<ProductUnlockPanel>("ProductUnlockPanel",

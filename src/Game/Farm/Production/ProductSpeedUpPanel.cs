@@ -1,15 +1,16 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
-using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.TvShop.Rewards;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Farm.Production;
 
 /// <summary>
-/// The diamond confirmation of a product's speed-up: the product, its price, and the button that pays. Too few
-/// diamonds change nothing and say so; otherwise the opener's action runs, the diamonds are taken and it closes.
+/// The diamond confirmation of a product's speed-up: the product, its price, and the diamond button that pays.
+/// Too few diamonds change nothing and say so; otherwise the opener's action runs, the diamonds are taken and it
+/// closes.
 /// </summary>
 public class ProductSpeedUpPanel : BasePanel
 {
@@ -46,25 +47,23 @@ public class ProductSpeedUpPanel : BasePanel
         ProductPanelParts.ShowProduct(image?.GameObject, product);
     }
 
-    /// <summary>The pay button.</summary>
-    public void OnDiamondClick()
+    /// <summary>The pay button, pressed through its diamond button.</summary>
+    public void OnDiamondClick() => PayButton?.OnBtnClick();
+
+    /// <summary>The diamond button that pays.</summary>
+    public DiamondButton? PayButton => GameObject.FindChild("Frame/Diamond")?.GetComponent<DiamondButton>();
+
+    // the opener's action is the speed-up: it runs once, and only then are the diamonds taken
+    private bool RunPaid()
     {
-        if (onPaid == null)
+        if (onPaid is not { } paid)
         {
-            return;
+            return false;
         }
 
-        if (PlayerData.Diamond < diamondPrice)
-        {
-            ProductToasts.Show(ProductToasts.Diamonds, Transform.Position);
-            return;
-        }
-
-        var paid = onPaid;
         onPaid = null;
         paid();
-        PlayerData.Diamond -= diamondPrice;
-        ProductPanelParts.Close(this);
+        return true;
     }
 
     /// <summary>Finds the template's parts and wires its buttons.</summary>
@@ -72,7 +71,21 @@ public class ProductSpeedUpPanel : BasePanel
     {
         txtCount ??= ProductPanelParts.TextAt(GameObject, "Frame/Count");
         image ??= GameObject.FindChild("Frame/Image")?.GetComponent<Image>();
-        GameObject.FindChild("Frame/Diamond")?.GetComponent<Button>()?.OnClick.AddListener(OnDiamondClick);
+        if (PayButton is { } pay)
+        {
+            pay.txt = txtCount;
+            pay.pricing = () => onPaid == null ? 0 : diamondPrice;
+            pay.speedUp = RunPaid;
+
+            // closed at once, while it is the top panel
+            pay.pressed = paid =>
+            {
+                if (paid)
+                {
+                    ProductPanelParts.Close(this);
+                }
+            };
+        }
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
     }
 }

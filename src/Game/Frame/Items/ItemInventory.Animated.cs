@@ -70,12 +70,13 @@ public static partial class ItemInventory
     }
 
     /// <summary>
-    /// Credits every gain still flying, in the order they started; the game manager runs it when the game quits and
-    /// when it goes. While the save is closed nothing can be credited: the gains are dropped with an error line
+    /// Credits every reward still held and every gain still flying, in the order they started; the game manager runs
+    /// it when the game quits and when it goes. While the save is closed nothing can be credited: the gains are dropped with an error line
     /// rather than credited later into another save.
     /// </summary>
     public static void FlushPendingCredits()
     {
+        CreditHeld();
         foreach (var gain in pending.ToList())
         {
             Land(gain);

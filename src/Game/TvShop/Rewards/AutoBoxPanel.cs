@@ -10,7 +10,6 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.TvShop.Rewards;
 
@@ -135,27 +134,11 @@ public class AutoBoxPanel : BasePanel
         revealed = 0;
         allRevealed = skipReveal = collected = false;
         Rows.Clear();
-        if (content != null)
+        foreach (var ui in RewardRows.Fill(content, rewards, nameof(AutoBoxPanel)))
         {
-            for (var i = content.ChildCount - 1; i >= 0; i--)
-            {
-                GameObject.DestroyImmediate(content.GetChild(i).GameObject);
-            }
-        }
-
-        foreach (var (item, count) in rewards.Where(r => r.Value > 0))
-        {
-            var row = EngineResources.Instantiate(ItemTemplates.ItemUIPath, content);
-            if (row?.GetComponent<ItemUI>() is not { } ui)
-            {
-                Log.Warning("AutoBoxPanel: the reward row template is missing; the rewards are paid without rows.");
-                break;
-            }
-
-            ui.OnInit(ResourceLoader.GetRewardItem(item), count);
             ui.BigStyle();
-            row.SetActive(false);
-            Rows.Add(row);
+            ui.GameObject.SetActive(false);
+            Rows.Add(ui.GameObject);
         }
 
         if (box != null)

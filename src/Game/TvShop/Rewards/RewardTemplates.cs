@@ -14,6 +14,9 @@ public static class RewardTemplates
     /// <summary>The box opening's path.</summary>
     public const string AutoBoxPath = "Panel/AutoBoxPanel";
 
+    /// <summary>The rewards panel's path.</summary>
+    public const string RewardsPath = "Panel/RewardsPanel";
+
     /// <summary>The box description's path.</summary>
     public const string BoxDesPath = "Panel/RewardBoxDesPanel";
 
@@ -21,9 +24,17 @@ public static class RewardTemplates
     public static void Register(ResourceRegistry resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
+        resources.RegisterTemplate(RewardsPath, () => Rewards().Build());
         resources.RegisterTemplate(AutoBoxPath, () => AutoBox().Build());
         resources.RegisterTemplate(BoxDesPath, () => BoxDes().Build());
     }
+
+    /// <summary>The rewards gained: a grid of their rows above the take button.</summary>
+    public static UiNode Rewards() => PanelFrame.Panel<RewardsPanel>("RewardsPanel",
+        PanelFrame.Frame(660, 700, "rew", "Rewards")
+            .Child(UiBuild.Node("Content").Anchor(UiAnchor.Top).Size(600, 420).Pos(0, -90)
+                .Grid(UiBuild.Cell(ItemTemplates.ItemCellSize, ItemTemplates.ItemCellSize), UiBuild.Cell(16, 16), columns: 4, alignment: TextAnchor.UpperCenter))
+            .Child(PanelFrame.Button("Get", "button_green", 240, 90).Anchor(UiAnchor.Bottom).Pos(0, 70).Term("rec", "Claim")));
 
     /// <summary>The opening: the box above a grid of the revealed rewards.</summary>
     public static UiNode AutoBox() => PanelFrame.Panel<AutoBoxPanel>("AutoBoxPanel",

@@ -1,12 +1,10 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
-using FarmShop.Game.Boot;
-using FarmShop.Game.Core;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Tasks;
-using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.TvShop.Rewards;
 
 namespace FarmShop.Game.Tests.TvShop.Rewards;
@@ -14,27 +12,13 @@ namespace FarmShop.Game.Tests.TvShop.Rewards;
 /// <summary>The endless board's box in the booted game: completed, opened, revealed and collected through taps.</summary>
 public sealed class TreasureBoxTests : IDisposable
 {
-    private readonly BootScene scene = new();
-
-    public TreasureBoxTests()
-    {
-        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
-        Assert.True(scene.RunUntilLoaded());
-        PlayerData.GuideData.FirstEnterGame = false;
-        PlayerData.GuideData.CurrentGuideIndex = 1000;
-        scene.Host.StepSeconds(1.5);
-    }
+    private readonly PlayingScene scene = new();
 
     private HeadlessHost Host => scene.Host;
 
     public void Dispose() => scene.Dispose();
 
-    private void Tap(GameObject? target)
-    {
-        Assert.NotNull(target);
-        Host.Tap(HeadlessHost.ScreenPointOf(target));
-        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
-    }
+    private void Tap(GameObject? target) => scene.Tap(target);
 
     [Fact]
     public void A_wood_box_always_holds_its_coins_stars_and_one_rare_crop_unit()
@@ -47,6 +31,23 @@ public sealed class TreasureBoxTests : IDisposable
 
         var gold = TreasureBoxRewards.GetTreasureBoxReward(TreasureBoxType.Gold);
         Assert.Equal([2, 2, 4], gold.Where(p => p.Key > 1500 && p.Key < 2000).Select(p => p.Value));
+    }
+
+    [Fact(DisplayName = "A box's fragments come from the collections still to complete, and none once every collection is complete.")]
+    public void Fragments_come_only_from_open_collections()
+    {
+        var collections = GameData.CollectionDic.Values.Where(c => c.Count.Count > 0).OrderBy(c => c.Index).ToList();
+        var open = collections.First(c => c.Rate > 0);
+        foreach (var full in collections.Where(c => c != open))
+        {
+            PlayerData.SetFragmentCount(full.Index, full.Count[^1]);
+        }
+
+        var fragments = TreasureBoxRewards.GetTreasureBoxReward(TreasureBoxType.Gold).Where(p => p.Key is >= TreasureBoxRewards.FragmentBase and < 20000);
+        Assert.Equal([new KeyValuePair<int, int>(TreasureBoxRewards.FragmentBase + open.Index, TreasureBoxRewards.boxValues[TreasureBoxType.Gold].fragmentNum)], fragments);
+
+        PlayerData.SetFragmentCount(open.Index, open.Count[^1]);
+        Assert.DoesNotContain(TreasureBoxRewards.GetTreasureBoxReward(TreasureBoxType.Diamond), p => p.Key is >= TreasureBoxRewards.FragmentBase and < 20000);
     }
 
     [Fact]

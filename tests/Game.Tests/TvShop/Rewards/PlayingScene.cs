@@ -1,0 +1,36 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Tests.Frame.Loading;
+
+namespace FarmShop.Game.Tests.TvShop.Rewards;
+
+/// <summary>The booted game past its loading and tutorial, for playing the reward panels by taps.</summary>
+public sealed class PlayingScene : IDisposable
+{
+    public PlayingScene()
+    {
+        Scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
+        Assert.True(Scene.RunUntilLoaded());
+        PlayerData.GuideData.FirstEnterGame = false;
+        PlayerData.GuideData.CurrentGuideIndex = 1000;
+        Host.StepSeconds(1.5);
+    }
+
+    public BootScene Scene { get; } = new();
+
+    public HeadlessHost Host => Scene.Host;
+
+    /// <summary>Taps the object where it shows, then lets the panels settle.</summary>
+    public void Tap(GameObject? target)
+    {
+        Assert.NotNull(target);
+        Host.Tap(HeadlessHost.ScreenPointOf(target));
+        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+    }
+
+    public void Dispose() => Scene.Dispose();
+}
