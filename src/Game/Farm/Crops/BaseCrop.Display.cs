@@ -215,6 +215,9 @@ public sealed partial class BaseCrop
             marker.Transform.GetChild(1).GameObject.SetActive(true);
         }
 
+        // the lock is open now: the shovel digs in its place
+        marker.FindChild("Lock")?.SetActive(false);
+
         unlockObj = null;
         if (GameManager.Instance is not { } owner)
         {
