@@ -11,6 +11,7 @@ using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Farm.Warehouse;
@@ -123,6 +124,7 @@ internal static class SmokeRun
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-content.png"), 10);
         failed += ShootWarehouse(host, clock, backend, folder);
         failed += ShootWorkshop(host, clock, backend, folder);
+        failed += ShootFarm(host, clock, backend, folder);
         failed += ShootMainScreen(host, clock, backend, folder);
         failed += ShootEquipment(host, clock, backend, folder);
         failed += ShootKitchen(host, clock, backend, folder, camera);
@@ -176,6 +178,68 @@ internal static class SmokeRun
             failed++;
         }
 
+        return failed;
+    }
+
+    // the farm as a player opens it up: the houses and the first fields unlocked (the earth puff of the shovel),
+    // animals about their houses, plots part-grown and full, a plot's info panel by a tap and its diamond speed-up
+    private static int ShootFarm(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        if (CropManager.Instance is not { } crops)
+        {
+            Console.WriteLine("smoke: no crop manager: FAILED");
+            return 1;
+        }
+
+        PlayerData.GuideData.FirstEnterGame = false;
+        PlayerData.Money += 100000;
+        PlayerData.Diamond += 500;
+        var camera = Camera2D.Main!;
+        camera.Transform.Position = new Vector3(0, FarmArea.CentreY, -10);
+        int[] opened = [1, 2, 3, 4, 5, 7];
+        foreach (var index in opened)
+        {
+            if (crops.Crop(index) is { mLevel: 0 })
+            {
+                crops.UpgradeCrop(index, 0);
+            }
+        }
+
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "farm-unlock.png"), 130);
+        failed += Shot(host, clock, backend, Path.Combine(folder, "farm-unlocked.png"), 60);
+        foreach (var (index, share) in new[] { (1, 0.6f), (2, 1f), (3, 0.5f), (4, 1f), (5, 0.4f), (7, 1f) })
+        {
+            if (crops.Crop(index) is { } crop)
+            {
+                PlayerData.AddCropNumber(index, (int)(crop.mCapacity * share));
+                crop.UpdateCropData();
+                crop.UpdateCropStatus(true);
+            }
+        }
+
+        failed += Shot(host, clock, backend, Path.Combine(folder, "farm-animals.png"), 240);
+        crops.Crop(3)?.OnCropClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "crop-info.png"), 30);
+        if (panels.GetTopPanel() is CropInfoPanel info)
+        {
+            Tap(info, "Frame/Diamond");
+            failed += Shot(host, clock, backend, Path.Combine(folder, "crop-diamond.png"), 30);
+            panels.PopPanel();
+            Tap(info, "Frame/Upgrade");
+            failed += Shot(host, clock, backend, Path.Combine(folder, "crop-upgrade.png"), 30);
+        }
+        else
+        {
+            Console.WriteLine("smoke: a tap on crop 3 opened no info panel: FAILED");
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        crops.Crop(1)?.OnCropClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "crop-info-hens.png"), 30);
+        panels.BackToMainPanel();
         return failed;
     }
 

@@ -31,7 +31,7 @@ internal static class FarmPainter
         }
     }
 
-    /// <summary>The crop on its plot: 0 just sown, 1 growing, 2 ripe with the crop showing.</summary>
+    /// <summary>The crop on its plot: 0 just sown, 1 growing with the crop still green, 2 ripe with the crop showing.</summary>
     public static void Stage(PaintCanvas c, int crop, int status)
     {
         Toon.Body(c, Palette.Soil, (l, f) => l.Ellipse(50, 82, 34, 11, f), BodyStyle.Soft);
@@ -41,7 +41,11 @@ internal static class FarmPainter
                 Sprout(c, 50, 78, 0.9f);
                 break;
             case 1:
-                Bush(c, 0.8f);
+                Bush(c, 0.85f);
+                var green = Unripe(CropPicture(crop));
+                c.Picture(green, 24, 30, 28, 28);
+                c.Picture(green, 50, 26, 28, 28);
+                c.Picture(green, 38, 46, 26, 26);
                 break;
             default:
                 Bush(c, 1f);
@@ -83,6 +87,16 @@ internal static class FarmPainter
         c.Line(66, 62, 34, 92, 3, Palette.White);
         Toon.Body(c, Palette.Soil.Darker(0.3f), (l, f) => l.RoundRect(40, 26, 20, 20, 4, f), BodyStyle.Flat, 2f);
         AnimalPainterHead(c, AnimalKind.Cow, 50, 38);
+    }
+
+    // the crop as it looks before it ripens: washed over with leaf green, a little see-through
+    private static PixelImage Unripe(PixelImage ripe)
+    {
+        var image = new PixelImage(ripe.Width, ripe.Height);
+        var c = new PaintCanvas(image);
+        c.Picture(ripe, 0, 0, 100, 100, 0.9f);
+        c.Atop(a => a.RoundRect(0, 0, 100, 100, 0, Palette.Leaf.Fade(0.62f)));
+        return image;
     }
 
     private static void Sprout(PaintCanvas c, float x, float y, float size)

@@ -31,6 +31,39 @@ internal static class IconPainter
         c.Circle(50, 55, 4, Palette.Red);
     }
 
+    /// <summary>A garden shovel leaning to the right: a wooden handle with a grip and a steel blade.</summary>
+    public static void Shovel(PaintCanvas c)
+    {
+        Toon.Body(c, Palette.Wood, (l, f) => l.Line(30, 20, 58, 62, 7, f), BodyStyle.Soft);
+        Toon.Body(c, Palette.WoodLight, (l, f) => l.RoundRect(18, 10, 24, 10, 4, f), BodyStyle.Soft, 2f);
+        Toon.Body(c, Palette.Steel, (l, f) => l.Polygon([new(50, 58), new(66, 48), new(84, 76), new(80, 90), new(66, 90)], f, 4), BodyStyle.Glossy);
+        c.Line(60, 56, 76, 82, 2, Palette.Shine.Fade(0.6f));
+        c.Ellipse(72, 93, 16, 4, Palette.Soil.Fade(0.7f));
+    }
+
+    /// <summary>A butterfly seen from above with its wings open, pink with yellow spots.</summary>
+    public static void Butterfly(PaintCanvas c)
+    {
+        Toon.Body(c, Palette.Pink, (l, f) =>
+        {
+            l.Ellipse(30, 36, 22, 20, f);
+            l.Ellipse(70, 36, 22, 20, f);
+        }, BodyStyle.Soft);
+        Toon.Body(c, Palette.Rose, (l, f) =>
+        {
+            l.Ellipse(34, 66, 15, 14, f);
+            l.Ellipse(66, 66, 15, 14, f);
+        }, BodyStyle.Soft);
+        foreach (var x in new[] { 26f, 74f })
+        {
+            c.Circle(x, 34, 6, Palette.Yellow);
+        }
+
+        Toon.Body(c, Palette.Charcoal, (l, f) => l.RoundRect(46, 24, 8, 52, 4, f), BodyStyle.Flat, 1.6f);
+        c.Curve(new(48, 24), new(44, 14), new(38, 10), 1.8f, Palette.Charcoal);
+        c.Curve(new(52, 24), new(56, 14), new(62, 10), 1.8f, Palette.Charcoal);
+    }
+
     public static void Lock(PaintCanvas c)
     {
         Toon.Body(c, Palette.Steel, (l, f) => l.Stroke(Shapes.Arc(new(50, 40), 18, MathF.PI, MathF.Tau, 16).Prepend(new Vector2(32, 52)).Append(new Vector2(68, 52)).ToArray(), 10, f));

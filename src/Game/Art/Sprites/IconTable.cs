@@ -32,6 +32,8 @@ internal static class IconTable
         ["energy"] = IconPainter.Energy,
         ["search"] = GameIconPainter.Search,
         ["basket"] = GameIconPainter.Basket,
+        ["shovel"] = IconPainter.Shovel,
+        ["butterfly"] = IconPainter.Butterfly,
         ["music_on"] = c => SettingsIconPainter.Music(c, true),
         ["music_off"] = c => SettingsIconPainter.Music(c, false),
         ["bell_on"] = c => SettingsIconPainter.Bell(c, true),

@@ -32,6 +32,9 @@ public sealed partial class BaseCrop
     /// <summary>The crop the tutorial lets the player tap.</summary>
     public const int TutorialCrop = 3;
 
+    /// <summary>Seconds from the unlock to the earth puff, and to the plot showing in place of its marker.</summary>
+    public const float PuffDelay = 2.1f, RevealDelay = 2.5f;
+
     private bool tapping;
 
     /// <summary>The percentage of the capacity the plot holds, in whole numbers; 0 without capacity.</summary>
@@ -212,6 +215,9 @@ public sealed partial class BaseCrop
             marker.Transform.GetChild(1).GameObject.SetActive(true);
         }
 
+        // the lock is open now: the shovel digs in its place
+        marker.FindChild("Lock")?.SetActive(false);
+
         unlockObj = null;
         if (GameManager.Instance is not { } owner)
         {
@@ -219,7 +225,19 @@ public sealed partial class BaseCrop
             return;
         }
 
-        TimeHelper.Schedule(owner, 2.5f, () => Reveal(marker));
+        TimeHelper.Schedule(owner, PuffDelay, () => Puff(marker));
+        TimeHelper.Schedule(owner, RevealDelay, () => Reveal(marker));
+    }
+
+    // the earth flies up where the shovel dug, just before the plot shows
+    private static void Puff(GameObject marker)
+    {
+        if (marker.IsDestroyed || EngineResources.Instantiate(EffectTemplates.UnlockPuffPath, marker.Transform) is not { } puff)
+        {
+            return;
+        }
+
+        puff.Transform.Position = marker.Transform.Position + new Vector3(0, 0.3f, -1);
     }
 
     /// <summary>A tap on the plot or its basket: a bounce, and the info panel 0.1 s later outside the tutorial's lock.</summary>

@@ -199,7 +199,7 @@ public class CropDescriptionPanel : BasePanel
         row.FindChild(next)?.SetActive(nextValue > 0);
         if (row.FindChild(now) is { } current)
         {
-            current.Transform.LocalPosition = nextValue > 0 ? new System.Numerics.Vector3(-140, 0, 0) : System.Numerics.Vector3.Zero;
+            RectTransform.Of(current).AnchoredPosition = nextValue > 0 ? new System.Numerics.Vector2(-CropPanelTemplates.ValueOffset, 0) : System.Numerics.Vector2.Zero;
         }
     }
 

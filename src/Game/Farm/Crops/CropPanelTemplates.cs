@@ -19,6 +19,12 @@ public static class CropPanelTemplates
     /// <summary>The diamond panel's path.</summary>
     public const string DiamondPath = "Panel/UseDiamondPanel";
 
+    /// <summary>The diamond panel's question.</summary>
+    public const string AskTerm = "use_dia_ask";
+
+    /// <summary>How far the current and the next value of a row stand from its middle.</summary>
+    public const float ValueOffset = 130;
+
     /// <summary>Registers the panels' templates.</summary>
     public static void Register(ResourceRegistry resources)
     {
@@ -56,8 +62,8 @@ public static class CropPanelTemplates
             .Child(UiBuild.Node("ParentLevel").Anchor(UiAnchor.Top).Size(400, 44).Pos(0, -390)
                 .Child(PanelFrame.Body("Level", "", 30).Stretch()))
             .Child(PanelFrame.Body("MaxLevel", "MAX", 34).Anchor(UiAnchor.Top).Size(400, 44).Pos(0, -390).Term("top_lev", "Top level"))
-            .Child(Values("Capacity", "c1", "c2", -450))
-            .Child(Values("GrowthTime", "time1", "time2", -510))
+            .Child(Values("Capacity", "c1", "c2", -450, "Sprite/Icon/basket"))
+            .Child(Values("GrowthTime", "time1", "time2", -510, "Sprite/Icon/clock"))
             .Child(UiBuild.Node("ParentStar").Anchor(UiAnchor.Top).Size(500, 44).Pos(0, -580)
                 .Child(UiBuild.Node("Need").Anchor(UiAnchor.Left).Size(240, 44).Pos(120, 0)
                     .Child(UiBuild.Image("Image", "Sprite/Icon/star").Size(40, 40).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect())
@@ -66,15 +72,16 @@ public static class CropPanelTemplates
                     .Child(PanelFrame.Body("Star", "+0", 30).Stretch())))
             .Child(PanelFrame.Button("Buy", "button_green", 300, 96).Anchor(UiAnchor.Bottom).Pos(0, 60)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(46, 46).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
-                .Child(UiBuild.Text("Price", "0", 30).Stretch(60, 0, 100, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White))
-                .Child(UiBuild.Text("Upgrade", "", 28).Anchor(UiAnchor.Right).Size(110, 80).Pos(-60, 0).TextColor(Color.White).Term("upg", "Upgrade")))
+                .Child(UiBuild.Text("Price", "0", 30).Stretch(70, 0, 140, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White))
+                .Child(UiBuild.Text("Upgrade", "", 28).Stretch(160, 0, 12, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("upg", "Upgrade")))
             .Child(PanelFrame.Button("AdButton", "button_blue", 300, 96).Anchor(UiAnchor.Bottom).Pos(0, 170)
                 .Child(UiBuild.Text("ADLable", "", 28).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("mak_up", "Make up"))));
 
     /// <summary>The diamond confirmation: the crop's picture and the price.</summary>
     public static UiNode Diamond() => PanelFrame.Panel<UseDiamondPanel>("UseDiamondPanel",
         PanelFrame.Frame(560, 560, "use_dia", "Ripen now")
-            .Child(UiBuild.Image("Image", "Sprite/Icon/question").Size(150, 150).Anchor(UiAnchor.Top).Pos(0, -120).PreserveAspect())
+            .Child(UiBuild.Image("Image", "Sprite/Icon/question").Size(150, 150).Anchor(UiAnchor.Top).Pos(0, -110).PreserveAspect())
+            .Child(PanelFrame.Body("Ask", "", 30).Anchor(UiAnchor.Top).Size(480, 90).Pos(0, -290).Term(AskTerm, "Fill this plot at once?"))
             .Child(PanelFrame.Button("Sure", "button_green", 260, 96).Anchor(UiAnchor.Bottom).Pos(0, 70)
                 .Child(UiBuild.Image("Icon", "Sprite/Icon/diamond").Size(46, 46).Anchor(UiAnchor.Left).Pos(30, 0).PreserveAspect())
                 .Child(UiBuild.Text("Count", "0", 32).Stretch(70, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White))
@@ -86,9 +93,10 @@ public static class CropPanelTemplates
             .Child(UiBuild.Image("Bar").Sprite(FrameSprites.Load("Sprite/Frame/bar_fill")).Stretch(4, 4, 4, 4).RaycastTarget(false)))
         .Child(UiBuild.Text("Desc", "0/0", 28).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f));
 
-    // a row "now → next": the current value, the arrow and the next value
-    private static UiNode Values(string name, string now, string next, float y) => UiBuild.Node(name).Anchor(UiAnchor.Top).Size(500, 50).Pos(0, y)
-        .Child(PanelFrame.Body(now, "", 30).Anchor(UiAnchor.Left).Size(200, 50).Pos(110, 0))
+    // a row "now → next" behind the icon of what it counts: the current value, the arrow and the next value
+    private static UiNode Values(string name, string now, string next, float y, string icon) => UiBuild.Node(name).Anchor(UiAnchor.Top).Size(500, 50).Pos(0, y)
+        .Child(UiBuild.Image("Kind", icon).Size(44, 44).Pos(-230, 0).PreserveAspect())
+        .Child(PanelFrame.Body(now, "", 30).Size(200, 50).Pos(-ValueOffset, 0))
         .Child(UiBuild.Image("Image", "Sprite/Icon/arrow").Size(40, 40).PreserveAspect())
-        .Child(PanelFrame.Body(next, "", 30).Anchor(UiAnchor.Right).Size(200, 50).Pos(-110, 0));
+        .Child(PanelFrame.Body(next, "", 30).Size(200, 50).Pos(ValueOffset, 0));
 }

@@ -19,6 +19,9 @@ public static class CropTemplates
     /// <summary>The ripe basket's path.</summary>
     public const string MaturePath = "Object/Others/CropMature";
 
+    /// <summary>The shovel that digs a plot free.</summary>
+    public const string ShovelSprite = "Sprite/Icon/shovel";
+
     /// <summary>The drawing order of the markers, above the farm's plants.</summary>
     public const int MarkerOrder = 26000;
 
@@ -34,7 +37,7 @@ public static class CropTemplates
     {
         var marker = new GameObject("CropUnlock");
         Sprite(marker, "Icon", null, 0, 0.1f, 1.2f, MarkerOrder).Color = new Color(1, 1, 1, 0.75f);
-        Sprite(marker, "Shovel", "Sprite/Icon/lock", 0.5f, -0.2f, 0.8f, MarkerOrder + 1).GameObject.SetActive(false);
+        Sprite(marker, "Shovel", ShovelSprite, 0.45f, -0.1f, 0.9f, MarkerOrder + 1).GameObject.SetActive(false);
         Sprite(marker, "Lock", "Sprite/Icon/lock", 0, -0.45f, 0.6f, MarkerOrder + 2);
         marker.AddComponent<BoxCollider2D>().Size = new Vector2(2, 2);
         return marker;

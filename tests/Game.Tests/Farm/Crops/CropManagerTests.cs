@@ -228,6 +228,29 @@ public sealed class CropManagerTests
         Assert.Equal(110, world.Crops.GetNotifyCropTime());
     }
 
+    [Fact]
+    public void The_unlock_digs_with_the_shovel_puffs_earth_at_two_point_one_seconds_and_shows_the_plot_at_two_and_a_half()
+    {
+        using var world = new CropWorld();
+        var marker = world.Plot(5).unlockObj!;
+
+        world.Crops.UpgradeCrop(5, 0);
+        Assert.True(marker.FindChild("Shovel")!.ActiveSelf);
+        Assert.False(marker.FindChild("Lock")!.ActiveSelf);
+        world.Session.Host.StepSeconds(2.0);
+        Assert.Equal(3, marker.Transform.ChildCount);
+        Assert.False(world.Plot(5).GameObject.ActiveSelf);
+
+        world.Session.Host.StepSeconds(0.2);
+        var puff = marker.Transform.ChildCount > 3 ? marker.Transform.GetChild(3).GameObject : null;
+        Assert.NotNull(puff?.GetComponent<FarmShop.Engine.Animation.ParticleEmitter>());
+        Assert.Equal(marker.Transform.Position + new System.Numerics.Vector3(0, 0.3f, -1), puff!.Transform.Position);
+
+        world.Session.Host.StepSeconds(0.4);
+        Assert.True(marker.IsDestroyed);
+        Assert.True(world.Plot(5).GameObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2, 200, true)]
     [InlineData(2, 199, false)]
