@@ -52,6 +52,6 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal(0, pack.bursts);
         host.StepSeconds(0.1);
         Assert.Equal(1, pack.bursts);
-        Assert.InRange(pack.burstTimer, -5, -1);
+        Assert.InRange(pack.burstTimer, -5, -1 + 0.1f); // a frame or two has run since the burst set it
     }
 }
