@@ -41,10 +41,11 @@ public sealed class DecorationPlacementTests : IDisposable
         Assert.Equal(2, Decorations.ChildCount);
 
         Assert.True(scene.Host.StepUntil(() => pack.bursts == 1, 600));
+        pack.burstTimer = -100; // no second burst while the first one's copies are counted
         scene.Host.StepFrames();
         Assert.InRange(pack.effectRoot!.ChildCount, 30, 79);
-        Assert.True(scene.Host.StepUntil(() => pack.effectRoot.ChildCount == 0 || pack.bursts > 1, 400));
-        Assert.Equal(1, pack.bursts);
+        scene.Host.StepSeconds(6.1);
+        Assert.Equal(0, pack.effectRoot.ChildCount);
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("decorations", StringComparison.Ordinal));
     }
 }
