@@ -22,6 +22,7 @@ public sealed class RaylibInputSource(RaylibRenderBackend backend) : IInputSourc
         (Key.Right, KeyboardKey.Right),
         (Key.Home, KeyboardKey.Home),
         (Key.End, KeyboardKey.End),
+        (Key.Space, KeyboardKey.Space),
         (Key.V, KeyboardKey.V),
         (Key.Control, KeyboardKey.LeftControl),
         (Key.Control, KeyboardKey.RightControl),

@@ -32,4 +32,7 @@ public enum Key
 
     /// <summary>Either control key.</summary>
     Control,
+
+    /// <summary>The space bar; the recording aids start and stop the characters with it.</summary>
+    Space,
 }

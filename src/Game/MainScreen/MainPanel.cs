@@ -75,7 +75,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
     /// <summary>The one main panel of the scene, found on first use.</summary>
     public static MainPanel? Instance => SceneLookup<MainPanel>.Instance;
 
-    /// <summary>Sets the panel up once: counters, places, the main interface's parts and the start-up report.</summary>
+    /// <summary>Sets the panel up once: counters, places, the decorations of the world, the main interface's parts and the start-up report.</summary>
     public override void OnInit()
     {
         base.OnInit();
@@ -98,6 +98,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
         Frame.Widgets.UIFit.UITargetFit(GameObject);
         canvasTransform = GameObject.Find(UIPanelManager.CanvasName)?.Transform;
         RegisterFlyTargets();
+        DecorationTemplates.Place(Frame.GameManager.Instance?.mainView);
         if (PlayerData.IsOpen)
         {
             ShowHideMainUI();

@@ -7,7 +7,8 @@ namespace FarmShop.Game.Frame.Effects;
 
 /// <summary>
 /// The world's effect templates: "Effects/Upgrade", golden sparkles that burst once around an upgraded thing, and
-/// "Effects/Maoyan2", the puff of earth and glints where a shovel has just dug a new plot free.
+/// "Effects/Maoyan2", the puff of earth and glints where a shovel has just dug a new plot free, and
+/// "Effects/Fireworks", the restaurant's and the cleared adventure map's fireworks.
 /// </summary>
 public static class EffectTemplates
 {
@@ -36,12 +37,15 @@ public static class EffectTemplates
         FadeIn = 0.05f,
         FadeOut = 0.2f,
     };
+    /// <summary>The fireworks' path, as the resource loader asks for it.</summary>
+    public const string FireworksPath = "Effects/Fireworks";
 
     /// <summary>Registers the effect templates.</summary>
     public static void Register(ResourceRegistry resources)
     {
         resources.RegisterTemplate(UpgradePath, BuildUpgrade);
         resources.RegisterTemplate(UnlockPuffPath, BuildUnlockPuff);
+        resources.RegisterTemplate(FireworksPath, BuildFireworks);
     }
 
     private static GameObject BuildUpgrade()
@@ -62,6 +66,16 @@ public static class EffectTemplates
         var sparkle = glints.AddComponent<ParticleEmitter>();
         sparkle.Settings = ParticlePresets.UpgradeSparkles with { BurstCount = 12, Lifetime = new(0.3f, 0.45f) };
         sparkle.SortingOrder = PuffOrder + 1;
+        return effect;
+    }
+
+    private static GameObject BuildFireworks()
+    {
+        var effect = new GameObject("Fireworks");
+        var burst = new GameObject("Burst");
+        burst.Transform.SetParent(effect.Transform);
+        burst.AddComponent<ParticleEmitter>().Settings = ParticlePresets.Fireworks;
+        effect.AddComponent<FireWorks>().third = burst;
         return effect;
     }
 }
