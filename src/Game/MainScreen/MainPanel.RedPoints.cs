@@ -4,6 +4,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.TvShop.Shop;
 
 namespace FarmShop.Game.MainScreen;
 
@@ -144,7 +145,7 @@ public partial class MainPanel
         SetRedPoint(RedPoint.InfiniteTask, isInfiniteTaskUnseen);
         SetRedPoint(RedPoint.Proganda, false);
         SetRedPoint(RedPoint.SpeedUpAll, false);
-        SetRedPoint(RedPoint.FreeDiamond, false);
+        SetRedPoint(RedPoint.FreeDiamond, IsShopOfferFree());
         SetRedPoint(RedPoint.CropUpgrade, false);
         SetRedPoint(RedPoint.WareHouse, WarehouseManager.Instance?.IsCanUpgrade() == true);
         SetRedPoint(RedPoint.Task, false);
@@ -170,6 +171,9 @@ public partial class MainPanel
         UpdateWorkHouseRedPoint();
         isRedPointRefreshing = false;
     }
+
+    // the shop's dot: free diamonds can be taken or the free box is ready
+    private static bool IsShopOfferFree() => ShopPanel.Instance is { } shop && (shop.IsShowRedPointFreeDiamond() || shop.IsShowRedPointFreeBox());
 
     private void Mirror(Action<bool, bool>? callback, bool first, bool second)
     {
