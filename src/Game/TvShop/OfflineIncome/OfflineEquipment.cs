@@ -144,7 +144,7 @@ public sealed class OfflineEquipment : BaseEquipment, IOfflineIncome
         }
 
         tipsBubble ??= TipJarBubble.Find(this) ?? TipJarBubble.Build(this);
-        countText ??= tipsBubble.GetComponentInChildren<UiText>();
+        countText ??= tipsBubble.FindChild("Canvas/Text")?.GetComponent<UiText>();
         TipJarBubble.Order(this, tipsBubble);
         tipsLimit = TipJar.Limit();
         RefreshTips();

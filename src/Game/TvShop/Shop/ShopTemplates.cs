@@ -67,11 +67,11 @@ public static class ShopTemplates
         {
             row = row.Child(UiBuild.Image("Coin" + i.ToString(CultureInfo.InvariantCulture)).Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced()
                 .Size(180, 236).LayoutSize(180, 236)
-                .Child(UiBuild.Image("Icon", "Sprite/Icon/coin").Size(80, 80).Anchor(UiAnchor.Top).Pos(0, -50).PreserveAspect())
-                .Child(PanelFrame.Body("Text", "0", 30).Anchor(UiAnchor.Top).Size(170, 40).Pos(0, -112)
-                    .Child(UiBuild.Text("ExText", "", 24).Anchor(UiAnchor.Bottom).Size(170, 30).Pos(0, -14).Align(TextAnchor.MiddleCenter)
+                .Child(UiBuild.Image("Icon", "Sprite/Icon/coin").Size(70, 70).Anchor(UiAnchor.Top).Pos(0, -44).PreserveAspect())
+                .Child(PanelFrame.Body("Text", "0", 30).Anchor(UiAnchor.Top).Size(170, 36).Pos(0, -92)
+                    .Child(UiBuild.Text("ExText", "", 24).Anchor(UiAnchor.Bottom).Size(170, 30).Pos(0, -16).Align(TextAnchor.MiddleCenter)
                         .TextColor(Color.FromBytes(0x6B, 0x87, 0x32))))
-                .Child(PanelFrame.Button("GreenButton", "button_green", 150, 64).Anchor(UiAnchor.Bottom).Pos(0, 42)
+                .Child(PanelFrame.Button("GreenButton", "button_green", 150, 60).Anchor(UiAnchor.Bottom).Pos(0, 36)
                     .Child(UiBuild.Image("Image", "Sprite/Icon/diamond").Size(34, 34).Anchor(UiAnchor.Left).Pos(18, 0).PreserveAspect())
                     .Child(UiBuild.Text("Price", ShopCoinOffers.Costs[i].ToString(CultureInfo.InvariantCulture), 28).Stretch(40, 0, 6, 0)
                         .Align(TextAnchor.MiddleCenter).TextColor(Color.White))));
@@ -82,8 +82,8 @@ public static class ShopTemplates
 
     private static UiNode Boxes() => Row("Boxes", 280).HorizontalLayout(8, new Padding(8, 8, 8, 8), TextAnchor.MiddleCenter)
         .Child(Box("BoxFree", ShopPanel.WoodBox, "box_mu", "Wooden box", null)
-            .Child(UiBuild.Text("FreeBoxText", "", 20).Anchor(UiAnchor.Bottom).Size(130, 28).Pos(0, 74).Align(TextAnchor.MiddleCenter).TextColor(PanelFrame.Brown))
-            .Child(UiBuild.Text("CountDown", "", 24).Anchor(UiAnchor.Bottom).Size(130, 40).Pos(0, 30).Align(TextAnchor.MiddleCenter).TextColor(Color.White)
+            .Child(UiBuild.Text("FreeBoxText", "", 18).Anchor(UiAnchor.Bottom).Size(130, 44).Pos(0, 58).Align(TextAnchor.MiddleCenter).TextColor(PanelFrame.Brown))
+            .Child(UiBuild.Text("CountDown", "", 24).Anchor(UiAnchor.Bottom).Size(130, 36).Pos(0, 24).Align(TextAnchor.MiddleCenter).TextColor(Color.White)
                 .Outline(PanelFrame.Brown, 1.5f))
             .Child(Dot("RedPoint")))
         .Child(Box("BoxSilver", ShopPanel.SilverBox, "box_yin", "Silver box", ShopPanel.BoxPrice(ShopPanel.SilverBox)))
@@ -95,15 +95,15 @@ public static class ShopTemplates
     {
         var box = UiBuild.Button(name).Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Color(Color.White).Size(136, 260).LayoutSize(136, 260)
             .Add<ExButton>()
-            .Child(UiBuild.Text("Text", "", 24).Anchor(UiAnchor.Top).Size(130, 36).Pos(0, -26).Align(TextAnchor.MiddleCenter).TextColor(PanelFrame.Brown)
+            .Child(UiBuild.Text("Text", "", 20).Anchor(UiAnchor.Top).Size(130, 30).Pos(0, -62).Align(TextAnchor.MiddleCenter).NoWrap().TextColor(PanelFrame.Brown)
                 .Term(term, fallback))
-            .Child(UiBuild.Node("bg").Size(110, 110).Anchor(UiAnchor.Top).Pos(0, -104)
+            .Child(UiBuild.Image("bg").Color(Color.Clear).Size(84, 84).Anchor(UiAnchor.Top).Pos(0, -96).RaycastTarget(false)
                 .Child(UiBuild.Image("content", $"SpriteNew/box/{kind + 1}_0").Stretch().PreserveAspect().RaycastTarget(false)))
-            .Child(UiBuild.Button("Info").Sprite("Sprite/Icon/question").Color(Color.White).Size(40, 40).Anchor(UiAnchor.TopRight).Pos(-6, -6));
+            .Child(UiBuild.Button("Info").Sprite("Sprite/Icon/question").Color(Color.White).Size(36, 36).Anchor(UiAnchor.TopRight).Pos(-22, -26));
         return price is not { } diamonds
             ? box
-            : box.Child(UiBuild.Image("Diamond", "Sprite/Icon/diamond").Size(32, 32).Anchor(UiAnchor.Bottom).Pos(-34, 40).PreserveAspect())
-                .Child(UiBuild.Text("Price", diamonds.ToString(CultureInfo.InvariantCulture), 26).Anchor(UiAnchor.Bottom).Size(80, 40).Pos(18, 40)
+            : box.Child(UiBuild.Image("Diamond", "Sprite/Icon/diamond").Size(32, 32).Anchor(UiAnchor.Bottom).Pos(-34, 44).PreserveAspect())
+                .Child(UiBuild.Text("Price", diamonds.ToString(CultureInfo.InvariantCulture), 26).Anchor(UiAnchor.Bottom).Size(80, 40).Pos(18, 44)
                     .Align(TextAnchor.MiddleCenter).TextColor(PanelFrame.Brown));
     }
 
