@@ -23,6 +23,8 @@ using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tester;
+using FarmShop.Game.TvShop.OfflineIncome;
+using FarmShop.Game.TvShop.Shop;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Desktop.Smoke;
@@ -35,7 +37,7 @@ namespace FarmShop.Desktop.Smoke;
 /// then "showcase.png" (the tween showcase), "guide.png" (a guidance hole on the fireworks
 /// button) and "fireworks.png" (that button pressed through the hole). <see cref="RunGame"/> then
 /// boots the game through its loading screen to the main view and saves "game.png", with a look at
-/// the loading screen, the farm, the workshop and the tester panel besides.
+/// the loading screen, the farm, the workshop and the tester panel besides, and at last the shop and the tip jar.
 /// </summary>
 internal static class SmokeRun
 {
@@ -128,7 +130,54 @@ internal static class SmokeRun
         failed += ShootMainScreen(host, clock, backend, folder);
         failed += ShootEquipment(host, clock, backend, folder);
         failed += ShootKitchen(host, clock, backend, folder, camera);
+        failed += ShootShop(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
+    }
+
+    // the shop opened from the main screen's diamond button, then the tip jar two hours after it was emptied and its panel
+    private static int ShootShop(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        if (MainPanel.Instance is not { } main)
+        {
+            return 0;
+        }
+
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        Tap(main, "TopArea/Diamond/Add");
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "shop.png"), 40);
+        if (panels.GetTopPanel() is not ShopPanel)
+        {
+            Console.WriteLine("smoke: the diamond button opened no shop: FAILED");
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        if (EquipmentManager.Instance?.equipmentDictionary.Values.OfType<OfflineEquipment>().FirstOrDefault() is not { } jar)
+        {
+            Console.WriteLine("smoke: the restaurant has no tip jar: FAILED");
+            return failed + 1;
+        }
+
+        EquipmentManager.Instance.SelectEquipment(jar.index, 0);
+        PlayerData.SetEquipmentBought(jar.index, 0, true);
+        PlayerData.SetEquipmentBought(TipJar.IncomeEquipment[0], 0, true);
+        PlayerData.CustomerTipsCount = 40;
+        PlayerData.SetOfflineStartTime(Game.Core.TimeHelper.GetCurrentDateTime().AddHours(-2));
+        jar.CaculateOfflineIncome();
+        jar.RefreshLimit();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tipjar.png"), 30);
+        jar.OnTipsClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tipjar-panel.png"), 40);
+        if (panels.GetTopPanel() is not OfflineIncomePanel)
+        {
+            Console.WriteLine($"smoke: the tip jar's bubble (holding {jar.tipsAmount}) opened no panel: FAILED");
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        return failed;
     }
 
     // the main screen as a player moves through it: counters counting up, the farm and back by its buttons, the settings and the languages

@@ -6,6 +6,7 @@ using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.TvShop.Shop;
 
 namespace FarmShop.Game.MainScreen;
 
@@ -147,7 +148,7 @@ public partial class MainPanel
         SetRedPoint(RedPoint.InfiniteTask, isInfiniteTaskUnseen || endless?.isRefreshTask == true || endless?.IsInfiniteTaskCompleted() == true);
         SetRedPoint(RedPoint.Proganda, false);
         SetRedPoint(RedPoint.SpeedUpAll, false);
-        SetRedPoint(RedPoint.FreeDiamond, false);
+        SetRedPoint(RedPoint.FreeDiamond, IsShopOfferFree());
         SetRedPoint(RedPoint.CropUpgrade, false);
         SetRedPoint(RedPoint.WareHouse, WarehouseManager.Instance?.IsCanUpgrade() == true);
         var daily = TaskManager.Instance?.IsDailyTaskComleted() == true;
@@ -177,6 +178,9 @@ public partial class MainPanel
         UpdateWorkHouseRedPoint();
         isRedPointRefreshing = false;
     }
+
+    // the shop's dot: free diamonds can be taken or the free box is ready
+    private static bool IsShopOfferFree() => ShopPanel.Instance is { } shop && (shop.IsShowRedPointFreeDiamond() || shop.IsShowRedPointFreeBox());
 
     private void Mirror(Action<bool, bool>? callback, bool first, bool second)
     {

@@ -1,6 +1,7 @@
 using FarmShop.Engine.Core;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Restaurant.Floor;
+using FarmShop.Game.TvShop.OfflineIncome;
 
 namespace FarmShop.Game.Farm.Equipment;
 
@@ -33,6 +34,7 @@ public static class EquipmentKinds
             EquipmentKind.Wallpaper => new WallPaper(),
             EquipmentKind.Window => new EquipWindow(),
             EquipmentKind.StoreSign => new StoreSign(),
+            EquipmentKind.TipJar => new OfflineEquipment(),
             _ => new DecorateEquipment(),
         };
         equipment.index = index;

@@ -3,6 +3,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Restaurant.Floor;
+using FarmShop.Game.TvShop.OfflineIncome;
 
 namespace FarmShop.Game.Tests.Data.Content;
 
@@ -21,7 +22,7 @@ public static class EquipmentPieceRules
         [EquipmentKind.Warehouse] = new(EquipmentType.Special, "Warehouse", typeof(DecorateEquipment), "Warehouse"),
         [EquipmentKind.StoreSign] = new(EquipmentType.Decorate, "Store Sign", typeof(StoreSign), "StoreSign"),
         [EquipmentKind.Awning] = new(EquipmentType.Decorate, "Awning", typeof(DecorateEquipment), "Awning"),
-        [EquipmentKind.TipJar] = new(EquipmentType.Decorate, "Tip Jar", typeof(DecorateEquipment), "TipTable"),
+        [EquipmentKind.TipJar] = new(EquipmentType.Decorate, "Tip Jar", typeof(OfflineEquipment), "TipTable"),
         [EquipmentKind.CheckoutCounter] = new(EquipmentType.Decorate, "Checkout Counter", typeof(DecorateEquipment), "CheckoutCounter"),
         [EquipmentKind.CookingTable] = new(EquipmentType.Equipment, "Cooking Table", typeof(DecorateEquipment), "CookingTable"),
         [EquipmentKind.FlowerPots] = new(EquipmentType.Decorate, "Flower Pots", typeof(DecorateEquipment), "FlowerPots"),
