@@ -1,3 +1,4 @@
+using FarmShop.Game.Restaurant.Customers;
 using System.Globalization;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Data.Player;
@@ -26,7 +27,8 @@ public static class AdSureRewards
         var crops = CropManager.Instance;
         return position switch
         {
-            AdWatchPosition.ProgandaCustomer => (ADPosition.Reward_Solicit_Customer, T("qui_get_cus")),
+            AdWatchPosition.ProgandaCustomer => (ADPosition.Reward_Solicit_Customer,
+                T("qui_get_cus", "{[count]}", Number(CustomerManager.Instance?.AdsCustomerCount ?? 15))),
             AdWatchPosition.SpeedUpAll => (ADPosition.Reward_SpeedUp_All, T("all_crop_con", "{[time]}", Number(crops?.SpeedTotal ?? 0))),
             AdWatchPosition.SpeedUpSingle => (ADPosition.Reward_SpeedUp_Single, T("inc_the_gro", "{[time]}", Number((crops?.SingleCrop_SpeedUpTime ?? 3600) / 60))),
             AdWatchPosition.CookingSpeedUp => (ADPosition.Reward_SpeedUp_Cooking, T("coo_spe_des")),

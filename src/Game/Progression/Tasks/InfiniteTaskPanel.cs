@@ -3,11 +3,13 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Save;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Tips;
 using FarmShop.Game.Frame.Widgets;
 using FarmShop.Game.TvShop.Rewards;
+using static FarmShop.Game.Data.Save.SaveRecords;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
@@ -124,6 +126,7 @@ public class InfiniteTaskPanel : BasePanel
             var binding = Frame.Items.TextTerms.SetTerm(row.FindChild("Bg/TaskDesc")?.GetComponent<UiText>(), task.des);
             binding?.SetParameter("count", task.target);
             binding?.SetParameter("index", task.index);
+            binding?.SetParameter("name", SubjectName(task));
             binding?.Refresh();
             if (row.FindChild("Bg/ProgressBar")?.GetComponent<ProgressBar>() is { } bar)
             {
@@ -139,4 +142,14 @@ public class InfiniteTaskPanel : BasePanel
         adRefresh?.SetActive(!done);
         rewardDes?.FindChild("Box")?.GetComponent<Image>()?.Sprite = ResourceLoader.GetTreasureBoxSprite(boxType);
     }
+
+    // the dish, crop or customer kind a task names, in the player's language; none for the other kinds
+    private static string SubjectName(InfiniteTaskData task) => task.type switch
+    {
+        InfiniteTaskType.Dish => GameManagerLinks.Translate("Dish" + task.index + "_Name"),
+        InfiniteTaskType.HarvestCrop => GameManagerLinks.Translate("Crop" + task.index + "_Name"),
+        InfiniteTaskType.Customer when GameData.CustomerDic.TryGetValue(task.index, out var customer) =>
+            GameManagerLinks.Translate(customer.Name),
+        _ => "",
+    };
 }
