@@ -84,7 +84,7 @@ public static class RestaurantArea
         var flat = spot.OnWall || kind == EquipmentKind.WelcomeMat;
         var piece = pieces.Sprite(parent, spot.Name, path, spot.X, spot.Y, spot.Scale, flat ? WorldPieces.FlatOrder : null);
         var equipment = kind == EquipmentKind.CookingTable
-            ? piece.GameObject.AddComponent<CookingTable>()
+            ? KitchenProps.Attach(piece.GameObject)
             : EquipmentKinds.Attach(piece.GameObject, spot.Index);
         equipment.index = spot.Index;
         equipment.excludeLayer = flat;

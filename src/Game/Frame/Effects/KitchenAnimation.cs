@@ -76,10 +76,15 @@ public sealed class KitchenAnimation : Component
     /// <summary>Sets the time factor.</summary>
     public void SetSpeed(float factor) => speed = factor;
 
-    /// <summary>Takes the rest position.</summary>
+    /// <summary>Takes the rest position, unless the prop already plays (a knife then stands on its first point, not at rest).</summary>
     protected internal override void Start()
     {
         frameStep = 0.04f;
+        if (isPlaying)
+        {
+            return;
+        }
+
         restPosition = Transform.LocalPosition;
         stepTimer = 0;
         danceTime = -delay;

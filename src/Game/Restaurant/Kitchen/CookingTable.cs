@@ -9,6 +9,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Frame.Effects;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Restaurant.Floor;
@@ -167,10 +168,10 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
             effect.Play();
         }
 
-        foreach (var animator in LevelAnimators())
+        foreach (var prop in LevelProps())
         {
-            animator.Speed = speed;
-            animator.Enabled = true;
+            prop.SetSpeed(speed);
+            prop.Play();
         }
     }
 
@@ -178,9 +179,9 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
     public void StopCookingEffect()
     {
         effect?.Stop();
-        foreach (var animator in LevelAnimators())
+        foreach (var prop in LevelProps())
         {
-            animator.Enabled = false;
+            prop.Stop();
         }
     }
 
@@ -275,7 +276,8 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
         }
     }
 
-    private IEnumerable<Animator> LevelAnimators()
+    // the moving props among the direct children of the current level's look
+    private IEnumerable<KitchenAnimation> LevelProps()
     {
         if (level < 0 || level >= subLevelObj.Count)
         {
@@ -285,9 +287,9 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
         var props = subLevelObj[level].Transform;
         for (var i = 0; i < props.ChildCount; i++)
         {
-            if (props.GetChild(i).GameObject.GetComponent<Animator>() is { } animator)
+            if (props.GetChild(i).GameObject.GetComponent<KitchenAnimation>() is { } prop)
             {
-                yield return animator;
+                yield return prop;
             }
         }
     }
