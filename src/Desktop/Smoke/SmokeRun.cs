@@ -24,6 +24,7 @@ using FarmShop.Game.MainView;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tester;
 using FarmShop.Game.TvShop.OfflineIncome;
+using FarmShop.Game.TvShop.Rewards;
 using FarmShop.Game.TvShop.Shop;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
@@ -37,7 +38,7 @@ namespace FarmShop.Desktop.Smoke;
 /// then "showcase.png" (the tween showcase), "guide.png" (a guidance hole on the fireworks
 /// button) and "fireworks.png" (that button pressed through the hole). <see cref="RunGame"/> then
 /// boots the game through its loading screen to the main view and saves "game.png", with a look at
-/// the loading screen, the farm, the workshop and the tester panel besides, and at last the shop and the tip jar.
+/// the loading screen, the farm, the workshop and the tester panel besides, and at last the shop, its free box opened, and the tip jar.
 /// </summary>
 internal static class SmokeRun
 {
@@ -152,6 +153,10 @@ internal static class SmokeRun
             Console.WriteLine("smoke: the diamond button opened no shop: FAILED");
             failed++;
         }
+        else
+        {
+            failed += ShootFreeBox(host, clock, backend, folder, (ShopPanel)panels.GetTopPanel()!);
+        }
 
         panels.BackToMainPanel();
         if (EquipmentManager.Instance?.equipmentDictionary.Values.OfType<OfflineEquipment>().FirstOrDefault() is not { } jar)
@@ -177,6 +182,23 @@ internal static class SmokeRun
         }
 
         panels.BackToMainPanel();
+        return failed;
+    }
+
+    // the shop's free box, ready after its 8 hours, tapped and opened with its wooden box's rewards revealed
+    private static int ShootFreeBox(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, ShopPanel shop)
+    {
+        clock.JumpWallClock(TimeSpan.FromSeconds(ShopPanel.FreeBoxSecondsLeft() + 60));
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "shop-freebox-ready.png"), 70);
+        var money = (long)PlayerData.Money;
+        Tap(shop, "Frame/List/Viewport/Content/Boxes/BoxFree");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "shop-freebox.png"), 90);
+        if (UIPanelManager.Instance.GetTopPanel() is not AutoBoxPanel box || !box.allRevealed || (long)PlayerData.Money <= money)
+        {
+            Console.WriteLine($"smoke: the free box opened no revealed, paid box panel (top {UIPanelManager.Instance.GetTopPanel()?.GetType().Name}): FAILED");
+            failed++;
+        }
+
         return failed;
     }
 

@@ -33,6 +33,7 @@ public static class SceneManagers
         "AdventureMapManager",
         "IronSourceAdManager",
         "AdventureManager",
+        "ShopBoxOpener",
     ];
 
     /// <summary>Every manager of the main scene, in order, with the way its feature registered to add it.</summary>

@@ -150,8 +150,8 @@ public class AutoBoxPanel : BasePanel
         Schedule(RevealStep, () => RevealNext(thisOpening));
     }
 
-    // the box's contents go to the player now: fragments straight into their collections, the rest through the inventory
-    private static void Credit(List<KeyValuePair<int, int>> contents)
+    /// <summary>Pays a drawn box: fragments straight into their collections, the rest through the item inventory.</summary>
+    internal static void Credit(List<KeyValuePair<int, int>> contents)
     {
         foreach (var (item, count) in contents)
         {

@@ -2,7 +2,7 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.TvShop.Rewards;
 
-/// <summary>Registers the rewards and treasure boxes: their panels and templates, and the boxes' fragment draw.</summary>
+/// <summary>Registers the rewards and treasure boxes: their panels and templates, and the opener of the shop's boxes.</summary>
 public static class RewardsFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -12,5 +12,6 @@ public static class RewardsFeature
         registry.Panel<AutoBoxPanel>("Panel/AutoBoxPanel");
         registry.Panel<RewardBoxDesPanel>("Panel/RewardBoxDesPanel");
         registry.Templates(RewardTemplates.Register);
+        registry.Manager<ShopBoxOpener>(ShopBoxOpener.ManagerName);
     }
 }

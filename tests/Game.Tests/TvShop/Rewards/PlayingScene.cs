@@ -5,6 +5,7 @@ using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.TvShop.Rewards;
 
 namespace FarmShop.Game.Tests.TvShop.Rewards;
 
@@ -30,6 +31,17 @@ public sealed class PlayingScene : IDisposable
         Assert.NotNull(target);
         Host.Tap(HeadlessHost.ScreenPointOf(target));
         Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+    }
+
+    /// <summary>Taps the open box panel's close button to skip its reveal, then to collect; the rewards fly home.</summary>
+    public void CollectBox(AutoBoxPanel box)
+    {
+        Assert.True(Host.Click("Canvas/AutoBoxPanel(Clone)/Frame/Close"));
+        Host.StepSeconds(0.5);
+        Assert.True(box.allRevealed);
+        Assert.True(Host.Click("Canvas/AutoBoxPanel(Clone)/Frame/Close"));
+        Assert.True(Host.Click("Canvas/AutoBoxPanel(Clone)/Frame/Close"));
+        Host.StepSeconds(2);
     }
 
     public void Dispose() => Scene.Dispose();

@@ -74,12 +74,7 @@ public sealed class TreasureBoxTests : IDisposable
         Assert.False(endless.IsInfiniteTaskCompleted());
         Assert.True(endless.isRefreshTask);
 
-        Assert.True(Host.Click("Canvas/AutoBoxPanel(Clone)/Frame/Close"));
-        Host.StepSeconds(0.5);
-        Assert.True(box.allRevealed);
-        Assert.True(Host.Click("Canvas/AutoBoxPanel(Clone)/Frame/Close"));
-        Assert.True(Host.Click("Canvas/AutoBoxPanel(Clone)/Frame/Close"));
-        Host.StepSeconds(2);
+        scene.CollectBox(box);
 
         Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
         Assert.Equal(money + value.money, (long)PlayerData.Money);
