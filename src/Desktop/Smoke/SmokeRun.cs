@@ -21,6 +21,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
+using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tester;
 using FarmShop.Game.TvShop.OfflineIncome;
@@ -449,6 +450,7 @@ internal static class SmokeRun
 
         camera.Transform.Position = GameBoot.IndoorCameraPosition;
         var failed = Shot(host, clock, backend, Path.Combine(folder, "game-kitchen.png"), 30);
+        failed += ShootCustomer(host, clock, backend, folder);
         CookingPanel.Open();
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-cooking.png"), 45);
         (panels.GetTopPanel() as CookingPanel)?.OnRareDishClicked();
@@ -457,6 +459,20 @@ internal static class SmokeRun
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-dish-upgrade.png"), 30);
         panels.PopPanel();
         panels.PopPanel();
+        return failed;
+    }
+
+    // a customer brought in while dishes stand on the shelves: walking in, then at a shelf choosing
+    private static int ShootCustomer(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        if (CustomerManager.Instance?.AddCustomer(isGuide: false) is null)
+        {
+            Console.WriteLine("smoke: no customer came to the shop; the customer is not shot");
+            return 0;
+        }
+
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "game-customer.png"), 60);
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer-shelf.png"), 240);
         return failed;
     }
 

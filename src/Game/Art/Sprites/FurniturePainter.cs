@@ -7,31 +7,34 @@ internal static class FurniturePainter
 {
     private static readonly Rgba[] goods = [Palette.Red, Palette.Pink, Palette.Yellow, Palette.Mint, Palette.Orange, Palette.Purple];
 
+    // the shelf stands on its feet at 92 and grows upwards by a row as it rises; its rows are left empty for the
+    // cooked dishes to stand on, each on the board ShelfLook gives it
     public static void Shelf(PaintCanvas c, int level)
     {
         var trim = EquipmentPainter.Trim(level);
         var wood = level >= 3 ? Palette.WoodLight : Palette.Wood;
-        var rows = Math.Min(2 + level / 2, 4);
-        Toon.Body(c, wood, (l, f) => l.RoundRect(14, 18, 72, 74, 6, f), BodyStyle.Soft);
-        c.RoundRect(20, 26, 60, 62, 3, wood.Darker(0.3f));
-        var step = 62f / rows;
+        var rows = ShelfLook.Rows(level);
+        var inside = ShelfLook.BottomBoard + 2 - (rows * ShelfLook.RowStep);
+        var top = inside - 8;
+        Toon.Body(c, wood, (l, f) => l.RoundRect(14, top, 72, 92 - top, 6, f), BodyStyle.Soft);
+        c.RoundRect(20, inside, 60, ShelfLook.BottomBoard + 2 - inside, 3, wood.Darker(0.3f));
+        c.Atop(a =>
+        {
+            for (var r = 0; r < rows; r++)
+            {
+                var board = ShelfLook.Board(r);
+                a.RoundRect(20, board - ShelfLook.RowStep, 60, 5, 0, wood.Darker(0.45f).Fade(0.6f));
+            }
+        });
         for (var r = 0; r < rows; r++)
         {
-            var floor = 26 + step * (r + 1);
-            for (var k = 0; k < 3; k++)
-            {
-                var color = goods[(r * 3 + k + level) % goods.Length];
-                var x = 30 + k * 20f;
-                var h = step * 0.55f;
-                Toon.Body(c, color, (l, f) => l.RoundRect(x - 6, floor - h - 2, 12, h, 4, f), BodyStyle.Glossy, 1.6f);
-            }
-
-            Toon.Body(c, wood.Lighter(0.1f), (l, f) => l.RoundRect(17, floor - 2, 66, 5, 2, f), BodyStyle.Flat, 1.6f);
+            var board = ShelfLook.Board(r);
+            Toon.Body(c, wood.Lighter(0.1f), (l, f) => l.RoundRect(17, board, 66, 5, 2, f), BodyStyle.Flat, 1.6f);
         }
 
         Toon.Body(c, trim, (l, f) =>
         {
-            l.RoundRect(10, 10, 80, 12, 5, f);
+            l.RoundRect(10, top - 8, 80, 12, 5, f);
         }, BodyStyle.Soft);
         if (level >= 1)
         {
@@ -39,7 +42,7 @@ internal static class FurniturePainter
             {
                 for (var x = 10; x < 90; x += 16)
                 {
-                    a.RoundRect(x, 10, 8, 12, 0, Palette.White.Fade(0.75f));
+                    a.RoundRect(x, top - 8, 8, 12, 0, Palette.White.Fade(0.75f));
                 }
             });
         }

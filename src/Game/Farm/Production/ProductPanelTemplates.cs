@@ -72,7 +72,7 @@ public static class ProductPanelTemplates
             .Child(UiBuild.Image("Back").Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Size(180, 180).Anchor(UiAnchor.Top).Pos(0, -110))
             .Child(UiBuild.Image("Image").Size(140, 140).Anchor(UiAnchor.Top).Pos(0, -130).PreserveAspect())
             .Child(UiBuild.Image("DiamondIcon", "Sprite/Icon/diamond").Size(50, 50).Anchor(UiAnchor.Top).Pos(-40, -320).PreserveAspect())
-            .Child(PanelFrame.Body("Count", "0", 38, TextAnchor.MiddleLeft).Size(140, 50).Anchor(UiAnchor.Top).Pos(50, -320))
+            .Child(PanelFrame.Body("Count", "0", 38, TextAnchor.MiddleLeft).Size(140, 50).Anchor(UiAnchor.Top).Pos(60, -320))
             .Child(PanelFrame.Button("Diamond", "button_green", 240, 92).Anchor(UiAnchor.Bottom).Pos(0, 70).Term("prod_spd", "Speed up")
                 .Add<TvShop.Rewards.DiamondButton>()));
 
@@ -94,7 +94,7 @@ public static class ProductPanelTemplates
             .Child(Step("Skill", -400))
             .Child(Step("Skill2", -470))
             .Child(UiBuild.Node("RequireStar").Size(200, 44).Anchor(UiAnchor.Top).Pos(0, -545)
-                .Child(UiBuild.Image("Icon", "Sprite/Icon/star").Size(40, 40).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect())
+                .Child(UiBuild.Image("Icon", "Sprite/Icon/star").Size(40, 40).Anchor(UiAnchor.Left).Pos(2, 0).PreserveAspect())
                 .Child(PanelFrame.Body("Star", "0", 30, TextAnchor.MiddleLeft).Stretch(48, 0, 0, 0)))
             .Child(PriceButton("Upgrade", "button_green", "Sprite/Icon/coin").Pos(0, 70))
             .Child(PanelFrame.Button("Gray", "button_blue", 260, 92).Anchor(UiAnchor.Bottom).Pos(0, 70).Color(new Color(0.6f, 0.6f, 0.6f)).Term("top_lev", "Top level").Active(false))
@@ -105,8 +105,8 @@ public static class ProductPanelTemplates
         ProductBoard(560, 640, "prod_que_title", "More slots")
             .Child(PanelFrame.Body("LevelUp", "", 32).Size(400, 44).Anchor(UiAnchor.Top).Pos(0, -330))
             .Child(UiBuild.Node("Skill").Size(400, 50).Anchor(UiAnchor.Top).Pos(0, -400)
-                .Child(PanelFrame.Body("Label", "", 30, TextAnchor.MiddleRight).Size(240, 50).Anchor(UiAnchor.Left).Pos(120, 0).Term("prod_slots", "Slots"))
-                .Child(PanelFrame.Body("next", "0", 34, TextAnchor.MiddleLeft).Size(140, 50).Anchor(UiAnchor.Right).Pos(-70, 0)))
+                .Child(PanelFrame.Body("Label", "", 30, TextAnchor.MiddleRight).Size(240, 50).Anchor(UiAnchor.Left).Pos(0, 0).Term("prod_slots", "Slots"))
+                .Child(PanelFrame.Body("next", "0", 34, TextAnchor.MiddleLeft).Size(140, 50).Anchor(UiAnchor.Right).Pos(0, 0)))
             .Child(PriceButton("Upgrade", "button_green", "Sprite/Icon/diamond").Pos(0, 70)));
 
     // the board with the product's picture and name under the ribbon
@@ -118,14 +118,14 @@ public static class ProductPanelTemplates
 
     // a value with its icon in front: the value is the child "Text"
     private static UiNode Labelled(string name, string iconPath, float y) => UiBuild.Node(name).Size(180, 44).Anchor(UiAnchor.Top).Pos(0, y)
-        .Child(UiBuild.Image("Icon", iconPath).Size(40, 40).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect())
+        .Child(UiBuild.Image("Icon", iconPath).Size(40, 40).Anchor(UiAnchor.Left).Pos(2, 0).PreserveAspect())
         .Child(PanelFrame.Body("Text", "0", 30, TextAnchor.MiddleLeft).Stretch(48, 0, 0, 0));
 
     // a value now, an arrow, and the value next
     private static UiNode Step(string name, float y) => UiBuild.Node(name).Size(440, 50).Anchor(UiAnchor.Top).Pos(0, y)
-        .Child(PanelFrame.Body("current", "", 32).Size(170, 50).Anchor(UiAnchor.Left).Pos(85, 0))
+        .Child(PanelFrame.Body("current", "", 32).Size(170, 50).Anchor(UiAnchor.Left).Pos(0, 0))
         .Child(UiBuild.Image("Arrow", "Sprite/Icon/arrow").Size(44, 44).PreserveAspect())
-        .Child(PanelFrame.Body("next", "", 32).Size(170, 50).Anchor(UiAnchor.Right).Pos(-85, 0).TextColor(Color.FromBytes(0x3C, 0x8A, 0x2E)));
+        .Child(PanelFrame.Body("next", "", 32).Size(170, 50).Anchor(UiAnchor.Right).Pos(0, 0).TextColor(Color.FromBytes(0x3C, 0x8A, 0x2E)));
 
     // a bottom button with the currency icon and its price in "Price"
     private static UiNode PriceButton(string name, string colour, string iconPath) => PanelFrame.Button(name, colour, 260, 92).Anchor(UiAnchor.Bottom)
@@ -140,6 +140,6 @@ public static class ProductPanelTemplates
 
     // a small button with a diamond and its price in "Price": the speed-up on the making slot
     private static UiNode DiamondButton(string name, float width, float height) => PanelFrame.Button(name, "button_green", width, height, 24)
-        .Child(UiBuild.Image("Icon", "Sprite/Icon/diamond").Size(30, 30).Anchor(UiAnchor.Left).Pos(22, 0).PreserveAspect().RaycastTarget(false))
+        .Child(UiBuild.Image("Icon", "Sprite/Icon/diamond").Size(30, 30).Anchor(UiAnchor.Left).Pos(8, 0).PreserveAspect().RaycastTarget(false))
         .Child(UiBuild.Text("Price", "0", 26).Stretch(40, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(new Color(0, 0, 0, 0.35f), 1.5f));
 }

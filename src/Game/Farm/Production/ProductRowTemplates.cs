@@ -65,10 +65,11 @@ public static class ProductRowTemplates
         .Child(UiBuild.Node("Crops").Size(TextWidth + 30, 44).Anchor(UiAnchor.BottomLeft).Pos(TextLeft, 10).HorizontalLayout(6, default, TextAnchor.MiddleLeft))
         .Child(PanelFrame.Button("Make", "button_green", 120, 64, 28).Anchor(UiAnchor.Right).Pos(-75, 0).Term("make", "Make"))
         .Child(UiBuild.Node("RequireStar").Size(140, 40).Anchor(UiAnchor.TopLeft).Pos(TextLeft, -64)
-            .Child(UiBuild.Image("Icon", "Sprite/Icon/star").Size(34, 34).Anchor(UiAnchor.Left).Pos(17, 0).PreserveAspect())
+            .Child(UiBuild.Image("Icon", "Sprite/Icon/star").Size(34, 34).Anchor(UiAnchor.Left).Pos(0, 0).PreserveAspect())
             .Child(PanelFrame.Body("Star", "0", 28, TextAnchor.MiddleLeft).Stretch(40, 0, 0, 0)))
-        .Child(PanelFrame.Button("Unlock", "button_blue", 140, 68).Anchor(UiAnchor.Right).Pos(-80, 0)
-            .Child(UiBuild.Image("Coin", "Sprite/Icon/coin").Size(30, 30).Anchor(UiAnchor.Left).Pos(6, 0).PreserveAspect().RaycastTarget(false)))
+        .Child(PanelFrame.Button("Unlock", "button_blue", 160, 68).Anchor(UiAnchor.Right).Pos(-60, 0)
+            .Do(go => RectTransform.Of(go.FindChild("Text")!).Stretch(44, 0, 8, 0))
+            .Child(UiBuild.Image("Coin", "Sprite/Icon/coin").Size(30, 30).Anchor(UiAnchor.Left).Pos(12, 0).PreserveAspect().RaycastTarget(false)))
         .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopLeft).Pos(124, -20).RaycastTarget(false));
 
     /// <summary>A queue slot: a tinted frame that takes the tap, the product icon, the tick of a finished product and the clock.</summary>

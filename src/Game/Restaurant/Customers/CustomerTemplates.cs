@@ -23,6 +23,12 @@ public static class CustomerTemplates
     /// <summary>The bubble's and the tutorial hand's names.</summary>
     public const string EmojiName = "Emoji", GuideHandName = "GuideHand";
 
+    /// <summary>
+    /// The scale of a customer's portrait: the 1.28-unit picture drawn about 1.2 units tall, as tall as its tap area
+    /// and a little shorter than a shelf, its feet at the customer's position and its bubble just over its head.
+    /// </summary>
+    public const float BodyScale = 0.95f;
+
     /// <summary>Where the main character stands in the restaurant.</summary>
     public static readonly Vector3 VessaPosition = new(-3.4f, -2.2f, 0);
 
@@ -44,7 +50,7 @@ public static class CustomerTemplates
     public static GameObject BuildCustomer(int kind)
     {
         var root = new GameObject("Customer" + kind);
-        var body = Sprite(root, "Body", EngineResources.LoadSprite(SpritePaths.Customer(kind)), new Vector3(0, 0.6f, 0), 0.3f);
+        var body = Sprite(root, "Body", EngineResources.LoadSprite(SpritePaths.Customer(kind)), new Vector3(0, 0.6f, 0), BodyScale);
         root.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.6f);
         var parts = root.AddComponent<AnimalAnimation>();
         parts.animObjList = [new AnimationObj(body.Transform, 4, 0, 0.03f), new AnimationObj(body.Transform, 6, 0, 0.04f, onlyWalk: true)];

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FarmShop.Engine.Tweening;
 using FarmShop.Game.Data.Player;
 
 namespace FarmShop.Game.Restaurant.Floor;
@@ -44,8 +45,8 @@ public sealed class Layer
     public bool IsEmpty(int slot) => dishes[slot] is not { } dish || dish.GameObject.IsDestroyed;
 
     /// <summary>
-    /// Puts a newly cooked dish into the first empty slot: it joins the shelf's free dishes, glides there and is
-    /// saved in the shelf's slot map. False, with nothing changed, when the row is full; the caller keeps the dish.
+    /// Puts a newly cooked dish into the first empty slot: it joins the shelf's free dishes, glides there (shrinking to
+    /// its shelf size) and is saved in the shelf's slot map. False, with nothing changed, when the row is full; the caller keeps the dish.
     /// </summary>
     public bool AddDish(IShelfDish dish)
     {
@@ -58,6 +59,7 @@ public sealed class Layer
         shelf.dishesUnLock.Add(dish);
         dishes[slot] = dish;
         dish.MoveToShelf(shelf.GetSlotPosition(index, slot), shelf.order);
+        dish.GameObject.Transform.ScaleTo(Shelf.DishScale, ShelfLevels.ShrinkTime);
         PlayerData.AddDishToShelf(shelf.index, dish.DishIndex, index, slot);
         return true;
     }

@@ -15,7 +15,7 @@ public partial class Shelf
     {
         var capacity = TotalDishesContent();
         var count = (capacity + dishesPerLayer - 1) / dishesPerLayer;
-        var heights = ShelfLevels.Heights(level).Count;
+        var heights = ShelfLevels.Rows(level);
         if (count > heights)
         {
             Log.Warning($"Shelf {index}: level {level} holds {capacity} dishes, more than its {heights} rows show; it keeps {heights * dishesPerLayer}.");
@@ -134,6 +134,7 @@ public partial class Shelf
     {
         layers[layer].dishes[slot] = dish;
         dish.GameObject.Transform.Position = GetSlotPosition(layer, slot);
+        dish.GameObject.Transform.LocalScale = DishScale;
         SortingOrderHelper.SetSortingLayer(dish.GameObject, order);
     }
 }

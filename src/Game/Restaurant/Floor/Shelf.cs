@@ -70,15 +70,20 @@ public partial class Shelf : BaseEquipment
     /// <summary>Whether a free dish of <paramref name="dishIndex"/> stands here.</summary>
     public bool ContainsUnLock(int dishIndex) => dishesUnLock.Any(d => d.DishIndex == dishIndex && !d.GameObject.IsDestroyed);
 
-    /// <summary>The world position of slot <paramref name="slot"/> of row <paramref name="layer"/>.</summary>
+    /// <summary>The scale of a dish standing on a shelf.</summary>
+    public static Vector3 DishScale => new(ShelfLevels.DishScale, ShelfLevels.DishScale, 1);
+
+    /// <summary>
+    /// The world position of slot <paramref name="slot"/> of row <paramref name="layer"/>: the dish's plate on the
+    /// row's painted board, the row's dishes spread evenly about the shelf's middle, each a little in front of the
+    /// one to its left and the lower rows in front of the higher.
+    /// </summary>
     public Vector3 GetSlotPosition(int layer, int slot)
     {
         var n = layers[layer].dishes.Length;
-        var w = ShelfLevels.Width(level) / (n + 2);
-        var heights = ShelfLevels.Heights(level);
         var offset = new Vector3(
-            (w * (slot + 1)) - (w * n * 0.5f) - ShelfLevels.XCorrection(level),
-            -heights[Math.Min(layer, heights.Count - 1)],
+            ShelfLevels.SlotX(slot, n),
+            ShelfLevels.Height(Math.Min(layer, ShelfLevels.Rows(level) - 1)),
             (-(layer + 1) * 0.1f) + ((slot + 1) * 0.01f));
         return Transform.Position + offset;
     }

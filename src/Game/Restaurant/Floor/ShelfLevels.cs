@@ -1,33 +1,34 @@
+using FarmShop.Game.Art.Sprites;
+
 namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>
-/// The look of a shelf's rows per level: the usable width, a sideways correction and the height of each row above
-/// the shelf's origin (stored negative, as the art was measured). A level has room for three dishes per height.
+/// Where a shelf's dishes stand, measured on its painted picture (<see cref="ShelfLook"/>) as the restaurant shows
+/// it: the rows a level has, each row's height above the shelf's origin and the dishes' places across. A dish on a
+/// shelf is drawn smaller than on the cooking table so that three fit side by side, its plate on the row's board.
 /// </summary>
 public static class ShelfLevels
 {
-    private static readonly (float Width, float XCorrection, float[] Heights)[] levels =
-    [
-        (3.5f, 0.4f, [-1.04f]),
-        (3.5f, 0.4f, [-1.05f, -2.2f]),
-        (2.5f, 0.2f, [-1.3f, -2.2f]),
-        (3f, 0.3f, [-1.1f, -2.1f]),
-        (3f, 0.3f, [-1.3f, -2f, -2.7f]),
-        (3f, 0.3f, [-1f, -2f, -3f]),
-        (3f, 0.3f, [-1.2f, -2.2f, -3.3f]),
-    ];
+    /// <summary>The shelf's picture in world units: 256 pixels at 100 a unit, at the shelves' scale 0.58.</summary>
+    public const float PictureSize = 2.56f * 0.58f;
 
-    /// <summary>The highest level with a look; a higher level is drawn like it.</summary>
-    public static int MaxLevel => levels.Length - 1;
+    /// <summary>The scale of a dish standing on a shelf (the dish picture is 1.28 units at scale 1).</summary>
+    public const float DishScale = 0.28f;
 
-    /// <summary>The usable width of the rows.</summary>
-    public static float Width(int level) => At(level).Width;
+    /// <summary>How far the plate's foot lies below the dish's centre: the plate's rim reaches 93 of the picture's 100.</summary>
+    public const float DishFoot = 0.43f * 1.28f * DishScale;
 
-    /// <summary>The sideways correction of the rows.</summary>
-    public static float XCorrection(int level) => At(level).XCorrection;
+    /// <summary>Seconds a new dish takes to shrink to its shelf size, as long as its glide from the table.</summary>
+    public const float ShrinkTime = 0.3f;
 
-    /// <summary>The rows' heights, lowest first, as negative values.</summary>
-    public static IReadOnlyList<float> Heights(int level) => At(level).Heights;
+    private const float unit = PictureSize / 100f;
 
-    private static (float Width, float XCorrection, float[] Heights) At(int level) => levels[Math.Clamp(level, 0, MaxLevel)];
+    /// <summary>The rows of a level.</summary>
+    public static int Rows(int level) => ShelfLook.Rows(level);
+
+    /// <summary>The height of the centre of a dish standing on row <paramref name="row"/> (0 the lowest) above the shelf's origin.</summary>
+    public static float Height(int row) => ((50f - ShelfLook.Board(row)) * unit) + DishFoot;
+
+    /// <summary>The sideways offset from the shelf's origin of slot <paramref name="slot"/> of a row holding <paramref name="count"/> dishes.</summary>
+    public static float SlotX(int slot, int count) => (ShelfLook.SlotX(slot, count) - 50f) * unit;
 }

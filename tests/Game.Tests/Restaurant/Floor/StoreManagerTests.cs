@@ -39,18 +39,21 @@ public sealed class StoreManagerTests
         Assert.Equal(3, world.Store.FreePlaces());
     }
 
-    [Fact]
-    public void Slots_of_a_level_0_shelf_stand_across_its_one_row_above_its_origin()
+    // the painted shelf is 1.4848 units tall (0.014848 a picture unit, its origin at 50); the lowest board's top is
+    // at 86 and each row 62 / 3 above the one below; a dish's plate foot lies 0.154112 under its centre; three
+    // dishes stand 20 apart, two 20 apart about the middle
+    [Theory]
+    [InlineData(0, 0, 0, -0.29696f, -0.380416f)]
+    [InlineData(0, 0, 1, 0f, -0.380416f)]
+    [InlineData(0, 0, 2, 0.29696f, -0.380416f)]
+    [InlineData(4, 1, 0, -0.14848f, -0.073557f)]
+    [InlineData(4, 2, 1, 0.14848f, 0.233301f)]
+    public void A_slot_stands_a_dish_on_its_row_of_the_painted_shelf(int level, int row, int slot, float x, float y)
     {
-        using var world = new StoreWorld((1, 0)).Start();
+        using var world = new StoreWorld((1, level)).Start();
         var shelf = world.Shelf(1);
-        var origin = shelf.Transform.Position;
-        float[] xs = [-0.75f, -0.05f, 0.65f];
-        for (var slot = 0; slot < 3; slot++)
-        {
-            var offset = shelf.GetSlotPosition(0, slot) - origin;
-            Near(new Vector3(xs[slot], 1.04f, -0.1f + ((slot + 1) * 0.01f)), offset);
-        }
+        var offset = shelf.GetSlotPosition(row, slot) - shelf.Transform.Position;
+        Near(new Vector3(x, y, (-(row + 1) * 0.1f) + ((slot + 1) * 0.01f)), offset);
     }
 
     [Fact]
@@ -62,6 +65,7 @@ public sealed class StoreManagerTests
         world.Step(5);
 
         Near(shelf.GetSlotPosition(0, 2), dishes[2].Transform.Position);
+        Near(new Vector3(0.28f, 0.28f, 1), dishes[2].Transform.LocalScale);
         Assert.Equal(shelf.order, dishes[2].GameObject.GetComponent<Engine.Graphics.SpriteRenderer>()!.SortingOrder);
         Assert.Equal(new Dictionary<int, int> { [0] = 3, [1] = 3, [2] = 5 }, Saved(1));
         Assert.False(world.Store.HasEmptyShelf());
@@ -152,6 +156,7 @@ public sealed class StoreManagerTests
         Assert.Equal(3, shelf.CurrentDishesCount());
         Assert.Equal(4, shelf.layers[1].dishes[1]!.DishIndex);
         Near(shelf.GetSlotPosition(1, 1), shelf.layers[1].dishes[1]!.GameObject.Transform.Position);
+        Near(Shelf.DishScale, shelf.layers[1].dishes[1]!.GameObject.Transform.LocalScale);
         // the dish of no slot takes the first empty one; the unknown dish is forgotten
         Assert.Equal(new Dictionary<int, int> { [0] = 3, [1] = 6, [11] = 4 }, Saved(1));
         Assert.Contains(log.Warnings, l => l.Message.Contains("dish 999", StringComparison.Ordinal));
