@@ -272,9 +272,11 @@ internal static class SmokeRun
         }
 
         failed += Shot(host, clock, backend, Path.Combine(folder, "orders-sent.png"), 20);
-        camera.Transform.Position = new Vector3(truck.homePosition.X + (TruckEquipment.RoadOffset.X / 2), truck.homePosition.Y, -10);
-        var halfway = (int)((TruckEquipment.StartDelay + (truck.DriveTime / 2)) * 60) - 20;
-        failed += Shot(host, clock, backend, Path.Combine(folder, "orders-truck.png"), Math.Max(halfway, 1));
+        // the camera waits a quarter of the way along the road, where the truck is caught
+        camera.Transform.Position = new Vector3(truck.homePosition.X + (TruckEquipment.RoadOffset.X / 4), truck.homePosition.Y, -10);
+        Console.WriteLine($"smoke: truck {truck.index} leaves {truck.homePosition} for the road");
+        var underWay = (int)((TruckEquipment.StartDelay + (truck.DriveTime / 4)) * 60) - 20;
+        failed += Shot(host, clock, backend, Path.Combine(folder, "orders-truck.png"), Math.Max(underWay, 1));
         panels.BackToMainPanel();
         return failed;
     }
