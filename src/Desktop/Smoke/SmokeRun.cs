@@ -22,7 +22,9 @@ using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Restaurant.Customers;
+using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.Tester;
 using FarmShop.Game.TvShop.OfflineIncome;
 using FarmShop.Game.TvShop.Rewards;
@@ -39,7 +41,8 @@ namespace FarmShop.Desktop.Smoke;
 /// then "showcase.png" (the tween showcase), "guide.png" (a guidance hole on the fireworks
 /// button) and "fireworks.png" (that button pressed through the hole). <see cref="RunGame"/> then
 /// boots the game through its loading screen to the main view and saves "game.png", with a look at
-/// the loading screen, the farm, the workshop and the tester panel besides, and at last the shop, its free box opened, and the tip jar.
+/// the loading screen, the farm, the workshop and the tester panel besides, then the shop, its free box opened, and the tip jar, and at last
+/// the tasks, the endless board, a treasure box, the seven-day board, the order board, its panel and a truck on a delivery.
 /// </summary>
 internal static class SmokeRun
 {
@@ -133,6 +136,8 @@ internal static class SmokeRun
         failed += ShootEquipment(host, clock, backend, folder);
         failed += ShootKitchen(host, clock, backend, folder, camera);
         failed += ShootShop(host, clock, backend, folder);
+        failed += ShootTasks(host, clock, backend, folder);
+        failed += ShootOrders(host, clock, backend, folder, camera);
         return failed == 0 ? 0 : 1;
     }
 
@@ -201,6 +206,113 @@ internal static class SmokeRun
         }
 
         return failed;
+    }
+
+    // the task panel on its daily and achievement tabs, the endless board, a treasure box opening and fully revealed,
+    // and the seven-day board
+    private static int ShootTasks(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        var failed = 0;
+        panels.PushPanel<TaskPanel>();
+        if (panels.GetTopPanel() is TaskPanel tasks)
+        {
+            tasks.OnDailyTaskTabClick();
+            failed += Shot(host, clock, backend, Path.Combine(folder, "tasks-daily.png"), 40);
+            tasks.OnAchievementTabClick();
+            failed += Shot(host, clock, backend, Path.Combine(folder, "tasks-achievements.png"), 20);
+        }
+        else
+        {
+            Console.WriteLine("smoke: the task panel did not open: FAILED");
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        panels.PushPanel<InfiniteTaskPanel>();
+        failed += Expect<InfiniteTaskPanel>("the endless board");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tasks-endless.png"), 40);
+        panels.BackToMainPanel();
+        AutoBoxPanel.Open(TreasureBoxType.Gold, BoxSource.Shop);
+        failed += Expect<AutoBoxPanel>("the treasure box");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "box-opening.png"), 20);
+        failed += Shot(host, clock, backend, Path.Combine(folder, "box-revealed.png"), 180);
+        panels.BackToMainPanel();
+        panels.PushPanel<DailyRewardPanel>();
+        failed += Expect<DailyRewardPanel>("the seven-day board");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "daily-reward.png"), 40);
+        panels.BackToMainPanel();
+        return failed;
+    }
+
+    // the order board on the workshop's wall, its order panel, and a truck on the road after a delivery
+    private static int ShootOrders(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, Camera2D camera)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        if (OrderForm.Instance is not { } board)
+        {
+            Console.WriteLine("smoke: the workshop has no order board: FAILED");
+            return 1;
+        }
+
+        // the board is bought as a player buys it, so that the order forms are built for its level
+        var level = Math.Max(board.level, 0);
+        PlayerData.Star += Math.Max(GameData.Global.Workhouse.UnlockStar, board.eData.RequireStar.ElementAtOrDefault(level));
+        PlayerData.Money += 1_000_000;
+        PlayerData.Diamond += 1000;
+        if (EquipmentManager.Instance?.UpgradeEquipment(OrderForm.ORDER_FORM_INDEX, level) != true)
+        {
+            Console.WriteLine("smoke: the order board could not be bought: FAILED");
+            return 1;
+        }
+
+        camera.Transform.Position = new Vector3(board.Transform.Position.X, board.Transform.Position.Y, -10);
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "orders-board.png"), 30);
+        board.Click();
+        failed += Expect<OrderFormPanel>("the order board's tap");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "orders-panel.png"), 40);
+        if (OrderFormPanel.Instance?.orderRows.FirstOrDefault() is not { } row || OrderTrucks.FirstFree() is not { } truck)
+        {
+            Console.WriteLine("smoke: no order row or no free truck; the delivery is not shot: FAILED");
+            panels.BackToMainPanel();
+            return failed + 1;
+        }
+
+        foreach (var (product, count) in row.order.Products)
+        {
+            ItemInventory.AddItems(OrderGenerator.ProductItemBase + product, count, effluence: true);
+        }
+
+        row.onDefaultBtnClick();
+        if (!truck.GetCarStatus())
+        {
+            Console.WriteLine("smoke: the delivery sent no truck: FAILED");
+            failed++;
+        }
+
+        failed += Shot(host, clock, backend, Path.Combine(folder, "orders-sent.png"), 20);
+        // the camera waits a quarter of the way along the road, where the truck is caught
+        camera.Transform.Position = new Vector3(truck.homePosition.X + (TruckEquipment.RoadOffset.X / 4), truck.homePosition.Y, -10);
+        Console.WriteLine($"smoke: truck {truck.index} leaves {truck.homePosition} for the road");
+        var underWay = (int)((TruckEquipment.StartDelay + (truck.DriveTime / 4)) * 60) - 20;
+        failed += Shot(host, clock, backend, Path.Combine(folder, "orders-truck.png"), Math.Max(underWay, 1));
+        panels.BackToMainPanel();
+        return failed;
+    }
+
+    // 0 when the panel on top is the one expected, else a failure named by what should have opened it
+    private static int Expect<T>(string what)
+    {
+        if (UIPanelManager.Instance.GetTopPanel() is T)
+        {
+            return 0;
+        }
+
+        Console.WriteLine($"smoke: {what} opened no {typeof(T).Name}: FAILED");
+        return 1;
     }
 
     // the main screen as a player moves through it: counters counting up, the farm and back by its buttons, the settings and the languages

@@ -134,6 +134,11 @@ public class DailyRewardPanel : BasePanel
         MessageTips.Toast(GameManagerLinks.Translate("war_cap") + "+" + capacity.ToString(CultureInfo.InvariantCulture), board?.Transform.Position ?? Transform.Position);
     }
 
+    // the picture of a day's reward; the warehouse's capacity shows the warehouse
+    private static Engine.Graphics.Sprite? RewardIcon(int item) => item == WarehouseCapacity
+        ? Data.ResourceLoader.GetWareHouseImage(false)
+        : Data.ResourceLoader.GetRewardItem(item).Sprite;
+
     private void FillDays()
     {
         if (board == null)
@@ -156,6 +161,11 @@ public class DailyRewardPanel : BasePanel
             }
 
             cell.FindChild("Edge/Count")?.GetComponent<UiText>()?.Value = rewardTable[i].Count.ToString(CultureInfo.InvariantCulture);
+            if (cell.FindChild("Edge/Icon")?.GetComponent<Image>() is { } icon)
+            {
+                icon.Sprite = RewardIcon(rewardTable[i].Item);
+            }
+
             var today = i == todayIndex;
             var got = i < todayIndex || (today && taken);
             cell.FindChild("Light")?.SetActive(today && !taken);

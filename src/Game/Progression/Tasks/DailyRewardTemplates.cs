@@ -24,9 +24,10 @@ public static class DailyRewardTemplates
             var x = ((d - 1) % 4 * 150) - 225;
             var y = (d - 1) / 4 * -200;
             board = board.Child(UiBuild.Node(d.ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(140, 190).Anchor(UiAnchor.Top).Pos(x, y - 95)
-                .Child(UiBuild.Image("Light", "Sprite/Frame/badge").Stretch(-8, -8, -8, -8).RaycastTarget(false))
+                .Child(UiBuild.Image("Light", "Sprite/Frame/badge").Anchor(UiAnchor.Bottom).Size(150, 160).Pos(0, -6).RaycastTarget(false))
                 .Child(PanelFrame.Body("Day", "", 26).Anchor(UiAnchor.Top).Size(140, 36).Pos(0, -4).Term("day", "Day {[day]}"))
                 .Child(UiBuild.Button("Edge").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Color(Color.White).Size(130, 140).Anchor(UiAnchor.Bottom).Pos(0, 4)
+                    .Child(UiBuild.Image("Icon").Size(80, 80).Pos(0, 14).PreserveAspect().RaycastTarget(false))
                     .Child(PanelFrame.Body("Count", "0", 28).Anchor(UiAnchor.Bottom).Size(130, 40).Pos(0, 10))
                     .Child(UiBuild.Image("Got", "Sprite/Icon/check").Size(70, 70).PreserveAspect().RaycastTarget(false))));
         }

@@ -64,20 +64,20 @@ public static class TaskTemplates
     /// <summary>A row: the text, the rewards, the bar and the four controls of its state.</summary>
     public static UiNode Row() => UiBuild.Node("TaskItem").Size(600, 150).LayoutSize(preferredHeight: 150)
         .Child(UiBuild.Image("Bg").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Stretch()
-            .Child(PanelFrame.Body("TaskDesc", "", 28, TextAnchor.MiddleLeft).Anchor(UiAnchor.TopLeft).Size(380, 50).Pos(210, -36))
-            .Child(UiBuild.Node("RewardPanel").Anchor(UiAnchor.BottomLeft).Size(380, 44).Pos(210, 36)
-                .Child(UiBuild.Image("ImageMoney", "Sprite/Icon/coin").Size(40, 40).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect())
-                .Child(PanelFrame.Body("Money", "0", 26, TextAnchor.MiddleLeft).Anchor(UiAnchor.Left).Size(120, 40).Pos(105, 0))
-                .Child(UiBuild.Image("ImageDiamond", "Sprite/Icon/diamond").Size(40, 40).Anchor(UiAnchor.Left).Pos(190, 0).PreserveAspect())
-                .Child(PanelFrame.Body("Diamond", "0", 26, TextAnchor.MiddleLeft).Anchor(UiAnchor.Left).Size(120, 40).Pos(275, 0)))
-            .Child(Bar().Anchor(UiAnchor.Left).Size(160, 36).Pos(100, 0))
-            .Child(PanelFrame.Button("Button", "button_green", 160, 70, 28).Anchor(UiAnchor.Right).Pos(-100, 0)
+            .Child(PanelFrame.Body("TaskDesc", "", 24, TextAnchor.MiddleLeft).Anchor(UiAnchor.TopLeft).Size(370, 56).Pos(30, -8))
+            .Child(Bar().Anchor(UiAnchor.Left).Size(220, 30).Pos(30, -8))
+            .Child(UiBuild.Node("RewardPanel").Anchor(UiAnchor.BottomLeft).Size(370, 40).Pos(30, 8)
+                .Child(UiBuild.Image("ImageMoney", "Sprite/Icon/coin").Size(36, 36).Anchor(UiAnchor.Left).Pos(0, 0).PreserveAspect())
+                .Child(PanelFrame.Body("Money", "0", 24, TextAnchor.MiddleLeft).Anchor(UiAnchor.Left).Size(120, 40).Pos(44, 0))
+                .Child(UiBuild.Image("ImageDiamond", "Sprite/Icon/diamond").Size(36, 36).Anchor(UiAnchor.Left).Pos(170, 0).PreserveAspect())
+                .Child(PanelFrame.Body("Diamond", "0", 24, TextAnchor.MiddleLeft).Anchor(UiAnchor.Left).Size(120, 40).Pos(214, 0)))
+            .Child(PanelFrame.Button("Button", "button_green", 160, 70, 28).Anchor(UiAnchor.Right).Pos(-30, 0)
                 .Child(UiBuild.Text("Text", "", 28).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("rec", "Claim")))
-            .Child(PanelFrame.Button("GrayButton", "button_gray", 160, 70, 28).Anchor(UiAnchor.Right).Pos(-100, 0).Interactable(false)
-                .Child(UiBuild.Text("Text", "", 28).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("inc_pro", "In progress")))
-            .Child(PanelFrame.Button("GoldButton", "button_blue", 160, 70, 28).Anchor(UiAnchor.Right).Pos(-100, 0)
+            .Child(PanelFrame.Button("GrayButton", "button_gray", 160, 70, 28).Anchor(UiAnchor.Right).Pos(-30, 0).Interactable(false)
+                .Child(UiBuild.Text("Text", "", 24).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("inc_pro", "In progress")))
+            .Child(PanelFrame.Button("GoldButton", "button_blue", 160, 70, 28).Anchor(UiAnchor.Right).Pos(-30, 0)
                 .Child(UiBuild.Text("Text", "", 28).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("go", "Go")))
-            .Child(UiBuild.Image("Checked", "Sprite/Icon/check").Size(70, 70).Anchor(UiAnchor.Right).Pos(-100, 0).PreserveAspect()));
+            .Child(UiBuild.Image("Checked", "Sprite/Icon/check").Size(70, 70).Anchor(UiAnchor.Right).Pos(-30, 0).PreserveAspect()));
 
     /// <summary>A progress bar with its "Desc" text, as the task rows and the endless rows show it.</summary>
     public static UiNode Bar() => UiBuild.Node("ProgressBar")

@@ -51,7 +51,7 @@ public static class OrderTemplates
     /// </summary>
     public static UiNode Row()
     {
-        var needs = UiBuild.Node("needContent").Size(330, 80).Anchor(UiAnchor.Left).Pos(185, -6).HorizontalLayout(6, default, TextAnchor.MiddleLeft);
+        var needs = UiBuild.Node("needContent").Size(330, 80).Anchor(UiAnchor.Left).Pos(30, 0).HorizontalLayout(6, default, TextAnchor.MiddleLeft);
         for (var i = 1; i <= 4; i++)
         {
             needs = needs.Child(UiBuild.Node(i.ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(76, 80).LayoutSize(76, 80)
@@ -59,31 +59,31 @@ public static class OrderTemplates
                 .Child(PanelFrame.Body("Count", "0/0", 22).Size(76, 24).Anchor(UiAnchor.Bottom).Pos(0, 10)));
         }
 
-        var rewards = UiBuild.Node("rewardsContent").Size(220, 40).Anchor(UiAnchor.BottomLeft).Pos(130, 26).HorizontalLayout(6, default, TextAnchor.MiddleLeft);
+        var rewards = UiBuild.Node("rewardsContent").Size(290, 40).Anchor(UiAnchor.BottomLeft).Pos(30, 14).HorizontalLayout(6, default, TextAnchor.MiddleLeft);
         for (var i = 1; i <= 3; i++)
         {
-            rewards = rewards.Child(UiBuild.Node(i.ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(70, 40).LayoutSize(70, 40)
-                .Child(UiBuild.Image("Image").Size(34, 34).Anchor(UiAnchor.Left).Pos(17, 0).PreserveAspect()
-                    .Child(PanelFrame.Body("Text", "0", 22, TextAnchor.MiddleLeft).Size(40, 30).Anchor(UiAnchor.Right).Pos(22, 0))));
+            rewards = rewards.Child(UiBuild.Node(i.ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(90, 40).LayoutSize(90, 40)
+                .Child(UiBuild.Image("Image").Size(34, 34).Anchor(UiAnchor.Left).Pos(0, 0).PreserveAspect()
+                    .Child(PanelFrame.Body("Text", "0", 22, TextAnchor.MiddleLeft).Size(50, 30).Anchor(UiAnchor.Right).Pos(54, 0))));
         }
 
         return UiBuild.Image("OrderUI").Sprite(FrameSprites.Load("SpriteNew/kuang2")).Sliced().Size(600, 200).LayoutSize(600, 200)
             .Add<OrderUI>()
-            .Child(PanelFrame.Body("title", "", 28, TextAnchor.MiddleLeft).Size(360, 40).Anchor(UiAnchor.TopLeft).Pos(200, -26))
-            .Child(UiBuild.Image("royal", "Sprite/Icon/star").Size(40, 40).Anchor(UiAnchor.TopLeft).Pos(30, -26).PreserveAspect())
+            .Child(PanelFrame.Body("title", "", 28, TextAnchor.MiddleLeft).Size(280, 40).Anchor(UiAnchor.TopLeft).Pos(80, -20))
+            .Child(UiBuild.Image("royal", "Sprite/Icon/star").Size(40, 40).Anchor(UiAnchor.TopLeft).Pos(30, -20).PreserveAspect())
             .Child(UiBuild.Node("content").Stretch()
                 .Child(needs)
                 .Child(rewards)
-                .Child(PanelFrame.Body("transportTime", "00:00", 24).Size(140, 30).Anchor(UiAnchor.TopRight).Pos(-90, -30))
-                .Child(PanelFrame.Body("transporting", "...", 26).Size(200, 40).Anchor(UiAnchor.Left).Pos(185, 0))
-                .Child(PanelFrame.Button("btn", "button_green", 150, 68, 26).Anchor(UiAnchor.Right).Pos(-90, -10)
+                .Child(PanelFrame.Body("transportTime", "00:00", 24).Size(140, 30).Anchor(UiAnchor.TopRight).Pos(-40, -20))
+                .Child(PanelFrame.Body("transporting", "...", 26).Size(200, 40).Anchor(UiAnchor.Left).Pos(30, 0))
+                .Child(PanelFrame.Button("btn", "button_green", 150, 68, 26).Anchor(UiAnchor.Right).Pos(-40, 10)
                     .Child(UiBuild.Image("Image", "Sprite/Icon/diamond").Size(30, 30).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect().RaycastTarget(false))
                     .Child(UiBuild.Text("Text", "", 26).Stretch(30, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(new Color(0, 0, 0, 0.35f), 1.5f)))
                 .Child(UiBuild.Image("redPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopRight).Pos(-20, -20).RaycastTarget(false)))
-            .Child(PanelFrame.Button("refreshBtn", "button_blue", 100, 50, 22).Anchor(UiAnchor.BottomRight).Pos(-90, 30).Term("ord_ref", "New"))
+            .Child(PanelFrame.Button("refreshBtn", "button_blue", 100, 50, 22).Anchor(UiAnchor.BottomRight).Pos(-65, 20).Term("ord_ref", "New"))
             .Child(UiBuild.Node("refresh").Stretch()
                 .Child(PanelFrame.Body("refreshTime", "00:00:00", 32).Size(220, 50).Anchor(UiAnchor.Left).Pos(200, 0))
-                .Child(PanelFrame.Button("diamondBtn", "button_green", 150, 68, 26).Anchor(UiAnchor.Right).Pos(-90, 0)
+                .Child(PanelFrame.Button("diamondBtn", "button_green", 150, 68, 26).Anchor(UiAnchor.Right).Pos(-40, 0)
                     .Child(UiBuild.Image("Icon", "Sprite/Icon/diamond").Size(30, 30).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect().RaycastTarget(false))
                     .Child(UiBuild.Text("Price", "0", 26).Stretch(30, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(new Color(0, 0, 0, 0.35f), 1.5f))));
     }
