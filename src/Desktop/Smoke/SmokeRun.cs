@@ -8,6 +8,7 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
@@ -21,10 +22,12 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
-using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Restaurant.Customers;
+using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Restaurant.Orders;
+using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tester;
 using FarmShop.Game.TvShop.OfflineIncome;
 using FarmShop.Game.TvShop.Rewards;
@@ -42,7 +45,8 @@ namespace FarmShop.Desktop.Smoke;
 /// button) and "fireworks.png" (that button pressed through the hole). <see cref="RunGame"/> then
 /// boots the game through its loading screen to the main view and saves "game.png", with a look at
 /// the loading screen, the farm, the workshop and the tester panel besides, then the shop, its free box opened, and the tip jar, and at last
-/// the tasks, the endless board, a treasure box, the seven-day board, the order board, its panel and a truck on a delivery.
+/// the tasks, the endless board, a treasure box, the seven-day board, the order board, its panel and a truck on a delivery,
+/// the adverts (the confirmation, the game's own advert and a network's) and the path grid's walls.
 /// </summary>
 internal static class SmokeRun
 {
@@ -138,6 +142,8 @@ internal static class SmokeRun
         failed += ShootShop(host, clock, backend, folder);
         failed += ShootTasks(host, clock, backend, folder);
         failed += ShootOrders(host, clock, backend, folder, camera);
+        failed += ShootAdverts(host, clock, backend, folder);
+        failed += ShootWalls(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
     }
 
@@ -670,5 +676,113 @@ internal static class SmokeRun
         }
 
         return ok ? 0 : 1;
+    }
+
+    // the advert confirmation, the game's own advert its advert button plays while no network has one, and then a
+    // network's advert (a unit of the stand-in network put in the pool) with its overlay, gone when it played out
+    private static int ShootAdverts(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        if (ADPool.Instance is not { } pool)
+        {
+            Console.WriteLine("smoke: no ad pool: FAILED");
+            return 1;
+        }
+
+        // the demo has no server: it allows loading here, as a server would, and the local unit loads again
+        var remote = RemoteParams.GetInstance();
+        if (remote.ParamsObject is { } values)
+        {
+            values["IsAllowLoadAD"] = "1";
+        }
+        else
+        {
+            remote.initData("{\"IsAllowLoadAD\":\"1\"}");
+        }
+
+        foreach (var waiting in pool.allUnits.Where(u => !u.isLoaded))
+        {
+            waiting.LoadUnitAD();
+        }
+
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        ADSureWatchPanel.Open(AdWatchPosition.SpeedUpAll);
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "ad-confirm.png"), 40);
+        if (ADSureWatchPanel.Instance is not { } confirm)
+        {
+            Console.WriteLine("smoke: the advert confirmation did not open: FAILED");
+            return failed + 1;
+        }
+
+        Tap(confirm, "Frame/AdButton");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "ad-local.png"), 60);
+        if (GameObject.Find("LocalADPanel")?.GetComponent<UILocalAD>() is not { } local)
+        {
+            Console.WriteLine($"smoke: the advert button (pool holding {pool.LoadedUnits.Count}) played no local advert: FAILED");
+            failed++;
+        }
+        else
+        {
+            Steps(host, clock, (int)((local.remainTime + 1) * 60));
+            Tap(local, "Close");
+            Steps(host, clock, 30);
+        }
+
+        if (NetworkAdapter.Sdk is not StandInAdNetwork network)
+        {
+            Console.WriteLine("smoke: a real ad network is installed; the stand-in's overlay is not shot");
+            panels.BackToMainPanel();
+            return failed;
+        }
+
+        const string unitId = "smoke-advert";
+        network.Script(unitId, new AdScript { LoadDelay = 0.5f, ShowTime = 6 });
+        var unit = AdUnit.From(new AdPoolUnit(AdPoolPlatform.Admob, AdPoolType.Reward, unitId, 9, 1000, 1), pool);
+        pool.allUnits.Add(unit);
+        unit.LoadUnitAD();
+        Steps(host, clock, 60);
+        panels.BackToMainPanel();
+        ADSureWatchPanel.Open(AdWatchPosition.SpeedUpAll);
+        Steps(host, clock, 40);
+        if (ADSureWatchPanel.Instance is { } again)
+        {
+            Tap(again, "Frame/AdButton");
+        }
+
+        failed += Shot(host, clock, backend, Path.Combine(folder, "ad-network.png"), 120);
+        if (StandInAdOverlay.Current == null)
+        {
+            Console.WriteLine($"smoke: the network's advert ({unit.adapter?.HasLoadedAd}) shows no overlay: FAILED");
+            failed++;
+        }
+
+        failed += Shot(host, clock, backend, Path.Combine(folder, "ad-network-ended.png"), 300);
+        if (StandInAdOverlay.Current != null)
+        {
+            Console.WriteLine("smoke: the network's advert ended but its overlay stayed: FAILED");
+            failed++;
+        }
+
+        pool.allUnits.Remove(unit);
+        pool.RemoveInPool(unit);
+        panels.BackToMainPanel();
+        return failed;
+    }
+
+    // the path grid's wall markers over the restaurant, then off again
+    private static int ShootWalls(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        var grid = AStarGrid.Insatnce;
+        if (!grid.isShowingWalls)
+        {
+            grid.ShowWall();
+        }
+
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "game-walls.png"), 10);
+        grid.ShowWall();
+        return failed;
     }
 }

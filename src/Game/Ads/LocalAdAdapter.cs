@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
+using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Tester;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
@@ -63,7 +64,8 @@ public sealed class LocalAdAdapter(AdListener listener) : AdAdapter(listener)
             return;
         }
 
-        var made = EngineResources.Instantiate(PanelPath);
+        // on the interface canvas, above every panel: a panel made anywhere else is never drawn
+        var made = EngineResources.Instantiate(PanelPath, UIPanelManager.Instance.Canvas?.Transform);
         var panel = made?.GetComponent<UILocalAD>();
         if (made == null || panel == null)
         {
@@ -74,6 +76,7 @@ public sealed class LocalAdAdapter(AdListener listener) : AdAdapter(listener)
 
         loaded = false;
         made.Name = "LocalADPanel";
+        made.Transform.SetAsLastSibling();
         localAdPanel = panel;
         listener.OnAdShow();
         panel.ShowRewardAD(new LocalAdRequest(TestManager.IsTesterMode ? 3 : 15, this, Finished));

@@ -114,6 +114,9 @@ public sealed class RewardedAdvertTests
         world.Step(0.2);
         var local = Assert.Single(world.Session.Host.Scene.ComponentSet<UILocalAD>().Items);
         Assert.InRange(local.CardCount, 0, 9);
+        // drawn on the interface canvas, over the confirmation that started it
+        Assert.Same(world.Panels.Canvas!.Transform, local.Transform.Parent);
+        Assert.True(local.Transform.SiblingIndex > panel.Transform.SiblingIndex);
         local.OnClose();
         world.Step(14);
         Assert.False(local.btnClose!.Interactable);

@@ -28,6 +28,7 @@ internal static class IconTable
         ["sound_on"] = c => IconPainter.Speaker(c, true),
         ["sound_off"] = c => IconPainter.Speaker(c, false),
         ["ad"] = IconPainter.Video,
+        ["video"] = IconPainter.Video,
         ["gift"] = c => IconPainter.Gift(c, Palette.Rose, Palette.Yellow),
         ["energy"] = IconPainter.Energy,
         ["search"] = GameIconPainter.Search,
