@@ -583,15 +583,36 @@ internal static class SmokeRun
     // a customer brought in while dishes stand on the shelves: walking in, then at a shelf choosing
     private static int ShootCustomer(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
     {
-        if (CustomerManager.Instance?.AddCustomer(isGuide: false) is null)
+        if (CustomerManager.Instance?.AddCustomer(isGuide: false) is not { } customer)
         {
             Console.WriteLine("smoke: no customer came to the shop; the customer is not shot");
             return 0;
         }
 
-        var failed = Shot(host, clock, backend, Path.Combine(folder, "game-customer.png"), 60);
-        failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer-shelf.png"), 240);
+        // from the street to the door mat is about 5 s at walking pace, round the shelves to shelf 1 about 8 s more
+        var failed = StepUntil(host, clock, () => customer.State != CustomerState.None, 60 * 8, "the customer reached no door mat");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer.png"), 30);
+        failed += StepUntil(host, clock, () => customer.State == CustomerState.TakeDish && !customer.isWalking, 60 * 12,
+            "the customer reached no shelf");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer-shelf.png"), 1);
         return failed;
+    }
+
+    // steps until the condition holds; 1 and a line naming the fault when it does not within the frames
+    private static int StepUntil(GameHost host, SteppedClock clock, Func<bool> done, int frames, string fault)
+    {
+        for (var frame = 0; frame < frames && !done(); frame++)
+        {
+            Steps(host, clock, 1);
+        }
+
+        if (done())
+        {
+            return 0;
+        }
+
+        Console.WriteLine($"smoke: {fault} within {frames} frames: FAILED");
+        return 1;
     }
 
     private static void Steps(GameHost host, SteppedClock clock, int frames)

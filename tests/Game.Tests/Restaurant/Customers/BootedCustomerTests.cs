@@ -1,0 +1,46 @@
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Restaurant.Customers;
+using FarmShop.Game.Restaurant.Floor;
+using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Tests.Frame.Loading;
+
+namespace FarmShop.Game.Tests.Restaurant.Customers;
+
+public sealed class BootedCustomerTests
+{
+    // the real main view with every piece of equipment bought, so the grid carries all their walls: the walk
+    // from the street to the door mat takes about 5 s at speed 1, the way round the shelves to shelf 1 about 8 s
+    [Fact]
+    public void In_the_booted_game_a_customer_walks_in_past_all_the_equipment_and_takes_a_dish_from_a_shelf()
+    {
+        using var scene = new BootScene();
+        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug, MinimumShowTime = 0 });
+        Assert.True(scene.RunUntilLoaded());
+        var equipment = EquipmentManager.Instance!;
+        foreach (var piece in equipment.equipmentDictionary.Values)
+        {
+            equipment.SelectEquipment(piece.index, 0);
+        }
+
+        scene.Host.StepSeconds(0.5);
+        var store = StoreManager.Instance!;
+        var dish = GameData.DishDic[1];
+        if (DishManager.GetDishLevel(dish.Index) == 0)
+        {
+            DishManager.Instance!.UnlockDish(dish.Index);
+        }
+
+        Assert.True(store.PutOnShelf(BaseDish.Create(DishManager.Instance!.dishesRoot, dish)!));
+        var customer = CustomerManager.Instance!.AddCustomer(false)!;
+        Assert.True(customer.astarPath!.HasGrid);
+
+        Assert.True(scene.Host.StepUntil(() => customer.State == CustomerState.TakeDish, 60 * 6), "the customer never reached the door mat");
+        Assert.InRange(customer.Transform.Position.Y, -6.2f, -5.6f);
+        Assert.True(scene.Host.StepUntil(() => customer.State == CustomerState.HangOut, 60 * 12), $"the customer stopped at {customer.Transform.Position} on its way to the shelf");
+        Assert.Empty(store.GetShelfCounts());
+        Assert.InRange(customer.Transform.Position.Y, 0.5f, 1f);
+    }
+}
