@@ -1,4 +1,3 @@
-using FarmShop.Game.Restaurant.Customers;
 using System.Globalization;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Data.Player;
@@ -7,6 +6,8 @@ using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Restaurant.Customers;
+using FarmShop.Game.Restaurant.Kitchen;
 
 namespace FarmShop.Game.Ads;
 
@@ -80,6 +81,12 @@ public static class AdSureRewards
                 break;
             case nameof(ADPosition.Reward_SpeedUp_Single):
                 CropManager.Instance?.ADSpeedUp(crop);
+                break;
+            case nameof(ADPosition.Reward_Solicit_Customer):
+                CustomerManager.Instance?.AdsAddCustomer();
+                break;
+            case nameof(ADPosition.Reward_SpeedUp_Cooking):
+                DishManager.Instance?.CookingSpeedUp();
                 break;
             default:
                 Log.Warning($"ADSureWatchPanel: the reward {placement} of {position} has no feature to pay it in this game yet.");
