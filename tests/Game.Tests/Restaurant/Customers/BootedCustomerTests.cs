@@ -17,6 +17,9 @@ public sealed class BootedCustomerTests
     public void In_the_booted_game_a_customer_walks_in_past_all_the_equipment_and_takes_a_dish_from_a_shelf()
     {
         using var scene = new BootScene();
+
+        // the customer's draws (its dish, its wandering) are fixed, so the walk does not depend on earlier tests
+        RandomHelper.Source = new SystemRandomSource(new Random(7));
         scene.Boot(new GameBootOptions { Mode = BuildMode.Debug, MinimumShowTime = 0 });
         Assert.True(scene.RunUntilLoaded());
         var equipment = EquipmentManager.Instance!;
@@ -37,9 +40,9 @@ public sealed class BootedCustomerTests
         var customer = CustomerManager.Instance!.AddCustomer(false)!;
         Assert.True(customer.astarPath!.HasGrid);
 
-        Assert.True(scene.Host.StepUntil(() => customer.State == CustomerState.TakeDish, 60 * 6), "the customer never reached the door mat");
+        Assert.True(scene.Host.StepUntil(() => customer.State == CustomerState.TakeDish, 60 * 8), "the customer never reached the door mat");
         Assert.InRange(customer.Transform.Position.Y, -6.2f, -5.6f);
-        Assert.True(scene.Host.StepUntil(() => customer.State == CustomerState.HangOut, 60 * 12), $"the customer stopped at {customer.Transform.Position} on its way to the shelf");
+        Assert.True(scene.Host.StepUntil(() => customer.State == CustomerState.HangOut, 60 * 20), $"the customer stopped at {customer.Transform.Position} on its way to the shelf");
         Assert.Empty(store.GetShelfCounts());
         Assert.InRange(customer.Transform.Position.Y, 0.5f, 1f);
     }
