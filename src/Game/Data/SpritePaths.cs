@@ -1,3 +1,4 @@
+using FarmShop.Game.Art.Sprites;
 
 namespace FarmShop.Game.Data;
 
@@ -63,6 +64,10 @@ public static class SpritePaths
 
     /// <summary>A customer's portrait.</summary>
     public static string Customer(int customer) => "Sprite/Customer/Main/" + customer;
+
+    /// <summary>One picture of a walking customer: its pose and its step (0 standing, 1 and 2 the two halves of a stride).</summary>
+    public static string CustomerWalk(int customer, WalkPose pose, int step) =>
+        "Sprite/Customer/Walk/" + customer + "_" + (((int)pose * 10) + step);
 
     /// <summary>
     /// The look of an equipment level: the six shelves share the pictures of shelf 1 and the four

@@ -36,6 +36,37 @@ internal sealed class AnimalPainter
         AccessoryPainter.Paint(canvas, look.Accessory, look.AccessoryColor);
     }
 
+    /// <summary>
+    /// The same head seen from behind: ears, mane and what it wears stay, the face is covered with the colour of
+    /// the back of the head, and glasses are not seen.
+    /// </summary>
+    public static void PaintBack(PaintCanvas canvas, AnimalLook look)
+    {
+        var painter = new AnimalPainter(canvas, look);
+        painter.Draw();
+        painter.BackOfHead();
+        if (look.Accessory != Accessory.Glasses)
+        {
+            AccessoryPainter.Paint(canvas, look.Accessory, look.AccessoryColor);
+        }
+    }
+
+    private void BackOfHead()
+    {
+        var back = look.Kind switch
+        {
+            AnimalKind.Panda => Palette.White,
+            AnimalKind.Penguin => Palette.Navy.Darker(0.2f),
+            AnimalKind.Sheep => Palette.White,
+            _ => Fur,
+        };
+        c.Atop(a =>
+        {
+            a.Ellipse(cx, cy + 2, 29, 25, back.Darker(0.06f));
+            a.Ellipse(cx - 6, cy - 6, 14, 9, back.Lighter(0.3f).Fade(0.6f), -0.3f);
+        });
+    }
+
     private void Draw()
     {
         switch (look.Kind)

@@ -23,6 +23,13 @@ internal static class SpriteRules
          .. Enumerable.Range(801, 9).Select(i => $"Sprite/Customer/Main/{i}"), "Sprite/Customer/Main/901", "Sprite/Customer/Main/905",
          "Sprite/Customer/Main/0_2", "Sprite/Customer/Main/999"]);
 
+    private static readonly SpriteFamily walk = new("customer-walk",
+        "Sprite/Customer/Walk/<customer index>_<10 × pose (0 front, 1 back, 2 side facing left) + step (0 standing, 1 and 2 striding)>",
+        WalkPainter.PixelWidth, WalkPainter.PixelHeight,
+        ["Sprite/Customer/Walk/1_0", "Sprite/Customer/Walk/1_1", "Sprite/Customer/Walk/1_2", "Sprite/Customer/Walk/1_10", "Sprite/Customer/Walk/1_11",
+         "Sprite/Customer/Walk/1_21", "Sprite/Customer/Walk/1_22", "Sprite/Customer/Walk/6_20", "Sprite/Customer/Walk/14_0", "Sprite/Customer/Walk/14_12",
+         "Sprite/Customer/Walk/33_21", "Sprite/Customer/Walk/806_21", "Sprite/Customer/Walk/901_0", "Sprite/Customer/Walk/905_10"]);
+
     private static readonly SpriteFamily egg = new("egg", "Sprite/Customer/3第三批/恐龙宝宝/恐龙蛋, Sprite/Customer/Egg/<n>", item, item,
         ["Sprite/Customer/3第三批/恐龙宝宝/恐龙蛋", "Sprite/Customer/Egg/2"]);
 
@@ -77,6 +84,7 @@ internal static class SpriteRules
             return SpriteJob.Square(item, c => ProductPainter.Paint(c, kind, variant));
         })),
         new(customer, "Sprite/Customer/Main/", Customer),
+        new(walk, "Sprite/Customer/Walk/", Walk),
         new(egg, "Sprite/Customer/", rest => rest switch
         {
             "3第三批/恐龙宝宝/恐龙蛋" => SpriteJob.Square(item, c => CharacterPainter.Egg(c, 0)),
@@ -140,6 +148,18 @@ internal static class SpriteRules
                 ? SpriteJob.Square(item, c => CharacterPainter.Egg(c, 0))
                 : SpriteJob.Square(item, c => AnimalPainter.Paint(c, SpriteCatalog.Customer(i)))),
         };
+    }
+
+    private static SpriteJob? Walk(string rest)
+    {
+        if (!SpritePath.TryPair(rest, out var kind, out var frame) || frame / 10 > (int)WalkPose.Side || frame % 10 > 2)
+        {
+            return null;
+        }
+
+        var look = SpriteCatalog.Customer(kind);
+        return new SpriteJob(WalkPainter.PixelWidth, WalkPainter.PixelHeight, 100f, 0,
+            c => WalkPainter.Paint(c, kind, look, (WalkPose)(frame / 10), frame % 10));
     }
 
     private static SpriteJob? Named(IReadOnlyDictionary<string, Action<PaintCanvas>> table, string name) =>

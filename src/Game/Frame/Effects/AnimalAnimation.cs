@@ -8,6 +8,8 @@ namespace FarmShop.Game.Frame.Effects;
 /// <summary>
 /// Keeps a character's sprite parts alive without clips: a slow sine bob, a short jitter burst now and then and
 /// blinking eyes. It runs in steps of <see cref="frameStep"/>; a long frame advances it by two steps at most.
+/// A character with painted <see cref="walkFrames"/> also plays the stride of the way it faces while it walks,
+/// one picture every <see cref="strideStep"/> seconds of the game clock, and shows its standing picture when still.
 /// </summary>
 public sealed class AnimalAnimation : Component
 {
@@ -59,16 +61,55 @@ public sealed class AnimalAnimation : Component
     /// <summary>The current bob and jitter values, −1 to 1.</summary>
     public float bobValue, jitterValue;
 
+    /// <summary>The painted walk, when the character has one.</summary>
+    public WalkFrames? walkFrames;
+
+    /// <summary>The renderer the painted walk is shown on.</summary>
+    public SpriteRenderer? walkRenderer;
+
+    /// <summary>Seconds each picture of a stride is shown.</summary>
+    public float strideStep = 0.16f;
+
+    /// <summary>The way the character faces, whose pictures are shown.</summary>
+    public WalkFacing facing;
+
+    /// <summary>The picture of the stride shown now: 0 standing, else 1 to the stride's steps.</summary>
+    public int strideFrame;
+
+    /// <summary>Time since the current stride picture came.</summary>
+    public float strideTimer;
+
     private bool isSpeedUp;
 
     /// <summary>The character walks: every part moves.</summary>
-    public void Walk() => isWalking = true;
+    public void Walk()
+    {
+        if (!isWalking)
+        {
+            // the first stride picture comes at once, so a start is seen
+            strideFrame = 1;
+            strideTimer = 0;
+        }
+
+        isWalking = true;
+        ShowFrame();
+    }
+
+    /// <summary>Turns the character's pictures to a facing; the stride goes on where it was.</summary>
+    public void SetFacing(WalkFacing value)
+    {
+        facing = value;
+        ShowFrame();
+    }
 
     /// <summary>The character stands: the tap reaction ends and the walk-only parts return to their rest pose.</summary>
     public void Stop()
     {
         isSpeedUp = false;
         isWalking = false;
+        strideFrame = 0;
+        strideTimer = 0;
+        ShowFrame();
         for (var i = 0; i < animObjList.Count && i < defaults.Count; i++)
         {
             if (animObjList[i] is { onlyWalk: true, part: { } part })
@@ -114,7 +155,13 @@ public sealed class AnimalAnimation : Component
     /// <summary>One step of the animation once enough time has gathered.</summary>
     protected internal override void Update()
     {
-        stepTimer += Time.DeltaTime * (isSpeedUp ? 2.8f : 1f);
+        var elapsed = Time.DeltaTime * (isSpeedUp ? 2.8f : 1f);
+        if (walkFrames != null && isWalking)
+        {
+            AdvanceStride(elapsed);
+        }
+
+        stepTimer += elapsed;
         if (stepTimer <= frameStep)
         {
             return;
@@ -132,6 +179,35 @@ public sealed class AnimalAnimation : Component
 
         UpdateParts();
         stepTimer -= frameStep;
+    }
+
+    // whole pictures only; a long frame skips pictures rather than looping through them
+    private void AdvanceStride(float elapsed)
+    {
+        if (!(elapsed > 0) || !(strideStep > 0) || walkFrames is not { Steps: var steps })
+        {
+            return;
+        }
+
+        strideTimer += elapsed;
+        if (strideTimer < strideStep)
+        {
+            return;
+        }
+
+        var passed = (int)MathF.Min(strideTimer / strideStep, steps * 64);
+        strideTimer -= passed * strideStep;
+        strideTimer = MathF.Min(strideTimer, strideStep);
+        strideFrame = ((Math.Max(strideFrame, 1) - 1 + passed) % steps) + 1;
+        ShowFrame();
+    }
+
+    private void ShowFrame()
+    {
+        if (walkFrames is { } frames && walkRenderer != null)
+        {
+            walkRenderer.Sprite = frames.Frame(facing, isWalking ? Math.Max(strideFrame, 1) : 0);
+        }
     }
 
     private static float Wrap(float time, float length) => length > 0 && time > length ? time - length : time;

@@ -43,6 +43,10 @@ public abstract class BaseRole : Component
     [NotCloned]
     private PathTween? walk;
 
+    // where the painted facing was last decided; apart from lastPosition, which starts at the origin
+    [NotCloned]
+    private Vector3 facingFrom;
+
     /// <summary>The walk under way; none while the character stands.</summary>
     public PathTween? CurrentWalk => walk is { IsActive: true } ? walk : null;
 
@@ -71,6 +75,12 @@ public abstract class BaseRole : Component
         {
             Tweens.KillAll(Transform);
             walk = null;
+        }
+
+        facingFrom = Transform.Position;
+        if (path.Count > 1)
+        {
+            Face(path[1] - path[0]);
         }
 
         partAnimation?.Walk();
@@ -104,6 +114,27 @@ public abstract class BaseRole : Component
         }
 
         lastPosition = Transform.Position;
+        if (partAnimation?.walkFrames != null && Face(Transform.Position - facingFrom))
+        {
+            facingFrom = Transform.Position;
+        }
+    }
+
+    // turns the painted walk to the way of a move; false when the move is too short to tell
+    private bool Face(Vector3 move)
+    {
+        if (partAnimation is not { walkFrames: not null } parts || move.X * move.X + move.Y * move.Y <= TurnThreshold * TurnThreshold)
+        {
+            return false;
+        }
+
+        var facing = WalkFrames.Facing(new Vector2(move.X, move.Y), parts.facing, TurnThreshold);
+        if (facing != parts.facing)
+        {
+            parts.SetFacing(facing);
+        }
+
+        return true;
     }
 
     /// <summary>Turns the character; the current direction changes nothing, so depths are not flipped twice.</summary>

@@ -3,6 +3,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Physics;
 using FarmShop.Engine.Resources;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame.Effects;
 using FarmShop.Game.Restaurant.Floor;
@@ -11,7 +12,7 @@ using EngineResources = FarmShop.Engine.Resources.Resources;
 namespace FarmShop.Game.Restaurant.Customers;
 
 /// <summary>
-/// The customers' templates "Object/Customer/&lt;kind&gt;", each with the kind's own portrait, a bobbing walk,
+/// The customers' templates "Object/Customer/&lt;kind&gt;", each with the kind's painted walk in four facings,
 /// its copy of the path grid, a tap area and the bubble ("Emoji" with "Bg", "Center", "RightC" and "Center1"
 /// holding "1" to "3"); and the main character, made once in the restaurant.
 /// </summary>
@@ -24,10 +25,13 @@ public static class CustomerTemplates
     public const string EmojiName = "Emoji", GuideHandName = "GuideHand";
 
     /// <summary>
-    /// The scale of a customer's portrait: the 1.28-unit picture drawn about 1.2 units tall, as tall as its tap area
-    /// and a little shorter than a shelf, its feet at the customer's position and its bubble just over its head.
+    /// The scale of a customer's walk pictures: the 1.6-unit picture drawn about 1.5 units tall, about as tall as a
+    /// shelf and as its tap area, its feet at the customer's position and its bubble just over its head.
     /// </summary>
     public const float BodyScale = 0.95f;
+
+    /// <summary>The stride pictures after the standing one in each facing.</summary>
+    public const int StrideSteps = 2;
 
     /// <summary>Where the main character stands in the restaurant.</summary>
     public static readonly Vector3 VessaPosition = new(-3.4f, -2.2f, 0);
@@ -50,17 +54,21 @@ public static class CustomerTemplates
     public static GameObject BuildCustomer(int kind)
     {
         var root = new GameObject("Customer" + kind);
-        var body = Sprite(root, "Body", EngineResources.LoadSprite(SpritePaths.Customer(kind)), new Vector3(0, 0.6f, 0), BodyScale);
-        root.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.6f);
+        var frames = WalkFrames(kind);
+        var body = Sprite(root, "Body", frames.Frame(WalkFacing.Down, 0), new Vector3(0, BodyHeight / 2, 0), BodyScale);
+        var collider = root.AddComponent<BoxCollider2D>();
+        collider.Size = new Vector2(1.1f, BodyHeight);
+        collider.Offset = new Vector2(0, BodyHeight / 2);
         var parts = root.AddComponent<AnimalAnimation>();
-        parts.animObjList = [new AnimationObj(body.Transform, 4, 0, 0.03f), new AnimationObj(body.Transform, 6, 0, 0.04f, onlyWalk: true)];
-        var mark = Sprite(root, "waring", ResourceLoader.GetEmoji(CustomerEmoji.LookFor), new Vector3(0.5f, 1.5f, 0), 0.4f);
+        parts.walkFrames = frames;
+        parts.walkRenderer = body.GetComponent<SpriteRenderer>();
+        var mark = Sprite(root, "waring", ResourceLoader.GetEmoji(CustomerEmoji.LookFor), new Vector3(0.55f, BodyHeight, 0), 0.4f);
         mark.SetActive(false);
         parts.exclamationMark = mark;
 
         var emoji = new GameObject(EmojiName);
         emoji.Transform.SetParent(root.Transform, false);
-        emoji.Transform.LocalPosition = new Vector3(0.3f, 2f, 0);
+        emoji.Transform.LocalPosition = new Vector3(0.3f, BodyHeight + 0.45f, 0);
         Sprite(emoji, "Bg", EngineResources.LoadSprite("Sprite/Frame/bar_bg"), new Vector3(0, 0, 0.01f), 1.2f);
         Sprite(emoji, "Center", null, new Vector3(-0.2f, 0, 0), 0.8f);
         Sprite(emoji, "RightC", null, new Vector3(0.35f, -0.1f, 0), 1f);
@@ -78,6 +86,17 @@ public static class CustomerTemplates
         root.AddComponent<RoleAStarPath>();
         root.AddComponent<BaseCustomer>().emojiObj = emoji;
         return root;
+    }
+
+    /// <summary>How tall a customer stands, its feet at its position.</summary>
+    public const float BodyHeight = 1.6f * BodyScale;
+
+    /// <summary>The painted walk of a kind: standing and striding towards the viewer, away and to the side.</summary>
+    public static WalkFrames WalkFrames(int kind)
+    {
+        Sprite?[] Pose(WalkPose pose) =>
+            [.. Enumerable.Range(0, StrideSteps + 1).Select(step => EngineResources.LoadSprite(SpritePaths.CustomerWalk(kind, pose, step)))];
+        return new WalkFrames(Pose(WalkPose.Front), Pose(WalkPose.Back), Pose(WalkPose.Side));
     }
 
     /// <summary>Makes the main character under <paramref name="parent"/>: her look, her outfit, her bubble and countdown bar.</summary>
