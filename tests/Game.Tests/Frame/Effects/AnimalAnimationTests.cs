@@ -1,5 +1,6 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
 using FarmShop.Game.Frame.Effects;
 using FarmShop.Game.Tests.Support;
 
@@ -75,5 +76,71 @@ public sealed class AnimalAnimationTests
         Assert.True(animation.exclamationMark!.ActiveSelf);
         session.Host.StepSeconds(1.7);
         Assert.False(animation.exclamationMark.ActiveSelf);
+    }
+
+    // a character whose body shows painted walk pictures, standing and facing down
+    private static (AnimalAnimation Animation, SpriteRenderer Body) Walker()
+    {
+        var root = new GameObject("Walker");
+        var body = new GameObject("Body");
+        body.Transform.SetParent(root.Transform);
+        var renderer = body.AddComponent<SpriteRenderer>();
+        var animation = root.AddComponent<AnimalAnimation>();
+        animation.walkFrames = WalkFramesTests.Frames();
+        animation.walkRenderer = renderer;
+        animation.Stop();
+        return (animation, renderer);
+    }
+
+    [Fact]
+    public void A_walk_plays_the_stride_of_its_facing_on_the_game_clock_and_stands_when_still()
+    {
+        using var session = new GameSession(frameDelta: 1f / 60);
+        var (animation, body) = Walker();
+        Assert.Equal("down0", body.Sprite!.Name);
+
+        animation.Walk();
+        Assert.Equal("down1", body.Sprite!.Name); // the first stride picture comes at once
+        session.Host.StepFrames(9);
+        Assert.Equal("down1", body.Sprite!.Name);
+        session.Host.StepFrames(1);
+        Assert.Equal("down2", body.Sprite!.Name);
+        session.Host.StepFrames(10);
+        Assert.Equal("down1", body.Sprite!.Name);
+
+        animation.SetFacing(WalkFacing.Up); // a turn keeps the stride where it is
+        Assert.Equal("up1", body.Sprite!.Name);
+        animation.Walk(); // walking on does not restart the stride
+        session.Host.StepFrames(10);
+        Assert.Equal("up2", body.Sprite!.Name);
+
+        animation.SetFacing(WalkFacing.Right);
+        animation.Stop();
+        Assert.Equal("side0", body.Sprite!.Name);
+        session.Host.StepSeconds(1);
+        Assert.Equal("side0", body.Sprite!.Name);
+        animation.SetFacing(WalkFacing.Down);
+        Assert.Equal("down0", body.Sprite!.Name);
+    }
+
+    [Fact]
+    public void A_long_frame_moves_the_stride_on_by_whole_pictures_and_the_tap_reaction_hurries_it()
+    {
+        // a third of a second is the longest frame the clock gives
+        using var session = new GameSession(frameDelta: 1f / 3);
+        var (animation, body) = Walker();
+        animation.strideStep = 0.1f;
+        session.Host.StepFrames(); // the character starts
+        animation.Walk();
+
+        session.Host.StepFrames(); // three pictures and a third of one over
+        Assert.Equal("down2", body.Sprite!.Name);
+        Assert.Equal(0.0333f, animation.strideTimer, 3);
+
+        animation.StartClickReAction();
+        animation.strideTimer = 0;
+        session.Host.StepFrames(); // 2.8 times as long: nine pictures
+        Assert.Equal("down1", body.Sprite!.Name);
+        Assert.Equal(0.0333f, animation.strideTimer, 3);
     }
 }

@@ -60,4 +60,36 @@ public sealed class BaseRoleTests
         session.Host.StepFrames();
         Assert.Equal(2, done);
     }
+
+    [Fact]
+    public void A_walk_turns_the_painted_walk_to_each_leg_of_its_path_and_stands_at_the_end()
+    {
+        using var session = new GameSession(openSave: false, frameDelta: 1f / 60);
+        var walker = Make(RoleDirection.Left);
+        var animation = walker.GameObject.AddComponent<AnimalAnimation>();
+        var body = (SpriteRenderer)walker.renderers[0];
+        animation.walkFrames = WalkFramesTests.Frames();
+        animation.walkRenderer = body;
+        walker.InitRole();
+
+        // up one unit, then right one, then down a long way with a little drift to the left
+        walker.MoveTo([Vector3.Zero, new Vector3(0, 1, 0), new Vector3(1, 1, 0), new Vector3(0.8f, -2, 0)], null);
+        Assert.Equal(WalkFacing.Up, animation.facing); // the first leg's way at once, before any step
+        Assert.StartsWith("up", body.Sprite!.Name, StringComparison.Ordinal);
+        session.Host.StepSeconds(0.5);
+        Assert.StartsWith("up", body.Sprite!.Name, StringComparison.Ordinal);
+
+        session.Host.StepSeconds(1);
+        Assert.Equal(WalkFacing.Right, animation.facing);
+        Assert.StartsWith("side", body.Sprite!.Name, StringComparison.Ordinal);
+        Assert.True(walker.Transform.Mirrored); // the side pictures face left
+
+        session.Host.StepSeconds(1.5);
+        Assert.Equal(WalkFacing.Down, animation.facing);
+        Assert.NotEqual("down0", body.Sprite!.Name);
+
+        session.Host.StepSeconds(2.2);
+        Assert.False(walker.isWalking);
+        Assert.Equal("down0", body.Sprite!.Name);
+    }
 }
