@@ -144,6 +144,7 @@ internal static class SmokeRun
         failed += ShootOrders(host, clock, backend, folder, camera);
         failed += ShootAdverts(host, clock, backend, folder);
         failed += ShootWalls(host, clock, backend, folder);
+        failed += ShootCustomerWalk(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
     }
 
@@ -805,5 +806,39 @@ internal static class SmokeRun
         var failed = Shot(host, clock, backend, Path.Combine(folder, "game-walls.png"), 10);
         grid.ShowWall();
         return failed;
+    }
+
+    // customers coming in one after another, shot once those walking face three ways at once
+    private static int ShootCustomerWalk(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        var walkers = new List<BaseCustomer>();
+        for (var i = 0; i < 5 && CustomerManager.Instance is { } manager; i++)
+        {
+            if (manager.AddCustomer(isGuide: false) is { } customer)
+            {
+                walkers.Add(customer);
+            }
+
+            Steps(host, clock, 90);
+        }
+
+        if (walkers.Count == 0)
+        {
+            Console.WriteLine("smoke: no customer came to the shop; the walking customers are not shot");
+            return 0;
+        }
+
+        var facings = 0;
+        for (var frame = 0; frame < 60 * 40 && facings < 3; frame++)
+        {
+            Steps(host, clock, 1);
+            facings = walkers.Where(w => !w.GameObject.IsDestroyed && w.isWalking && w.partAnimation != null)
+                .Select(w => w.partAnimation!.facing).Distinct().Count();
+        }
+
+        Console.WriteLine($"smoke: {walkers.Count} customers walking in {facings} facings at once");
+        return Shot(host, clock, backend, Path.Combine(folder, "game-customer-walk.png"), 1);
     }
 }

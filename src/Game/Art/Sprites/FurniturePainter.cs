@@ -16,31 +16,31 @@ internal static class FurniturePainter
         var rows = ShelfLook.Rows(level);
         var inside = ShelfLook.BottomBoard + 2 - (rows * ShelfLook.RowStep);
         var top = inside - 8;
-        Toon.Body(c, wood, (l, f) => l.RoundRect(14, top, 72, 92 - top, 6, f), BodyStyle.Soft);
-        c.RoundRect(20, inside, 60, ShelfLook.BottomBoard + 2 - inside, 3, wood.Darker(0.3f));
+        Toon.Body(c, wood, (l, f) => l.RoundRect(8, top, 84, 92 - top, 6, f), BodyStyle.Soft);
+        c.RoundRect(13, inside, 74, ShelfLook.BottomBoard + 2 - inside, 3, wood.Darker(0.3f));
         c.Atop(a =>
         {
             for (var r = 0; r < rows; r++)
             {
                 var board = ShelfLook.Board(r);
-                a.RoundRect(20, board - ShelfLook.RowStep, 60, 5, 0, wood.Darker(0.45f).Fade(0.6f));
+                a.RoundRect(13, board - ShelfLook.RowStep, 74, 5, 0, wood.Darker(0.45f).Fade(0.6f));
             }
         });
         for (var r = 0; r < rows; r++)
         {
             var board = ShelfLook.Board(r);
-            Toon.Body(c, wood.Lighter(0.1f), (l, f) => l.RoundRect(17, board, 66, 5, 2, f), BodyStyle.Flat, 1.6f);
+            Toon.Body(c, wood.Lighter(0.1f), (l, f) => l.RoundRect(10, board, 80, 5, 2, f), BodyStyle.Flat, 1.6f);
         }
 
         Toon.Body(c, trim, (l, f) =>
         {
-            l.RoundRect(10, top - 8, 80, 12, 5, f);
+            l.RoundRect(4, top - 8, 92, 12, 5, f);
         }, BodyStyle.Soft);
         if (level >= 1)
         {
             c.Atop(a =>
             {
-                for (var x = 10; x < 90; x += 16)
+                for (var x = 4; x < 92; x += 16)
                 {
                     a.RoundRect(x, top - 8, 8, 12, 0, Palette.White.Fade(0.75f));
                 }

@@ -5,7 +5,8 @@ namespace FarmShop.Game.Restaurant.Floor;
 /// <summary>
 /// Where a shelf's dishes stand, measured on its painted picture (<see cref="ShelfLook"/>) as the restaurant shows
 /// it: the rows a level has, each row's height above the shelf's origin and the dishes' places across. A dish on a
-/// shelf is drawn smaller than on the cooking table so that three fit side by side, its plate on the row's board.
+/// shelf is drawn smaller than on the cooking table so that three fit side by side, each as wide as its place
+/// across, its plate on the row's board.
 /// </summary>
 public static class ShelfLevels
 {
@@ -13,7 +14,7 @@ public static class ShelfLevels
     public const float PictureSize = 2.56f * 0.58f;
 
     /// <summary>The scale of a dish standing on a shelf (the dish picture is 1.28 units at scale 1).</summary>
-    public const float DishScale = 0.28f;
+    public const float DishScale = 0.34f;
 
     /// <summary>How far the plate's foot lies below the dish's centre: the plate's rim reaches 93 of the picture's 100.</summary>
     public const float DishFoot = 0.43f * 1.28f * DishScale;

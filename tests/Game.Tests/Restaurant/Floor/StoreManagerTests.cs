@@ -40,14 +40,14 @@ public sealed class StoreManagerTests
     }
 
     // the painted shelf is 1.4848 units tall (0.014848 a picture unit, its origin at 50); the lowest board's top is
-    // at 86 and each row 62 / 3 above the one below; a dish's plate foot lies 0.154112 under its centre; three
-    // dishes stand 20 apart, two 20 apart about the middle
+    // at 86 and each row 72 / 3 above the one below; a dish's plate foot lies 0.187136 under its centre; three
+    // dishes stand 25 apart, two 25 apart about the middle
     [Theory]
-    [InlineData(0, 0, 0, -0.29696f, -0.380416f)]
-    [InlineData(0, 0, 1, 0f, -0.380416f)]
-    [InlineData(0, 0, 2, 0.29696f, -0.380416f)]
-    [InlineData(4, 1, 0, -0.14848f, -0.073557f)]
-    [InlineData(4, 2, 1, 0.14848f, 0.233301f)]
+    [InlineData(0, 0, 0, -0.3712f, -0.347392f)]
+    [InlineData(0, 0, 1, 0f, -0.347392f)]
+    [InlineData(0, 0, 2, 0.3712f, -0.347392f)]
+    [InlineData(4, 1, 0, -0.1856f, 0.00896f)]
+    [InlineData(4, 2, 1, 0.1856f, 0.365312f)]
     public void A_slot_stands_a_dish_on_its_row_of_the_painted_shelf(int level, int row, int slot, float x, float y)
     {
         using var world = new StoreWorld((1, level)).Start();
@@ -65,7 +65,7 @@ public sealed class StoreManagerTests
         world.Step(5);
 
         Near(shelf.GetSlotPosition(0, 2), dishes[2].Transform.Position);
-        Near(new Vector3(0.28f, 0.28f, 1), dishes[2].Transform.LocalScale);
+        Near(new Vector3(0.34f, 0.34f, 1), dishes[2].Transform.LocalScale);
         Assert.Equal(shelf.order, dishes[2].GameObject.GetComponent<Engine.Graphics.SpriteRenderer>()!.SortingOrder);
         Assert.Equal(new Dictionary<int, int> { [0] = 3, [1] = 3, [2] = 5 }, Saved(1));
         Assert.False(world.Store.HasEmptyShelf());
