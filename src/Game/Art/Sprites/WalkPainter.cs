@@ -40,25 +40,33 @@ internal static class WalkPainter
             AnimalKind.Penguin => Palette.Navy.Darker(0.2f),
             _ => fur,
         };
-        var body = look.Kind == AnimalKind.Penguin ? Palette.Navy.Darker(0.2f) : fur;
+        // birds walk on orange legs, everyone else on legs like its arms
+        var leg = look.Kind is AnimalKind.Chick or AnimalKind.Owl ? Palette.Orange : limb;
+        var body = look.Kind switch
+        {
+            AnimalKind.Penguin => Palette.Navy.Darker(0.2f),
+            AnimalKind.Sheep => Palette.White,
+            _ => fur,
+        };
         var belly = look.Kind is AnimalKind.Penguin or AnimalKind.Panda ? Palette.White : fur.Lighter(0.45f);
         if (pose == WalkPose.Side)
         {
-            Side(c, kind, look, body, limb, belly, stride);
+            Side(c, kind, look, body, (limb, leg), belly, stride);
         }
         else
         {
-            Upright(c, kind, look, body, limb, belly, pose == WalkPose.Back, stride);
+            Upright(c, kind, look, body, (limb, leg), belly, pose == WalkPose.Back, stride);
         }
     }
 
     // towards or away from the viewer: the legs take turns to lift, the arms swing the other way
-    private static void Upright(PaintCanvas c, int kind, AnimalLook look, Rgba body, Rgba limb, Rgba belly, bool back, float stride)
+    private static void Upright(PaintCanvas c, int kind, AnimalLook look, Rgba body, (Rgba Arm, Rgba Leg) limbs, Rgba belly, bool back, float stride)
     {
+        var (limb, leg) = limbs;
         foreach (var side in new[] { -1f, 1f })
         {
             var lift = MathF.Max(0, stride * side) * 5;
-            Leg(c, limb, 50 + side * 9, hip, 0, lift);
+            Leg(c, leg, 50 + side * 9, hip, 0, lift);
         }
 
         if (back && look.Kind is not AnimalKind.Frog and not AnimalKind.Penguin)
@@ -85,9 +93,10 @@ internal static class WalkPainter
     }
 
     // facing left: the legs open in a stride, the near arm swings against the near leg, the tail behind
-    private static void Side(PaintCanvas c, int kind, AnimalLook look, Rgba body, Rgba limb, Rgba belly, float stride)
+    private static void Side(PaintCanvas c, int kind, AnimalLook look, Rgba body, (Rgba Arm, Rgba Leg) limbs, Rgba belly, float stride)
     {
-        Leg(c, limb.Darker(0.12f), 54, hip, -stride * 0.42f, 0);
+        var (limb, leg) = limbs;
+        Leg(c, leg.Darker(0.12f), 54, hip, -stride * 0.42f, 0);
         if (look.Kind is not AnimalKind.Frog and not AnimalKind.Penguin)
         {
             Tail(c, look, 69, 88);
@@ -95,7 +104,7 @@ internal static class WalkPainter
 
         Toon.Body(c, body, (l, f) => l.Ellipse(52, 80, 16, 19, f), BodyStyle.Soft);
         c.Atop(a => a.Ellipse(43, 84, 7, 12, belly));
-        Leg(c, limb, 48, hip, stride * 0.42f, 0);
+        Leg(c, leg, 48, hip, stride * 0.42f, 0);
         Toon.Body(c, limb, (l, f) => l.Ellipse(52 + stride * 4, 80, 5, 11, f, -stride * 0.5f), BodyStyle.Soft);
         Collar(c, look, 52);
         // the head a little narrower and ahead of the body: turned the way it walks
