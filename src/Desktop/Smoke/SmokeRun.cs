@@ -839,6 +839,17 @@ internal static class SmokeRun
         }
 
         Console.WriteLine($"smoke: {walkers.Count} customers walking in {facings} facings at once");
-        return Shot(host, clock, backend, Path.Combine(folder, "game-customer-walk.png"), 1);
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "game-customer-walk.png"), 1);
+
+        // then one of them waiting at the counter, its bill over its head
+        var queued = false;
+        for (var frame = 0; frame < 60 * 60 && !queued; frame++)
+        {
+            Steps(host, clock, 1);
+            queued = walkers.Any(w => !w.GameObject.IsDestroyed && w.State == CustomerState.Bill && !w.isWalking);
+        }
+
+        Console.WriteLine(queued ? "smoke: a customer waits at the counter" : "smoke: no customer reached the counter; shot as it is");
+        return failed + Shot(host, clock, backend, Path.Combine(folder, "game-customer-counter.png"), 30);
     }
 }
