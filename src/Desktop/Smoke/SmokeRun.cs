@@ -168,6 +168,7 @@ internal static class SmokeRun
         else
         {
             failed += ShootFreeBox(host, clock, backend, folder, (ShopPanel)panels.GetTopPanel()!);
+            failed += ShootShopInChinese(host, clock, backend, folder, main);
         }
 
         panels.BackToMainPanel();
@@ -194,6 +195,33 @@ internal static class SmokeRun
         }
 
         panels.BackToMainPanel();
+        return failed;
+    }
+
+    // the shop opened again in Chinese, its free box counting down to the next; the language is put back after
+    private static int ShootShopInChinese(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, MainPanel main)
+    {
+        if (LocalizationSetup.Current is not { } languages)
+        {
+            return 0;
+        }
+
+        var panels = UIPanelManager.Instance;
+        var before = languages.CurrentLanguage;
+        panels.BackToMainPanel();
+        languages.CurrentLanguage = "zh-CN";
+        main.FixTextPos();
+        Tap(main, "TopArea/Diamond/Add");
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "shop_zh.png"), 40);
+        if (panels.GetTopPanel() is not ShopPanel)
+        {
+            Console.WriteLine("smoke: the diamond button opened no shop in Chinese: FAILED");
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        languages.CurrentLanguage = before;
+        main.FixTextPos();
         return failed;
     }
 
