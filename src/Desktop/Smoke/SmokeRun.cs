@@ -167,7 +167,11 @@ internal static class SmokeRun
         }
         else
         {
-            failed += ShootFreeBox(host, clock, backend, folder, (ShopPanel)panels.GetTopPanel()!);
+            var shop = (ShopPanel)panels.GetTopPanel()!;
+            failed += ShootScrolled(host, clock, backend, Path.Combine(folder, "shop-packs.png"), shop, 0.5f);
+            failed += ShootScrolled(host, clock, backend, Path.Combine(folder, "shop-bottom.png"), shop, 0f);
+            failed += ShootScrolled(host, clock, backend, null, shop, 1f);
+            failed += ShootFreeBox(host, clock, backend, folder, shop);
             failed += ShootShopInChinese(host, clock, backend, folder, main);
         }
 
@@ -213,16 +217,35 @@ internal static class SmokeRun
         main.FixTextPos();
         Tap(main, "TopArea/Diamond/Add");
         var failed = Shot(host, clock, backend, Path.Combine(folder, "shop_zh.png"), 40);
-        if (panels.GetTopPanel() is not ShopPanel)
+        if (panels.GetTopPanel() is not ShopPanel shop)
         {
             Console.WriteLine("smoke: the diamond button opened no shop in Chinese: FAILED");
             failed++;
+        }
+        else
+        {
+            failed += ShootScrolled(host, clock, backend, Path.Combine(folder, "shop_zh-bottom.png"), shop, 0f);
+            failed += ShootScrolled(host, clock, backend, null, shop, 1f);
         }
 
         panels.BackToMainPanel();
         languages.CurrentLanguage = before;
         main.FixTextPos();
         return failed;
+    }
+
+    // the shop's list scrolled to a place (1 the top, 0 the bottom), shot there unless no path is given
+    private static int ShootScrolled(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string? path, ShopPanel shop, float position)
+    {
+        if (shop.GameObject.FindChild("Frame/List")?.GetComponent<ScrollRect>() is not { } list)
+        {
+            Console.WriteLine("smoke: the shop has no scrolling list: FAILED");
+            return 1;
+        }
+
+        list.StopMovement();
+        list.VerticalNormalizedPosition = position;
+        return path == null ? 0 : Shot(host, clock, backend, path, 10);
     }
 
     // the shop's free box, ready after its 8 hours, tapped and opened with its wooden box's rewards revealed
