@@ -44,7 +44,7 @@ namespace FarmShop.Desktop.Smoke;
 /// then "showcase.png" (the tween showcase), "guide.png" (a guidance hole on the fireworks
 /// button) and "fireworks.png" (that button pressed through the hole). <see cref="RunGame"/> then
 /// boots the game through its loading screen to the main view and saves "game.png", with a look at
-/// the loading screen, the farm, the workshop and the tester panel besides, then the shop, its free box opened, and the tip jar, and at last
+/// the loading screen, the farm, the workshop and the tester panel besides, then the shop (scrolled down, and in Chinese), its free box opened, and the tip jar, and at last
 /// the tasks, the endless board, a treasure box, the seven-day board, the order board, its panel and a truck on a delivery,
 /// the adverts (the confirmation, the game's own advert and a network's) and the path grid's walls.
 /// </summary>

@@ -85,7 +85,7 @@ public static class ShopTemplates
 
     private static UiNode Boxes() => Row("Boxes", 280).HorizontalLayout(8, new Padding(8, 8, 8, 8), TextAnchor.MiddleCenter)
         .Child(Box("BoxFree", ShopPanel.WoodBox, "box_mu", "Wooden box", null)
-            .Child(UiBuild.Text("FreeBoxText", "", 18).Anchor(UiAnchor.Bottom).Size(128, 46).Pos(0, 56).Align(TextAnchor.MiddleCenter).ShrinkToFit(12)
+            .Child(UiBuild.Text("FreeBoxText", "", 18).Anchor(UiAnchor.Bottom).Size(112, 46).Pos(0, 56).Align(TextAnchor.MiddleCenter).ShrinkToFit(12)
                 .TextColor(PanelFrame.Brown))
             .Child(UiBuild.Text("CountDown", "", 24).Anchor(UiAnchor.Bottom).Size(128, 34).Pos(0, 14).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(16)
                 .TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f))
