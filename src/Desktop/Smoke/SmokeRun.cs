@@ -44,7 +44,7 @@ namespace FarmShop.Desktop.Smoke;
 /// then "showcase.png" (the tween showcase), "guide.png" (a guidance hole on the fireworks
 /// button) and "fireworks.png" (that button pressed through the hole). <see cref="RunGame"/> then
 /// boots the game through its loading screen to the main view and saves "game.png", with a look at
-/// the loading screen, the farm, the workshop and the tester panel besides, then the shop, its free box opened, and the tip jar, and at last
+/// the loading screen, the farm, the workshop and the tester panel besides, then the shop (scrolled down, and in Chinese), its free box opened, and the tip jar, and at last
 /// the tasks, the endless board, a treasure box, the seven-day board, the order board, its panel and a truck on a delivery,
 /// the adverts (the confirmation, the game's own advert and a network's) and the path grid's walls.
 /// </summary>
@@ -168,7 +168,12 @@ internal static class SmokeRun
         }
         else
         {
-            failed += ShootFreeBox(host, clock, backend, folder, (ShopPanel)panels.GetTopPanel()!);
+            var shop = (ShopPanel)panels.GetTopPanel()!;
+            failed += ShootScrolled(host, clock, backend, Path.Combine(folder, "shop-packs.png"), shop, 0.5f);
+            failed += ShootScrolled(host, clock, backend, Path.Combine(folder, "shop-bottom.png"), shop, 0f);
+            failed += ShootScrolled(host, clock, backend, null, shop, 1f);
+            failed += ShootFreeBox(host, clock, backend, folder, shop);
+            failed += ShootShopInChinese(host, clock, backend, folder, main);
         }
 
         panels.BackToMainPanel();
@@ -196,6 +201,52 @@ internal static class SmokeRun
 
         panels.BackToMainPanel();
         return failed;
+    }
+
+    // the shop opened again in Chinese, its free box counting down to the next; the language is put back after
+    private static int ShootShopInChinese(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, MainPanel main)
+    {
+        if (LocalizationSetup.Current is not { } languages)
+        {
+            return 0;
+        }
+
+        var panels = UIPanelManager.Instance;
+        var before = languages.CurrentLanguage;
+        panels.BackToMainPanel();
+        languages.CurrentLanguage = "zh-CN";
+        main.FixTextPos();
+        Tap(main, "TopArea/Diamond/Add");
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "shop_zh.png"), 40);
+        if (panels.GetTopPanel() is not ShopPanel shop)
+        {
+            Console.WriteLine("smoke: the diamond button opened no shop in Chinese: FAILED");
+            failed++;
+        }
+        else
+        {
+            failed += ShootScrolled(host, clock, backend, Path.Combine(folder, "shop_zh-bottom.png"), shop, 0f);
+            failed += ShootScrolled(host, clock, backend, null, shop, 1f);
+        }
+
+        panels.BackToMainPanel();
+        languages.CurrentLanguage = before;
+        main.FixTextPos();
+        return failed;
+    }
+
+    // the shop's list scrolled to a place (1 the top, 0 the bottom), shot there unless no path is given
+    private static int ShootScrolled(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string? path, ShopPanel shop, float position)
+    {
+        if (shop.GameObject.FindChild("Frame/List")?.GetComponent<ScrollRect>() is not { } list)
+        {
+            Console.WriteLine("smoke: the shop has no scrolling list: FAILED");
+            return 1;
+        }
+
+        list.StopMovement();
+        list.VerticalNormalizedPosition = position;
+        return path == null ? 0 : Shot(host, clock, backend, path, 10);
     }
 
     // the shop's free box, ready after its 8 hours, tapped and opened with its wooden box's rewards revealed

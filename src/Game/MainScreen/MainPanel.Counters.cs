@@ -107,18 +107,49 @@ public partial class MainPanel
     /// <summary>Where the warehouse caption sits on its button, right of the icon.</summary>
     public static readonly Vector2 WareHouseNamePosition = new(36, 22);
 
-    /// <summary>Lays the warehouse caption out for the language: American English is set smaller.</summary>
+    /// <summary>Where the warehouse icon sits on its button, left of the caption.</summary>
+    public static readonly Vector2 WareHouseIconPosition = new(-46, 22);
+
+    /// <summary>The warehouse count's place above the button's foot.</summary>
+    public static readonly Vector2 WareHouseCountPosition = new(0, 18);
+
+    /// <summary>The size of the caption, the icon and the count when the caption sits right of the icon.</summary>
+    public static readonly Vector2 WareHouseNameSize = new(96, 40), WareHouseIconSize = new(60, 60), WareHouseCountSize = new(160, 32);
+
+    // the longer spaced-language word takes the whole top line; the icon, smaller, moves down beside the count
+    private static readonly (Vector2 Position, Vector2 Size) spacedName = (new(0, 32), new(160, 36)),
+        spacedIcon = (new(-52, -22), new(48, 48)),
+        spacedCount = (new(28, 14), new(108, 36));
+
+    /// <summary>
+    /// Lays the warehouse caption out for the language: beside the icon at size 30, or for American English along the
+    /// top at size 25 with the icon beside the count; a caption still too wide shrinks only as far as it must.
+    /// </summary>
     public void FixTextPos()
     {
-        if (wareHouseName?.GetComponent<RectTransform>() is not { } rect)
+        if (wareHouseName == null)
         {
             return;
         }
 
-        // the caption sits right of the icon, above the count; the longer spaced-language word is set smaller to fit there
         var spaced = LinkedTranslator.Instance.CurrentLanguageName == DisplayNameHelper.SpacedLanguage;
-        rect.AnchoredPosition = WareHouseNamePosition;
-        wareHouseName.FontSize = spaced ? 20 : 30;
+        Place(wareHouseName.RectTransform, spaced ? spacedName : (WareHouseNamePosition, WareHouseNameSize));
+        wareHouseName.FontSize = spaced ? 25 : 30;
+        if (wareHouseImage != null)
+        {
+            Place(wareHouseImage.RectTransform, spaced ? spacedIcon : (WareHouseIconPosition, WareHouseIconSize));
+        }
+
+        if (wareHouseCount?.text is { } count)
+        {
+            Place(count.RectTransform, spaced ? spacedCount : (WareHouseCountPosition, WareHouseCountSize));
+        }
+    }
+
+    private static void Place(RectTransform rect, (Vector2 Position, Vector2 Size) place)
+    {
+        rect.AnchoredPosition = place.Position;
+        rect.SizeDelta = place.Size;
     }
 
     private void SetMoneyAtOnce(int value) => Show(money, value);

@@ -83,6 +83,43 @@ public sealed class TextTests : UiScene
         Assert.Equal(new Vector2(100, 46), label.GetPreferredSize(100));
     }
 
+    [Theory]
+    // one line: "aaaa" is 41.6 wide at 20 and 29.1 at 14; too long for the smallest size it stays there
+    [InlineData("aaaa", 100, 50, false, 20)]
+    [InlineData("aaaa", 30, 50, false, 14)]
+    [InlineData("aaaaaaaaaaaa", 30, 50, false, 10)]
+    // wrapping: two lines of 23 need 46, so in 30 the size falls until two lines fit the height
+    [InlineData("aaaa bbbb cccc dddd", 100, 50, true, 20)]
+    [InlineData("aaaa bbbb cccc dddd", 100, 30, true, 13)]
+    [InlineData("店店店店", 50, 40, true, 17)]
+    public void A_shrinking_label_gives_up_only_the_size_it_must_to_fit(string value, float width, float height, bool wrap, float expected)
+    {
+        var label = Label(value, width, height);
+        label.MinFontSize = 10;
+        label.HorizontalOverflow = wrap ? HorizontalWrapMode.Wrap : HorizontalWrapMode.Overflow;
+
+        Text Probe(float size)
+        {
+            var probe = Label(value, width, height);
+            probe.FontSize = size;
+            probe.HorizontalOverflow = label.HorizontalOverflow;
+            return probe;
+        }
+
+        bool Fits(float size)
+        {
+            var set = Probe(size).Layout.Size;
+            return set.X <= width + 0.01f && (!wrap || set.Y <= height + 0.01f);
+        }
+
+        Assert.Equal((expected, 20f), (label.FittedFontSize, label.FontSize));
+        Assert.Equal(Probe(expected).Layout.Size, label.Layout.Size);
+        Assert.True(expected == 10 || Fits(expected));
+        Assert.True(expected == 20 || !Fits(expected + 1));
+        label.Value = "a";
+        Assert.Equal(20, label.FittedFontSize);
+    }
+
     [Fact]
     public void Truncation_keeps_only_whole_lines_that_fit()
     {

@@ -4,15 +4,18 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Input;
 using FarmShop.Engine.Logging;
+using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tests.Frame.Loading;
 using UiText = FarmShop.Engine.Ui.Text.Text;
@@ -41,7 +44,9 @@ public sealed class MainPanelTests : IDisposable
         log.Dispose();
     }
 
-    private void Tap(string path) => scene.Host.Tap(HeadlessHost.ScreenPointOf(Panel.GameObject.FindChild(path)!));
+    private void Tap(string path) => Tap(Panel, path);
+
+    private void Tap(BasePanel panel, string path) => scene.Host.Tap(HeadlessHost.ScreenPointOf(panel.GameObject.FindChild(path)!));
 
     [Fact]
     public void After_loading_the_main_panel_lies_at_the_bottom_of_the_stack_with_its_template()
@@ -123,6 +128,46 @@ public sealed class MainPanelTests : IDisposable
         Tap(MainPanel.WareHousePath);
 
         Assert.IsType<WareHousePanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_warehouse_caption_keeps_a_readable_size_clear_of_the_icon_and_the_count_in_either_language(bool english)
+    {
+        if (!english)
+        {
+            // the language is chosen as a player does: settings, languages, the other one
+            Tap("TopArea/Setting");
+            scene.Host.StepSeconds(0.6);
+            Tap(UIPanelManager.Instance.GetTopPanel()!, "Frame/Buttons/Language");
+            scene.Host.StepSeconds(0.6);
+            var languages = Assert.IsType<LanguagePanel>(UIPanelManager.Instance.GetTopPanel());
+            Tap(languages, "Frame/List/" + languages.languages.FindIndex(n => n != DisplayNameHelper.SpacedLanguage));
+            scene.Host.StepSeconds(0.6);
+            UIPanelManager.Instance.BackToMainPanel();
+        }
+
+        Panel.UpdateWareHouseCount();
+        scene.Host.StepSeconds(0.1);
+        var name = Panel.wareHouseName!;
+        Assert.Equal(english ? "Warehouse" : "仓库", name.Value);
+        Assert.Equal(english ? 25 : 30, name.FontSize);
+        Assert.Equal(name.FontSize, name.FittedFontSize);
+        RectF[] parts = [Bounds(name.RectTransform), Bounds(Panel.wareHouseImage!.RectTransform), Bounds(Panel.wareHouseCount!.text!.RectTransform)];
+        var button = Bounds(Panel.GameObject.FindChild(MainPanel.WareHousePath)!.GetComponent<RectTransform>()!);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var inside = parts[i].Intersect(button);
+            Assert.Equal(parts[i].Width * parts[i].Height, inside.Width * inside.Height, 0.5);
+            for (var j = i + 1; j < parts.Length; j++)
+            {
+                var overlap = parts[i].Intersect(parts[j]);
+                Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"parts {i} and {j} of the warehouse button overlap");
+            }
+        }
+
+        static RectF Bounds(RectTransform rect) => rect.WorldQuad().Bounds;
     }
 
     [Fact]

@@ -128,6 +128,9 @@ public sealed class UiNode
     /// <summary>Lets the label run past its edges instead of wrapping.</summary>
     public UiNode NoWrap() => TextDo(t => t.HorizontalOverflow = HorizontalWrapMode.Overflow);
 
+    /// <summary>Lets the label shrink, down to <paramref name="minSize"/>, as far as it must to fit its rectangle.</summary>
+    public UiNode ShrinkToFit(float minSize) => TextDo(t => t.MinFontSize = minSize);
+
     /// <summary>Sets the label's line spacing.</summary>
     public UiNode LineSpacing(float spacing) => TextDo(t => t.LineSpacing = spacing);
 

@@ -32,6 +32,12 @@ public sealed class Text : Graphic, ILayoutElement
     [NotCloned]
     private LayoutKey measuredKey;
 
+    [NotCloned]
+    private float fittedSize;
+
+    [NotCloned]
+    private FitKey fitKey;
+
     /// <summary>The text shown, with markup when <see cref="SupportRichText"/> is on.</summary>
     public string Value
     {
@@ -60,13 +66,44 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>Whether tags in the text are read as markup.</summary>
     public bool SupportRichText { get; set; } = true;
 
-    /// <summary>The text as set in the current rectangle.</summary>
+    /// <summary>
+    /// The smallest size the text may shrink to when it does not fit its rectangle at <see cref="FontSize"/>;
+    /// 0 (the default) never shrinks. See <see cref="FittedFontSize"/>.
+    /// </summary>
+    public float MinFontSize { get; set; }
+
+    /// <summary>
+    /// The size the text is set at: <see cref="FontSize"/>, or with a <see cref="MinFontSize"/> the largest
+    /// whole size down to it at which the text fits its rectangle: on one line within the width when it never
+    /// wraps, else with every line within the width and all lines within the height.
+    /// </summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            if (MinFontSize <= 0 || MinFontSize >= FontSize || value.Length == 0)
+            {
+                return FontSize;
+            }
+
+            var key = new FitKey(Key(RectTransform.Rect, HorizontalOverflow == HorizontalWrapMode.Wrap, false), MinFontSize);
+            if (key != fitKey)
+            {
+                fittedSize = Fit(key);
+                fitKey = key;
+            }
+
+            return fittedSize;
+        }
+    }
+
+    /// <summary>The text as set in the current rectangle, at <see cref="FittedFontSize"/>.</summary>
     public TextLayoutResult Layout
     {
         get
         {
             var rect = RectTransform.Rect;
-            var key = Key(rect, HorizontalOverflow == HorizontalWrapMode.Wrap, VerticalOverflow == VerticalWrapMode.Truncate);
+            var key = Key(rect, HorizontalOverflow == HorizontalWrapMode.Wrap, VerticalOverflow == VerticalWrapMode.Truncate) with { Size = FittedFontSize };
             return Cached(ref layout, ref layoutKey, key);
         }
     }
@@ -177,6 +214,44 @@ public sealed class Text : Graphic, ILayoutElement
         }
     }
 
+    // the width and height of a text grow about in step with its size: start from that guess, then step by whole sizes
+    private static float Fit(in FitKey key)
+    {
+        var full = Compute(key.Layout, key.Layout.Rect).Size;
+        if (Fits(full, key.Layout))
+        {
+            return key.Layout.Size;
+        }
+
+        var rect = key.Layout.Rect;
+        var ratio = key.Layout.Wrap ? MathF.Sqrt(rect.Width * rect.Height / MathF.Max(full.X * full.Y, 1e-3f)) : rect.Width / MathF.Max(full.X, 1e-3f);
+        var size = Math.Clamp(MathF.Floor(key.Layout.Size * ratio), key.Min, MathF.Max(key.Min, key.Layout.Size - 1));
+        if (FitsAt(size, key.Layout))
+        {
+            while (size + 1 < key.Layout.Size && FitsAt(size + 1, key.Layout))
+            {
+                size++;
+            }
+
+            return size;
+        }
+
+        while (size > key.Min && !FitsAt(size, key.Layout))
+        {
+            size = MathF.Max(size - 1, key.Min);
+        }
+
+        return size;
+    }
+
+    private static bool FitsAt(float size, in LayoutKey key) => Fits(Compute(key with { Size = size }, key.Rect).Size, key);
+
+    private static bool Fits(Vector2 size, in LayoutKey key)
+    {
+        const float slack = 0.01f;
+        return size.X <= key.Rect.Width + slack && (!key.Wrap || size.Y <= key.Rect.Height + slack);
+    }
+
     private LayoutKey Key(RectF rect, bool wrap, bool truncate) =>
         new(value, Font ?? Fonts.Default, FontSize, Alignment, wrap, truncate, LineSpacing, SupportRichText, rect, Fonts.RasterScale);
 
@@ -202,6 +277,8 @@ public sealed class Text : Graphic, ILayoutElement
         var (plain, spans) = RichText.Parse(key.Value);
         return TextLayout.Compute(plain, spans, format, rect);
     }
+
+    private readonly record struct FitKey(LayoutKey Layout, float Min);
 
     private readonly record struct LayoutKey(string Value, IFontSource Font, float Size, TextAnchor Alignment, bool Wrap,
         bool Truncate, float LineSpacing, bool Rich, RectF Rect, float RasterScale);

@@ -3,6 +3,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
+using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
@@ -140,9 +141,17 @@ public partial class ShopPanel
             }
         }
 
-        if (!AnyFragmentLeft())
+        if (!AnyFragmentLeft() && fragmentRecharge?.Find("Button/Text") is { } label)
         {
-            SetText(fragmentRecharge?.Find("Button/Text"), GameManagerLinks.Translate("sel_out"));
+            // the label's term, so that a change of language keeps it sold out
+            if (label.GameObject.GetComponent<TextTerm>() is { } term)
+            {
+                term.Term = "sel_out";
+            }
+            else
+            {
+                SetText(label, GameManagerLinks.Translate("sel_out"));
+            }
         }
 
         firstRecharge?.GameObject.SetActive(true);

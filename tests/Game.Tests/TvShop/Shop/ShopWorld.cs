@@ -1,8 +1,11 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Localization;
+using FarmShop.Engine.Resources;
 using FarmShop.Game.Ads;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Tests.Ads;
 using FarmShop.Game.TvShop.Shop;
@@ -10,15 +13,24 @@ using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.TvShop.Shop;
 
-/// <summary>A running game with an advert pool of one quick rewarded unit and the shop open; boxes open into a recorder.</summary>
+/// <summary>
+/// A running game with an advert pool of one quick rewarded unit and the shop open; boxes open into a recorder. With a
+/// language the shipped tables are read and the shop is shown in it.
+/// </summary>
 public sealed class ShopWorld : IDisposable
 {
     public const string Body = "Frame/List/Viewport/Content/";
 
-    public ShopWorld(bool withOpener = true, int stars = 0)
+    public ShopWorld(bool withOpener = true, int stars = 0, string? language = null)
     {
         Ads = new AdsWorld(AdsWorld.Unit("r", priority: 5, period: 1000));
         Ads.Network.DefaultScript = new AdScript { LoadDelay = 0.5f, ShowTime = 2 };
+        if (language != null)
+        {
+            var folder = Path.Combine(AssetPaths.FindRoot()!, "Localization");
+            GameManagerLinks.Localization = LocalizationSetup.Install(folder, new InMemoryLanguageStore(language));
+        }
+
         ItemTemplates.Register(Ads.Session.Host.Resources);
         ShopTemplates.Register(Ads.Session.Host.Resources);
         if (withOpener)
