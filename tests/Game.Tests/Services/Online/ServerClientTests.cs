@@ -1,6 +1,7 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Services.Online;
+using FarmShop.Tools.StandIn;
 
 namespace FarmShop.Game.Tests.Services.Online;
 
