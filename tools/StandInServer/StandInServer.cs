@@ -28,6 +28,7 @@ public sealed class StandInServer : IDisposable
     private const string reportedChannel = """{"ch":"fb_ads","sub_ch":"spring"}""";
 
     private readonly HttpListener listener;
+    private readonly ConcurrentDictionary<Received, bool> acceptedBatches = new(ReferenceEqualityComparer.Instance);
     private readonly CancellationTokenSource stop = new();
 
     /// <summary>Starts the server on <paramref name="port"/> of 127.0.0.1 (a free port for 0) with <paramref name="envelopeKey"/>.</summary>
@@ -85,12 +86,16 @@ public sealed class StandInServer : IDisposable
     /// <summary>The accepted events' names in the order they reached the event box.</summary>
     public List<string> EventNames() => [.. Events().Select(e => e!["event_name"]!.GetValue<string>())];
 
-    /// <summary>The events of every "event_log" envelope in order: name, time and the parameters as an object.</summary>
+    /// <summary>
+    /// The events of every "event_log" envelope in order: name, time, the parameters as an object, and whether the
+    /// box accepted the batch (a refused batch comes again later).
+    /// </summary>
     public JsonArray Events()
     {
         var events = new JsonArray();
         foreach (var request in Of("event_log"))
         {
+            var accepted = acceptedBatches.ContainsKey(request);
             foreach (var e in JsonNode.Parse(request.Fields["map"]!.GetValue<string>())!.AsArray())
             {
                 events.Add(new JsonObject
@@ -98,6 +103,7 @@ public sealed class StandInServer : IDisposable
                     ["event_name"] = e!["event_name"]!.DeepClone(),
                     ["time"] = e["time"]!.DeepClone(),
                     ["param"] = JsonNode.Parse(e["param"]!.GetValue<string>()),
+                    ["accepted"] = accepted,
                 });
             }
         }
@@ -244,8 +250,13 @@ public sealed class StandInServer : IDisposable
             }
 
             Requests.Enqueue(received);
-            var reply = Answer(received) ?? DefaultReply(received);
-            return (Misbehave(reply, Switches.Refuse ? Refusal(received.Action) : null), received.Action, received.Fields);
+            var reply = Misbehave(Answer(received) ?? DefaultReply(received), Switches.Refuse ? Refusal(received.Action) : null);
+            if (received.Action == "event_log" && reply.Status == 200 && IsAccepted(reply.Body))
+            {
+                acceptedBatches[received] = true;
+            }
+
+            return (reply, received.Action, received.Fields);
         }
 
         if (StandInSocial.Handles(path))
@@ -277,6 +288,18 @@ public sealed class StandInServer : IDisposable
         }
 
         return Switches.Delay > TimeSpan.Zero ? reply with { Delay = Switches.Delay } : reply;
+    }
+
+    private static bool IsAccepted(string body)
+    {
+        try
+        {
+            return JsonNode.Parse(body)?["status"]?["code"]?.GetValue<int>() == 0;
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or InvalidOperationException or FormatException)
+        {
+            return false;
+        }
     }
 
     private static Reply Refusal(string action) => action switch
