@@ -9,12 +9,23 @@ public static class Program
         if (options == null)
         {
             Console.Error.WriteLine("standin: " + error);
-            Console.Error.WriteLine("usage: --port N --key KEY --test-user ID --test-user-name NAME --token TEXT --bucket NAME --pictures DIR");
+            Console.Error.WriteLine("usage: --port N --key KEY --test-user ID --test-user-name NAME --token TEXT --bucket NAME --pictures DIR --config FILE --dump DIR");
             Console.Error.WriteLine("       --refuse --status N --delay-ms N --malformed --wrong-signature --clock-offset SECONDS");
             return 2;
         }
 
-        using var server = options.Start();
+        StandInServer server;
+        try
+        {
+            server = options.Start();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or System.Text.Json.JsonException or System.Net.HttpListenerException)
+        {
+            Console.Error.WriteLine("standin: " + e.Message);
+            return 1;
+        }
+
+        using var running = server;
         using var stopped = new ManualResetEventSlim();
         Console.CancelKeyPress += (_, e) =>
         {
@@ -35,6 +46,11 @@ public static class Program
         Console.WriteLine($"standin: what it received: {a}/standin/events, /standin/requests, /standin/accounts, /standin/objects, /standin/switches");
         Console.Out.Flush();
         stopped.Wait();
+        if (options.DumpFolder != null)
+        {
+            server.Dump(options.DumpFolder);
+        }
+
         Console.WriteLine("standin: stopped");
         return 0;
     }

@@ -12,6 +12,7 @@ public sealed record StandInOptions
     /// <summary>The environment variable of the test user's fixed token.</summary>
     public const string TokenVariable = "FARMSHOP_STANDIN_TOKEN";
 
+    /// <summary>The port on 127.0.0.1; 0 for a free one (the program prints the address).</summary>
     public int Port { get; init; } = 8787;
 
     /// <summary>The envelope key; the local test key when none is given.</summary>
@@ -27,6 +28,12 @@ public sealed record StandInOptions
     public string Bucket { get; init; } = "farmshop-saves";
 
     public string? PictureFolder { get; init; }
+
+    /// <summary>A folder the listings are written to as JSON files when the program stops; none for no files.</summary>
+    public string? DumpFolder { get; init; }
+
+    /// <summary>A file whose JSON object is the parameter configuration to hand out; none for the game's defaults.</summary>
+    public string? ConfigFile { get; init; }
 
     public StandInSwitches Switches { get; init; } = new();
 
@@ -53,7 +60,7 @@ public sealed record StandInOptions
 
             switch (name)
             {
-                case "port" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port is > 0 and < 65536:
+                case "port" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port is >= 0 and < 65536:
                     options = options with { Port = port };
                     break;
                 case "key" when value != "":
@@ -70,6 +77,12 @@ public sealed record StandInOptions
                     break;
                 case "bucket" when value != "":
                     options = options with { Bucket = value };
+                    break;
+                case "dump" when value != "":
+                    options = options with { DumpFolder = value };
+                    break;
+                case "config" when value != "":
+                    options = options with { ConfigFile = value };
                     break;
                 case "pictures" when value != "":
                     options = options with { PictureFolder = value };
@@ -98,6 +111,18 @@ public sealed record StandInOptions
         }
 
         server.Social.PictureFolder = PictureFolder;
+        if (ConfigFile != null)
+        {
+            var config = File.ReadAllText(ConfigFile);
+            if (System.Text.Json.Nodes.JsonNode.Parse(config) is not System.Text.Json.Nodes.JsonObject)
+            {
+                server.Dispose();
+                throw new InvalidDataException($"{ConfigFile} holds no JSON object");
+            }
+
+            server.Config = config;
+        }
+
         server.Objects.CreateBucket(Bucket);
         server.Switches.Refuse = Switches.Refuse;
         server.Switches.Status = Switches.Status;

@@ -63,6 +63,12 @@ public sealed class StandInServer : IDisposable
     /// <summary>The refusals, failures and delays to answer with.</summary>
     public StandInSwitches Switches { get; } = new();
 
+    /// <summary>
+    /// The parameter configuration "get_config" hands out: the game's own default parameters from the shipped assets
+    /// (so that pointing the game here changes none of its switches), "{}" without them.
+    /// </summary>
+    public string Config { get; set; } = ShippedConfig();
+
     /// <summary>The stand-in's clock before <see cref="StandInSwitches.ClockOffset"/>; the wall clock by default.</summary>
     public Func<DateTimeOffset> Now { get; set; } = () => DateTimeOffset.UtcNow;
 
@@ -144,6 +150,14 @@ public sealed class StandInServer : IDisposable
                 http.Close();
             }
         }
+    }
+
+    private static string ShippedConfig()
+    {
+        var root = FarmShop.Engine.Resources.AssetPaths.FindRoot();
+        var file = root == null ? null : Path.Combine(root, FarmShop.Game.Frame.LocalConfig.ResourcePath + ".json");
+        var config = FarmShop.Game.Frame.LocalConfig.Load(_ => file != null && File.Exists(file) ? File.ReadAllText(file) : null).paramsConfig;
+        return config == "" ? "{}" : config;
     }
 
     private static int FreePort()
@@ -308,6 +322,16 @@ public sealed class StandInServer : IDisposable
         _ => Json("""{"status":{"code":1,"encrypt":0,"msg":"refused","timestamp":0,"millisecond":0,"country_code":""},"data":""}"""),
     };
 
+    /// <summary>Writes the listings of events, requests, accounts and objects into <paramref name="folder"/> as "standin-*.json".</summary>
+    public void Dump(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var name in new[] { "events", "requests", "accounts", "objects" })
+        {
+            File.WriteAllText(Path.Combine(folder, $"standin-{name}.json"), Listing("/standin/" + name, new NameValueCollection()).Body);
+        }
+    }
+
     private Reply Listing(string path, NameValueCollection query)
     {
         JsonNode body;
@@ -371,7 +395,7 @@ public sealed class StandInServer : IDisposable
         var now = Time;
         return request.Action switch
         {
-            "get_config" => ConfigReply("""{"IsAllowLoadAD":"1"}""", 0, now.ToUnixTimeSeconds(), EnvelopeKey),
+            "get_config" => ConfigReply(Config, 0, now.ToUnixTimeSeconds(), EnvelopeKey),
             "get_timestamp" => Json($$$"""{"data":{"time_ms":"{{{now.ToUnixTimeMilliseconds()}}}"}}"""),
             "event_log" => Json("""{"status":{"code":0,"encrypt":0,"msg":"","timestamp":0,"millisecond":0,"country_code":""},"data":""}"""),
             "aid_sig_base" => Json("""{"code":"0"}"""),

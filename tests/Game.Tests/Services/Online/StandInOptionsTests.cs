@@ -21,10 +21,9 @@ public sealed class StandInOptionsTests
     [Fact]
     public void A_started_server_has_the_test_user_the_bucket_and_the_switches()
     {
-        var (options, _) = StandInOptions.Parse(["--port", "0", "--test-user", "7", "--token", "t7", "--bucket", "b", "--malformed"]);
-        Assert.Null(options);
-        (options, _) = StandInOptions.Parse(["--test-user", "7", "--token", "t7", "--bucket", "b", "--malformed"], _ => null);
-        using var server = (options! with { Port = 0 }).Start();
+        var (options, _) = StandInOptions.Parse(["--port", "0", "--test-user", "7", "--token", "t7", "--bucket", "b", "--malformed"], _ => null);
+        using var server = options!.Start();
+        Assert.NotEqual(0, server.Port);
         Assert.Equal("Ada Farmer", server.Social.Users["7"]);
         Assert.Equal("t7", server.Social.FixedTokens["7"]);
         Assert.NotNull(server.Objects.ToJson()["buckets"]!.AsArray().Single(b => b!.GetValue<string>() == "b"));
