@@ -380,11 +380,11 @@ public sealed class StandInServer : IDisposable
         {
             var inner = CryptoUtil.AesDecrypt(form[ServerClient.DataField], EnvelopeKey)!;
             var fields = JsonNode.Parse(inner)!.AsObject();
-            var action = fields["action"]?.GetValue<string>() ?? fields["type"]!.GetValue<string>();
-            return new Received(action, inner, fields);
+            var action = fields["action"]?.GetValue<string>() ?? fields["type"]?.GetValue<string>();
+            return action == null ? null : new Received(action, inner, fields);
         }
         catch (Exception e) when (e is FormatException or System.Security.Cryptography.CryptographicException or System.Text.Json.JsonException
-            or InvalidOperationException or NullReferenceException)
+            or InvalidOperationException or ArgumentNullException)
         {
             return null;
         }
