@@ -145,6 +145,7 @@ internal static class SmokeRun
         failed += ShootAdverts(host, clock, backend, folder);
         failed += ShootWalls(host, clock, backend, folder);
         failed += ShootCustomerWalk(host, clock, backend, folder);
+        failed += ShootLogin(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
     }
 
@@ -902,5 +903,65 @@ internal static class SmokeRun
 
         Console.WriteLine(queued ? "smoke: a customer waits at the counter" : "smoke: no customer reached the counter; shot as it is");
         return failed + Shot(host, clock, backend, Path.Combine(folder, "game-customer-counter.png"), 30);
+    }
+
+    // the login panel opened from the main screen and its button tapped, against the servers the settings name
+    // (tests/smoke.sh starts the stand-in); without a Graph server and a test user there is nothing to log in to
+    private static int ShootLogin(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var account = AccountSettings.Read();
+        if (account.GraphServer == "" || account.TestUser == "")
+        {
+            Console.WriteLine("smoke: no Graph server or test user is set; the login panel is not shot");
+            return 0;
+        }
+
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        if (panels.GetTopPanel() is not MainPanel main)
+        {
+            Console.WriteLine("smoke: the main panel is not on top for the login: FAILED");
+            return 1;
+        }
+
+        Tap(main, "TopRight/Login");
+        Steps(host, clock, 40);
+        if (panels.GetTopPanel() is not FacebookLoginPanel login)
+        {
+            Console.WriteLine("smoke: the login button opened no login panel: FAILED");
+            return 1;
+        }
+
+        Tap(login, "Frame/Login");
+
+        // the login, the profile, the account and the picture come over the network: real time passes between frames
+        for (var i = 0; i < 600 && login.picture?.Sprite?.Texture.Name != "FacebookPicture"; i++)
+        {
+            Thread.Sleep(10);
+            Steps(host, clock, 1);
+        }
+
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "online-login.png"), 30);
+        var shown = login.name?.Value ?? "";
+        if (login.picture?.Sprite?.Texture.Name != "FacebookPicture" || shown == "")
+        {
+            Console.WriteLine($"smoke: the login shows no social name or picture (name \"{shown}\"): FAILED");
+            failed++;
+        }
+        else
+        {
+            Console.WriteLine($"smoke: logged in as \"{shown}\"");
+        }
+
+        // the account's registration and the save's upload finish before the window closes
+        for (var i = 0; i < 300 && (S3Manager.Instance is { IsBusy: true } || S3Manager.Instance?.LastRoutine == null); i++)
+        {
+            Thread.Sleep(10);
+            Steps(host, clock, 1);
+        }
+
+        panels.BackToMainPanel();
+        return failed;
     }
 }

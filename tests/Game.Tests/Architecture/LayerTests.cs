@@ -1,6 +1,7 @@
 using System.Reflection;
 using FarmShop.Engine.Core;
 using FarmShop.Game.Boot;
+using FarmShop.Tools.StandIn;
 using NetArchTest.Rules;
 
 namespace FarmShop.Game.Tests.Architecture;
@@ -31,5 +32,11 @@ public sealed class LayerTests
     {
         Assert.True(Types.InAssembly(engine).ShouldNot().HaveDependencyOnAny("FarmShop.Game", "Raylib_cs").GetResult().IsSuccessful);
         Assert.True(Types.InAssembly(game).ShouldNot().HaveDependencyOn("Raylib_cs").GetResult().IsSuccessful);
+    }
+
+    [Fact]
+    public void The_stand_in_servers_know_neither_the_desktop_nor_raylib()
+    {
+        Assert.True(Types.InAssembly(typeof(StandInServer).Assembly).ShouldNot().HaveDependencyOnAny("FarmShop.Desktop", "Raylib_cs").GetResult().IsSuccessful);
     }
 }

@@ -60,6 +60,6 @@ public static class OnlinePanelTemplates
     public static UiNode FacebookLogin() => PanelFrame.Panel<FacebookLoginPanel>("FacebookLoginPanel",
         PanelFrame.Frame(640, 640, "facebook_title", "Log in")
             .Child(UiBuild.Image("Picture").Sprite(FrameSprites.Load("SpriteNew/kuang1")).Size(220, 220).Anchor(UiAnchor.Top).Pos(0, -140).PreserveAspect())
-            .Child(PanelFrame.Body("Name", "", 36).Size(520, 60).Anchor(UiAnchor.Top).Pos(0, -300))
+            .Child(PanelFrame.Body("Name", "", 36).Size(520, 60).Anchor(UiAnchor.Top).Pos(0, -400))
             .Child(PanelFrame.Button("Login", "button_blue", 360, 100).Anchor(UiAnchor.Bottom).Pos(0, 84).Term("facebook_login", "Log in with Facebook")));
 }

@@ -1,4 +1,5 @@
 using FarmShop.Game.Frame.Platform;
+using FarmShop.Tools.StandIn;
 
 namespace FarmShop.Game.Tests.Services.Online;
 

@@ -1,5 +1,6 @@
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Services.Online;
+using FarmShop.Tools.StandIn;
 
 namespace FarmShop.Game.Tests.Services.Online;
 
@@ -38,6 +39,6 @@ public sealed class FacebookPictureTests
         Texture? second = null;
         runner.StartRoutine(FacebookPicture.LoadPicture(url, t => second = t, useCache: false));
         Assert.True(world.Step(() => second != null));
-        Assert.Equal(2, second!.Width);
+        Assert.Equal(StandInSocial.PictureSize, second!.Width);
     }
 }

@@ -2,6 +2,7 @@ using FarmShop.Engine.Storage;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Support;
+using FarmShop.Tools.StandIn;
 
 namespace FarmShop.Game.Tests.Services.Online;
 
@@ -13,6 +14,7 @@ public sealed class OnlineWorld : IDisposable
     public OnlineWorld(TimeSpan? timeout = null, bool useServerConfig = true)
     {
         Session = new GameSession(openSave: false);
+        Server.Now = () => DateTimeOffset.FromUnixTimeMilliseconds(1780000000123);
         Http = new HttpService(timeout ?? TimeSpan.FromSeconds(2));
         Client = MakeClient(useServerConfig);
     }

@@ -1,6 +1,7 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Services.Online;
+using FarmShop.Tools.StandIn;
 
 namespace FarmShop.Game.Tests.Services.Online;
 
@@ -134,6 +135,38 @@ public sealed class ServerClientTests : IDisposable
         Assert.True(action != "get_timestamp" || world.ServerTimes.Count == 0);
         Assert.Equal(1, world.Client.Events.Count);
         Assert.Contains(world.Logs.Lines, l => l.Level >= LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("refuse")]
+    [InlineData("status", "503")]
+    [InlineData("malformed")]
+    [InlineData("wrong-signature")]
+    [InlineData("delay-ms", "2000")]
+    public async Task A_stand_in_switched_to_misbehave_changes_nothing_and_loses_no_event(string name, string value = "")
+    {
+        // a short time-out, so that the delay is past it
+        OwnWorld();
+        shared = new OnlineWorld(timeout: TimeSpan.FromMilliseconds(300));
+        Assert.True(world.Server.Switches.Set(name, value));
+        var before = Snapshot();
+        world.Client.Events.Enqueue("e", []);
+
+        await RunAll();
+
+        Assert.Equal(before, Snapshot());
+        Assert.Empty(world.ServerTimes);
+        Assert.Equal(1, world.Client.Events.Count);
+    }
+
+    [Fact]
+    public async Task The_stand_in_clock_offset_moves_the_server_time_and_the_first_server_time()
+    {
+        world.Server.Switches.ClockOffset = TimeSpan.FromHours(-30);
+        await world.Client.GetServerTime();
+        await world.Client.getParamsConfig();
+        Assert.Equal([1780000000.123 - (30 * 3600)], world.ServerTimes);
+        Assert.Equal(1780000000f - (30 * 3600), CUtils.FirstServerTime);
     }
 
     [Fact]

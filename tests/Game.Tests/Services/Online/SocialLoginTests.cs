@@ -4,6 +4,7 @@ using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Services.Online;
+using FarmShop.Tools.StandIn;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.Services.Online;
@@ -134,7 +135,7 @@ public sealed class SocialLoginTests
         Assert.True(world.Step(() => panel.picture!.Sprite?.Texture.Name == "FacebookPicture"));
         Assert.False(button.GameObject.ActiveSelf);
         Assert.Equal("Ada Farmer", panel.GameObject.FindChild("Frame/Name")!.GetComponent<UiText>()!.Value);
-        Assert.Equal(2, panel.picture!.Sprite!.Texture.Width);
+        Assert.Equal(StandInSocial.PictureSize, panel.picture!.Sprite!.Texture.Width);
         Assert.True(FacebookPicture.IsCacheExists(world.Manager.FacebookUserInfo!.pirtureUrl!));
     }
 

@@ -1,6 +1,7 @@
 using FarmShop.Engine.Core;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Support;
+using FarmShop.Tools.StandIn;
 
 namespace FarmShop.Game.Tests.Services.Online;
 

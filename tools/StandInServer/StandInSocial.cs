@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Text.Json.Nodes;
 
-namespace FarmShop.Game.Tests.Services.Online;
+namespace FarmShop.Tools.StandIn;
 
 /// <summary>
 /// The stand-in server's social provider and account server: social users with their tokens, a Graph profile
@@ -10,8 +10,11 @@ namespace FarmShop.Game.Tests.Services.Online;
 /// </summary>
 public sealed class StandInSocial(string address)
 {
-    /// <summary>A 2 by 2 PNG picture.</summary>
-    public static readonly byte[] Png = Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAIAAAACCAIAAAD91JpzAAAAEElEQVR4nGP4z8AARAwQCgAf7gP9i18U1AAAAABJRU5ErkJggg==");
+    /// <summary>The side of the picture every user has unless a picture folder holds one of theirs.</summary>
+    public const int PictureSize = 64;
+
+    /// <summary>The picture every user has unless a picture folder holds one of theirs.</summary>
+    public static readonly byte[] Png = PictureMaker.Face(PictureSize);
 
     /// <summary>Social user id to name.</summary>
     public ConcurrentDictionary<string, string> Users { get; } = new();
@@ -28,7 +31,48 @@ public sealed class StandInSocial(string address)
     /// <summary>False to make picture downloads fail.</summary>
     public bool ServePictures { get; set; } = true;
 
+    /// <summary>A folder whose "id.png" files are the users' pictures; none for the drawn face.</summary>
+    public string? PictureFolder { get; set; }
+
+    /// <summary>Social user id to the token its test login hands out; a user not named gets a new token each login.</summary>
+    public ConcurrentDictionary<string, string> FixedTokens { get; } = new();
+
     public static bool Handles(string path) => path.StartsWith("/api/user/", StringComparison.Ordinal) || path.StartsWith("/graph/", StringComparison.Ordinal);
+
+    public static bool IsPicture(string path) => path.StartsWith("/graph/pictures/", StringComparison.Ordinal);
+
+    /// <summary>A reply of the account server: its status code and data.</summary>
+    public static StandInServer.Reply Status(int code, string data) => StandInServer.Json($$"""{"status":{"code":{{code}}},"data":{{data}}}""");
+
+    /// <summary>The JSON body of a request with every token masked, for the listing; none when it is no JSON object.</summary>
+    public static JsonNode? Masked(string body)
+    {
+        try
+        {
+            if (JsonNode.Parse(body) is not JsonObject json)
+            {
+                return null;
+            }
+
+            foreach (var key in json.Select(p => p.Key).Where(k => k.Contains("token", StringComparison.Ordinal)).ToList())
+            {
+                json[key] = "***";
+            }
+
+            return json;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The users and their accounts, for the listing.</summary>
+    public JsonObject ToJson() => new()
+    {
+        ["users"] = new JsonObject([.. Users.OrderBy(u => u.Key, StringComparer.Ordinal).Select(u => KeyValuePair.Create(u.Key, (JsonNode?)u.Value))]),
+        ["accounts"] = new JsonObject([.. Accounts.OrderBy(a => a.Key, StringComparer.Ordinal).Select(a => KeyValuePair.Create(a.Key, (JsonNode?)a.Value))]),
+    };
 
     public StandInServer.Reply Answer(HttpListenerRequest request, string body)
     {
@@ -42,14 +86,14 @@ public sealed class StandInSocial(string address)
                 return new(404, "");
             }
 
-            var token = "tok-" + Guid.NewGuid().ToString("N");
+            var token = FixedTokens.TryGetValue(user, out var fixedToken) ? fixedToken : "tok-" + Guid.NewGuid().ToString("N");
             Tokens[token] = user;
             return StandInServer.Json($$"""{"access_token":"{{token}}","user_id":"{{user}}","permissions":["gaming_profile"]}""");
         }
 
-        if (path.StartsWith("/graph/pictures/", StringComparison.Ordinal))
+        if (IsPicture(path))
         {
-            return ServePictures ? new(200, "", Bytes: Png) : new(500, "");
+            return ServePictures ? new(200, "", Bytes: Picture(path["/graph/pictures/".Length..]), ContentType: "image/png") : new(500, "");
         }
 
         if (path.StartsWith("/graph/", StringComparison.Ordinal))
@@ -83,5 +127,18 @@ public sealed class StandInSocial(string address)
             : Status(1, "null");
     }
 
-    private static StandInServer.Reply Status(int code, string data) => StandInServer.Json($$"""{"status":{"code":{{code}}},"data":{{data}}}""");
+    // only a plain file name inside the folder is served: a name with a path in it gets the drawn face
+    private byte[] Picture(string name)
+    {
+        if (PictureFolder != null && name == Path.GetFileName(name) && name.EndsWith(".png", StringComparison.Ordinal))
+        {
+            var file = Path.Combine(PictureFolder, name);
+            if (File.Exists(file))
+            {
+                return File.ReadAllBytes(file);
+            }
+        }
+
+        return Png;
+    }
 }

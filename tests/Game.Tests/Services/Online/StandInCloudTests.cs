@@ -1,0 +1,55 @@
+using System.Text;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Services.Online;
+using FarmShop.Tools.StandIn;
+
+namespace FarmShop.Game.Tests.Services.Online;
+
+public sealed class StandInCloudTests : IDisposable
+{
+    private const string UserId = "fedcba9876543210fedcba9876543210";
+    private readonly StandInServer server = new();
+    private readonly OnlinePanelWorld world = new();
+
+    public void Dispose()
+    {
+        S3Manager.Settings = null;
+        S3Manager.SaveReload = null;
+        world.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void The_save_goes_up_to_the_stand_in_store_and_comes_back_in_place_of_a_later_one()
+    {
+        server.Objects.CreateBucket("saves");
+        S3Manager.Settings = new CloudSaveSettings { ServiceUrl = server.Address, Bucket = "saves", AccessKey = "local", SecretKey = "local" };
+        S3Manager.SaveReload = new ReopenSaveReload(Path.GetDirectoryName(PlayerData.Db.DatabasePath)!);
+        PlayerData.UserID = UserId;
+        var cloud = world.Session.Add<S3Manager>();
+        world.Session.Host.StepFrames();
+
+        PlayerData.Money = 4321;
+        Run(cloud, cloud.PostObject);
+        var stored = server.Objects.Get("saves", cloud.Key);
+        Assert.NotNull(stored);
+        Assert.StartsWith("SQLite format 3", Encoding.ASCII.GetString(stored!, 0, 15), StringComparison.Ordinal);
+
+        PlayerData.Money = 1;
+        Run(cloud, cloud.GetObject);
+        Assert.Equal(4321, (long)PlayerData.Money);
+        Assert.Contains(server.Exchanges, e => e.Method == "GET" && e.Path == "/saves/" + cloud.Key && e.Status == 200);
+    }
+
+    private void Run(S3Manager cloud, Action start)
+    {
+        start();
+        var routine = cloud.LastRoutine;
+        Assert.True(world.Session.Host.StepUntil(() =>
+        {
+            Thread.Sleep(2);
+            return !cloud.IsBusy && cloud.LastRoutine == routine;
+        }, 3000));
+        world.Session.Host.StepFrames(3);
+    }
+}
