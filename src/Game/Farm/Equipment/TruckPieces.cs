@@ -59,11 +59,11 @@ public static class TruckPieces
         shadow.SetActive(false);
         truck.shadow = shadow;
         var clock = Node(area, piece.Name + "Clock", position + new Vector3(0, 0.6f, 0));
-        Paint(clock, UiSprites.Panel, new Vector2(1.3f, 0.42f), Color.White, order + 2);
+        Paint(clock, UiSprites.Panel, new Vector2(1.5f, 0.44f), Color.White, order + 2);
         clock.GetComponent<SpriteRenderer>()!.Sliced = true;
         var face = Node(clock.Transform, "Time", Vector3.Zero);
         var time = face.AddComponent<WorldText>();
-        time.FontSize = 0.28f;
+        time.FontSize = 0.26f;
         time.Color = Color.FromBytes(0x5D, 0x44, 0x17);
         time.SortingOrder = order + 3;
         clock.SetActive(false);
