@@ -32,7 +32,7 @@ public sealed class Vessa : BaseRole, IMainCharacter
     public const float MinBubbleWidth = 1.3f, BubbleReach = 1.45f;
 
     /// <summary>The room round the text inside the bubble.</summary>
-    public static readonly Vector2 BubblePadding = new(0.44f, 0.3f);
+    public static readonly Vector2 BubblePadding = new(0.7f, 0.36f);
 
     /// <summary>The bubble.</summary>
     public GameObject? emojiObj;
