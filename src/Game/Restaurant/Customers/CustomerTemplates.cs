@@ -33,12 +33,12 @@ public static class CustomerTemplates
 
     /// <summary>
     /// Where the main character stands in the restaurant: beside the left end of the checkout counter (at
-    /// (2.05, -2.7)) and a step behind it, above the customers who pay in front of it and left of the tip jar.
+    /// (2.05, -2.7)) and a step behind it, above the customers who pay in front of it and clear of the tip jar's bubble.
     /// </summary>
-    public static readonly Vector3 VessaPosition = new(0.7f, -2.5f, 0);
+    public static readonly Vector3 VessaPosition = new(0.45f, -2.5f, 0);
 
     /// <summary>How high over the main character's feet her bubble's lower edge and her countdown bar stand.</summary>
-    public const float VessaBubbleHeight = 1.62f, VessaBarHeight = 1.36f;
+    public const float VessaBubbleHeight = 1.72f, VessaBarHeight = 1.32f;
 
     /// <summary>The kinds with a painted portrait of their own; every other kind comes as kind 1.</summary>
     public static IEnumerable<int> PaintedKinds =>
@@ -114,14 +114,14 @@ public static class CustomerTemplates
         bubble.Transform.LocalPosition = new Vector3(0, VessaBubbleHeight, 0);
         var bg = Sprite(bubble, "Bg", EngineResources.LoadSprite("Sprite/Frame/speech"), new Vector3(0, 0.4f, 0.02f), 1).GetComponent<SpriteRenderer>()!;
         bg.Sliced = true;
-        Sprite(bubble, "Tail", EngineResources.LoadSprite("Sprite/Frame/speech_tail"), new Vector3(0.22f, -0.08f, 0.01f), 0.3f);
+        Sprite(bubble, "Tail", EngineResources.LoadSprite("Sprite/Frame/speech_tail"), new Vector3(0.2f, -0.1f, 0.01f), 0.8f);
         var sentence = Label(bubble, "Text", Vessa.SentenceFontSize);
         sentence.WrapWidth = Vessa.SentenceMaxWidth;
         var face = Label(bubble, "Face", Vessa.FaceFontSize);
 
         var bar = new GameObject("Progress");
         bar.Transform.SetParent(root.Transform, false);
-        bar.Transform.LocalPosition = new Vector3(-0.15f, VessaBarHeight, 0);
+        bar.Transform.LocalPosition = new Vector3(-0.1f, VessaBarHeight, 0);
         var barBg = Sprite(bar, "Bg", EngineResources.LoadSprite("Sprite/Frame/bar_bg"), new Vector3(0, 0, 0.01f), 1).GetComponent<SpriteRenderer>()!;
         var fill = Sprite(bar, "Fill", EngineResources.LoadSprite("Sprite/Frame/bar_fill"), Vector3.Zero, 1).GetComponent<SpriteRenderer>()!;
         barBg.Size = fill.Size = new Vector2(0.86f, 0.24f);
