@@ -106,7 +106,7 @@ public static class CustomerTemplates
         }
 
         // over the painted smile, a little in front of the face
-        var mouth = Sprite(root, "MouthOpen", EngineResources.LoadSprite("Sprite/Frame/badge"), new Vector3(0, 0.36f, -0.01f), 0.13f);
+        var mouth = Sprite(root, "MouthOpen", EngineResources.LoadSprite("Sprite/Frame/badge"), new Vector3(0, 0.35f, -0.01f), 0.28f);
         mouth.GetComponent<SpriteRenderer>()!.Color = Color.FromBytes(0x9A, 0x3A, 0x3A);
 
         var bubble = new GameObject("Bubble");
