@@ -23,6 +23,7 @@ using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
@@ -46,7 +47,8 @@ namespace FarmShop.Desktop.Smoke;
 /// boots the game through its loading screen to the main view and saves "game.png", with a look at
 /// the loading screen, the farm, the workshop and the tester panel besides, then the shop (scrolled down, and in Chinese), its free box opened, and the tip jar, and at last
 /// the tasks, the endless board, a treasure box, the seven-day board, the order board, its panel and a truck on a delivery,
-/// the adverts (the confirmation, the game's own advert and a network's) and the path grid's walls.
+/// the adverts (the confirmation, the game's own advert and a network's), the path grid's walls, and the main character
+/// greeting and counting the timed automatic checkout down.
 /// </summary>
 internal static class SmokeRun
 {
@@ -146,6 +148,7 @@ internal static class SmokeRun
         failed += ShootWalls(host, clock, backend, folder);
         failed += ShootCustomerWalk(host, clock, backend, folder);
         failed += ShootLogin(host, clock, backend, folder);
+        failed += ShootMainCharacter(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
     }
 
@@ -962,6 +965,44 @@ internal static class SmokeRun
         }
 
         panels.BackToMainPanel();
+        return failed;
+    }
+
+    // the main character by the counter saying her greeting, then her countdown bar once the timed automatic
+    // checkout is started from its panel, asking the player to wait
+    private static int ShootMainCharacter(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        if (Vessa.Instance is not { } vessa)
+        {
+            Console.WriteLine("smoke: no main character: FAILED");
+            return 1;
+        }
+
+        vessa.isShowEmoji = false;
+        vessa.SayHello();
+        Console.WriteLine($"smoke: the main character says \"{vessa.bubbleText}\" at {vessa.Transform.Position}");
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "main-character.png"), 20);
+
+        // the permanent checkout of the booted shop would refuse a timed one
+        if (CustomerManager.Instance is { } customers)
+        {
+            customers.isAutoBilling = false;
+        }
+
+        PlayerData.Diamond += 10;
+        UIPanelManager.Instance.PushPanel<AutoBillPanel>();
+        failed += Expect<AutoBillPanel>("the automatic checkout");
+        Steps(host, clock, 40);
+        if (UIPanelManager.Instance.GetTopPanel() is AutoBillPanel panel)
+        {
+            Tap(panel, panel.freeBillBtn is { ActiveSelf: true } ? "Frame/Free" : "Frame/One");
+        }
+
+        vessa.SayWait();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "main-character-countdown.png"), 150);
+        Console.WriteLine($"smoke: the countdown shows \"{vessa.progressText}\"");
         return failed;
     }
 }

@@ -42,6 +42,7 @@ public sealed class TextTests : UiScene
     [InlineData("aaaaaaaaaaaa", 100, new[] { "aaaaaaaaa", "aaa" })]
     [InlineData("ab\n\ncd", 100, new[] { "ab", "", "cd" })]
     [InlineData("店店店店店店", 50, new[] { "店店", "店店", "店店" })]
+    [InlineData("店店！店", 50, new[] { "店", "店！", "店" })]
     public void Wrapping_breaks_at_spaces_then_inside_long_words_and_between_cjk_characters(string value, float width, string[] expected)
     {
         var label = Label(value, width);

@@ -163,6 +163,12 @@ public static class TextLayout
             if (!space && i > start && x + chars[i].Advance > wrapWidth + 0.01f)
             {
                 var at = lastBreak > start ? lastBreak : i;
+                if (at < plain.Length && at - 1 > start && IsClosing(plain[at]) && BoxFontSource.IsWide(plain[at - 1]))
+                {
+                    // a full stop or a closing mark never starts a line: the character before it goes down too
+                    at--;
+                }
+
                 ranges.Add((start, at));
                 start = at;
                 x = 0;
@@ -184,6 +190,9 @@ public static class TextLayout
         ranges.Add((start, plain.Length));
         return ranges;
     }
+
+    private static bool IsClosing(char c) => c is '，' or '。' or '！' or '？' or '、' or '；' or '：' or '）' or '」' or '』' or '》' or '〉' or '】'
+        or '…' or '!' or '?' or '.' or ',' or ')';
 
     private static float LineWidth(string plain, CharInfo[] chars, int start, int end)
     {

@@ -130,6 +130,18 @@ internal static class FramePainter
         }, BodyStyle.Soft, 3);
     }
 
+    /// <summary>A white speech bubble without a tail, border 30, to be stretched round a text.</summary>
+    public static void Speech(PaintCanvas c) =>
+        Toon.Body(c, Palette.White, (l, f) => l.RoundRect(4, 4, c.Image.Width - 8, c.Image.Height - 8, 24, f), BodyStyle.Flat, 3);
+
+    /// <summary>The tail of a stretched speech bubble, pointing down; its top edge lies under the bubble's rim.</summary>
+    public static void SpeechTail(PaintCanvas c)
+    {
+        var w = c.Image.Width;
+        Toon.Body(c, Palette.White, (l, f) => l.Polygon([new(8, 0), new(w - 12, 0), new(14, c.Image.Height - 4)], f, 3), BodyStyle.Flat, 3);
+        c.RoundRect(11, 0, w - 26, 5, 0, Palette.White);
+    }
+
     /// <summary>The small red dot that marks something new.</summary>
     public static void Badge(PaintCanvas c) =>
         Toon.Body(c, Palette.Red, (l, f) => l.Circle(20, 20, 15, f), BodyStyle.Glossy, 3);

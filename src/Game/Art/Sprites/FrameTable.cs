@@ -30,6 +30,8 @@ internal static class FrameTable
         ["bar_bg"] = Frame(128, 40, 18, c => FramePainter.Bar(c, false)),
         ["bar_fill"] = Frame(128, 40, 18, c => FramePainter.Bar(c, true)),
         ["bubble"] = Frame(128, 128, 0, FramePainter.Bubble),
+        ["speech"] = Frame(96, 96, 30, FramePainter.Speech),
+        ["speech_tail"] = Frame(48, 40, 0, FramePainter.SpeechTail),
         ["badge"] = Frame(40, 40, 0, FramePainter.Badge),
         ["switch_on"] = Frame(120, 60, 0, c => SettingsIconPainter.Switch(c, true)),
         ["switch_off"] = Frame(120, 60, 0, c => SettingsIconPainter.Switch(c, false)),

@@ -2,6 +2,7 @@ using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Events;
 using FarmShop.Engine.Tweening;
+using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
@@ -38,6 +39,9 @@ public class TruckEquipment : BaseEquipment, IPointerClickHandler
 
     /// <summary>The time left as the clock shows it, "hh:mm:ss".</summary>
     public string timeText = "";
+
+    /// <summary>The text on the clock.</summary>
+    public WorldText? clockText;
 
     /// <summary>The parked position, taken when the truck is created.</summary>
     public Vector3 homePosition;
@@ -134,6 +138,11 @@ public class TruckEquipment : BaseEquipment, IPointerClickHandler
     public void updateTime(int h, int m, int s)
     {
         timeText = $"{h:00}:{m:00}:{s:00}";
+        if (clockText != null)
+        {
+            clockText.Value = timeText;
+        }
+
         timeClock?.SetActive(true);
     }
 

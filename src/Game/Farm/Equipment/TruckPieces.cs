@@ -4,12 +4,14 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Physics;
 using FarmShop.Engine.Ui;
+using FarmShop.Engine.Ui.Text;
 
 namespace FarmShop.Game.Farm.Equipment;
 
 /// <summary>
 /// The scene pieces of a delivery truck: the tap area, one look per level with its "box" and two wheels, the exhaust
-/// puff, and beside the truck (so they stay while it is away) its shadow mark and its clock.
+/// puff, and beside the truck (so they stay while it is away) its shadow mark and its clock, a plate with the time
+/// left written on it.
 /// </summary>
 public static class TruckPieces
 {
@@ -57,9 +59,16 @@ public static class TruckPieces
         shadow.SetActive(false);
         truck.shadow = shadow;
         var clock = Node(area, piece.Name + "Clock", position + new Vector3(0, 0.6f, 0));
-        Paint(clock, UiSprites.Circle, new Vector2(0.55f, 0.55f), Color.White, order + 2);
+        Paint(clock, UiSprites.Panel, new Vector2(1.5f, 0.44f), Color.White, order + 2);
+        clock.GetComponent<SpriteRenderer>()!.Sliced = true;
+        var face = Node(clock.Transform, "Time", Vector3.Zero);
+        var time = face.AddComponent<WorldText>();
+        time.FontSize = 0.26f;
+        time.Color = Color.FromBytes(0x5D, 0x44, 0x17);
+        time.SortingOrder = order + 3;
         clock.SetActive(false);
         truck.timeClock = clock;
+        truck.clockText = time;
         return truck;
     }
 

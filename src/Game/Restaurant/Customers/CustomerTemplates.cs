@@ -4,8 +4,10 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Physics;
 using FarmShop.Engine.Resources;
 using FarmShop.Game.Art.Sprites;
+using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame.Effects;
+using FarmShop.Game.Frame.Widgets;
 using FarmShop.Game.Restaurant.Floor;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
@@ -33,8 +35,14 @@ public static class CustomerTemplates
     /// <summary>The stride pictures after the standing one in each facing.</summary>
     public const int StrideSteps = 2;
 
-    /// <summary>Where the main character stands in the restaurant.</summary>
-    public static readonly Vector3 VessaPosition = new(-3.4f, -2.2f, 0);
+    /// <summary>
+    /// Where the main character stands in the restaurant: beside the left end of the checkout counter (at
+    /// (2.05, -2.7)) and a step behind it, above the customers who pay in front of it and clear of the tip jar's bubble.
+    /// </summary>
+    public static readonly Vector3 VessaPosition = new(0.45f, -2.5f, 0);
+
+    /// <summary>How high over the main character's feet her bubble's lower edge and her countdown bar stand.</summary>
+    public const float VessaBubbleHeight = 1.72f, VessaBarHeight = 1.32f;
 
     /// <summary>The kinds with a painted portrait of their own; every other kind comes as kind 1.</summary>
     public static IEnumerable<int> PaintedKinds =>
@@ -99,22 +107,52 @@ public static class CustomerTemplates
         return new WalkFrames(Pose(WalkPose.Front), Pose(WalkPose.Back), Pose(WalkPose.Side));
     }
 
-    /// <summary>Makes the main character under <paramref name="parent"/>: her look, her outfit, her bubble and countdown bar.</summary>
+    /// <summary>
+    /// Makes the main character under <paramref name="parent"/>, as tall as a customer: her look, her outfit, her
+    /// mouth, her bubble ("Bubble" with its stretched "Bg", its "Tail" and the texts "Text" for sentences and
+    /// "Face" for faces) and her countdown bar ("Progress" with "Bg", "Fill" and its "Text").
+    /// </summary>
     public static Vessa CreateVessa(Transform? parent)
     {
         var root = new GameObject("Vessa");
         root.Transform.SetParent(parent, false);
         root.Transform.Position = VessaPosition;
-        var normal = Sprite(root, "Normal", ResourceLoader.GetVessaSprite(), new Vector3(0, 0.7f, 0), 0.34f);
-        var dress = Sprite(root, "DressUp", ResourceLoader.GetVessaSprite(), new Vector3(0, 0.7f, 0), 0.36f);
+        var normal = Sprite(root, "Normal", ResourceLoader.GetVessaSprite(), new Vector3(0, 0.6f, 0), BodyScale);
+        var dress = Sprite(root, "DressUp", ResourceLoader.GetVessaSprite(), new Vector3(0, 0.63f, 0), BodyScale * 1.05f);
         if (dress.GetComponent<SpriteRenderer>() is { } tint)
         {
             tint.Color = Color.FromBytes(0xFF, 0xD7, 0x6A);
         }
 
-        var mouth = Sprite(root, "MouthOpen", EngineResources.LoadSprite("Sprite/Frame/bar_fill"), new Vector3(0, 0.75f, 0), 0.08f);
-        var bubble = Sprite(root, "Bubble", EngineResources.LoadSprite("Sprite/Frame/bar_bg"), new Vector3(0.9f, 2.1f, 0), 1.4f);
-        var bar = Sprite(root, "Progress", EngineResources.LoadSprite("Sprite/Frame/bar_fill"), new Vector3(0, 2.6f, 0), 1f);
+        // over the painted smile, a little in front of the face
+        var mouth = Sprite(root, "MouthOpen", EngineResources.LoadSprite("Sprite/Frame/badge"), new Vector3(0, 0.35f, -0.01f), 0.28f);
+        mouth.GetComponent<SpriteRenderer>()!.Color = Color.FromBytes(0x9A, 0x3A, 0x3A);
+
+        var bubble = new GameObject("Bubble");
+        bubble.Transform.SetParent(root.Transform, false);
+        bubble.Transform.LocalPosition = new Vector3(0, VessaBubbleHeight, 0);
+        var bg = Sprite(bubble, "Bg", EngineResources.LoadSprite("Sprite/Frame/speech"), new Vector3(0, 0.4f, 0.02f), 1).GetComponent<SpriteRenderer>()!;
+        bg.Sliced = true;
+        Sprite(bubble, "Tail", EngineResources.LoadSprite("Sprite/Frame/speech_tail"), new Vector3(0.2f, -0.1f, 0.01f), 0.8f);
+        var sentence = Label(bubble, "Text", Vessa.SentenceFontSize);
+        sentence.WrapWidth = Vessa.SentenceMaxWidth;
+        var face = Label(bubble, "Face", Vessa.FaceFontSize);
+
+        var bar = new GameObject("Progress");
+        bar.Transform.SetParent(root.Transform, false);
+        bar.Transform.LocalPosition = new Vector3(-0.1f, VessaBarHeight, 0);
+        var barBg = Sprite(bar, "Bg", EngineResources.LoadSprite("Sprite/Frame/bar_bg"), new Vector3(0, 0, 0.01f), 1).GetComponent<SpriteRenderer>()!;
+        var fill = Sprite(bar, "Fill", EngineResources.LoadSprite("Sprite/Frame/bar_fill"), Vector3.Zero, 1).GetComponent<SpriteRenderer>()!;
+        barBg.Size = fill.Size = new Vector2(0.86f, 0.24f);
+        barBg.Sliced = fill.Sliced = true;
+        var barText = Label(bar, "Text", 0.18f);
+        barText.Color = Color.White;
+        barText.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
+        var progressBar = bar.AddComponent<ProgressBarSprite>();
+        progressBar.barTransform = fill.Transform;
+        progressBar.barRenderer = fill;
+        progressBar.textInfo = barText.GameObject;
+
         var parts = root.AddComponent<AnimalAnimation>();
         parts.animObjList = [new AnimationObj(normal.Transform, 2, 0, 0.02f), new AnimationObj(dress.Transform, 2, 0, 0.02f)];
         var vessa = root.AddComponent<Vessa>();
@@ -122,9 +160,22 @@ public static class CustomerTemplates
         vessa.dressUpObj = dress;
         vessa.mouthOpen = mouth;
         vessa.emojiObj = bubble;
-        vessa.progress = bar;
+        vessa.emojiBg = bg;
+        vessa.textContent = sentence;
+        vessa.emojisContent = face;
+        vessa.progress = progressBar;
         vessa.number = 50;
         return vessa;
+    }
+
+    private static WorldText Label(GameObject parent, string name, float size)
+    {
+        var obj = new GameObject(name);
+        obj.Transform.SetParent(parent.Transform, false);
+        var text = obj.AddComponent<WorldText>();
+        text.FontSize = size;
+        text.Color = Color.FromBytes(0x5D, 0x44, 0x17);
+        return text;
     }
 
     private static GameObject Sprite(GameObject parent, string name, Sprite? sprite, Vector3 position, float scale)

@@ -1,10 +1,14 @@
 using System.Globalization;
+using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Effects;
 using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Frame.Widgets;
 
 namespace FarmShop.Game.Restaurant.Customers;
 
@@ -21,14 +25,29 @@ public sealed class Vessa : BaseRole, IMainCharacter
     /// <summary>A sentence asked with <see cref="Say"/> is shown only when the idle step comes this soon after.</summary>
     public const double PendingSeconds = 0.5;
 
+    /// <summary>The widest a sentence is set before it wraps, in world units, and the font sizes of sentences and faces.</summary>
+    public const float SentenceMaxWidth = 5f, SentenceFontSize = 0.27f, FaceFontSize = 0.3f;
+
+    /// <summary>The narrowest bubble, and how far right of her the bubble may reach so it stays clear of the buttons there.</summary>
+    public const float MinBubbleWidth = 1.3f, BubbleReach = 1.45f;
+
+    /// <summary>The room round the text inside the bubble.</summary>
+    public static readonly Vector2 BubblePadding = new(0.7f, 0.36f);
+
     /// <summary>The bubble.</summary>
     public GameObject? emojiObj;
 
     /// <summary>The open mouth.</summary>
     public GameObject? mouthOpen;
 
-    /// <summary>The countdown bar.</summary>
-    public GameObject? progress;
+    /// <summary>The bubble's background, stretched round the text.</summary>
+    public SpriteRenderer? emojiBg;
+
+    /// <summary>The text of sentences and the text of faces; only one is shown.</summary>
+    public WorldText? textContent, emojisContent;
+
+    /// <summary>The countdown bar, with its text.</summary>
+    public ProgressBarSprite? progress;
 
     /// <summary>The normal look and the special outfit.</summary>
     public GameObject? normalObj, dressUpObj;
@@ -72,15 +91,25 @@ public sealed class Vessa : BaseRole, IMainCharacter
         _ => "its_lat",
     };
 
-    /// <summary>Shows the bubble at once with a sentence or a face, for the show time plus <paramref name="extraSeconds"/>.</summary>
+    /// <summary>
+    /// Shows the bubble at once with a sentence or a face, for the show time plus <paramref name="extraSeconds"/>.
+    /// A sentence wider than <see cref="SentenceMaxWidth"/> is set at that width and wraps; the bubble fits the text.
+    /// </summary>
     public void ShowBubble(string text, bool face, float extraSeconds)
     {
         lastBubbleTime = TimeHelper.GetCurrentDateTime();
-        bubbleText = text;
+        bubbleText = text ?? "";
         isFace = face;
-        emojiObj?.SetActive(true);
-        Mouth(6);
         var shown = ++bubbleShow;
+        if (string.IsNullOrWhiteSpace(bubbleText))
+        {
+            HideBubble();
+            return;
+        }
+
+        emojiObj?.SetActive(true);
+        LayoutBubble();
+        Mouth(6);
         TimeHelper.Schedule(this, emojiShowSec + extraSeconds, () =>
         {
             if (shown == bubbleShow)
@@ -109,7 +138,7 @@ public sealed class Vessa : BaseRole, IMainCharacter
     /// <summary>Counts <paramref name="sec"/> seconds down on the bar, a tick every 0.95 s.</summary>
     public void ShowProgress(int sec)
     {
-        progress?.SetActive(true);
+        progress?.GameObject.SetActive(true);
         var run = ++countdown;
         Tick(run, sec, 0);
     }
@@ -127,7 +156,7 @@ public sealed class Vessa : BaseRole, IMainCharacter
     protected internal override void Start()
     {
         HideBubble();
-        progress?.SetActive(false);
+        progress?.GameObject.SetActive(false);
         InitRole();
         lastBubbleTime = TimeHelper.GetCurrentDateTime();
         Dress(PlayerData.IsOpen && (PlayerData.GuideData.AutoBillForever || PlayerData.GuideData.AutobillDiamondForever));
@@ -163,13 +192,54 @@ public sealed class Vessa : BaseRole, IMainCharacter
         elapsed++;
         if (elapsed >= sec)
         {
-            progress?.SetActive(false);
+            progress?.GameObject.SetActive(false);
             return;
         }
 
         progressValue = 1 - ((float)elapsed / sec);
         progressText = (sec - elapsed).ToString(CultureInfo.InvariantCulture) + "s";
+        if (progress != null)
+        {
+            progress.progress = progressValue;
+            if (progress.textInfo?.GetComponent<WorldText>() is { } label)
+            {
+                label.Value = progressText;
+            }
+        }
+
         TimeHelper.Schedule(this, 0.95f, () => Tick(run, sec, elapsed));
+    }
+
+    // only the text of the kind shown is visible; the bubble grows round it and stays within reach of her right
+    private void LayoutBubble()
+    {
+        if (textContent != null)
+        {
+            textContent.Value = isFace ? "" : bubbleText;
+            textContent.Visible = !isFace;
+        }
+
+        if (emojisContent != null)
+        {
+            emojisContent.Value = isFace ? bubbleText : "";
+            emojisContent.Visible = isFace;
+        }
+
+        var shown = isFace ? emojisContent : textContent;
+        if (shown == null)
+        {
+            return;
+        }
+
+        var size = shown.Size + BubblePadding;
+        size.X = MathF.Max(size.X, MinBubbleWidth);
+        var centre = new Vector3(MathF.Min(0, BubbleReach - size.X / 2), size.Y / 2, 0);
+        shown.Transform.LocalPosition = centre;
+        if (emojiBg != null)
+        {
+            emojiBg.Size = size;
+            emojiBg.Transform.LocalPosition = centre with { Z = emojiBg.Transform.LocalPosition.Z };
+        }
     }
 
     // the mouth opens and closes every 0.2 s, three times, then stays closed

@@ -66,6 +66,27 @@ public sealed class OrderFormTests : IDisposable
         Assert.Equal(1, PlayerData.TotalNormalOrder);
     }
 
+    [Fact(DisplayName = "While a truck is out, the clock at its place writes the delivery's time left, a second at a time.")]
+    public void The_truck_clock_writes_the_time_left()
+    {
+        var row = world.OpenByBoardTap().orderRows[0];
+        OrdersWorld.StockFor(1);
+        var truck = world.Truck(25);
+        Assert.False(truck.timeClock!.ActiveSelf);
+
+        world.Tap(row.btn!);
+        world.Host.StepSeconds(10);
+
+        Assert.True(truck.timeClock.ActiveSelf);
+        var clock = truck.clockText!;
+        Assert.Matches("^00:09:(4[89]|5[0-9])$", clock.Value);
+        Assert.Equal(truck.timeText, clock.Value);
+        Assert.True(clock.Size.X > 0 && clock.LineCount == 1);
+        var before = clock.Value;
+        world.Host.StepSeconds(1);
+        Assert.NotEqual(before, clock.Value);
+    }
+
     [Fact(DisplayName = "A claim credits once even when the game quits before the new order shows; the next launch finds the new order.")]
     public void Claim_survives_quitting()
     {
