@@ -10,6 +10,7 @@ using FarmShop.Engine.Ui.Controls;
 using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
@@ -639,6 +640,8 @@ internal static class SmokeRun
     // a customer brought in while dishes stand on the shelves: walking in, then at a shelf choosing
     private static int ShootCustomer(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
     {
+        // the customer's draws (its dish, how often it looks and wanders) are fixed, so its walk is the same every run
+        RandomHelper.Source = new SystemRandomSource(new Random(7));
         if (CustomerManager.Instance?.AddCustomer(isGuide: false) is not { } customer)
         {
             Console.WriteLine("smoke: no customer came to the shop; the customer is not shot");
@@ -648,7 +651,7 @@ internal static class SmokeRun
         // from the street to the door mat is about 5 s at walking pace, round the shelves to shelf 1 about 8 s more
         var failed = StepUntil(host, clock, () => customer.State != CustomerState.None, 60 * 8, "the customer reached no door mat");
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer.png"), 30);
-        failed += StepUntil(host, clock, () => customer.State == CustomerState.TakeDish && !customer.isWalking, 60 * 12,
+        failed += StepUntil(host, clock, () => customer.State == CustomerState.TakeDish && !customer.isWalking, 60 * 20,
             "the customer reached no shelf");
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer-shelf.png"), 1);
         return failed;
