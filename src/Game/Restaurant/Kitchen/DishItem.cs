@@ -174,6 +174,9 @@ public sealed class DishItem : Component
         {
             btMake2.OnClick.RemoveAllListeners();
             btMake2.Interactable = m > 1;
+
+            // a button that cannot be tapped fades as a whole, its label and outline with it
+            btMake2.GameObject.GetComponentInChildren<UiText>(true)?.Color = m > 1 ? Color.White : new Color(1, 1, 1, 0.55f);
             if (m > 1)
             {
                 var several = Math.Min(m, MakeSeveral);

@@ -76,11 +76,14 @@ public sealed class CookingFlowTests : IDisposable
     {
         var panel = world.Open<CookingPanel>(CookingPanel.Open);
         var rare = panel.dishList.Single(r => r.Index == 101);
+        float TabAlpha(string tab) => panel.GameObject.FindChild("Frame/" + tab)!.GetComponent<Engine.Ui.Image>()!.Color.A;
         Assert.False(rare.GameObject.ActiveInHierarchy);
+        Assert.Equal((1f, 0f), (TabAlpha("NormalTab"), TabAlpha("RareTab")));
 
         world.Tap(panel.GameObject.FindChild("Frame/RareTab")!);
 
         Assert.True(rare.GameObject.ActiveInHierarchy);
+        Assert.Equal((0f, 1f), (TabAlpha("NormalTab"), TabAlpha("RareTab")));
         Assert.Equal("30", rare.UnlockButton!.GameObject.GetComponentInChildren<UiText>()!.Value);
         Assert.Equal("100", panel.dishList.Single(r => r.Index == 1).UnlockButton!.GameObject.GetComponentInChildren<UiText>(true)!.Value);
     }
