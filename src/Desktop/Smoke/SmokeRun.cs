@@ -583,6 +583,31 @@ internal static class SmokeRun
         return failed;
     }
 
+    // the cooking panel in Chinese, its first row showing what one dish allows (the make-several button resting) and
+    // its second what none allows (the button to the crops); the rows are refreshed from the warehouse afterwards
+    private static int ShootKitchenInChinese(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        if (LocalizationSetup.Current is not { } languages || UIPanelManager.Instance.GetTopPanel() is not CookingPanel panel)
+        {
+            return 0;
+        }
+
+        var was = languages.CurrentLanguage;
+        languages.CurrentLanguage = "zh-CN";
+        panel.OnNormalDishClicked();
+        var rows = panel.dishList.Where(r => r.data is { isLock: false } && !DishManager.IsRare(r.Index)).OrderBy(r => r.Transform.SiblingIndex).Take(2).ToList();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            rows[i].data!.maxCount = 1 - i;
+            rows[i].UpdateItem(false);
+        }
+
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "game-cooking-zh.png"), 20);
+        languages.CurrentLanguage = was;
+        panel.UpdateDishUI(false);
+        return failed;
+    }
+
     // a few dishes ordered and sped up so that cooked ones stand on the shelves while the table cooks the next; the
     // cooking panel's two tabs and a dish's upgrade
     private static int ShootKitchen(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, Camera2D camera)
@@ -630,6 +655,7 @@ internal static class SmokeRun
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-cooking.png"), 45);
         (panels.GetTopPanel() as CookingPanel)?.OnRareDishClicked();
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-cooking-rare.png"), 20);
+        failed += ShootKitchenInChinese(host, clock, backend, folder);
         DishUpgradePanel.Open(ordered[0].Index, null);
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-dish-upgrade.png"), 30);
         panels.PopPanel();

@@ -36,11 +36,23 @@ public sealed class HeadlessHost : GameHost
     /// <summary>The drawing device, which counts what was drawn.</summary>
     public HeadlessRenderBackend Backend { get; }
 
+    /// <summary>
+    /// How long each frame first waits for the tasks that routines wait on (file copies, requests on other threads);
+    /// zero, the default, waits for none. With a patience such a task ends before the next frame, so the number of
+    /// frames a routine takes does not depend on how busy the machine is.
+    /// </summary>
+    public TimeSpan TaskPatience { get; set; }
+
     /// <summary>Runs <paramref name="frames"/> frames.</summary>
     public void StepFrames(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            if (TaskPatience > TimeSpan.Zero)
+            {
+                Scene.Routines.WaitForTasks(TaskPatience);
+            }
+
             SteppedClock.Advance(FrameDelta);
             Step();
         }

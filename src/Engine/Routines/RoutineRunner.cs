@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
@@ -48,6 +49,31 @@ public sealed class RoutineRunner
                 r.Stop();
             }
         }
+    }
+
+    /// <summary>
+    /// Blocks until every task that a routine waits on has ended, or until <paramref name="patience"/> has passed;
+    /// false when one is still running then. A stepped host uses it so that work on other threads ends, as the
+    /// routines see it, between two frames however busy the machine is.
+    /// </summary>
+    public bool WaitForTasks(TimeSpan patience)
+    {
+        var watch = Stopwatch.StartNew();
+        foreach (var routine in running)
+        {
+            if (routine.IsDone || routine.Waiting is not Task { IsCompleted: false } task)
+            {
+                continue;
+            }
+
+            var left = patience - watch.Elapsed;
+            if (left <= TimeSpan.Zero || !((IAsyncResult)task).AsyncWaitHandle.WaitOne(left))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Resumes every routine whose wait is over.</summary>

@@ -143,4 +143,43 @@ public sealed class RoutineTests
         host.StepFrames();
         Assert.Equal(1.1, Time.TimeSinceStart, 3);
     }
+
+    private IEnumerator Awaiting(Task first, Task second)
+    {
+        yield return first;
+        log.Add("first done");
+        yield return second;
+        log.Add("second done");
+    }
+
+    [Fact]
+    public void With_a_task_patience_each_frame_lets_the_awaited_tasks_end_and_a_stuck_one_is_given_up()
+    {
+        using var release = new ManualResetEventSlim();
+        var slow = Task.Run(() => release.Wait(TimeSpan.FromSeconds(30)));
+        var stuck = new TaskCompletionSource();
+        MakeOwner().StartRoutine(Awaiting(slow, stuck.Task));
+
+        // without patience the frames run past the task on the other thread
+        host.StepFrames(3);
+        Assert.Empty(log);
+
+        host.TaskPatience = TimeSpan.FromSeconds(20);
+        _ = Task.Run(() =>
+        {
+            Thread.Sleep(50);
+            release.Set();
+        });
+        host.StepFrames();
+        Assert.Equal(["first done"], log);
+
+        // a task that never ends holds the frame for the patience only
+        host.TaskPatience = TimeSpan.FromMilliseconds(30);
+        Assert.False(host.Scene.Routines.WaitForTasks(host.TaskPatience));
+        host.StepFrames(2);
+        Assert.Equal(["first done"], log);
+        stuck.SetResult();
+        host.StepFrames();
+        Assert.Equal(["first done", "second done"], log);
+    }
 }

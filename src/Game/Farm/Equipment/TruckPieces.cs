@@ -5,6 +5,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Physics;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Core;
 
 namespace FarmShop.Game.Farm.Equipment;
 
@@ -33,35 +34,35 @@ public static class TruckPieces
         truck.excludeLayer = true;
         piece.AddComponent<BoxCollider2D>();
         var order = piece.GetComponent<SpriteRenderer>()?.SortingOrder ?? 0;
-        var scale = piece.Transform.LocalScale.X is > 0 and var s ? 1 / s : 1;
+        var scale = ScenePieces.UndoScale(piece);
         for (var l = 0; l < LevelCount; l++)
         {
-            var look = Node(piece.Transform, LookName(l), Vector3.Zero);
-            var box = Node(look.Transform, "box", new Vector3(0.35f * scale, 0.55f * scale, 0));
-            Paint(box, UiSprites.Panel, new Vector2(0.5f, 0.4f), Color.FromBytes(0xC8, 0x8A, 0x4B), order + 1);
+            var look = ScenePieces.Child(piece.Transform, LookName(l), Vector3.Zero);
+            var box = ScenePieces.Child(look.Transform, "box", new Vector3(0.35f * scale, 0.55f * scale, 0));
+            ScenePieces.Paint(box, UiSprites.Panel, new Vector2(0.5f, 0.4f), Color.FromBytes(0xC8, 0x8A, 0x4B), order + 1);
             foreach (var (name, x) in new[] { ("Back", -0.5f), ("Front", 0.5f) })
             {
-                var wheel = Node(look.Transform, name, new Vector3(x * scale, -0.55f * scale, 0));
-                Paint(wheel, UiSprites.Circle, new Vector2(0.32f, 0.32f), Color.FromBytes(0x3A, 0x3A, 0x3A), order + 1);
+                var wheel = ScenePieces.Child(look.Transform, name, new Vector3(x * scale, -0.55f * scale, 0));
+                ScenePieces.Paint(wheel, UiSprites.Circle, new Vector2(0.32f, 0.32f), Color.FromBytes(0x3A, 0x3A, 0x3A), order + 1);
                 wheel.AddComponent<WheelAnimation>().speed = 12;
             }
 
             truck.subLevelObj.Add(look);
         }
 
-        var fog = Node(piece.Transform, "Fog", new Vector3(-0.95f * scale, -0.45f * scale, 0));
-        Paint(fog, UiSprites.Circle, new Vector2(0.3f, 0.3f), new Color(0.85f, 0.85f, 0.85f, 0.8f), order + 1);
+        var fog = ScenePieces.Child(piece.Transform, "Fog", new Vector3(-0.95f * scale, -0.45f * scale, 0));
+        ScenePieces.Paint(fog, UiSprites.Circle, new Vector2(0.3f, 0.3f), new Color(0.85f, 0.85f, 0.85f, 0.8f), order + 1);
         truck.fogEffect = fog;
 
         var position = piece.Transform.LocalPosition;
-        var shadow = Node(area, piece.Name + "Shadow", position + new Vector3(0, -0.4f, 0));
-        Paint(shadow, UiSprites.Circle, new Vector2(1.8f, 0.5f), new Color(0, 0, 0, 0.2f), order - 1);
+        var shadow = ScenePieces.Child(area, piece.Name + "Shadow", position + new Vector3(0, -0.4f, 0));
+        ScenePieces.Paint(shadow, UiSprites.Circle, new Vector2(1.8f, 0.5f), new Color(0, 0, 0, 0.2f), order - 1);
         shadow.SetActive(false);
         truck.shadow = shadow;
-        var clock = Node(area, piece.Name + "Clock", position + new Vector3(0, 0.6f, 0));
-        Paint(clock, UiSprites.Panel, new Vector2(1.5f, 0.44f), Color.White, order + 2);
+        var clock = ScenePieces.Child(area, piece.Name + "Clock", position + new Vector3(0, 0.6f, 0));
+        ScenePieces.Paint(clock, UiSprites.Panel, new Vector2(1.5f, 0.44f), Color.White, order + 2);
         clock.GetComponent<SpriteRenderer>()!.Sliced = true;
-        var face = Node(clock.Transform, "Time", Vector3.Zero);
+        var face = ScenePieces.Child(clock.Transform, "Time", Vector3.Zero);
         var time = face.AddComponent<WorldText>();
         time.FontSize = 0.26f;
         time.Color = Color.FromBytes(0x5D, 0x44, 0x17);
@@ -70,22 +71,5 @@ public static class TruckPieces
         truck.timeClock = clock;
         truck.clockText = time;
         return truck;
-    }
-
-    private static GameObject Node(Transform parent, string name, Vector3 position)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent);
-        go.Transform.LocalPosition = position;
-        return go;
-    }
-
-    private static void Paint(GameObject go, Sprite? sprite, Vector2 size, Color color, int order)
-    {
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.Size = size;
-        renderer.Color = color;
-        renderer.SortingOrder = order;
     }
 }

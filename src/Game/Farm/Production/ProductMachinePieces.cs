@@ -3,6 +3,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Physics;
 using FarmShop.Engine.Ui;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 
 namespace FarmShop.Game.Farm.Production;
@@ -57,21 +58,21 @@ public static class ProductMachinePieces
         };
         machine.index = index;
         piece.AddComponent<BoxCollider2D>();
-        var scale = piece.Transform.LocalScale.X is > 0 and var s ? 1 / s : 1;
-        var bubble = Node(piece.Transform, Bubble, 0, 1.6f * scale, scale);
-        Paint(bubble, UiSprites.Circle, new Vector2(0.8f, 1), Color.White);
-        var icons = Node(bubble.Transform, Icons, 0, 0, 1);
+        var scale = ScenePieces.UndoScale(piece);
+        var bubble = ScenePieces.Child(piece.Transform, Bubble, new Vector3(0, 1.6f * scale, 0), scale);
+        ScenePieces.Paint(bubble, UiSprites.Circle, new Vector2(0.8f, 1), Color.White);
+        var icons = ScenePieces.Child(bubble.Transform, Icons, Vector3.Zero);
         for (var i = 0; i < BaseProductEquipment.FinishSlotCount; i++)
         {
-            var slot = Node(icons.Transform, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 0, 1);
-            Paint(slot, null, new Vector2(0.4f, 0.4f), Color.White);
+            var slot = ScenePieces.Child(icons.Transform, i.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector3.Zero);
+            ScenePieces.Paint(slot, null, new Vector2(0.4f, 0.4f), Color.White);
         }
 
         PlaceIcons(icons.Transform);
-        var work = Node(piece.Transform, Work, 0.7f * scale, 1.0f * scale, scale);
-        Paint(work, UiSprites.Circle, new Vector2(0.25f, 0.25f), new Color(1, 1, 1, 0.7f));
-        var z = Node(piece.Transform, Sleep, 0.7f * scale, 1.1f * scale, scale);
-        Paint(z, UiSprites.Circle, new Vector2(0.3f, 0.3f), Color.FromBytes(0x9F, 0xC5, 0xFF));
+        var work = ScenePieces.Child(piece.Transform, Work, new Vector3(0.7f * scale, 1.0f * scale, 0), scale);
+        ScenePieces.Paint(work, UiSprites.Circle, new Vector2(0.25f, 0.25f), new Color(1, 1, 1, 0.7f));
+        var z = ScenePieces.Child(piece.Transform, Sleep, new Vector3(0.7f * scale, 1.1f * scale, 0), scale);
+        ScenePieces.Paint(z, UiSprites.Circle, new Vector2(0.3f, 0.3f), Color.FromBytes(0x9F, 0xC5, 0xFF));
         return machine;
     }
 
@@ -82,22 +83,5 @@ public static class ProductMachinePieces
         {
             icons.GetChild(i).LocalPosition = new Vector3(i * 0.45f, 0, 0);
         }
-    }
-
-    private static GameObject Node(Transform parent, string name, float x, float y, float scale)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent);
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        go.Transform.LocalScale = new Vector3(scale, scale, 1);
-        return go;
-    }
-
-    private static void Paint(GameObject go, Sprite? sprite, Vector2 size, Color color)
-    {
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.Size = size;
-        renderer.Color = color;
     }
 }

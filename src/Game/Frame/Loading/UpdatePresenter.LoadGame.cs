@@ -52,9 +52,9 @@ public sealed partial class UpdatePresenter
 
         Log.Debug("加载数据 = " + Milliseconds() + "毫秒");
         loadingPanel?.SetProgress(4);
-        while (paintedAhead is { IsCompleted: false })
+        if (paintedAhead is { IsCompleted: false })
         {
-            yield return null;
+            yield return paintedAhead;
         }
 
         if (paintedAhead is { IsCompletedSuccessfully: true })

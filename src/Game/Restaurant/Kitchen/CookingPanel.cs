@@ -280,6 +280,9 @@ public sealed class CookingPanel : BasePanel
         RareDishBtn?.OnClick.AddListener(OnRareDishClicked);
         GameObject.FindChild("Frame/SpeedUp")?.GetComponent<Button>()?.OnClick.AddListener(OnCookingSpeedUpClick);
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
+
+        // the tabs show which list is up from the start, not only after the first tap
+        ShowTab(rare: RareDishScroll?.ActiveSelf == true);
     }
 
     private void BuildDishList()

@@ -83,8 +83,15 @@ public sealed class DishItem : Component
         GameObject.Name = Number(Index);
         FindParts();
         dishIcon?.GameObject.GetComponent<Image>()?.Sprite = ResourceLoader.GetDishSprite(Index);
-        dishName?.GetComponent<TextTerm>()?.Term = data.dishData.Name;
-        dishName?.Value = Frame.Links.GameManagerLinks.Translate(data.dishData.Name);
+        // the name is bound to its term, so that it follows a change of language like the rest of the panel
+        if (dishName?.GetComponent<TextTerm>() is { } nameTerm)
+        {
+            nameTerm.Term = data.dishData.Name;
+        }
+        else
+        {
+            dishName?.Value = Frame.Links.GameManagerLinks.Translate(data.dishData.Name);
+        }
         foreach (var crop in data.dishData.MergeTable.Keys)
         {
             if (EngineResources.Instantiate(KitchenTemplates.CookCropItemPath, mergeCrop) is { } entry)
@@ -167,6 +174,9 @@ public sealed class DishItem : Component
         {
             btMake2.OnClick.RemoveAllListeners();
             btMake2.Interactable = m > 1;
+
+            // a button that cannot be tapped fades as a whole, its label and outline with it
+            btMake2.GameObject.GetComponentInChildren<UiText>(true)?.Color = m > 1 ? Color.White : new Color(1, 1, 1, 0.55f);
             if (m > 1)
             {
                 var several = Math.Min(m, MakeSeveral);
@@ -260,8 +270,9 @@ public sealed class DishItem : Component
         }
         else
         {
+            // white, outlined like the other button labels: green on the green button could not be read
             term?.Term = "mak_dis_count";
-            label?.Color = ToColor(ColorUtil.EnoughColor);
+            label?.Color = Color.White;
             image?.Sprite = ResourceLoader.GetButtonGreenSpirte() ?? image.Sprite;
             btMake1.OnClick.AddListener(() => makeDish?.Invoke(this, 1));
         }

@@ -53,7 +53,8 @@ public static class KitchenTemplates
                     .HorizontalLayout(-6, default, TextAnchor.MiddleLeft))
                 .Child(PanelFrame.Body("More", "...", 34).Anchor(UiAnchor.Right).Size(50, 60).Pos(-30, 0)))
             .Child(PanelFrame.Button("SpeedUp", "button_blue", 200, 70, 26).Anchor(UiAnchor.Top).Pos(200, -190).Term("coo_spe", "Speed up")
-                .Child(UiBuild.Image("Image", "Sprite/Icon/ad").Size(40, 40).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect()))
+                .Do(go => RectTransform.Of(go.FindChild("Text")!).Stretch(52, 0, 8, 0))
+                .Child(UiBuild.Image("Image", "Sprite/Icon/ad").Size(40, 40).Anchor(UiAnchor.Left).Pos(28, 0).PreserveAspect()))
             .Child(Tab("NormalTab", -130, "coo_nor", "Dishes"))
             .Child(Tab("RareTab", 80, "coo_rar", "Rare"))
             .Child(UiBuild.Image("Inset").Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Stretch(30, 40, 30, 300))
@@ -62,13 +63,14 @@ public static class KitchenTemplates
             .Child(UiBuild.Image("Mask").Stretch().Color(new Color(1, 1, 1, 0)).RaycastTarget(false).Active(false)));
 
     private static UiNode Tab(string name, float x, string term, string fallback) =>
-        UiBuild.Button(name).Sprite(FrameSprites.Load("Sprite/Frame/button_green")).Sliced().Size(200, 76).Anchor(UiAnchor.Top).Pos(x, -238)
-            .Child(UiBuild.Text("TitleText", "", 30).Stretch().Align(TextAnchor.MiddleCenter).TextColor(PanelFrame.Brown).Term(term, fallback))
+        UiBuild.Button(name).Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Color(Color.White).Size(200, 76).Anchor(UiAnchor.Top).Pos(x, -238)
+            .Child(UiBuild.Text("TitleText", "", 30).Stretch().Align(TextAnchor.MiddleCenter).TextColor(PanelFrame.Brown).Term(term, fallback).RaycastTarget(false))
             .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopRight).Pos(-4, -4).Active(false));
 
-    // a row: the dish's icon on its level colour at the left; at its right, top to bottom, the name and the price,
-    // the crops, the slider with its number bubble over it, and the two buttons (a locked row shows the stars it
-    // needs where the price stands and its unlock button below); the slider's number shows in the bubble only
+    // a row: the dish's icon on its level colour at the left; at its right, top to bottom, the name (a long one takes
+    // two lines) and the price, the crops, the slider with its number bubble over it, and the two buttons (a locked
+    // row shows the stars it needs where the price stands and its unlock button below); the slider's number shows in
+    // the bubble only
     private static UiNode DishRow(string name, string frame) =>
         UiBuild.Image(name).Sprite(FrameSprites.Load(frame)).Sliced().Size(600, 280).LayoutSize(600, 280)
             .Child(UiBuild.Node("Edge").Size(170, 170).Anchor(UiAnchor.Left).Pos(20, 0)
@@ -76,11 +78,11 @@ public static class KitchenTemplates
                 .Child(UiBuild.Button("Icon").Size(130, 130).PreserveAspect()
                     .Child(UiBuild.Image("Lock", "Sprite/Icon/lock").Size(50, 50).Anchor(UiAnchor.BottomRight).Pos(-10, 10).RaycastTarget(false)))
                 .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopRight).Pos(-4, -4).Active(false)))
-            .Child(PanelFrame.Body("Name", "", 30).Anchor(UiAnchor.TopLeft).Pivot(0, 1).Size(224, 44).Pos(206, -8).Align(TextAnchor.MiddleLeft))
+            .Child(PanelFrame.Body("Name", "", 26).Anchor(UiAnchor.TopLeft).Pivot(0, 1).Size(234, 60).Pos(206, -2).Align(TextAnchor.MiddleLeft).Term("", ""))
             .Child(UiBuild.Image("Price").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Size(140, 44).Anchor(UiAnchor.TopRight).Pos(-20, -8)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(34, 34).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect())
                 .Child(PanelFrame.Body("Text", "0", 26).Stretch(40, 0, 4, 0)))
-            .Child(UiBuild.Node("MergeCrop").Size(374, 46).Anchor(UiAnchor.TopLeft).Pivot(0, 1).Pos(206, -52)
+            .Child(UiBuild.Node("MergeCrop").Size(374, 46).Anchor(UiAnchor.TopLeft).Pivot(0, 1).Pos(206, -64)
                 .HorizontalLayout(4, default, TextAnchor.MiddleLeft))
             .Child(UiBuild.Slider("Progress", 0, 10, 0, wholeNumbers: true).Size(260, 36).Anchor(UiAnchor.BottomLeft).Pos(264, 104)
                 .Child(UiBuild.Image("Qipao").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Size(56, 38).Pos(0, 40).RaycastTarget(false)

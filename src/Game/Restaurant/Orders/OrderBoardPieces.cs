@@ -3,6 +3,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Physics;
 using FarmShop.Engine.Ui;
+using FarmShop.Game.Core;
 
 namespace FarmShop.Game.Restaurant.Orders;
 
@@ -20,15 +21,10 @@ public static class OrderBoardPieces
         board.index = OrderForm.ORDER_FORM_INDEX;
         board.excludeLayer = true;
         piece.AddComponent<BoxCollider2D>();
-        var scale = piece.Transform.LocalScale.X is > 0 and var s ? 1 / s : 1;
-        var dot = new GameObject(RedPoint);
-        dot.Transform.SetParent(piece.Transform);
-        dot.Transform.LocalPosition = new Vector3(0.9f * scale, 0.7f * scale, 0);
-        var renderer = dot.AddComponent<SpriteRenderer>();
-        renderer.Sprite = UiSprites.Circle;
-        renderer.Size = new Vector2(0.3f, 0.3f);
-        renderer.Color = Color.FromBytes(0xE5, 0x3B, 0x2E);
-        renderer.SortingOrder = (piece.GetComponent<SpriteRenderer>()?.SortingOrder ?? 0) + 1;
+        var scale = ScenePieces.UndoScale(piece);
+        var dot = ScenePieces.Child(piece.Transform, RedPoint, new Vector3(0.9f * scale, 0.7f * scale, 0));
+        ScenePieces.Paint(dot, UiSprites.Circle, new Vector2(0.3f, 0.3f), Color.FromBytes(0xE5, 0x3B, 0x2E),
+            (piece.GetComponent<SpriteRenderer>()?.SortingOrder ?? 0) + 1);
         dot.SetActive(false);
         board.redPoint = dot;
         return board;

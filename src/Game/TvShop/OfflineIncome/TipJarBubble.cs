@@ -5,6 +5,7 @@ using FarmShop.Engine.Physics;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Building;
+using FarmShop.Game.Core;
 using FarmShop.Game.Frame.Widgets;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
@@ -25,7 +26,7 @@ public static class TipJarBubble
     /// <summary>Makes the bubble over the jar; the jar's scale is undone for it.</summary>
     public static GameObject Build(OfflineEquipment jar)
     {
-        var scale = jar.Transform.LocalScale.X is > 0 and var s ? 1 / s : 1;
+        var scale = ScenePieces.UndoScale(jar.GameObject);
         var bubble = new GameObject(OfflineEquipment.BubbleName);
         bubble.Transform.SetParent(jar.Transform);
         bubble.Transform.LocalPosition = new Vector3(0, 1.1f * scale, 0);

@@ -65,8 +65,23 @@ public sealed class BootScene : IDisposable
         }
     }
 
-    /// <summary>Steps until the game manager hears that loading ended; false when it never does.</summary>
-    public bool RunUntilLoaded(int maxFrames = 1200) => Host.StepUntil(() => Parts!.Manager.IsLoadingEnded, maxFrames);
+    /// <summary>
+    /// Steps until the game manager hears that loading ended; false when it never does. The loading waits on file
+    /// copies and painting on other threads: each frame first lets them end, so a busy machine takes no more frames.
+    /// </summary>
+    public bool RunUntilLoaded(int maxFrames = 1200)
+    {
+        var patience = Host.TaskPatience;
+        Host.TaskPatience = TimeSpan.FromSeconds(30);
+        try
+        {
+            return Host.StepUntil(() => Parts!.Manager.IsLoadingEnded, maxFrames);
+        }
+        finally
+        {
+            Host.TaskPatience = patience;
+        }
+    }
 
     public void Dispose() => World.Dispose();
 }

@@ -1,4 +1,8 @@
 using System.Numerics;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Localization;
+using FarmShop.Game.Core;
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Items;
@@ -72,11 +76,14 @@ public sealed class CookingFlowTests : IDisposable
     {
         var panel = world.Open<CookingPanel>(CookingPanel.Open);
         var rare = panel.dishList.Single(r => r.Index == 101);
+        float TabAlpha(string tab) => panel.GameObject.FindChild("Frame/" + tab)!.GetComponent<Engine.Ui.Image>()!.Color.A;
         Assert.False(rare.GameObject.ActiveInHierarchy);
+        Assert.Equal((1f, 0f), (TabAlpha("NormalTab"), TabAlpha("RareTab")));
 
         world.Tap(panel.GameObject.FindChild("Frame/RareTab")!);
 
         Assert.True(rare.GameObject.ActiveInHierarchy);
+        Assert.Equal((0f, 1f), (TabAlpha("NormalTab"), TabAlpha("RareTab")));
         Assert.Equal("30", rare.UnlockButton!.GameObject.GetComponentInChildren<UiText>()!.Value);
         Assert.Equal("100", panel.dishList.Single(r => r.Index == 1).UnlockButton!.GameObject.GetComponentInChildren<UiText>(true)!.Value);
     }
@@ -204,5 +211,36 @@ public sealed class CookingFlowTests : IDisposable
         rows.Sort();
 
         Assert.Equal([5, 2, 4, 8, 9], rows.Select(r => r.Index));
+    }
+
+    [Fact]
+    public void The_rows_follow_a_change_of_language_and_the_make_label_stands_out_from_its_button()
+    {
+        static LocalizationTable Table(string code, string dish, string make, string getCrops) => new(code, code,
+            new Dictionary<string, string> { ["Dish1"] = dish, ["mak_dis_count"] = make, ["get_cro"] = getCrops });
+        var languages = LocalizationSetup.Install(new LocalizationService(
+            [Table(LocalizationService.EnglishCode, "Wheat Cookie", "Make", "Get crops"), Table("zh-CN", "小麦饼干", "制作", "获取作物")],
+            new InMemoryLanguageStore("zh-CN")));
+        GameManagerLinks.Localization = languages;
+        PlayerData.Money = 150;
+        world.StockCrop(1, 7);
+        var panel = world.Open<CookingPanel>(CookingPanel.Open);
+        var row = panel.dishList.Single(r => r.Index == 1);
+        world.Tap(row.UnlockButton!.GameObject);
+        world.Session.Host.StepSeconds(UnlockDishPanel.ShowTime + 0.5);
+        var name = row.GameObject.FindChild("Name")!.GetComponent<UiText>()!;
+        var make = row.MakeOneButton!.GameObject.GetComponentInChildren<UiText>()!;
+        Assert.Equal(("小麦饼干", "制作"), (name.Value, make.Value));
+
+        languages.CurrentLanguage = LocalizationService.EnglishCode;
+
+        Assert.Equal(("Wheat Cookie", "Make"), (name.Value, make.Value));
+        Assert.Equal(Color.White, make.Color);
+
+        // without the crops the button leads to them, in dark brown on the yellow button
+        world.StockCrop(1, 0);
+        panel.UpdateDishUI(false);
+        Assert.Equal("Get crops", make.Value);
+        Assert.Equal(DishItem.ToColor(ColorUtil.TabSelectedTextColor), make.Color);
     }
 }

@@ -38,8 +38,8 @@ public sealed class OnlinePanelWorld : IDisposable
 
     public UIPanelManager Panels => UIPanelManager.Instance;
 
-    /// <summary>The server's next answer to the time request; complete it to answer.</summary>
-    public TaskCompletionSource<string?> ServerAnswer { get; set; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    /// <summary>The server's next answer to the time request; <see cref="Answer"/> completes it.</summary>
+    public TaskCompletionSource<string?> ServerAnswer { get; set; } = new();
 
     /// <summary>The toasts on the canvas now, by text.</summary>
     public IEnumerable<string> Toasts => GameObject.Find("Canvas")!.GetComponentsInChildren<UiText>()
@@ -65,9 +65,14 @@ public sealed class OnlinePanelWorld : IDisposable
     public void Answer(string? answer)
     {
         var pending = ServerAnswer;
-        ServerAnswer = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        pending.SetResult(answer);
-        Assert.True(Session.Host.StepUntil(() => Panels.GetTopPanel() is not CDKPanel { checking: true }, 600));
+        ServerAnswer = new();
+        // the answer lands on a thread of its own, as a finished request does; the panel's continuation runs there at
+        // once and hands the answer to the game thread, so the next frame takes it however busy the machine is
+        var worker = new Thread(() => pending.SetResult(answer));
+        worker.Start();
+        worker.Join();
+        Session.Host.StepFrames();
+        Assert.True(Panels.GetTopPanel() is not CDKPanel { checking: true });
         Session.Host.StepFrames();
     }
 
