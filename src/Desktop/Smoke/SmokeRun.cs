@@ -679,6 +679,10 @@ internal static class SmokeRun
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer.png"), 30);
         failed += StepUntil(host, clock, () => customer.State == CustomerState.TakeDish && !customer.isWalking, 60 * 20,
             "the customer reached no shelf");
+        if (customer.State != CustomerState.TakeDish || customer.isWalking)
+        {
+            Console.WriteLine($"smoke: the customer is {customer.State} at {customer.Transform.Position}, walking {customer.isWalking}");
+        }
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer-shelf.png"), 1);
         return failed;
     }
