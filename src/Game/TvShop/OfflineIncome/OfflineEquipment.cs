@@ -17,7 +17,7 @@ namespace FarmShop.Game.TvShop.OfflineIncome;
 /// customers' tips (five times during the fireworks show), up to the limit of its own levels; a bubble shows what
 /// it holds, and a tap on it opens <see cref="OfflineIncomePanel"/>. It tells the game frame when it will be full.
 /// </summary>
-public sealed class OfflineEquipment : BaseEquipment, IOfflineIncome
+public sealed class OfflineEquipment : BaseEquipment, IOfflineIncome, ICustomerTips
 {
     /// <summary>The bubble's child name.</summary>
     public const string BubbleName = "Tips";
@@ -51,6 +51,9 @@ public sealed class OfflineEquipment : BaseEquipment, IOfflineIncome
 
     /// <summary>Seconds between readings of the amount.</summary>
     public float refreshInterval = 60;
+
+    /// <inheritdoc />
+    int ICustomerTips.CustomerTipsIncome => customerTipsIncome;
 
     /// <summary>The lazily found tip jar.</summary>
     public static OfflineEquipment? Instance => SceneLookup<OfflineEquipment>.Instance;
