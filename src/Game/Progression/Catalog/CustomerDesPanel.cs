@@ -102,6 +102,7 @@ public class CustomerDesPanel : BasePanel
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
         GameObject.FindChild("Frame/Catalog")?.GetComponent<Button>()?.OnClick.AddListener(OpenCatalogPanel);
         GameObject.FindChild("Blocker")?.AddComponent<Button>().OnClick.AddListener(OnCloseClick);
+        GameObject.FindChild("Frame")?.AddComponent<Button>().OnClick.AddListener(OnCloseClick);
     }
 
     /// <inheritdoc />
