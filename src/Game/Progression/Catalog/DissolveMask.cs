@@ -13,13 +13,13 @@ namespace FarmShop.Game.Progression.Catalog;
 public sealed class DissolveMask
 {
     /// <summary>The width of the glowing band at the burning edge, in amount.</summary>
-    public const float EdgeWidth = 0.08f;
+    public const float EdgeWidth = 0.1f;
 
     /// <summary>The silhouette's colour.</summary>
-    public static readonly Rgba Shade = Rgba.Hex(0x3A2A22);
+    public static readonly Rgba Shade = Rgba.Hex(0x2B2230);
 
     /// <summary>The glow right at the burning edge and where the band meets the silhouette.</summary>
-    public static readonly Rgba EdgeHot = Rgba.Hex(0xFFF4B8), EdgeCool = Rgba.Hex(0xFF9A3C);
+    public static readonly Rgba EdgeHot = Rgba.Hex(0xFFFDE8), EdgeCool = Rgba.Hex(0xFFC23A);
 
     // noise cells across the portrait: coarse clouds with a finer grain over them
     private const int coarseCells = 5, fineCells = 13;

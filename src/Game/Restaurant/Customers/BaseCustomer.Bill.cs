@@ -8,6 +8,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
+using FarmShop.Game.Frame.Effects;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
@@ -153,6 +154,8 @@ public sealed partial class BaseCustomer
         // the tip is added on arrival, so a game quit on the way owes the jar nothing
         MoveTo(store.TipPosition, () =>
         {
+            // the jar stands on the counter, to the right of the spot
+            SetDirection(RoleDirection.Right);
             SceneServices.Find<ICustomerTips>()?.AddCustomerTips();
             TimeHelper.Schedule(this, PauseTime, () => State = CustomerState.Leave);
         });

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Timing;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
@@ -108,7 +109,10 @@ public sealed class OfflineEquipment : BaseEquipment, IOfflineIncome, ICustomerT
         var text = fireworks
             ? "+" + customerTipsIncome.ToString(CultureInfo.InvariantCulture) + "x" + TipJar.FireworksFactor.ToString(CultureInfo.InvariantCulture)
             : "+" + tip.ToString(CultureInfo.InvariantCulture);
-        MessageTips.Toast(text, Transform.Position + new Vector3(1.25f, 0, 0), 35, ResourceLoader.GetMoneySprite(1));
+        // toasts stand on the interface canvas: the jar's world point is turned into a screen point first
+        var at = Transform.Position + new Vector3(1.25f, 0, 0);
+        var screen = Camera2D.Main?.WorldToScreen(at) ?? new Vector2(at.X, at.Y);
+        MessageTips.Toast(text, new Vector3(screen, 0), 35, ResourceLoader.GetMoneySprite(1));
         Data.Player.PlayerData.CustomerTipsCount = (int)Math.Min((long)Data.Player.PlayerData.CustomerTipsCount + tip, int.MaxValue);
         RefreshTips();
     }
