@@ -16,6 +16,8 @@ public sealed class CustomerTipTests
     public void A_paying_customer_walks_to_the_jar_tips_on_arrival_and_leaves_a_pause_later(bool fireworks, int times)
     {
         using var world = new CustomerWorld();
+        // the walks run on the shop's path grid, as the loading builds it
+        AStarGrid.Insatnce.Init();
         var jar = BuyJar(world);
         var tip = jar.customerTipsIncome;
         Assert.True(tip > 0);
@@ -29,7 +31,7 @@ public sealed class CustomerTipTests
         Assert.Equal(0, PlayerData.CustomerTipsCount);
         var tipPosition = world.Store.Store.TipPosition;
         world.StepUntil(() => PlayerData.CustomerTipsCount > 0, what: "the tip");
-        Assert.True(Vector2.Distance(Flat(customer.Transform.Position), Flat(tipPosition)) < 0.05f);
+        Assert.True(Vector2.Distance(Flat(customer.Transform.Position), Flat(tipPosition)) < Cell, "the tip was left away from the jar");
         Assert.Equal(tip * times, PlayerData.CustomerTipsCount);
         Assert.Equal(Math.Min(tip * times, jar.tipsLimit), jar.tipsAmount);
 
@@ -47,6 +49,7 @@ public sealed class CustomerTipTests
     public void Without_a_jar_or_without_tips_the_customer_leaves_as_it_pays(bool ownJar, bool tipsWorthNothing)
     {
         using var world = new CustomerWorld();
+        AStarGrid.Insatnce.Init();
         if (ownJar)
         {
             var jar = BuyJar(world);
@@ -78,7 +81,7 @@ public sealed class CustomerTipTests
 
             return customer.GameObject.IsDestroyed;
         }, what: "leaving");
-        Assert.True(closest > 0.3f, $"the customer came within {closest} of the tip jar");
+        Assert.True(closest > 2 * Cell, $"the customer came within {closest} of the tip jar");
         Assert.Equal(0, PlayerData.CustomerTipsCount);
     }
 
@@ -92,6 +95,9 @@ public sealed class CustomerTipTests
         Assert.True(equipment.BuyDecorateEquipment(EquipmentManager.TipJarIndex, 0));
         return Assert.IsType<OfflineEquipment>(jar);
     }
+
+    // a walk on the path grid ends at the corner of the target's cell: within one cell's diagonal of it
+    private static readonly float Cell = MathF.Sqrt(2) / AStarGrid.CellsPerUnit + 0.01f;
 
     private static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 }
