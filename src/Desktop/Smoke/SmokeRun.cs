@@ -23,6 +23,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
+using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
@@ -121,6 +122,7 @@ internal static class SmokeRun
         }
 
         Console.WriteLine($"smoke: the game loaded in {frames} frames");
+        var regulars = new GameObject("MetRegulars").AddComponent<MetRegulars>();
         failed += Shot(host, clock, backend, Path.Combine(folder, "game.png"), 30);
         var camera = Camera2D.Main!;
         (string Name, Vector3 Position)[] places = [("farm", new(0, -21, -10)), ("farm-right", new(7, -21, -10)), ("workshop", new(11, 0, -10))];
@@ -150,6 +152,8 @@ internal static class SmokeRun
         failed += ShootCustomerWalk(host, clock, backend, folder);
         failed += ShootLogin(host, clock, backend, folder);
         failed += ShootMainCharacter(host, clock, backend, folder);
+        GameObject.Destroy(regulars.GameObject);
+        failed += ShootCustomerVisit(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
     }
 
@@ -1036,6 +1040,85 @@ internal static class SmokeRun
         vessa.SayWait();
         failed += Shot(host, clock, backend, Path.Combine(folder, "main-character-countdown.png"), 150);
         Console.WriteLine($"smoke: the countdown shows \"{vessa.progressText}\"");
+        return failed;
+    }
+
+    // a customer's whole visit with the tip jar owned: the first-meeting card half revealed as it pays, then the
+    // customer at the jar as its tip goes in
+    private static int ShootCustomerVisit(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        if (CustomerManager.Instance is not { } customers || StoreManager.Instance is not { } store || DishManager.Instance is not { } dishes
+            || EquipmentManager.Instance?.GetEquipment(EquipmentManager.TipJarIndex) is not OfflineEquipment jar)
+        {
+            Console.WriteLine("smoke: the shop has no customers, store, dishes or tip jar; the visit is not shot");
+            return 0;
+        }
+
+        if (jar.level == -1)
+        {
+            EquipmentManager.Instance.SelectEquipment(jar.index, 0);
+            PlayerData.SetEquipmentBought(jar.index, 0, true);
+        }
+
+        // emptied, so that the tip is not refused by a full jar
+        jar.HideTips();
+        jar.CaculateOfflineIncome();
+        jar.RefreshLimit();
+
+        // every dish on sale stands on a shelf, so the visitor finds what it wants
+        var missing = dishes.unlockDishList.Where(d => !store.GetShelfCounts().ContainsKey(d)).ToList();
+        foreach (var dish in missing)
+        {
+            foreach (var (crop, need) in GameData.DishDic[dish].MergeTable)
+            {
+                ItemInventory.AddItems(ItemData.GetCropItemIndex(crop), need, effluence: true);
+            }
+
+            dishes.MakeDish(dish, 1, 1);
+        }
+
+        foreach (var _ in missing)
+        {
+            CookingTable.Instance?.SpeedUcCurDish();
+            Steps(host, clock, 40);
+        }
+
+        // a visitor that wants a dish still locked searches in vain and leaves: the next one is called
+        BaseCustomer? customer = null;
+        for (var attempt = 0; attempt < 3 && customer == null; attempt++)
+        {
+            if (customers.AddCustomer(isGuide: false) is not { } visitor)
+            {
+                break;
+            }
+
+            // straight to the counter after its dish, and met for the first time
+            visitor.hangOutTimes = 0;
+            PlayerData.AddCustomerCount(visitor.index, -PlayerData.GetCustomerCount(visitor.index));
+            StepUntil(host, clock, () => visitor.State is not (CustomerState.None or CustomerState.Order), 60 * 15, "the visitor ordered nothing");
+            customer = visitor.State == CustomerState.TakeDish ? visitor : null;
+        }
+
+        if (customer == null)
+        {
+            Console.WriteLine("smoke: no visitor found its dish: FAILED");
+            return 1;
+        }
+
+        var tips = PlayerData.CustomerTipsCount;
+        var failed = StepUntil(host, clock, () => customer.paidBills > 0, 60 * 60, "the visiting customer paid nothing");
+        if (UIPanelManager.Instance.GetTopPanel() is not CustomerDesPanel)
+        {
+            Console.WriteLine("smoke: the first payment of a kind showed no customer card: FAILED");
+            failed++;
+        }
+
+        failed += Shot(host, clock, backend, Path.Combine(folder, "customer-card.png"), 42);
+        UIPanelManager.Instance.BackToMainPanel();
+        failed += StepUntil(host, clock, () => PlayerData.CustomerTipsCount != tips, 60 * 20, "the customer left no tip at the jar");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "customer-tip.png"), 6);
         return failed;
     }
 }

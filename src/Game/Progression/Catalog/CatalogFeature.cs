@@ -2,7 +2,7 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Progression.Catalog;
 
-/// <summary>Registers the catalogue of collections and customers: its panels.</summary>
+/// <summary>Registers the catalogue of collections and customers: its panels and the templates of those built.</summary>
 public static class CatalogFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -10,7 +10,8 @@ public static class CatalogFeature
     {
         registry.Panel<CatalogPanel>("Panel/CatalogPanel");
         registry.Panel<CatalogDesPanel>("Panel/CatalogDescriptionPanel");
-        registry.Panel<CustomerDesPanel>("Panel/CustomerDesPanel");
+        registry.Panel<CustomerDesPanel>(CatalogTemplates.CustomerCardPath);
         registry.Panel<CollectDescriptionPanel>("Panel/CollectDescriptionPanel");
+        registry.Templates(CatalogTemplates.Register);
     }
 }

@@ -8,6 +8,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
+using FarmShop.Game.Frame.Effects;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
@@ -138,8 +139,27 @@ public sealed partial class BaseCustomer
         CustomerManager.Instance?.RemoveBillLine(this);
     }
 
-    /// <summary>After paying: the customer leaves (the tip jar takes no tips from customers in this shop yet).</summary>
-    public void GoTip() => State = CustomerState.Leave;
+    /// <summary>
+    /// After paying: while the shop has a tip jar and tips are worth anything, the customer walks to the jar, tips on
+    /// arrival and leaves <see cref="PauseTime"/> later; otherwise it leaves at once.
+    /// </summary>
+    public void GoTip()
+    {
+        if (SceneServices.Find<ICustomerTips>() is not { CustomerTipsIncome: > 0 } || Store is not { } store)
+        {
+            State = CustomerState.Leave;
+            return;
+        }
+
+        // the tip is added on arrival, so a game quit on the way owes the jar nothing
+        MoveTo(store.TipPosition, () =>
+        {
+            // the jar stands on the counter, to the right of the spot
+            SetDirection(RoleDirection.Right);
+            SceneServices.Find<ICustomerTips>()?.AddCustomerTips();
+            TimeHelper.Schedule(this, PauseTime, () => State = CustomerState.Leave);
+        });
+    }
 
     private void ThrowStars(Vector3 p)
     {

@@ -20,8 +20,8 @@ public sealed partial class StoreManager : Component
     /// <summary>Where leaving customers walk to.</summary>
     public Vector3 OutPosition = new(-1.4f, -11f, 0);
 
-    /// <summary>Where a customer walks to leave a tip.</summary>
-    public Vector3 TipPosition = new(0.8f, -7.43f, 0);
+    /// <summary>Where a customer walks to leave a tip: beside the tip jar, at the left end of the checkout counter.</summary>
+    public Vector3 TipPosition = new(0.95f, -3.1f, 0);
 
     /// <summary>The shelves in the order the equipment manager registered them.</summary>
     public List<Shelf> shelfList = [];

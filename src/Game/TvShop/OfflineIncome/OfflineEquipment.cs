@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Timing;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
@@ -17,7 +18,7 @@ namespace FarmShop.Game.TvShop.OfflineIncome;
 /// customers' tips (five times during the fireworks show), up to the limit of its own levels; a bubble shows what
 /// it holds, and a tap on it opens <see cref="OfflineIncomePanel"/>. It tells the game frame when it will be full.
 /// </summary>
-public sealed class OfflineEquipment : BaseEquipment, IOfflineIncome
+public sealed class OfflineEquipment : BaseEquipment, IOfflineIncome, ICustomerTips
 {
     /// <summary>The bubble's child name.</summary>
     public const string BubbleName = "Tips";
@@ -51,6 +52,9 @@ public sealed class OfflineEquipment : BaseEquipment, IOfflineIncome
 
     /// <summary>Seconds between readings of the amount.</summary>
     public float refreshInterval = 60;
+
+    /// <inheritdoc />
+    int ICustomerTips.CustomerTipsIncome => customerTipsIncome;
 
     /// <summary>The lazily found tip jar.</summary>
     public static OfflineEquipment? Instance => SceneLookup<OfflineEquipment>.Instance;
@@ -105,7 +109,10 @@ public sealed class OfflineEquipment : BaseEquipment, IOfflineIncome
         var text = fireworks
             ? "+" + customerTipsIncome.ToString(CultureInfo.InvariantCulture) + "x" + TipJar.FireworksFactor.ToString(CultureInfo.InvariantCulture)
             : "+" + tip.ToString(CultureInfo.InvariantCulture);
-        MessageTips.Toast(text, Transform.Position + new Vector3(1.25f, 0, 0), 35, ResourceLoader.GetMoneySprite(1));
+        // toasts stand on the interface canvas: the jar's world point is turned into a screen point first
+        var at = Transform.Position + new Vector3(1.25f, 0, 0);
+        var screen = Camera2D.Main?.WorldToScreen(at) ?? new Vector2(at.X, at.Y);
+        MessageTips.Toast(text, new Vector3(screen, 0), 35, ResourceLoader.GetMoneySprite(1));
         Data.Player.PlayerData.CustomerTipsCount = (int)Math.Min((long)Data.Player.PlayerData.CustomerTipsCount + tip, int.MaxValue);
         RefreshTips();
     }
