@@ -43,6 +43,10 @@ public abstract class BaseRole : Component
     [NotCloned]
     private PathTween? walk;
 
+    // made once: every walk of a character reports its steps here
+    [NotCloned]
+    private Action? moveUpdate;
+
     /// <summary>The walk under way; none while the character stands.</summary>
     public PathTween? CurrentWalk => walk is { IsActive: true } ? walk : null;
 
@@ -82,7 +86,7 @@ public abstract class BaseRole : Component
         }
 
         var time = length / GetMoveSpeed();
-        walk = Transform.MovePath(path, time).SetId(WalkTag).SetEase(Ease.Linear).OnUpdate(OnMoveUpdate);
+        walk = Transform.MovePath(path, time).SetId(WalkTag).SetEase(Ease.Linear).OnUpdate(moveUpdate ??= OnMoveUpdate);
         walk.OnComplete(() => StopMove(action));
     }
 
