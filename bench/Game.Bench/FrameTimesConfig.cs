@@ -1,11 +1,12 @@
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
+using Perfolizer.Mathematics.OutlierDetection;
 
 namespace FarmShop.Game.Bench;
 
 /// <summary>
 /// Times every frame on its own (one invocation an iteration, many iterations), so that the percentiles are of
-/// single frames, and adds the 99th percentile to the table.
+/// single frames, keeps the slow ones (no outlier is dropped) and adds the 99th percentile to the table.
 /// </summary>
 public sealed class FrameTimesConfig : ManualConfig
 {
@@ -14,7 +15,8 @@ public sealed class FrameTimesConfig : ManualConfig
 
     public FrameTimesConfig()
     {
-        AddJob(Job.Default.WithInvocationCount(1).WithUnrollFactor(1).WithWarmupCount(200).WithIterationCount(Frames));
+        AddJob(Job.Default.WithInvocationCount(1).WithUnrollFactor(1).WithWarmupCount(200).WithIterationCount(Frames)
+            .WithOutlierMode(OutlierMode.DontRemove));
         AddColumn(new PercentileColumn(99));
     }
 }
