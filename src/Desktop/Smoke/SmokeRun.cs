@@ -49,8 +49,9 @@ namespace FarmShop.Desktop.Smoke;
 /// boots the game through its loading screen to the main view and saves "game.png", with a look at
 /// the loading screen, the farm, the workshop and the tester panel besides, then the shop (scrolled down, and in Chinese), its free box opened, and the tip jar, and at last
 /// the tasks, the endless board, a treasure box, the seven-day board, the order board, its panel and a truck on a delivery,
-/// the adverts (the confirmation, the game's own advert and a network's), the path grid's walls, and the main character
-/// greeting and counting the timed automatic checkout down.
+/// the adverts (the confirmation, the game's own advert and a network's), the path grid's walls, the main character
+/// greeting and counting the timed automatic checkout down, a customer's card and tip, and last the busy shop, whose
+/// frame rate it prints.
 /// </summary>
 internal static class SmokeRun
 {
@@ -154,6 +155,7 @@ internal static class SmokeRun
         failed += ShootMainCharacter(host, clock, backend, folder);
         GameObject.Destroy(regulars.GameObject);
         failed += ShootCustomerVisit(host, clock, backend, folder);
+        failed += ShootBusyShop(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
     }
 
@@ -1119,6 +1121,34 @@ internal static class SmokeRun
         UIPanelManager.Instance.BackToMainPanel();
         failed += StepUntil(host, clock, () => PlayerData.CustomerTipsCount != tips, 60 * 20, "the customer left no tip at the jar");
         failed += Shot(host, clock, backend, Path.Combine(folder, "customer-tip.png"), 6);
+        return failed;
+    }
+
+    // the busy shop: a full house of customers, the bill line at the counter and the front one paying, its coins
+    // flying to the money counter beside its price toast; first the window's frame rate over the scene
+    private static int ShootBusyShop(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        if (!BusyShop.Stage())
+        {
+            Console.WriteLine("smoke: the busy shop could not be staged: FAILED");
+            return 1;
+        }
+
+        var failed = StepUntil(host, clock, BusyShop.IsSettled, 60 * 60, "the busy shop's bill line reached no counter");
+        const int frames = 300;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Steps(host, clock, frames);
+        var fps = frames / watch.Elapsed.TotalSeconds;
+        // printed for a look, not judged: a loaded machine may draw slower
+        Console.WriteLine($"smoke: busy shop {fps:F0} fps");
+
+        // the front customer's kind was met before, so its payment opens no card over the shop
+        var front = CustomerManager.Instance!.waitingLine[0];
+        PlayerData.AddCustomerCount(front.index, 1);
+        front.OnClickEmoji();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "game-busy.png"), 20);
         return failed;
     }
 }

@@ -44,16 +44,18 @@ public static class SortingOrderHelper
     }
 
     /// <summary>Sets every renderer of the list to the order of the height <paramref name="positionY"/>.</summary>
-    public static void SetOrderByPosition(IEnumerable<Renderer> renderers, float positionY, int offset) =>
+    public static void SetOrderByPosition(IReadOnlyList<Renderer> renderers, float positionY, int offset) =>
         SetOrder(renderers, GetOrder(positionY, offset));
 
     /// <summary>Sets every renderer of the list to the order <paramref name="layer"/>.</summary>
-    public static void SetOrder(IEnumerable<Renderer> renderers, int layer)
+    public static void SetOrder(IReadOnlyList<Renderer> renderers, int layer)
     {
         ArgumentNullException.ThrowIfNull(renderers);
-        foreach (var renderer in renderers)
+
+        // by index: a list seen through its interface would make an enumerator each call, every few frames per customer
+        for (var i = 0; i < renderers.Count; i++)
         {
-            renderer.SortingOrder = layer;
+            renderers[i].SortingOrder = layer;
         }
     }
 

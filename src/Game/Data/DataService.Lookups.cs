@@ -1,3 +1,4 @@
+using FarmShop.Game.Core;
 using FarmShop.Game.Data.Save;
 using static FarmShop.Game.Data.Save.SaveRecords;
 
@@ -28,15 +29,34 @@ public sealed partial class DataService
     /// <summary>The daily row of the key; a row never stored has no value.</summary>
     public DailyData GetDaily(DailyDataType type)
     {
-        var name = type.ToString();
+        var name = EnumText<DailyDataType>.Of(type);
         return Store.Of<DailyData>().Find(name) ?? new DailyData { Type = name };
     }
 
     /// <summary>The common row of the key; a row never stored has no value.</summary>
     public CommonData GetCommon(CommonDataType type)
     {
-        var name = type.ToString();
-        return Store.Of<CommonData>().Find(name) ?? new CommonData { Type = name };
+        var store = Store;
+        if (commonsRead != store.Changes)
+        {
+            commons.Clear();
+            commonsRead = store.Changes;
+        }
+
+        if (commons.TryGetValue(type, out var kept))
+        {
+            return kept;
+        }
+
+        // a row never written is a fresh default each time, as every other lookup gives
+        var name = EnumText<CommonDataType>.Of(type);
+        if (store.Of<CommonData>().Find(name) is not { } row)
+        {
+            return new CommonData { Type = name };
+        }
+
+        commons[type] = row;
+        return row;
     }
 
     /// <summary>The dish's record; a dish never stored has the count -1 (never unlocked).</summary>

@@ -6,8 +6,9 @@ namespace FarmShop.Game.Data;
 
 /// <summary>
 /// The save database: one file of named collections, one per record class, each document stored under its
-/// record's id. Every lookup reads the file afresh and every write reaches the file before it returns; there is
-/// no cache. One instance is open at a time and only the game thread uses it.
+/// record's id. Every write reaches the file before it returns. Every lookup reads the file afresh, except the
+/// stored common rows (flags and totals that the game reads every frame): those are kept as read until the file's
+/// next change, so they always show what the file holds. One instance is open at a time and only the game thread uses it.
 /// </summary>
 public sealed partial class DataService : IDisposable
 {
@@ -15,6 +16,8 @@ public sealed partial class DataService : IDisposable
     public const string FileName = "dataDatabase";
 
     private readonly Func<double> currentTimeInSeconds;
+    private readonly Dictionary<CommonDataType, SaveRecords.CommonData> commons = [];
+    private long commonsRead = -1;
     private SaveStore? store;
 
     /// <summary>

@@ -1,10 +1,7 @@
-using System.Collections;
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
-using FarmShop.Engine.Routines;
 using FarmShop.Engine.Timing;
-using FarmShop.Engine.Tweening;
 using FarmShop.Game.Data;
 
 namespace FarmShop.Game.MainScreen;
@@ -36,7 +33,20 @@ public sealed class BigGiftPackAnima : Component
     /// <summary>Bursts so far; the tests and the tester read it.</summary>
     public int bursts;
 
+    [NotCloned]
+    private List<GiftPackJump> jumps = [];
+
+    [NotCloned]
+    private List<GameObject> spare = [];
+
     /// <summary>Stacks the ray, the pack and the item above this component's own sprite.</summary>
+    protected internal override void Awake()
+    {
+        jumps = [];
+        spare = [];
+    }
+
+    /// <inheritdoc />
     protected internal override void Start()
     {
         var baseOrder = GetComponent<SpriteRenderer>()?.SortingOrder ?? 0;
@@ -71,32 +81,66 @@ public sealed class BigGiftPackAnima : Component
 
         var random = RandomHelper.Source;
         var count = random.Range(30, 80);
+        var y = objItem.Transform.LocalPosition.Y;
         for (var i = 0; i < count; i++)
         {
-            var copy = GameObject.Instantiate(objItem, effectRoot);
+            var copy = TakeCopy(objItem, effectRoot);
             var s = random.Range(0.125f, 0.25f);
             copy.Transform.LocalScale = new Vector3(s, s, 1);
             copy.Transform.LocalRotation = random.Range(0f, 180f);
             var x = random.Range(-0.477f, 0.924f);
-            copy.Transform.LocalPosition = new Vector3(x, objItem.Transform.LocalPosition.Y, 0);
+            var start = new Vector3(x, y, 0);
+            copy.Transform.LocalPosition = start;
             copy.SetActive(true);
-            GameObject.Destroy(copy, random.Range(3f, 6f));
-            StartRoutine(Jump(copy.Transform, x));
+            var life = random.Range(3f, 6f);
+            var rise = random.Range(0.125f, 0.25f);
+            var top = start with { Y = random.Range(y, 0.666f) };
+            var fall = random.Range(0.25f, 0.5f);
+            var bottom = -0.425f + random.Range(-0.125f, 0.125f);
+            jumps.Add(new GiftPackJump(copy, start, top, bottom, rise, fall, life));
         }
     }
 
-    private static IEnumerator Jump(Transform copy, float x)
+    /// <inheritdoc />
+    protected internal override void LateUpdate()
     {
-        var random = RandomHelper.Source;
-        var t = random.Range(0.125f, 0.25f);
-        copy.LocalMoveTo(new Vector3(x, random.Range(copy.LocalPosition.Y, 0.666f), 0), t).SetEase(Ease.OutCubic);
-        yield return new WaitForSeconds(t);
-        if (copy.GameObject.IsDestroyed)
+        // each copy jumps up, falls back and is put away for the next burst; the copies are reused, so a burst
+        // makes no garbage once the first bursts made enough of them
+        var dt = Time.DeltaTime;
+        for (var i = jumps.Count - 1; i >= 0; i--)
         {
-            yield break;
+            var jump = jumps[i];
+            jump.Age += dt;
+            if (jump.Copy.IsDestroyed || jump.Age >= jump.Life)
+            {
+                jumps.RemoveAt(i);
+                if (!jump.Copy.IsDestroyed)
+                {
+                    jump.Copy.SetActive(false);
+                    spare.Add(jump.Copy);
+                }
+
+                continue;
+            }
+
+            jumps[i] = jump;
+            jump.Copy.Transform.LocalPosition = jump.PositionAt(jump.Age);
+        }
+    }
+
+    private GameObject TakeCopy(GameObject template, Transform parent)
+    {
+        for (var i = spare.Count - 1; i >= 0; i--)
+        {
+            var copy = spare[i];
+            spare.RemoveAt(i);
+            if (!copy.IsDestroyed)
+            {
+                return copy;
+            }
         }
 
-        copy.LocalMoveY(-0.425f + random.Range(-0.125f, 0.125f), random.Range(0.25f, 0.5f)).SetEase(Ease.InQuart);
+        return GameObject.Instantiate(template, parent);
     }
 
     private static void SetOrder(GameObject? target, int order)

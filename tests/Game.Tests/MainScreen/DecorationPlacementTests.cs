@@ -29,10 +29,12 @@ public sealed class DecorationPlacementTests : IDisposable
         log.Dispose();
     }
 
+    private static int Shown(Transform root) => Enumerable.Range(0, root.ChildCount).Count(i => root.GetChild(i).GameObject.ActiveSelf);
+
     private Transform Decorations => GameManager.Instance!.mainView!.Transform.Find(FarmArea.Name)!.Find(DecorationTemplates.NodeName)!;
 
     [Fact]
-    public void Loading_puts_both_decorations_on_the_farm_once_and_the_gift_packs_copies_are_gone_within_six_seconds_of_a_burst()
+    public void Loading_puts_both_decorations_on_the_farm_once_and_the_gift_packs_copies_are_put_away_within_six_seconds_of_a_burst_and_reused()
     {
         var show = Decorations.GameObject.GetComponentInChildren<GameShowAnim>()!;
         var pack = Decorations.GameObject.GetComponentInChildren<BigGiftPackAnima>()!;
@@ -44,8 +46,16 @@ public sealed class DecorationPlacementTests : IDisposable
         pack.burstTimer = -100; // no second burst while the first one's copies are counted
         scene.Host.StepFrames();
         Assert.InRange(pack.effectRoot!.ChildCount, 30, 79);
+        var made = pack.effectRoot.ChildCount;
         scene.Host.StepSeconds(6.1);
-        Assert.Equal(0, pack.effectRoot.ChildCount);
+        Assert.Equal(0, Shown(pack.effectRoot));
+
+        // the next burst takes the copies put away before it makes new ones
+        pack.burstTimer = BigGiftPackAnima.BurstAt;
+        scene.Host.StepFrames(2);
+        Assert.Equal(2, pack.bursts);
+        Assert.InRange(Shown(pack.effectRoot), 30, 79);
+        Assert.Equal(Math.Max(made, Shown(pack.effectRoot)), pack.effectRoot.ChildCount);
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("decorations", StringComparison.Ordinal));
     }
 }

@@ -50,7 +50,7 @@ public static partial class PlayerData
 
     /// <summary>The key's common value as <typeparamref name="T"/>, or <paramref name="defaultValue"/> while never written.</summary>
     internal static T GetCommonValue<T>(CommonDataType key, T defaultValue) =>
-        Parse(Db.GetCommon(key).Value, defaultValue, key.ToString(), allowDates: true);
+        Parse(Db.GetCommon(key).Value, defaultValue, Name(key), allowDates: true);
 
     /// <summary>Whether the key's common row was ever written.</summary>
     internal static bool HasCommonValue(CommonDataType key) => !string.IsNullOrEmpty(Db.GetCommon(key).Value);
@@ -60,7 +60,7 @@ public static partial class PlayerData
 
     /// <summary>The key's daily value as <typeparamref name="T"/>, or <paramref name="defaultValue"/> while never written today.</summary>
     internal static T GetDailyValue<T>(DailyDataType key, T defaultValue) =>
-        Parse(Db.GetDaily(key).Value, defaultValue, key.ToString(), allowDates: false);
+        Parse(Db.GetDaily(key).Value, defaultValue, Name(key), allowDates: false);
 
     /// <summary>Starts the key's process timer now (local clock seconds).</summary>
     internal static void StartProcess(CommonDataType key) => SetCommon(SaveText.Format(TimeHelper.GetCurrentTimeInSeconds()), key);
@@ -72,7 +72,7 @@ public static partial class PlayerData
     internal static double GetProcessStartTime(CommonDataType key)
     {
         var text = GetCommonValue(key, "0");
-        var start = text == "0" ? double.NaN : SaveText.ReadDouble(text, double.NaN, key.ToString());
+        var start = text == "0" ? double.NaN : SaveText.ReadDouble(text, double.NaN, Name(key));
         if (double.IsNaN(start))
         {
             start = TimeHelper.GetCurrentTimeInSeconds();
@@ -86,21 +86,21 @@ public static partial class PlayerData
     private static void RaiseCommon(CommonDataType key, long change)
     {
         var row = Db.GetCommon(key);
-        StoreCommon(row, key, SaveText.Format(Clamped(SaveText.ReadInt(row.Value, 0, key.ToString()), change)));
+        StoreCommon(row, key, SaveText.Format(Clamped(SaveText.ReadInt(row.Value, 0, Name(key)), change)));
     }
 
     // A whole-number daily row raised by the change with one lookup; it stops at the 32-bit limits.
     private static void RaiseDaily(DailyDataType key, long change)
     {
         var row = Db.GetDaily(key);
-        StoreDaily(row, key, SaveText.Format(Clamped(SaveText.ReadInt(row.Value, 0, key.ToString()), change)));
+        StoreDaily(row, key, SaveText.Format(Clamped(SaveText.ReadInt(row.Value, 0, Name(key)), change)));
     }
 
     private static void StoreCommon(SaveRecords.CommonData row, CommonDataType key, string text)
     {
         row.Value = text;
         Db.Update(row);
-        if (achievementKinds.TryGetValue(key, out var kind) && ProgressOf(row.Value, key.ToString()) is { } progress)
+        if (achievementKinds.TryGetValue(key, out var kind) && ProgressOf(row.Value, Name(key)) is { } progress)
         {
             PlayerDataHooks.AchievementProgress(kind, progress);
         }
@@ -110,7 +110,7 @@ public static partial class PlayerData
     {
         row.Value = text;
         Db.Update(row);
-        if (dailyTaskKinds.TryGetValue(key, out var kind) && ProgressOf(row.Value, key.ToString()) is { } progress)
+        if (dailyTaskKinds.TryGetValue(key, out var kind) && ProgressOf(row.Value, Name(key)) is { } progress)
         {
             PlayerDataHooks.DailyTaskProgress(kind, progress);
         }
@@ -127,19 +127,40 @@ public static partial class PlayerData
         _ => throw Unsupported<T>(),
     };
 
+    private static string Name(CommonDataType key) => EnumText<CommonDataType>.Of(key);
+
+    private static string Name(DailyDataType key) => EnumText<DailyDataType>.Of(key);
+
+    // the casts through object are the compiler's way to a value of T; for a value kind they box nothing, so the
+    // rows read every frame cost no garbage. A kind outside these is a fault of the caller, also while absent.
     private static T Parse<T>(string? text, T defaultValue, string key, bool allowDates)
     {
-        // the kinds in the order they are tested; a kind outside them is a fault of the caller, also while absent
-        object? parsed = defaultValue switch
+        if (typeof(T) == typeof(int))
         {
-            int i => SaveText.ReadInt(text, i, key),
-            string s => text ?? s,
-            bool b => SaveText.ReadBool(text, b, key),
-            float f => SaveText.ReadFloat(text, f, key),
-            DateTime d when allowDates => SaveText.ReadDateTime(text, d, key),
-            _ => throw Unsupported<T>(),
-        };
-        return (T)parsed;
+            return (T)(object)SaveText.ReadInt(text, (int)(object)defaultValue!, key);
+        }
+
+        if (typeof(T) == typeof(bool))
+        {
+            return (T)(object)SaveText.ReadBool(text, (bool)(object)defaultValue!, key);
+        }
+
+        if (typeof(T) == typeof(float))
+        {
+            return (T)(object)SaveText.ReadFloat(text, (float)(object)defaultValue!, key);
+        }
+
+        if (typeof(T) == typeof(DateTime) && allowDates)
+        {
+            return (T)(object)SaveText.ReadDateTime(text, (DateTime)(object)defaultValue!, key);
+        }
+
+        if (defaultValue is string s)
+        {
+            return (T)(object)(text ?? s);
+        }
+
+        throw Unsupported<T>();
     }
 
     private static ArgumentException Unsupported<T>() => new("未支持指定类型" + typeof(T).Name + ",请扩展");

@@ -61,6 +61,9 @@ internal sealed class SaveCollection<T> : ISaveCollection
     /// <inheritdoc />
     public string Name { get; }
 
+    /// <summary>The store the collection belongs to, told of each write.</summary>
+    internal SaveStore? Store { get; set; }
+
     /// <summary>
     /// How many lookups by id the collection has made since the save opened: the count that holds an operation to
     /// reading each of its rows once.
@@ -210,6 +213,11 @@ internal sealed class SaveCollection<T> : ISaveCollection
 
     private void Execute(SqliteCommand command)
     {
+        if (Store != null)
+        {
+            Store.Changes++;
+        }
+
         try
         {
             command.ExecuteNonQuery();

@@ -252,6 +252,12 @@ internal sealed class SaveStore : IDisposable
         Execute(command);
     }
 
+    /// <summary>
+    /// Counts the changes of the file: every write, clearing and taking back (counted as it is tried, so a failed
+    /// write counts too). What was read while it stays the same is what the file holds.
+    /// </summary>
+    public long Changes { get; internal set; }
+
     /// <summary>The number of documents stored over every collection.</summary>
     public long CountAll() => Collections.Sum(c => c.Count());
 
@@ -259,6 +265,7 @@ internal sealed class SaveStore : IDisposable
     /// <summary>Runs a statement on the save's own connection, which holds the file's only lock; for tests that damage the schema.</summary>
     internal void ExecuteUnchecked(string sql)
     {
+        Changes++;
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
@@ -321,6 +328,7 @@ internal sealed class SaveStore : IDisposable
             return;
         }
 
+        Changes++;
         if (nested)
         {
             Execute(rollbackToMark);
@@ -335,6 +343,7 @@ internal sealed class SaveStore : IDisposable
     private ISaveCollection Add<T>(SaveCollection<T> collection)
         where T : class
     {
+        collection.Store = this;
         byType.Add(typeof(T), collection);
         return collection;
     }

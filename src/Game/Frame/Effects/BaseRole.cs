@@ -46,6 +46,13 @@ public abstract class BaseRole : Component
     // where the painted facing was last decided; apart from lastPosition, which starts at the origin
     [NotCloned]
     private Vector3 facingFrom;
+    // made once: every walk of a character reports its steps and its end here
+    [NotCloned]
+    private Action? moveUpdate, walkEnded;
+
+    // what the walk under way does on arrival; a walk cut short by the next one never arrives
+    [NotCloned]
+    private Action? arrival;
 
     /// <summary>The walk under way; none while the character stands.</summary>
     public PathTween? CurrentWalk => walk is { IsActive: true } ? walk : null;
@@ -92,8 +99,17 @@ public abstract class BaseRole : Component
         }
 
         var time = length / GetMoveSpeed();
-        walk = Transform.MovePath(path, time).SetId(WalkTag).SetEase(Ease.Linear).OnUpdate(OnMoveUpdate);
-        walk.OnComplete(() => StopMove(action));
+        arrival = action;
+        walk = Transform.MovePath(path, time).SetId(WalkTag).SetEase(Ease.Linear).OnUpdate(moveUpdate ??= OnMoveUpdate);
+        walk.OnComplete(walkEnded ??= EndWalk);
+    }
+
+    // the walk arrived: its action is taken first, as it may start the next walk
+    private void EndWalk()
+    {
+        var action = arrival;
+        arrival = null;
+        StopMove(action);
     }
 
     /// <summary>Ends a walk and calls <paramref name="action"/> when given.</summary>

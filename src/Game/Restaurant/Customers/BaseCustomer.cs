@@ -62,6 +62,10 @@ public sealed partial class BaseCustomer : BaseRole, IPointerClickHandler
     /// <summary>The tutorial's customer.</summary>
     public bool isGuide;
 
+    // made once: the wander loop of a customer waiting for its place in the line runs every few seconds
+    [NotCloned]
+    private Action? hangOut, wanderEnded;
+
     private CustomerState state = CustomerState.None;
     private CustomerEmoji emoji = CustomerEmoji.None;
 
@@ -414,7 +418,7 @@ public sealed partial class BaseCustomer : BaseRole, IPointerClickHandler
         }
 
         hangOutTimes -= 1;
-        MoveTo(RandomPosition(), () => TimeHelper.Schedule(this, PauseTime, HangOut));
+        MoveTo(RandomPosition(), wanderEnded ??= () => TimeHelper.Schedule(this, PauseTime, hangOut ??= HangOut));
     }
 
     private void WalkOut()

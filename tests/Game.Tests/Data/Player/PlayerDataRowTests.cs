@@ -22,6 +22,40 @@ public sealed class PlayerDataRowTests : IDisposable
         Assert.Equal(Enum.GetValues<DailyDataType>().Order(), KeyTables.Daily.Keys.Order());
     }
 
+    // the main screen reads such flags every frame: a stored one comes from memory, yet shows every change of the
+    // file at once, also one made by a record of its own, a damaging statement or a write that failed
+    [Fact]
+    public void A_stored_flag_read_every_frame_makes_no_garbage_and_shows_every_change_of_the_file()
+    {
+        PlayerData.GuideData.FirstEnterGame = false;
+        PlayerData.SetCommon(7, CommonDataType.CurrentGuideIndex);
+        _ = (PlayerData.GuideData.FirstEnterGame, PlayerData.GuideData.CurrentGuideIndex);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            _ = PlayerData.GuideData.FirstEnterGame;
+            _ = PlayerData.GuideData.CurrentGuideIndex;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        PlayerData.Db.Update(new CommonData { Type = nameof(CommonDataType.FirstEnterGame), Value = SaveText.Format(true) });
+        Assert.True(PlayerData.GuideData.FirstEnterGame);
+        PlayerData.Db.ExecuteUnchecked("UPDATE CommonData SET doc = '{\"Type\":\"CurrentGuideIndex\",\"Value\":\"9\"}' WHERE id = 'CurrentGuideIndex'");
+        Assert.Equal(9, PlayerData.GuideData.CurrentGuideIndex);
+        PlayerData.Db.ExecuteUnchecked("CREATE TRIGGER fail_update BEFORE UPDATE ON CommonData BEGIN SELECT RAISE(ABORT, 'injected'); END;");
+        Assert.Throws<IOException>(() => PlayerData.GuideData.FirstEnterGame = false);
+        PlayerData.Db.ExecuteUnchecked("DROP TRIGGER fail_update;");
+        Assert.True(PlayerData.GuideData.FirstEnterGame);
+        Assert.Throws<InvalidOperationException>(() => PlayerData.InOneWrite(() =>
+        {
+            PlayerData.GuideData.FirstEnterGame = false;
+            Assert.False(PlayerData.GuideData.FirstEnterGame);
+            throw new InvalidOperationException("taken back");
+        }));
+        Assert.True(PlayerData.GuideData.FirstEnterGame);
+    }
+
     [Theory]
     [MemberData(nameof(KeyTables.CommonKeys), MemberType = typeof(KeyTables))]
     public void A_common_key_reads_its_default_on_a_fresh_save_and_keeps_a_written_value_through_close_and_reopen(CommonDataType key)

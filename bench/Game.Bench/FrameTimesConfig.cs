@@ -1,0 +1,22 @@
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
+using Perfolizer.Mathematics.OutlierDetection;
+
+namespace FarmShop.Game.Bench;
+
+/// <summary>
+/// Times every frame on its own (one invocation an iteration, many iterations), so that the percentiles are of
+/// single frames, keeps the slow ones (no outlier is dropped) and adds the 99th percentile to the table.
+/// </summary>
+public sealed class FrameTimesConfig : ManualConfig
+{
+    /// <summary>Frames timed after the warm-up.</summary>
+    public const int Frames = 3000;
+
+    public FrameTimesConfig()
+    {
+        AddJob(Job.Default.WithInvocationCount(1).WithUnrollFactor(1).WithWarmupCount(200).WithIterationCount(Frames)
+            .WithOutlierMode(OutlierMode.DontRemove));
+        AddColumn(new PercentileColumn(99));
+    }
+}
