@@ -1,4 +1,5 @@
 using FarmShop.Engine.Logging;
+using FarmShop.Engine.Threading;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
@@ -60,7 +61,10 @@ public static class OnlineFeature
 
     /// <summary>
     /// The client's start, once the game manager and its local configuration exist: the configuration fetch, the
-    /// channel report and, online, the stored events and their timer.
+    /// channel report and, online, the stored events and their timer. The boot runs before the first frame, outside
+    /// the game thread's context, so the start is made inside it: the answers are then handled on the game thread
+    /// during a frame, never on a pool thread that would read the scene's managers and write the settings while the
+    /// scene loads.
     /// </summary>
     public static void Start()
     {
@@ -69,6 +73,8 @@ public static class OnlineFeature
             return;
         }
 
+        var outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(GameThread.Context);
         try
         {
             _ = Client.Start();
@@ -76,6 +82,10 @@ public static class OnlineFeature
         catch (Exception e)
         {
             Log.Error("OnlineFeature: the server client did not start: " + e.Message, e);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
         }
     }
 }

@@ -18,10 +18,19 @@ public sealed class StandInPlayTests
     {
         using var server = new StandInServer();
         server.Now = () => DateTimeOffset.FromUnixTimeMilliseconds(1790000000250);
+        server.Config = """{"CDKeySwitch":1,"AdDailyUpperLimit":7}""";
         using var scene = new BootScene();
         try
         {
             var parts = scene.Boot(new GameBootOptions { Mode = BuildMode.Release, Online = server.Settings });
+
+            // the answer is handled on the game thread during a frame: between frames the scene is not touched
+            var unfetched = CUtils.ServerParamsConfig;
+            Assert.True(SpinWait.SpinUntil(() => server.Exchanges.Any(e => e.Action == "get_config"), 3000));
+            Thread.Sleep(300);
+            Assert.Equal(unfetched, CUtils.ServerParamsConfig);
+            Assert.Equal(0f, CUtils.adConfigFromServerTime);
+
             Assert.True(scene.RunUntilLoaded());
             Assert.True(scene.Host.StepUntil(() =>
             {
@@ -30,6 +39,9 @@ public sealed class StandInPlayTests
             }, 3000), $"{CUtils.reportUserActiveDate}|{CUtils.reportChannel}|{parts.Manager.CurStartServerTime}|{string.Join(",", server.Exchanges.Select(e => e.Action + e.Status))}");
 
             Assert.True(CUtils.adConfigFromServerTime > 0);
+            Assert.Equal(server.Config, CUtils.ServerParamsConfig);
+            Assert.True(RemoteParams.GetInstance().ShowCDK());
+            Assert.Equal(7, RemoteParams.GetInstance().GetAdDailyUpperLimit());
             Assert.Equal(1790000000f, CUtils.FirstServerTime);
             Assert.Equal(1790000000.25, parts.Manager.CurStartServerTime, 3);
             Assert.Equal(ServerClient.DayKey(), CUtils.reportUserActiveDate);
