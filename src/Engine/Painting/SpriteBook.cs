@@ -39,6 +39,23 @@ internal sealed class SpriteBook
         }
     }
 
+    /// <summary>
+    /// The size of the picture <see cref="Paint"/> gives a path, found without painting; null when no rule paints
+    /// it. Logs as <see cref="Paint"/> does for a path it cannot read. Never throws.
+    /// </summary>
+    public (int Width, int Height)? Measure(string path)
+    {
+        try
+        {
+            return Resolve(path) is { } job ? (job.Width, job.Height) : null;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not size the sprite '{path}'", error);
+            return null;
+        }
+    }
+
     /// <summary>The nine-slice border of a frame sprite in pixels, 0 for a sprite that is not a frame or not known.</summary>
     public int NineSliceBorder(string path)
     {

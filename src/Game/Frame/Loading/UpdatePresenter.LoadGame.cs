@@ -57,11 +57,6 @@ public sealed partial class UpdatePresenter
             yield return null;
         }
 
-        if (paintedAhead is { IsCompletedSuccessfully: true })
-        {
-            SpritePreloader.Install(EngineResources.Current, paintedAhead.Result);
-        }
-
         CreateManagers();
         loadingPanel?.SetProgress(PanelsStart);
         foreach (var step in UIPanelManager.Instance.InitAllPanel())
@@ -71,6 +66,12 @@ public sealed partial class UpdatePresenter
         }
 
         Log.Debug("InitAllPanel = " + Milliseconds() + "毫秒");
+        var firstScreen = PaintFirstScreen();
+        while (!firstScreen.IsCompleted)
+        {
+            yield return null;
+        }
+
         while (Time.RealtimeSinceStartup - startTime < MinimumShowTime)
         {
             yield return null;
@@ -198,6 +199,24 @@ public sealed partial class UpdatePresenter
         }
     }
 
+    // the main panel and the world behind it are on the first screen: their pictures are painted side by side
+    // before the fade, every other one when first drawn or by the painters ahead once the game is entered
+    private static Task PaintFirstScreen()
+    {
+        var shown = new List<Sprite>();
+        if (GameManager.Instance?.mainView is { } mainView)
+        {
+            shown.AddRange(SpritePreloader.Shown(mainView));
+        }
+
+        if (UIPanelManager.MainPanelType is { } main && UIPanelManager.Instance.GetPanel(main) is { } panel)
+        {
+            shown.AddRange(SpritePreloader.Shown(panel.GameObject));
+        }
+
+        return SpritePreloader.PaintAsync(shown);
+    }
+
     private void FinishLoading() => ScreenFader.Run(Color.White, FadeTime, EnterGame);
 
     private void EnterGame()
@@ -225,6 +244,7 @@ public sealed partial class UpdatePresenter
         }
 
         GameManager.Instance?.OnLoadingEnd();
+        EngineResources.Current.StartPaintingAhead();
         var elapsed = Milliseconds();
         GameObject.DestroyImmediate(GameObject);
         Log.Debug("加载完成= " + elapsed + "毫秒");

@@ -1,7 +1,6 @@
 using System.Globalization;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
-using FarmShop.Engine.Painting;
 using FarmShop.Engine.Timing;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Assets;
@@ -26,7 +25,7 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
     private LoadingPanel? loadingPanel;
     private Updater? updater;
     private IUpdatePrompt? prompt;
-    private Task<IReadOnlyList<(string Path, PixelImage Image)>>? paintedAhead;
+    private Task? paintedAhead;
 
     /// <summary>Seconds from the start of loading before the screen may fade out.</summary>
     public float MinimumShowTime { get; set; } = 2f;
