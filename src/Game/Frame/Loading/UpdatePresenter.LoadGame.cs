@@ -243,6 +243,8 @@ public sealed partial class UpdatePresenter
             Log.Error("No main panel is registered; the loading ends without the main screen.");
         }
 
+        // under the white: the few pictures the main panel switched on as it was shown are painted now
+        PaintFirstScreen().Wait();
         GameManager.Instance?.OnLoadingEnd();
         EngineResources.Current.StartPaintingAhead();
         var elapsed = Milliseconds();
