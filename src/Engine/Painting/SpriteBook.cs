@@ -41,13 +41,13 @@ internal sealed class SpriteBook
 
     /// <summary>
     /// The size of the picture <see cref="Paint"/> gives a path, found without painting; null when no rule paints
-    /// it. Logs as <see cref="Paint"/> does for a path it cannot read. Never throws.
+    /// it. Quiet: a path it cannot read is logged when painted. Never throws.
     /// </summary>
     public (int Width, int Height)? Measure(string path)
     {
         try
         {
-            return Resolve(path) is { } job ? (job.Width, job.Height) : null;
+            return Resolve(path, quiet: true) is { } job ? (job.Width, job.Height) : null;
         }
         catch (Exception error)
         {
@@ -73,12 +73,12 @@ internal sealed class SpriteBook
     /// <summary>The "?" tile that stands in for an unknown sprite of a known family.</summary>
     public static PixelImage Fallback(int size = 128) => Render(SpriteJob.Square(size, FallbackPainter.Paint));
 
-    private SpriteJob? Resolve(string path)
+    private SpriteJob? Resolve(string path, bool quiet = false)
     {
         var clean = SpritePath.Clean(path);
         if (clean == null)
         {
-            if (!string.IsNullOrEmpty(path))
+            if (!quiet && !string.IsNullOrEmpty(path))
             {
                 Log.Warning($"Sprite path '{path}' is not a plain resource path; nothing painted");
             }
@@ -95,7 +95,11 @@ internal sealed class SpriteBook
         var job = rule.Resolve(clean[rule.Prefix.Length..]);
         if (job == null)
         {
-            Log.Warning($"Sprite '{clean}' names nothing of the {rule.Family.Name} family; showing the '?' tile");
+            if (!quiet)
+            {
+                Log.Warning($"Sprite '{clean}' names nothing of the {rule.Family.Name} family; showing the '?' tile");
+            }
+
             return SpriteJob.Square(rule.Family.Width, FallbackPainter.Paint);
         }
 

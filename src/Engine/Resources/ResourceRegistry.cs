@@ -260,13 +260,19 @@ public sealed class ResourceRegistry
     /// <summary>
     /// From now on paints every sprite handed out unpainted (and every later one) on <see cref="PaintAheadWorkers"/>
     /// worker threads, so that a picture is rarely painted on the game thread when first drawn. The workers touch
-    /// only the pictures and the cache, never a scene. Does nothing without workers; a second call changes nothing.
+    /// only the pictures and the cache, never a scene. <paramref name="alsoPaths"/> are handed out first (game thread)
+    /// so that their sprites are painted ahead too. Does nothing without workers.
     /// </summary>
-    public void StartPaintingAhead()
+    public void StartPaintingAhead(IEnumerable<string>? alsoPaths = null)
     {
         if (PaintAheadWorkers <= 0)
         {
             return;
+        }
+
+        foreach (var path in alsoPaths ?? [])
+        {
+            LoadSprite(path);
         }
 
         Volatile.Write(ref paintingAhead, true);

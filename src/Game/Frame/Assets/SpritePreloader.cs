@@ -29,6 +29,24 @@ public static class SpritePreloader
     }
 
     /// <summary>
+    /// Paints the pictures an object shows that are not painted yet, now and side by side on the worker threads with
+    /// the caller's: a panel opened before the painters ahead reached its pictures waits for the longest of them
+    /// instead of painting them one after another on its first frame. Game thread only.
+    /// </summary>
+    public static void PaintShownNow(GameObject root)
+    {
+        var textures = Shown(root).Select(s => s.Texture).Where(t => !t.IsPainted).Distinct().ToArray();
+        if (textures.Length == 1)
+        {
+            textures[0].EnsurePainted();
+        }
+        else if (textures.Length > 1)
+        {
+            Parallel.ForEach(textures, t => t.EnsurePainted());
+        }
+    }
+
+    /// <summary>
     /// The sprites an object shows when it is active: those of its images and sprite renderers, skipping the
     /// parts switched off under it. Game thread only.
     /// </summary>

@@ -54,8 +54,11 @@ public sealed partial class UpdatePresenter
         loadingPanel?.SetProgress(4);
         while (paintedAhead is { IsCompleted: false })
         {
+            WaitingForPictures = true;
             yield return null;
         }
+
+        WaitingForPictures = false;
 
         CreateManagers();
         loadingPanel?.SetProgress(PanelsStart);
@@ -69,8 +72,11 @@ public sealed partial class UpdatePresenter
         var firstScreen = PaintFirstScreen();
         while (!firstScreen.IsCompleted)
         {
+            WaitingForPictures = true;
             yield return null;
         }
+
+        WaitingForPictures = false;
 
         while (Time.RealtimeSinceStartup - startTime < MinimumShowTime)
         {
@@ -246,7 +252,7 @@ public sealed partial class UpdatePresenter
         // under the white: the few pictures the main panel switched on as it was shown are painted now
         PaintFirstScreen().Wait();
         GameManager.Instance?.OnLoadingEnd();
-        EngineResources.Current.StartPaintingAhead();
+        EngineResources.Current.StartPaintingAhead(SpritePaths.Catalogue());
         var elapsed = Milliseconds();
         GameObject.DestroyImmediate(GameObject);
         Log.Debug("加载完成= " + elapsed + "毫秒");

@@ -45,6 +45,9 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
     /// <summary>Whether the build is a player's; only then are downloaded game data and texts read.</summary>
     public Func<bool> IsReleaseMode { get; set; } = () => true;
 
+    /// <summary>Whether the loading only waits, frame after frame, for pictures painted on worker threads.</summary>
+    public bool WaitingForPictures { get; private set; }
+
     /// <summary>The loading screen this presenter drives.</summary>
     public LoadingPanel? LoadingPanel => loadingPanel;
 

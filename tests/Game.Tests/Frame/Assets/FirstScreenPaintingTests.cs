@@ -1,12 +1,14 @@
 using System.Collections.Concurrent;
-using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Resources;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Loading;
+using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Tests.Data.Save;
 using FarmShop.Game.Tests.Frame.Loading;
@@ -58,5 +60,22 @@ public sealed class FirstScreenPaintingTests : IDisposable
         _ = later.Texture.Image;
         Assert.Contains(later.Name, painted);
         Assert.True(File.Exists(scene.Host.Resources.PaintedCache!.FileOf(later.Name)));
+    }
+
+    [Fact]
+    public void A_panel_tapped_open_before_its_pictures_were_painted_ahead_shows_them_all_painted_on_its_first_frame()
+    {
+        scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
+        Assert.True(scene.RunUntilLoaded());
+        var warehouse = (WareHousePanel)UIPanelManager.Instance.GetPanel(typeof(WareHousePanel))!;
+        Assert.Contains(SpritePreloader.Shown(warehouse.GameObject), s => !s.Texture.IsPainted);
+
+        var main = (MainPanel)UIPanelManager.Instance.GetTopPanel()!;
+        scene.Host.StepSeconds(UpdatePresenter.FadeTime + 0.5);
+        scene.Host.Tap(HeadlessHost.ScreenPointOf(main.GameObject.FindChild(MainPanel.WareHousePath)!));
+
+        Assert.Same(warehouse, UIPanelManager.Instance.GetTopPanel());
+        Assert.All(SpritePreloader.Shown(warehouse.GameObject), s => Assert.True(s.Texture.IsPainted, s.Name));
+        Assert.Equal(painted.Count, painted.Distinct().Count());
     }
 }

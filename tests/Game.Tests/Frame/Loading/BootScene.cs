@@ -65,8 +65,35 @@ public sealed class BootScene : IDisposable
         }
     }
 
-    /// <summary>Steps until the game manager hears that loading ended; false when it never does.</summary>
-    public bool RunUntilLoaded(int maxFrames = 1200) => Host.StepUntil(() => Parts!.Manager.IsLoadingEnded, maxFrames);
+    /// <summary>
+    /// Steps until the game manager hears that loading ended; false when it never does. Frames that only wait for
+    /// pictures painted on worker threads do not count, as those take the time the machine needs.
+    /// </summary>
+    public bool RunUntilLoaded(int maxFrames = 1200)
+    {
+        var limit = System.Diagnostics.Stopwatch.StartNew();
+        var frames = 0;
+        while (!Parts!.Manager.IsLoadingEnded)
+        {
+            if (frames >= maxFrames || limit.Elapsed > TimeSpan.FromMinutes(1))
+            {
+                return false;
+            }
+
+            if (!Parts.Presenter.IsDestroyed && Parts.Presenter.WaitingForPictures)
+            {
+                Thread.Sleep(1);
+            }
+            else
+            {
+                frames++;
+            }
+
+            Host.StepFrames();
+        }
+
+        return true;
+    }
 
     public void Dispose() => World.Dispose();
 }
