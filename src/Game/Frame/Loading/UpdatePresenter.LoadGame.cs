@@ -215,7 +215,8 @@ public sealed partial class UpdatePresenter
             shown.AddRange(SpritePreloader.Shown(mainView));
         }
 
-        if (UIPanelManager.MainPanelType is { } main && UIPanelManager.Instance.GetPanel(main) is { } panel)
+        // only the main panel made ahead: asking for one that is not would make a stray copy
+        if (UIPanelManager.MainPanelType is { } main && UIPanelManager.Instance.PanelCache.FirstOrDefault(p => p.GetType() == main) is { } panel)
         {
             shown.AddRange(SpritePreloader.Shown(panel.GameObject));
         }
