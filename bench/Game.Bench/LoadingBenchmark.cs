@@ -80,6 +80,7 @@ public class LoadingBenchmark
     {
         var host = new HeadlessHost(assetsRoot: assets ?? throw new InvalidOperationException("the assets folder was not found"));
         host.Resources.Painter = SpritePainter.Paint;
+        host.Resources.PaintedSize = SpritePainter.Measure;
         host.Resources.PaintedCache = cache == null ? null : new PaintedSpriteCache(cache.Path, SpritePainter.Version);
         var parts = GameBoot.Build(host, new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
         var frames = 0;

@@ -13,12 +13,15 @@ public static class DesktopResources
     public const string SpriteCacheFolder = "sprites";
 
     /// <summary>
-    /// Sets the painter that draws every sprite with no image file under the assets folder, and
-    /// the game's synthesised clips as the source of every sound.
+    /// Sets the painter that draws every sprite with no image file under the assets folder (each picture when
+    /// first needed, and the others on worker threads once the game is entered), and the game's synthesised clips
+    /// as the source of every sound.
     /// </summary>
     public static void Configure(ResourceRegistry resources)
     {
         resources.Painter = SpritePainter.Paint;
+        resources.PaintedSize = SpritePainter.Measure;
+        resources.PaintAheadWorkers = Math.Max(1, Environment.ProcessorCount / 2);
         Audio.ClipSource = SoundSynth.Generate;
     }
 

@@ -39,6 +39,23 @@ internal sealed class SpriteBook
         }
     }
 
+    /// <summary>
+    /// The size of the picture <see cref="Paint"/> gives a path, found without painting; null when no rule paints
+    /// it. Quiet: a path it cannot read is logged when painted. Never throws.
+    /// </summary>
+    public (int Width, int Height)? Measure(string path)
+    {
+        try
+        {
+            return Resolve(path, quiet: true) is { } job ? (job.Width, job.Height) : null;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not size the sprite '{path}'", error);
+            return null;
+        }
+    }
+
     /// <summary>The nine-slice border of a frame sprite in pixels, 0 for a sprite that is not a frame or not known.</summary>
     public int NineSliceBorder(string path)
     {
@@ -56,12 +73,12 @@ internal sealed class SpriteBook
     /// <summary>The "?" tile that stands in for an unknown sprite of a known family.</summary>
     public static PixelImage Fallback(int size = 128) => Render(SpriteJob.Square(size, FallbackPainter.Paint));
 
-    private SpriteJob? Resolve(string path)
+    private SpriteJob? Resolve(string path, bool quiet = false)
     {
         var clean = SpritePath.Clean(path);
         if (clean == null)
         {
-            if (!string.IsNullOrEmpty(path))
+            if (!quiet && !string.IsNullOrEmpty(path))
             {
                 Log.Warning($"Sprite path '{path}' is not a plain resource path; nothing painted");
             }
@@ -78,7 +95,11 @@ internal sealed class SpriteBook
         var job = rule.Resolve(clean[rule.Prefix.Length..]);
         if (job == null)
         {
-            Log.Warning($"Sprite '{clean}' names nothing of the {rule.Family.Name} family; showing the '?' tile");
+            if (!quiet)
+            {
+                Log.Warning($"Sprite '{clean}' names nothing of the {rule.Family.Name} family; showing the '?' tile");
+            }
+
             return SpriteJob.Square(rule.Family.Width, FallbackPainter.Paint);
         }
 

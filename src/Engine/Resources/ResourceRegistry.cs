@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Logging;
@@ -12,7 +13,9 @@ namespace FarmShop.Engine.Resources;
 /// Templates are builder functions registered under their path and built once into a store
 /// that never runs; data assets are files under the assets folder; sprites are image files
 /// there when present, otherwise drawn by the sprite painter. A missing path gives null and
-/// one log line; a path never reaches outside the assets folder.
+/// one log line; a path never reaches outside the assets folder. When the painter can tell a
+/// picture's size without painting it, a painted sprite is handed out at once and painted the
+/// first time its pixels are needed, or earlier by the painters ahead on worker threads.
 /// </summary>
 public sealed class ResourceRegistry
 {
@@ -21,6 +24,9 @@ public sealed class ResourceRegistry
     private readonly Dictionary<string, GameObject> templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, byte> reported = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<Texture> unpainted = new();
+    private bool paintingAhead;
+    private int paintersRunning;
 
     /// <summary>Makes a registry over an assets folder (null for none).</summary>
     public ResourceRegistry(string? assetsRoot)
@@ -40,6 +46,18 @@ public sealed class ResourceRegistry
 
     /// <summary>Where painted pictures are kept between starts; null paints every picture at every start.</summary>
     public PaintedSpriteCache? PaintedCache { get; set; }
+
+    /// <summary>
+    /// The size the painter gives a path, told without painting (null when nothing paints it). With it a painted
+    /// sprite is painted on first use; without it <see cref="LoadSprite"/> paints at once.
+    /// </summary>
+    public Func<string, (int Width, int Height)?>? PaintedSize { get; set; }
+
+    /// <summary>How many worker threads paint ahead once <see cref="StartPaintingAhead"/> ran; 0 paints only on first use.</summary>
+    public int PaintAheadWorkers { get; set; }
+
+    /// <summary>Sprites handed out whose pictures are not painted yet, as far as the painters ahead know.</summary>
+    public int UnpaintedCount => unpainted.Count(t => !t.IsPainted);
 
     /// <summary>Registers the builder of a template; a later registration under the same path replaces it.</summary>
     public void RegisterTemplate(string path, Func<GameObject> build)
@@ -103,7 +121,7 @@ public sealed class ResourceRegistry
             return cached;
         }
 
-        var sprite = LoadImageFile(path) ?? Paint(path);
+        var sprite = LoadImageFile(path) ?? (PaintedSize == null ? Paint(path) : Deferred(path));
         if (sprite == null)
         {
             ReportMissing(path, "sprite");
@@ -239,7 +257,133 @@ public sealed class ResourceRegistry
         }
     }
 
+    /// <summary>
+    /// From now on paints every sprite handed out unpainted (and every later one) on <see cref="PaintAheadWorkers"/>
+    /// worker threads, so that a picture is rarely painted on the game thread when first drawn. The workers touch
+    /// only the pictures and the cache, never a scene. <paramref name="alsoPaths"/> are handed out first (game thread)
+    /// so that their sprites are painted ahead too. Does nothing without workers.
+    /// </summary>
+    public void StartPaintingAhead(IEnumerable<string>? alsoPaths = null)
+    {
+        if (PaintAheadWorkers <= 0)
+        {
+            return;
+        }
+
+        foreach (var path in alsoPaths ?? [])
+        {
+            LoadSprite(path);
+        }
+
+        Volatile.Write(ref paintingAhead, true);
+        WakePainters();
+    }
+
     private Sprite? Paint(string path) => PaintImage(path) is { } image ? Sprite.FromImage(image, path) : null;
+
+    private Sprite? Deferred(string path)
+    {
+        if (Painter == null || !AssetPaths.IsSafe(path))
+        {
+            return null;
+        }
+
+        (int Width, int Height)? size;
+        try
+        {
+            size = PaintedSize!(path);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"sizing \"{path}\" failed: {e.Message}", e);
+            return null;
+        }
+
+        if (size is not var (width, height) || width <= 0 || height <= 0)
+        {
+            return null;
+        }
+
+        var texture = new Texture(width, height, () => PaintSized(path, width, height), path);
+        unpainted.Enqueue(texture);
+        if (Volatile.Read(ref paintingAhead))
+        {
+            WakePainters();
+        }
+
+        return new Sprite(texture, new RectF(0, 0, width, height), new Vector2(0.5f, 0.5f), Sprite.DefaultPixelsPerUnit, path);
+    }
+
+    // the picture of a sprite already handed out must have the size it was given: a failed paint shows blank
+    private PixelImage PaintSized(string path, int width, int height)
+    {
+        var image = PaintImage(path);
+        if (image == null)
+        {
+            Log.Error($"the sprite \"{path}\" was not painted; it shows blank");
+            return new PixelImage(width, height);
+        }
+
+        if (image.Width == width && image.Height == height)
+        {
+            return image;
+        }
+
+        Log.Warning($"the sprite \"{path}\" was painted {image.Width}x{image.Height} instead of {width}x{height}; it is cut to size");
+        var sized = new PixelImage(width, height);
+        var row = Math.Min(width, image.Width) * 4;
+        for (var y = 0; y < Math.Min(height, image.Height); y++)
+        {
+            image.Pixels.AsSpan(y * image.Width * 4, row).CopyTo(sized.Pixels.AsSpan(y * width * 4));
+        }
+
+        return sized;
+    }
+
+    private void WakePainters()
+    {
+        while (true)
+        {
+            var running = Volatile.Read(ref paintersRunning);
+            if (running >= PaintAheadWorkers || unpainted.IsEmpty)
+            {
+                return;
+            }
+
+            if (Interlocked.CompareExchange(ref paintersRunning, running + 1, running) == running)
+            {
+                _ = Task.Factory.StartNew(PaintAhead, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            }
+        }
+    }
+
+    private void PaintAhead()
+    {
+        try
+        {
+            while (unpainted.TryDequeue(out var texture))
+            {
+                try
+                {
+                    texture.EnsurePainted();
+                }
+                catch (Exception e)
+                {
+                    Log.Error($"painting \"{texture.Name}\" ahead failed: {e.Message}", e);
+                }
+            }
+        }
+        finally
+        {
+            Interlocked.Decrement(ref paintersRunning);
+        }
+
+        // a sprite handed out while this painter was stopping is picked up by a new one
+        if (!unpainted.IsEmpty)
+        {
+            WakePainters();
+        }
+    }
 
     private void ReportMissing(string path, string kind)
     {

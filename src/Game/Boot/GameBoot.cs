@@ -52,7 +52,7 @@ public static class GameBoot
         InstallLocalization(host, options.Localization);
 
         // the loading screen shows at once: its pictures are painted side by side before it is built
-        SpritePreloader.Install(host.Resources, SpritePreloader.PaintAsync(host.Resources, LoadingPanelTemplate.Pictures).Result);
+        SpritePreloader.PaintAsync(host.Resources, LoadingPanelTemplate.Pictures).Wait();
         GameManagerLinks.Reports ??= new StartupReports();
         EventReporter.Context = new SavedReportContext();
 

@@ -38,6 +38,13 @@ public static class SpritePaths
         _ => null,
     };
 
+    /// <summary>The pictures the panels show most, worth painting ahead: every crop, dish, product and customer of the data.</summary>
+    public static IEnumerable<string> Catalogue() =>
+        GameData.CropDic.Keys.SelectMany(c => new[] { Crop(c), Crop2(c) })
+            .Concat(GameData.DishDic.Keys.Select(Dish))
+            .Concat(GameData.ProductDic.Keys.Select(Product))
+            .Concat(GameData.CustomerDic.Keys.Select(Customer));
+
     /// <summary>The crop's icon, shared by ordinary and rare crops.</summary>
     public static string Crop(int crop) => "Sprite/Crop/" + crop;
 

@@ -33,6 +33,23 @@ public sealed class PaintedSpriteCacheTests : IDisposable
         Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning);
     }
 
+    [Fact]
+    public void A_sprite_is_painted_when_its_pixels_are_first_needed_and_then_kept_for_the_next_start()
+    {
+        var first = Sized(Registry("v1"));
+        var sprite = first.LoadSprite(path)!;
+
+        Assert.Equal((0, 16f, 8f), (paints, sprite.Rect.Width, sprite.Rect.Height));
+        Assert.False(File.Exists(first.PaintedCache!.FileOf(path)));
+        Assert.Equal(Picture(path).Pixels, sprite.Texture.Image.Pixels);
+        Assert.Equal(1, paints);
+        Assert.True(File.Exists(first.PaintedCache.FileOf(path)));
+
+        var later = Sized(Registry("v1")).LoadSprite(path)!;
+        Assert.Equal(Picture(path).Pixels, later.Texture.Image.Pixels);
+        Assert.Equal(1, paints);
+    }
+
     // each damage is logged as such, the picture is painted again and the file written anew
     [Theory]
     [InlineData("empty")]
@@ -98,6 +115,12 @@ public sealed class PaintedSpriteCacheTests : IDisposable
     }
 
     private ResourceRegistry Registry(string version) => Registry(new PaintedSpriteCache(temp.Path, version));
+
+    private static ResourceRegistry Sized(ResourceRegistry registry)
+    {
+        registry.PaintedSize = _ => (16, 8);
+        return registry;
+    }
 
     private ResourceRegistry Registry(PaintedSpriteCache cache) => new(null) { Painter = Paint, PaintedCache = cache };
 

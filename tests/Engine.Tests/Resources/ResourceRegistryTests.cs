@@ -71,4 +71,61 @@ public sealed class ResourceRegistryTests : IDisposable
         Assert.Null(registry.LoadSprite("Other/x"));
         Assert.Equal(2, painted);
     }
+
+    [Fact]
+    public void Painters_ahead_paint_every_sprite_handed_out_once_even_when_the_game_thread_asks_first()
+    {
+        var painted = new System.Collections.Concurrent.ConcurrentBag<string>();
+        var registry = new ResourceRegistry(root)
+        {
+            Painter = path =>
+            {
+                painted.Add(path);
+                return new PixelImage(8, 8);
+            },
+            PaintedSize = _ => (8, 8),
+            PaintAheadWorkers = 3,
+        };
+        var early = Enumerable.Range(0, 40).Select(i => registry.LoadSprite($"Sprite/Crop/{i}")!).ToList();
+        Assert.Empty(painted);
+
+        registry.StartPaintingAhead();
+        _ = early[39].Texture.Image;
+        var late = registry.LoadSprite("Sprite/Dish/1")!;
+
+        Assert.True(SpinWait.SpinUntil(() => registry.UnpaintedCount == 0, TimeSpan.FromSeconds(20)));
+        Assert.True(late.Texture.IsPainted);
+        Assert.Equal(41, painted.Count);
+        Assert.Equal(41, painted.Distinct().Count());
+    }
+
+    [Fact]
+    public void Without_painters_ahead_a_sprite_waits_for_its_first_use()
+    {
+        var registry = new ResourceRegistry(root) { Painter = _ => new PixelImage(8, 8), PaintedSize = _ => (8, 8) };
+        var sprite = registry.LoadSprite("Sprite/Crop/1")!;
+
+        registry.StartPaintingAhead();
+
+        Assert.False(sprite.Texture.IsPainted);
+        Assert.Equal(1, registry.UnpaintedCount);
+    }
+
+    // a sprite already handed out keeps the size it was given, whatever the painter then does
+    [Theory]
+    [InlineData(0, 0, "was not painted")]
+    [InlineData(12, 4, "cut to size")]
+    public void A_picture_that_does_not_match_its_sprite_is_logged_and_shown_at_the_sprite_size(int width, int height, string line)
+    {
+        var registry = new ResourceRegistry(root)
+        {
+            Painter = _ => width == 0 ? null : new PixelImage(width, height),
+            PaintedSize = _ => (8, 8),
+        };
+
+        var image = registry.LoadSprite("Sprite/Crop/1")!.Texture.Image;
+
+        Assert.Equal((8, 8), (image.Width, image.Height));
+        Assert.Single(sink.Lines, l => l.Level >= LogLevel.Warning && l.Message.Contains(line, StringComparison.Ordinal));
+    }
 }

@@ -61,10 +61,11 @@ public sealed class TestWorld : IDisposable
     /// <summary>Every clip played, timed on the world's clock.</summary>
     public SilentAudioRecorder Sounds { get; }
 
-    /// <summary>Draws the game's painted pictures in place of missing images.</summary>
+    /// <summary>Draws the game's painted pictures in place of missing images, each when its pixels are first needed.</summary>
     public TestWorld Painted()
     {
         Host.Resources.Painter = SpritePainter.Paint;
+        Host.Resources.PaintedSize = SpritePainter.Measure;
         return this;
     }
 

@@ -20,6 +20,12 @@ public static class SpritePainter
     public static PixelImage? Paint(string path) => book.Paint(path);
 
     /// <summary>
+    /// The size <see cref="Paint"/> gives a path, found without painting, so that a sprite can be handed out
+    /// before it is painted; null when no family paints that path. Never throws.
+    /// </summary>
+    public static (int Width, int Height)? Measure(string path) => book.Measure(path);
+
+    /// <summary>
     /// The painter's version, which keys the painted-picture cache: the builds of the game's painters and of the
     /// engine's painting primitives. Any change to either gives a new version, so a cache never serves a picture
     /// an older painter drew; the same sources built again keep it.

@@ -54,13 +54,11 @@ public sealed partial class UpdatePresenter
         loadingPanel?.SetProgress(4);
         if (paintedAhead is { IsCompleted: false })
         {
+            WaitingForPictures = true;
             yield return paintedAhead;
         }
 
-        if (paintedAhead is { IsCompletedSuccessfully: true })
-        {
-            SpritePreloader.Install(EngineResources.Current, paintedAhead.Result);
-        }
+        WaitingForPictures = false;
 
         CreateManagers();
         loadingPanel?.SetProgress(PanelsStart);
@@ -71,6 +69,15 @@ public sealed partial class UpdatePresenter
         }
 
         Log.Debug("InitAllPanel = " + Milliseconds() + "毫秒");
+        var firstScreen = PaintFirstScreen();
+        while (!firstScreen.IsCompleted)
+        {
+            WaitingForPictures = true;
+            yield return null;
+        }
+
+        WaitingForPictures = false;
+
         while (Time.RealtimeSinceStartup - startTime < MinimumShowTime)
         {
             yield return null;
@@ -198,6 +205,25 @@ public sealed partial class UpdatePresenter
         }
     }
 
+    // the main panel and the world behind it are on the first screen: their pictures are painted side by side
+    // before the fade, every other one when first drawn or by the painters ahead once the game is entered
+    private static Task PaintFirstScreen()
+    {
+        var shown = new List<Sprite>();
+        if (GameManager.Instance?.mainView is { } mainView)
+        {
+            shown.AddRange(SpritePreloader.Shown(mainView));
+        }
+
+        // only the main panel made ahead: asking for one that is not would make a stray copy
+        if (UIPanelManager.MainPanelType is { } main && UIPanelManager.Instance.PanelCache.FirstOrDefault(p => p.GetType() == main) is { } panel)
+        {
+            shown.AddRange(SpritePreloader.Shown(panel.GameObject));
+        }
+
+        return SpritePreloader.PaintAsync(shown);
+    }
+
     private void FinishLoading() => ScreenFader.Run(Color.White, FadeTime, EnterGame);
 
     private void EnterGame()
@@ -224,7 +250,10 @@ public sealed partial class UpdatePresenter
             Log.Error("No main panel is registered; the loading ends without the main screen.");
         }
 
+        // under the white: the few pictures the main panel switched on as it was shown are painted now
+        PaintFirstScreen().Wait();
         GameManager.Instance?.OnLoadingEnd();
+        EngineResources.Current.StartPaintingAhead(SpritePaths.Catalogue());
         var elapsed = Milliseconds();
         GameObject.DestroyImmediate(GameObject);
         Log.Debug("加载完成= " + elapsed + "毫秒");

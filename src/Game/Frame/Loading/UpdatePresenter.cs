@@ -1,7 +1,6 @@
 using System.Globalization;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
-using FarmShop.Engine.Painting;
 using FarmShop.Engine.Timing;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Assets;
@@ -26,7 +25,7 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
     private LoadingPanel? loadingPanel;
     private Updater? updater;
     private IUpdatePrompt? prompt;
-    private Task<IReadOnlyList<(string Path, PixelImage Image)>>? paintedAhead;
+    private Task? paintedAhead;
 
     /// <summary>Seconds from the start of loading before the screen may fade out.</summary>
     public float MinimumShowTime { get; set; } = 2f;
@@ -45,6 +44,9 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
 
     /// <summary>Whether the build is a player's; only then are downloaded game data and texts read.</summary>
     public Func<bool> IsReleaseMode { get; set; } = () => true;
+
+    /// <summary>Whether the loading only waits, frame after frame, for pictures painted on worker threads.</summary>
+    public bool WaitingForPictures { get; private set; }
 
     /// <summary>The loading screen this presenter drives.</summary>
     public LoadingPanel? LoadingPanel => loadingPanel;

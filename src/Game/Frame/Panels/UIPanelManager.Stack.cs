@@ -1,4 +1,5 @@
 using FarmShop.Engine.Logging;
+using FarmShop.Game.Frame.Assets;
 using FarmShop.Game.Frame.Sound;
 
 namespace FarmShop.Game.Frame.Panels;
@@ -8,7 +9,8 @@ public sealed partial class UIPanelManager
 {
     /// <summary>
     /// Opens a panel of the type with the opener's arguments (empty when there are none): the top panel pauses,
-    /// the panel goes on top and enters. A type that cannot be made (not registered, template missing) is
+    /// the panel goes on top and enters, and the pictures it shows that are still unpainted are painted side by
+    /// side before its first frame. A type that cannot be made (not registered, template missing) is
     /// refused before anything changes: one log line, and the stack and its top stay as they were.
     /// </summary>
     public void PushPanel(Type panelType, object[]? list = null)
@@ -27,6 +29,7 @@ public sealed partial class UIPanelManager
 
         panelStack.Push(panel);
         panel.OnEnter(list ?? []);
+        SpritePreloader.PaintShownNow(panel.GameObject);
     }
 
     /// <summary>Opens a panel of type <typeparamref name="T"/>; see <see cref="PushPanel(Type, object[])"/>.</summary>

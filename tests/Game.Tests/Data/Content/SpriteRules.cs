@@ -30,6 +30,11 @@ public static class SpriteRules
             {
                 problems.Add((pair.Value, $"sprite \"{pair.Key}\" paints only the \"?\" tile"));
             }
+            else if (SpritePainter.Measure(pair.Key) != (image.Width, image.Height))
+            {
+                // a sprite is handed out at its measured size before it is painted
+                problems.Add((pair.Value, $"sprite \"{pair.Key}\" is sized {SpritePainter.Measure(pair.Key)} but painted {image.Width}x{image.Height}"));
+            }
         });
         foreach (var (where, problem) in problems.OrderBy(p => p.Problem, StringComparer.Ordinal))
         {

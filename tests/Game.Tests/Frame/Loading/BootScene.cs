@@ -67,7 +67,8 @@ public sealed class BootScene : IDisposable
 
     /// <summary>
     /// Steps until the game manager hears that loading ended; false when it never does. The loading waits on file
-    /// copies and painting on other threads: each frame first lets them end, so a busy machine takes no more frames.
+    /// copies and painting on other threads: each frame first lets them end, and frames that only wait for pictures
+    /// painted on worker threads do not count, so a busy machine takes no more frames.
     /// </summary>
     public bool RunUntilLoaded(int maxFrames = 1200)
     {
@@ -75,12 +76,38 @@ public sealed class BootScene : IDisposable
         Host.TaskPatience = TimeSpan.FromSeconds(30);
         try
         {
-            return Host.StepUntil(() => Parts!.Manager.IsLoadingEnded, maxFrames);
+            return Loop(maxFrames);
         }
         finally
         {
             Host.TaskPatience = patience;
         }
+    }
+
+    private bool Loop(int maxFrames)
+    {
+        var limit = System.Diagnostics.Stopwatch.StartNew();
+        var frames = 0;
+        while (!Parts!.Manager.IsLoadingEnded)
+        {
+            if (frames >= maxFrames || limit.Elapsed > TimeSpan.FromMinutes(1))
+            {
+                return false;
+            }
+
+            if (!Parts.Presenter.IsDestroyed && Parts.Presenter.WaitingForPictures)
+            {
+                Thread.Sleep(1);
+            }
+            else
+            {
+                frames++;
+            }
+
+            Host.StepFrames();
+        }
+
+        return true;
     }
 
     public void Dispose() => World.Dispose();
