@@ -9,13 +9,17 @@ namespace FarmShop.Engine.Core;
 /// transforms or components inside the copied subtree are pointed at the copies wherever they are held: in a
 /// field, in a struct (also nested), or in a list, array, dictionary or set, each of which the copy gets anew
 /// (a read-only list made by a collection expression comes back as an array).
-/// References outside the subtree stay as they are, and other class instances are shared (strings, delegates,
-/// sprites, data records). Fields marked <see cref="NotClonedAttribute"/> start at their default.
+/// A delegate to a method of an object in the subtree calls the copy's; closures are shared, and so are
+/// references outside the subtree and other class instances (strings, sprites, data records). Fields marked
+/// <see cref="NotClonedAttribute"/> start at their default.
 /// </summary>
 internal static class ObjectCloner
 {
     private static readonly ConditionalWeakTable<Type, FieldInfo[]> fieldCache = new();
     private static readonly ConditionalWeakTable<Type, FieldInfo[]> valueFieldCache = new();
+    private static readonly ConditionalWeakTable<Type, FieldInfo[]> holdingFieldCache = new();
+    private static readonly Func<object, object> memberwiseClone = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.NonPublic | BindingFlags.Instance)!.CreateDelegate<Func<object, object>>();
     private static readonly ConditionalWeakTable<Type, Func<object, Dictionary<object, object>, object>> collectionCopiers = new();
     private static readonly Dictionary<Type, bool> holdsCache = [];
     private static readonly MethodInfo copyDictionary = typeof(ObjectCloner).GetMethod(nameof(CopyDictionary), BindingFlags.NonPublic | BindingFlags.Static)!;
@@ -109,7 +113,11 @@ internal static class ObjectCloner
                 return value;
             case GameObject or Transform or Component:
                 return map.TryGetValue(value, out var mapped) ? mapped : value;
-            case Array array when CanHoldObjects(array.GetType().GetElementType()!):
+            case Delegate listener:
+                return RemapDelegate(listener, map);
+            case IClonedWithTree own:
+                return own.CopyWith(item => Remap(item, map));
+            case Array { Rank: 1 } array when CanHoldObjects(array.GetType().GetElementType()!):
             {
                 var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
                 for (var i = 0; i < array.Length; i++)
@@ -170,11 +178,30 @@ internal static class ObjectCloner
             : value;
     }
 
-    // a fresh box: the one given may be the very one a list of objects holds
+    // a method of an object in the tree is bound to the copy's object; closures and other targets are shared
+    private static Delegate RemapDelegate(Delegate listener, Dictionary<object, object> map)
+    {
+        if (listener.HasSingleTarget)
+        {
+            return listener.Target is { } target && map.TryGetValue(target, out var mapped)
+                ? listener.Method.CreateDelegate(listener.GetType(), mapped)
+                : listener;
+        }
+
+        var parts = listener.GetInvocationList();
+        for (var i = 0; i < parts.Length; i++)
+        {
+            parts[i] = RemapDelegate(parts[i], map);
+        }
+
+        return Delegate.Combine(parts)!;
+    }
+
+    // a fresh box, as the one given may be the very one a list of objects holds; plain fields come with it
     private static object RemapStruct(object value, Dictionary<object, object> map)
     {
-        var copy = RuntimeHelpers.GetUninitializedObject(value.GetType());
-        foreach (var field in ValueFieldsOf(value.GetType()))
+        var copy = memberwiseClone(value);
+        foreach (var field in HoldingFieldsOf(value.GetType()))
         {
             field.SetValue(copy, Remap(field.GetValue(value), map));
         }
@@ -220,12 +247,13 @@ internal static class ObjectCloner
     /// </summary>
     private static bool CanHoldObjects(Type type)
     {
-        if (type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string) || typeof(Delegate).IsAssignableFrom(type))
+        if (type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string))
         {
             return false;
         }
 
-        if (type == typeof(object) || type.IsInterface || typeof(GameObject).IsAssignableFrom(type)
+        if (type == typeof(object) || type.IsInterface || typeof(Delegate).IsAssignableFrom(type)
+            || typeof(IClonedWithTree).IsAssignableFrom(type) || typeof(GameObject).IsAssignableFrom(type)
             || typeof(Transform).IsAssignableFrom(type) || typeof(Component).IsAssignableFrom(type))
         {
             return true;
@@ -265,6 +293,9 @@ internal static class ObjectCloner
 
         return holds;
     }
+
+    private static FieldInfo[] HoldingFieldsOf(Type type) => holdingFieldCache.GetValue(type, static t =>
+        [.. ValueFieldsOf(t).Where(field => CanHoldObjects(field.FieldType))]);
 
     private static FieldInfo[] ValueFieldsOf(Type type) => valueFieldCache.GetValue(type, static t =>
         t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic));

@@ -1,5 +1,6 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Ui;
 
 namespace FarmShop.Engine.Tests.Core;
 
@@ -110,6 +111,61 @@ public sealed class InstantiateTests
         Assert.Equal(2, links.Set.Count);
         Assert.Equal(1, links.Numbers[0]);
         Assert.Same(child.Transform, links.List[0].Target);
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Calls;
+
+        public void Count() => Calls++;
+    }
+
+    private sealed class Wiring : Component
+    {
+        public UiEvent OnTap = new();
+        public ValueEvent<int> OnValue = new();
+        public Action? Done;
+        public Action[] Steps = [];
+    }
+
+    [Fact]
+    public void Listeners_bound_to_parts_of_the_tree_call_the_copy_and_the_copy_keeps_events_of_its_own()
+    {
+        var outside = new GameObject("outside").AddComponent<Counter>();
+        var original = new GameObject("Root");
+        var child = new GameObject("Child");
+        child.Transform.SetParent(original.Transform);
+        var counter = child.AddComponent<Counter>();
+        var wiring = original.AddComponent<Wiring>();
+        var closureCalls = 0;
+        wiring.OnTap.AddListener(counter.Count);
+        wiring.OnTap.AddListener(() => closureCalls++);
+        wiring.OnValue.AddListener(_ => counter.Count());
+        wiring.Done = counter.Count;
+        wiring.Done += outside.Count;
+        wiring.Steps = [counter.Count];
+
+        var copy = GameObject.Instantiate(original);
+        var copied = copy.GetComponent<Wiring>()!;
+        var own = copy.FindChild("Child")!.GetComponent<Counter>()!;
+        copied.OnTap.Invoke();
+        copied.Done!();
+        copied.Steps[0]();
+
+        Assert.Equal(3, own.Calls);
+        Assert.Equal(0, counter.Calls);
+        Assert.Equal(1, outside.Calls);
+        Assert.Equal(1, closureCalls);
+
+        // a closure is shared as it is: it still reaches what it captured
+        copied.OnValue.Invoke(1);
+        Assert.Equal(1, counter.Calls);
+
+        copied.OnTap.AddListener(own.Count);
+        wiring.OnTap.Invoke();
+        Assert.Equal(2, counter.Calls);
+        Assert.Equal(3, own.Calls);
+        Assert.Equal(2, closureCalls);
     }
 
     [Fact]
