@@ -116,7 +116,7 @@ internal static class ObjectCloner
             case Delegate listener:
                 return RemapDelegate(listener, map);
             case IClonedWithTree own:
-                return own.CopyWith(item => Remap(item, map));
+                return CopyOwn(own, map);
             case Array { Rank: 1 } array when CanHoldObjects(array.GetType().GetElementType()!):
             {
                 var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
@@ -177,6 +177,9 @@ internal static class ObjectCloner
             ? collectionCopiers.GetValue(type, MakeCollectionCopier)(value, map)
             : value;
     }
+
+    // apart from Remap, so that its closure is made only for such values
+    private static object CopyOwn(IClonedWithTree own, Dictionary<object, object> map) => own.CopyWith(item => Remap(item, map));
 
     // a method of an object in the tree is bound to the copy's object; closures and other targets are shared
     private static Delegate RemapDelegate(Delegate listener, Dictionary<object, object> map)
