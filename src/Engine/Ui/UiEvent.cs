@@ -1,3 +1,4 @@
+using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 
 namespace FarmShop.Engine.Ui;
@@ -6,7 +7,7 @@ namespace FarmShop.Engine.Ui;
 /// A list of listeners a control calls (a button's click). A listener that throws is logged
 /// and the others still run; listeners may add or remove listeners while being called.
 /// </summary>
-public sealed class UiEvent
+public sealed class UiEvent : IClonedWithTree
 {
     private readonly List<Action> listeners = [];
 
@@ -38,11 +39,15 @@ public sealed class UiEvent
         }
     }
 
-    /// <summary>A separate event with the same listeners (for a copied control).</summary>
-    public UiEvent Copy()
+    /// <inheritdoc />
+    object IClonedWithTree.CopyWith(Func<object?, object?> remap)
     {
         var copy = new UiEvent();
-        copy.listeners.AddRange(listeners);
+        foreach (var listener in listeners)
+        {
+            copy.listeners.Add((Action)remap(listener)!);
+        }
+
         return copy;
     }
 }

@@ -1,9 +1,10 @@
+using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 
 namespace FarmShop.Engine.Ui;
 
 /// <summary>A list of listeners told a new value (a slider's value, a toggle's state); faults are logged like <see cref="UiEvent"/>.</summary>
-public sealed class ValueEvent<T>
+public sealed class ValueEvent<T> : IClonedWithTree
 {
     private readonly List<Action<T>> listeners = [];
 
@@ -35,11 +36,15 @@ public sealed class ValueEvent<T>
         }
     }
 
-    /// <summary>A separate event with the same listeners.</summary>
-    public ValueEvent<T> Copy()
+    /// <inheritdoc />
+    object IClonedWithTree.CopyWith(Func<object?, object?> remap)
     {
         var copy = new ValueEvent<T>();
-        copy.listeners.AddRange(listeners);
+        foreach (var listener in listeners)
+        {
+            copy.listeners.Add((Action<T>)remap(listener)!);
+        }
+
         return copy;
     }
 }

@@ -53,12 +53,4 @@ public sealed class Button : Selectable, IPointerDownHandler, IPointerUpHandler,
             OnClick.Invoke();
         }
     }
-
-    /// <inheritdoc />
-    protected internal override void OnCloned(Component source)
-    {
-        OnClick = OnClick.Copy();
-        OnPress = OnPress.Copy();
-        OnRelease = OnRelease.Copy();
-    }
 }

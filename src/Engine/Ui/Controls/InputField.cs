@@ -113,13 +113,6 @@ public sealed class InputField : Selectable, IPointerDownHandler
     /// <inheritdoc />
     protected internal override void OnEnable() => Show();
 
-    /// <inheritdoc />
-    protected internal override void OnCloned(Component source)
-    {
-        OnValueChanged = OnValueChanged.Copy();
-        OnEndEdit = OnEndEdit.Copy();
-    }
-
     private void HandleKeys()
     {
         var text = value;

@@ -348,9 +348,6 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
         Velocity = Vector2.Zero;
     }
 
-    /// <inheritdoc />
-    protected internal override void OnCloned(Component source) => OnValueChanged = OnValueChanged.Copy();
-
     private RectTransform ViewRect => Viewport ?? RectTransform.Of(GameObject);
 
     private static float RubberDelta(float overStretching, float viewSize) =>

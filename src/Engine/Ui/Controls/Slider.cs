@@ -96,9 +96,6 @@ public sealed class Slider : Selectable, IPointerDownHandler, IPointerUpHandler,
     /// <inheritdoc />
     protected internal override void OnEnable() => ShowValue();
 
-    /// <inheritdoc />
-    protected internal override void OnCloned(Component source) => OnValueChanged = OnValueChanged.Copy();
-
     private bool Vertical => Direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
 
     private bool Reversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;

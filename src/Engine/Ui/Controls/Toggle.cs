@@ -67,9 +67,6 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <inheritdoc />
     protected internal override void OnDestroy() => group?.Unregister(this);
 
-    /// <inheritdoc />
-    protected internal override void OnCloned(Component source) => OnValueChanged = OnValueChanged.Copy();
-
     private void Set(bool value, bool notify)
     {
         if (isOn == value)

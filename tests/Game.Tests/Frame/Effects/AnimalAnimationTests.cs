@@ -41,6 +41,28 @@ public sealed class AnimalAnimationTests
     }
 
     [Fact]
+    public void Copies_of_one_template_move_their_own_parts_and_leave_the_template_and_each_other_alone()
+    {
+        using var session = new GameSession(frameDelta: 1f / 60);
+        session.Host.Resources.RegisterTemplate("Test/Animal", () => Character().Animation.GameObject);
+        var template = session.Host.Resources.LoadTemplate("Test/Animal")!;
+        var walker = GameObject.Instantiate(template).GetComponent<AnimalAnimation>()!;
+        var stander = GameObject.Instantiate(template).GetComponent<AnimalAnimation>()!;
+        Transform Part(Component owner, string name) => owner.GameObject.FindChild(name)!.Transform;
+
+        walker.Walk();
+        session.Host.StepSeconds(2);
+
+        Assert.Equal([Part(walker, "Head"), Part(walker, "Leg")], walker.animObjList.Select(o => o.part));
+        Assert.NotEqual(0.2f, Part(walker, "Leg").LocalPosition.X);
+        Assert.NotEqual(30, Part(stander, "Head").LocalRotation);
+        Assert.Equal(new Vector3(0.2f, -0.5f, 0.1f), Part(stander, "Leg").LocalPosition);
+        Assert.Equal(new Vector3(0.2f, -0.5f, 0.1f), template.FindChild("Leg")!.Transform.LocalPosition);
+        Assert.Equal(30, template.FindChild("Head")!.Transform.LocalRotation);
+        Assert.Empty(template.GetComponent<AnimalAnimation>()!.defaults);
+    }
+
+    [Fact]
     public void A_long_frame_advances_the_animation_by_two_steps_at_most()
     {
         using var session = new GameSession(frameDelta: 0.5f);
