@@ -29,6 +29,12 @@ public static class MessageTips
     /// <summary>How far a toast rises, in canvas units.</summary>
     public const float ToastRise = 160;
 
+    /// <summary>The narrowest toast; a toast is otherwise as wide as its line and its icon.</summary>
+    public const float ToastMinWidth = 140;
+
+    // the room beside the line: the icon with its margins and the right margin, or both margins without an icon
+    private const float toastIconInset = 96 + 28, toastBareInset = 20 + 20 + 8;
+
     /// <summary>Seconds a bullet line crosses the screen and lives.</summary>
     public const float BulletTime = 5f;
 
@@ -117,6 +123,10 @@ public static class MessageTips
             image.GetComponent<Image>()!.Sprite = icon;
         }
 
+        // the bubble hugs its line, so a short "+30" is not a long dark bar reaching past the screen's edge
+        var padding = icon == null ? toastBareInset : toastIconInset;
+        var frame = RectTransform.Of(toast);
+        frame.SizeDelta = new Vector2(Math.Clamp(label.PreferredWidth + padding, ToastMinWidth, TipTemplates.ToastWidth), frame.SizeDelta.Y);
         toast.Transform.Position = position;
         toast.Transform.MoveTo(position + new Vector3(0, ToastRise, 0), ToastTime).SetEase(Ease.Linear);
         GameObject.Destroy(toast, ToastTime);

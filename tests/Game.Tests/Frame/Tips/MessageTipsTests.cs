@@ -47,6 +47,28 @@ public sealed class MessageTipsTests : IDisposable
         Assert.True(toast.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData("+5", true)]
+    [InlineData("+30", false)]
+    [InlineData("+123456", true)]
+    [InlineData("The warehouse is full. Sell or upgrade it to make room for more.", true)]
+    public void A_toast_is_as_wide_as_its_line_and_icon_within_its_bounds(string text, bool withIcon)
+    {
+        var icon = withIcon ? UiSprites.Circle : null;
+
+        var toast = MessageTips.Toast(text, Vector3.Zero, 45, icon)!;
+        host.StepFrames();
+
+        var frame = RectTransform.Of(toast).Rect;
+        var line = RectTransform.Of(toast.FindChild("Text")!).Rect;
+        var label = toast.FindChild("Text")!.GetComponent<UiText>()!;
+        Assert.InRange(frame.Width, MessageTips.ToastMinWidth, TipTemplates.ToastWidth);
+        Assert.True(label.PreferredWidth <= line.Width + 0.5f || frame.Width == TipTemplates.ToastWidth,
+            $"\"{text}\" needs {label.PreferredWidth} but its line has {line.Width}");
+        Assert.True(frame.Width < TipTemplates.ToastWidth || label.PreferredWidth + 100 > TipTemplates.ToastWidth,
+            $"a short \"{text}\" still gets the widest bubble");
+    }
+
     [Fact]
     public void A_toast_with_an_icon_shows_it_beside_the_text()
     {
