@@ -44,11 +44,6 @@ public static class CustomerRules
             CheckCustomer(c, customer);
         }
 
-        // the main character is no row of the table but stands in every shop
-        c.Sprite("main character", SpritePaths.VessaFigure(dressUp: false));
-        c.Sprite("main character", SpritePaths.VessaFigure(dressUp: true));
-        c.Sprite("main character", SpritePaths.VessaMouthOpen);
-
         foreach (var guest in CollectionGuests)
         {
             var owners = c.Data.CollectionDic.Values.Count(s => s.Param.FirstOrDefault() == guest);
