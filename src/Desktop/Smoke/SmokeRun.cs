@@ -19,6 +19,7 @@ using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
@@ -153,6 +154,7 @@ internal static class SmokeRun
         failed += ShootCustomerWalk(host, clock, backend, folder);
         failed += ShootLogin(host, clock, backend, folder);
         failed += ShootMainCharacter(host, clock, backend, folder);
+        failed += ShootMainCharacterOutfit(host, clock, backend, folder);
         GameObject.Destroy(regulars.GameObject);
         failed += ShootCustomerVisit(host, clock, backend, folder);
         failed += ShootBusyShop(host, clock, backend, folder);
@@ -1149,6 +1151,50 @@ internal static class SmokeRun
         PlayerData.AddCustomerCount(front.index, 1);
         front.OnClickEmoji();
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-busy.png"), 20);
+        return failed;
+    }
+
+    // the main character in her special outfit thanking with her mouth open, then in her everyday apron (the booted
+    // shop owns the permanent checkout, so the other shots show the outfit); her look is put back after the shots
+    private static int ShootMainCharacterOutfit(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        if (Vessa.Instance is not { dressUpObj: { } outfit } vessa)
+        {
+            Console.WriteLine("smoke: no main character with an outfit: FAILED");
+            return 1;
+        }
+
+        var wasDressed = outfit.ActiveSelf;
+        var failed = 0;
+        foreach (var (dressed, name) in new[] { (true, "main-character-outfit.png"), (false, "main-character-everyday.png") })
+        {
+            if (dressed)
+            {
+                vessa.ShowDressUp();
+            }
+            else
+            {
+                vessa.HideDressUp();
+            }
+
+            vessa.SayImmediate(GameManagerLinks.Translate(dressed ? Vessa.ThanksTerm : Vessa.WelcomeTerm));
+
+            // half a second in, her mouth is in its second opening
+            failed += Shot(host, clock, backend, Path.Combine(folder, name), 30);
+            if (vessa.mouthOpen is not { ActiveSelf: true })
+            {
+                Console.WriteLine($"smoke: the main character's mouth is closed while she speaks in {name}: FAILED");
+                failed++;
+            }
+        }
+
+        if (wasDressed)
+        {
+            vessa.ShowDressUp();
+        }
+
         return failed;
     }
 }

@@ -21,6 +21,12 @@ public static class SpritePaths
     /// <summary>The main character's portrait.</summary>
     public const string Vessa = "Sprite/Customer/Main/0_2";
 
+    /// <summary>The main character standing at a customer's size, in her everyday clothes or her special outfit.</summary>
+    public static string VessaFigure(bool dressUp) => "Sprite/Customer/Vessa/" + (dressUp ? "DressUp" : "Normal");
+
+    /// <summary>The main character's open mouth, on the canvas of her standing pictures.</summary>
+    public const string VessaMouthOpen = "Sprite/Customer/Vessa/MouthOpen";
+
     /// <summary>The sprite of an item index, or null for an index that is no item.</summary>
     public static string? ForItem(int itemIndex) => ItemIndexRanges.Classify(itemIndex) switch
     {

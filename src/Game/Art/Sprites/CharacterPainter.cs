@@ -8,7 +8,13 @@ internal static class CharacterPainter
     private static readonly Rgba hair = Rgba.Hex(0x8A4B2E);
 
     /// <summary>Vessa: a cheerful girl with a bob and a chef's hat.</summary>
-    public static void Vessa(PaintCanvas c)
+    public static void Vessa(PaintCanvas c) => VessaHead(c, dressUp: false);
+
+    /// <summary>
+    /// Vessa's head on a 100-unit canvas: her bob, her face with its closed smile at (50, 72) and her chef's hat;
+    /// in her special outfit the hat has a red band and a golden star.
+    /// </summary>
+    public static void VessaHead(PaintCanvas c, bool dressUp)
     {
         Toon.Body(c, hair, (l, f) =>
         {
@@ -28,7 +34,12 @@ internal static class CharacterPainter
             l.Circle(64, 20, 12, f);
             l.RoundRect(30, 20, 40, 16, 4, f);
         }, BodyStyle.Soft);
-        Toon.Body(c, Palette.White, (l, f) => l.RoundRect(28, 30, 44, 9, 4, f), BodyStyle.Soft, 2f);
+        Toon.Body(c, dressUp ? Palette.Red : Palette.White, (l, f) => l.RoundRect(28, 30, 44, 9, 4, f), BodyStyle.Soft, 2f);
+        if (dressUp)
+        {
+            Toon.Body(c, Palette.Gold, (l, f) => l.Polygon(Shapes.Star(new(50, 17), 8, 3.6f, 5), f, 1), BodyStyle.Glossy, 1.6f);
+        }
+
         Toon.Eyes(c, 50, 60, 24, 5.2f);
         c.Line(33, 52, 40, 51, 1.6f, hair.Darker(0.3f));
         c.Line(60, 51, 67, 52, 1.6f, hair.Darker(0.3f));

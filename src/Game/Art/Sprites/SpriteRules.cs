@@ -30,6 +30,11 @@ internal static class SpriteRules
          "Sprite/Customer/Walk/1_21", "Sprite/Customer/Walk/1_22", "Sprite/Customer/Walk/6_20", "Sprite/Customer/Walk/14_0", "Sprite/Customer/Walk/14_12",
          "Sprite/Customer/Walk/33_21", "Sprite/Customer/Walk/806_21", "Sprite/Customer/Walk/901_0", "Sprite/Customer/Walk/905_10"]);
 
+    private static readonly SpriteFamily vessa = new("vessa",
+        "Sprite/Customer/Vessa/Normal, Sprite/Customer/Vessa/DressUp (her special outfit), Sprite/Customer/Vessa/MouthOpen (laid over either)",
+        WalkPainter.PixelWidth, WalkPainter.PixelHeight,
+        ["Sprite/Customer/Vessa/Normal", "Sprite/Customer/Vessa/DressUp"]);
+
     private static readonly SpriteFamily egg = new("egg", "Sprite/Customer/3第三批/恐龙宝宝/恐龙蛋, Sprite/Customer/Egg/<n>", item, item,
         ["Sprite/Customer/3第三批/恐龙宝宝/恐龙蛋", "Sprite/Customer/Egg/2"]);
 
@@ -85,6 +90,13 @@ internal static class SpriteRules
         })),
         new(customer, "Sprite/Customer/Main/", Customer),
         new(walk, "Sprite/Customer/Walk/", Walk),
+        new(vessa, "Sprite/Customer/Vessa/", rest => rest switch
+        {
+            "Normal" => Standing(c => VessaPainter.Figure(c, dressUp: false)),
+            "DressUp" => Standing(c => VessaPainter.Figure(c, dressUp: true)),
+            "MouthOpen" => Standing(VessaPainter.MouthOpen),
+            _ => null,
+        }),
         new(egg, "Sprite/Customer/", rest => rest switch
         {
             "3第三批/恐龙宝宝/恐龙蛋" => SpriteJob.Square(item, c => CharacterPainter.Egg(c, 0)),
@@ -158,9 +170,11 @@ internal static class SpriteRules
         }
 
         var look = SpriteCatalog.Customer(kind);
-        return new SpriteJob(WalkPainter.PixelWidth, WalkPainter.PixelHeight, 100f, 0,
-            c => WalkPainter.Paint(c, kind, look, (WalkPose)(frame / 10), frame % 10));
+        return Standing(c => WalkPainter.Paint(c, kind, look, (WalkPose)(frame / 10), frame % 10));
     }
+
+    // a whole figure on a walking customer's canvas, its feet on the bottom edge
+    private static SpriteJob Standing(Action<PaintCanvas> draw) => new(WalkPainter.PixelWidth, WalkPainter.PixelHeight, 100f, 0, draw);
 
     private static SpriteJob? Named(IReadOnlyDictionary<string, Action<PaintCanvas>> table, string name) =>
         table.TryGetValue(name, out var draw) ? SpriteJob.Square(item, draw) : null;

@@ -41,8 +41,8 @@ public static class CustomerTemplates
     /// </summary>
     public static readonly Vector3 VessaPosition = new(0.45f, -2.5f, 0);
 
-    /// <summary>How high over the main character's feet her bubble's lower edge and her countdown bar stand.</summary>
-    public const float VessaBubbleHeight = 1.72f, VessaBarHeight = 1.32f;
+    /// <summary>How high over the main character's feet her bubble's lower edge and her countdown bar stand: just over her hat.</summary>
+    public const float VessaBubbleHeight = BodyHeight + 0.55f, VessaBarHeight = BodyHeight + 0.2f;
 
     /// <summary>The kinds with a painted portrait of their own; every other kind comes as kind 1.</summary>
     public static IEnumerable<int> PaintedKinds =>
@@ -108,8 +108,8 @@ public static class CustomerTemplates
     }
 
     /// <summary>
-    /// Makes the main character under <paramref name="parent"/>, as tall as a customer: her look, her outfit, her
-    /// mouth, her bubble ("Bubble" with its stretched "Bg", its "Tail" and the texts "Text" for sentences and
+    /// Makes the main character under <paramref name="parent"/>, as tall as a customer: her "Body" holding her look
+    /// ("Normal"), her outfit ("DressUp") and her open mouth ("MouthOpen"), her bubble ("Bubble" with its stretched "Bg", its "Tail" and the texts "Text" for sentences and
     /// "Face" for faces) and her countdown bar ("Progress" with "Bg", "Fill" and its "Text").
     /// </summary>
     public static Vessa CreateVessa(Transform? parent)
@@ -117,16 +117,15 @@ public static class CustomerTemplates
         var root = new GameObject("Vessa");
         root.Transform.SetParent(parent, false);
         root.Transform.Position = VessaPosition;
-        var normal = Sprite(root, "Normal", ResourceLoader.GetVessaSprite(), new Vector3(0, 0.6f, 0), BodyScale);
-        var dress = Sprite(root, "DressUp", ResourceLoader.GetVessaSprite(), new Vector3(0, 0.63f, 0), BodyScale * 1.05f);
-        if (dress.GetComponent<SpriteRenderer>() is { } tint)
-        {
-            tint.Color = Color.FromBytes(0xFF, 0xD7, 0x6A);
-        }
-
-        // over the painted smile, a little in front of the face
-        var mouth = Sprite(root, "MouthOpen", EngineResources.LoadSprite("Sprite/Frame/badge"), new Vector3(0, 0.35f, -0.01f), 0.28f);
-        mouth.GetComponent<SpriteRenderer>()!.Color = Color.FromBytes(0x9A, 0x3A, 0x3A);
+        // her two looks and her open mouth share one canvas, so the mouth lands on her smile in either look
+        var body = new GameObject("Body");
+        body.Transform.SetParent(root.Transform, false);
+        body.Transform.LocalPosition = new Vector3(0, BodyHeight / 2, 0);
+        var normal = Sprite(body, "Normal", EngineResources.LoadSprite(SpritePaths.VessaFigure(dressUp: false)), Vector3.Zero, BodyScale);
+        var dress = Sprite(body, "DressUp", EngineResources.LoadSprite(SpritePaths.VessaFigure(dressUp: true)), Vector3.Zero, BodyScale);
+        dress.SetActive(false);
+        var mouth = Sprite(body, "MouthOpen", EngineResources.LoadSprite(SpritePaths.VessaMouthOpen), new Vector3(0, 0, -0.01f), BodyScale);
+        mouth.SetActive(false);
 
         var bubble = new GameObject("Bubble");
         bubble.Transform.SetParent(root.Transform, false);
@@ -154,7 +153,7 @@ public static class CustomerTemplates
         progressBar.textInfo = barText.GameObject;
 
         var parts = root.AddComponent<AnimalAnimation>();
-        parts.animObjList = [new AnimationObj(normal.Transform, 2, 0, 0.02f), new AnimationObj(dress.Transform, 2, 0, 0.02f)];
+        parts.animObjList = [new AnimationObj(body.Transform, 2, 0, 0.02f)];
         var vessa = root.AddComponent<Vessa>();
         vessa.normalObj = normal;
         vessa.dressUpObj = dress;

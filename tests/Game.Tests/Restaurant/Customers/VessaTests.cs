@@ -1,5 +1,9 @@
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Painting;
 using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Art.Sprites;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Restaurant.Checkout;
@@ -108,6 +112,101 @@ public sealed class VessaTests
         vessa.ShowProgress(1);
         Assert.False(vessa.progress!.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void She_starts_in_her_outfit_only_with_the_permanent_checkout_and_it_is_a_look_of_its_own(bool forever)
+    {
+        using var world = new CustomerWorld(permanentCheckout: forever);
+        var vessa = CustomerTemplates.CreateVessa(null);
+        world.Session.Host.StepFrames(1);
+        var normal = vessa.normalObj!;
+        var outfit = vessa.dressUpObj!;
+
+        Assert.Equal(forever, outfit.ActiveSelf);
+        Assert.Equal(!forever, normal.ActiveSelf);
+        vessa.ShowDressUp();
+        Assert.True(outfit.ActiveSelf && !normal.ActiveSelf);
+        vessa.HideDressUp();
+        Assert.True(normal.ActiveSelf && !outfit.ActiveSelf);
+
+        // the two looks are different pictures of the same size, in the same place
+        var looks = new[] { normal, outfit }.Select(o => o.GetComponent<SpriteRenderer>()!).ToArray();
+        Assert.All(looks, l => Assert.NotNull(l.Sprite));
+        Assert.NotSame(looks[0].Sprite, looks[1].Sprite);
+        Assert.Equal(looks[0].Bounds, looks[1].Bounds);
+        Assert.False(Picture(SpritePaths.VessaFigure(false)).Pixels.AsSpan().SequenceEqual(Picture(SpritePaths.VessaFigure(true)).Pixels));
+    }
+
+    [Fact]
+    public void Her_mouth_is_closed_until_she_speaks_then_opens_three_times_over_either_look()
+    {
+        using var world = new CustomerWorld();
+        var vessa = Vessa.Instance!;
+        vessa.isShowEmoji = false;
+        var mouth = vessa.mouthOpen!;
+        Assert.False(mouth.ActiveSelf);
+        // one picture laid over both looks: it must sit where they sit, in front of them
+        var over = mouth.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(vessa.normalObj!.GetComponent<SpriteRenderer>()!.Bounds, over.Bounds);
+        Assert.True(over.Transform.Position.Z < vessa.dressUpObj!.Transform.Position.Z);
+
+        vessa.ShowBubble("Welcome!", false, 0);
+        Assert.True(mouth.ActiveSelf);
+        var host = world.Session.Host;
+        var runs = new List<(bool Open, double Seconds)> { (true, 0) };
+        for (var t = 0.0; t < 2; t += host.FrameDelta)
+        {
+            host.StepFrames(1);
+            if (mouth.ActiveSelf != runs[^1].Open)
+            {
+                runs.Add((mouth.ActiveSelf, 0));
+            }
+
+            runs[^1] = runs[^1] with { Seconds = runs[^1].Seconds + host.FrameDelta };
+        }
+
+        // open and closed by turns, a fifth of a second each (each turn starts on the first frame after), three
+        // openings, then shut for good
+        Assert.Equal([true, false, true, false, true, false], runs.Select(r => r.Open));
+        Assert.All(runs.SkipLast(1), r => Assert.InRange(r.Seconds, 0.19, 0.2 + (2 * host.FrameDelta)));
+    }
+
+    [Fact]
+    public void She_stands_as_tall_as_a_customer_with_her_bar_and_bubble_just_over_her_hat()
+    {
+        using var world = new CustomerWorld();
+        var vessa = Vessa.Instance!;
+        var customer = Picture(SpritePaths.CustomerWalk(1, WalkPose.Front, 0));
+        var looks = new[] { false, true }.Select(up => Picture(SpritePaths.VessaFigure(up))).ToArray();
+        var (customerTop, customerBottom) = Rows(customer);
+        foreach (var look in looks)
+        {
+            Assert.Equal((customer.Width, customer.Height), (look.Width, look.Height));
+            var (top, bottom) = Rows(look);
+            Assert.InRange(bottom, customerBottom - 2, look.Height - 1);
+            Assert.InRange(bottom - top, (customerBottom - customerTop) * 0.9f, look.Height);
+        }
+
+        // the painted top of her hat in world units over her feet, and the lower edges of the bar and the bubble
+        var feet = vessa.Transform.Position.Y;
+        var hat = vessa.normalObj!.GetComponent<SpriteRenderer>()!.Bounds.YMax - feet - (looks.Min(l => Rows(l).Top) / 100f * CustomerTemplates.BodyScale);
+        var bar = vessa.progress!.GameObject.FindChild("Bg")!.GetComponent<SpriteRenderer>()!;
+        var barBottom = CustomerTemplates.VessaBarHeight - (bar.Size.Y / 2);
+        Assert.InRange(barBottom, hat - 0.02f, hat + 0.25f);
+        Assert.InRange(CustomerTemplates.VessaBubbleHeight, barBottom + bar.Size.Y, hat + 0.8f);
+    }
+
+    // the first and last rows of a picture that hold a painted pixel
+    private static (int Top, int Bottom) Rows(PixelImage image)
+    {
+        bool Painted(int row) => Enumerable.Range(0, image.Width).Any(x => image.Pixels[((row * image.Width) + x) * 4 + 3] > 24);
+        var rows = Enumerable.Range(0, image.Height).ToArray();
+        return (rows.First(Painted), rows.Last(Painted));
+    }
+
+    private static PixelImage Picture(string path) => SpritePainter.Paint(path) ?? throw new InvalidOperationException("no picture for " + path);
 
     private static void AssertBubbleFits(Vessa vessa, WorldText text)
     {
