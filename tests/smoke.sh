@@ -5,6 +5,9 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 out="${SMOKE_OUT:-$(mktemp -d)}"
 mkdir -p "$out"
+# every run starts a new game: a data folder left by an earlier run into the same folder would carry its orders,
+# trucks, customers and counters over and change what the shots find
+rm -rf "$out/data"
 cmd=(dotnet run -c Release --no-build --project src/Desktop -- --smoke "$out" --data-dir "$out/data")
 
 # the game plays against the stand-in servers on 127.0.0.1 (a free port, the local test key); the stand-in is

@@ -357,10 +357,12 @@ internal static class SmokeRun
             ItemInventory.AddItems(OrderGenerator.ProductItemBase + product, count, effluence: true);
         }
 
+        // a new game's first order waits to be delivered; a finished one would be claimed by the same button
+        var status = row.order.Status;
         row.onDefaultBtnClick();
         if (!truck.GetCarStatus())
         {
-            Console.WriteLine("smoke: the delivery sent no truck: FAILED");
+            Console.WriteLine($"smoke: the delivery sent no truck (the first order was {status}): FAILED");
             failed++;
         }
 
@@ -674,23 +676,70 @@ internal static class SmokeRun
     // a customer brought in while dishes stand on the shelves: walking in, then at a shelf choosing
     private static int ShootCustomer(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
     {
-        // the customer's draws (its dish, how often it looks and wanders) are fixed, so its walk is the same every run
-        RandomHelper.Source = new SystemRandomSource(new Random(7));
-        if (CustomerManager.Instance?.AddCustomer(isGuide: false) is not { } customer)
+        if (CustomerManager.Instance is not { } customers || StoreManager.Instance is not { } store)
         {
-            Console.WriteLine("smoke: no customer came to the shop; the customer is not shot");
+            Console.WriteLine("smoke: no customer manager or store; the customer is not shot");
             return 0;
         }
 
-        // from the street to the door mat is about 5 s at walking pace, round the shelves to shelf 1 about 8 s more
-        var failed = StepUntil(host, clock, () => customer.State != CustomerState.None, 60 * 8, "the customer reached no door mat");
-        failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer.png"), 30);
+        // the customers of the earlier shots leave with what they reserved, so the shot's customer has the shop,
+        // the shelves and the draws to itself; its draws (its dish, how often it looks and wanders) are fixed
+        foreach (var other in customers.customerDic.Keys.ToList())
+        {
+            other.lockDishes.ForEach(store.TakeDish);
+            customers.RemoveCustomer(other);
+        }
+
+        RandomHelper.Source = new SystemRandomSource(new Random(7));
+        BaseCustomer? customer = null;
+        for (var attempt = 0; attempt < 5 && customer == null; attempt++)
+        {
+            if (customers.AddCustomer(isGuide: false) is not { } comer)
+            {
+                Console.WriteLine("smoke: no customer came to the shop; the customer is not shot");
+                return 0;
+            }
+
+            // from the street to the door mat is about 5 s at walking pace; there it chooses and reserves its dish
+            if (StepUntil(host, clock, () => comer.State != CustomerState.None, 60 * 8, "the customer reached no door mat") > 0)
+            {
+                return 1;
+            }
+
+            if (comer.State == CustomerState.TakeDish)
+            {
+                customer = comer;
+                continue;
+            }
+
+            // a customer may want a dish that stands on no shelf, or a locked one, and look for it: the next one comes
+            var counts = store.GetShelfCounts();
+            Console.WriteLine($"smoke: customer {comer.index} wants dish {comer.dishIndex} and is {comer.State}; the shelves hold " +
+                string.Join(", ", counts.Select(c => $"{c.Value} of dish {c.Key}")));
+            if (comer.State == CustomerState.LookFor && counts.GetValueOrDefault(comer.dishIndex) > 0)
+            {
+                Console.WriteLine("smoke: the customer looks for a dish that stands free on a shelf: FAILED");
+                return 1;
+            }
+
+            customers.RemoveCustomer(comer);
+        }
+
+        if (customer == null)
+        {
+            Console.WriteLine("smoke: no customer wanted a dish from the shelves: FAILED");
+            return 1;
+        }
+
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "game-customer.png"), 30);
+        // round the shelves to shelf 1 is about 8 s at the hurried pace of a customer fetching its dish
         failed += StepUntil(host, clock, () => customer.State == CustomerState.TakeDish && !customer.isWalking, 60 * 20,
             "the customer reached no shelf");
         if (customer.State != CustomerState.TakeDish || customer.isWalking)
         {
             Console.WriteLine($"smoke: the customer is {customer.State} at {customer.Transform.Position}, walking {customer.isWalking}");
         }
+
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer-shelf.png"), 1);
         return failed;
     }

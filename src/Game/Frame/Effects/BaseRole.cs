@@ -153,7 +153,11 @@ public abstract class BaseRole : Component
         return true;
     }
 
-    /// <summary>Turns the character; the current direction changes nothing, so depths are not flipped twice.</summary>
+    /// <summary>
+    /// Turns the character by mirroring it; the current direction changes nothing. The parts keep their depths: a
+    /// mirror leaves every world z as it was, so a part drawn behind another (a bubble's background behind its
+    /// pictures) stays behind it in both facings.
+    /// </summary>
     public void SetDirection(RoleDirection d)
     {
         if (d is not RoleDirection.Left and not RoleDirection.Right)
@@ -169,11 +173,6 @@ public abstract class BaseRole : Component
         direction = d;
         // a turn of 180° about the vertical axis is a mirror; art drawn facing right is unturned when walking right
         Transform.Mirrored = d == RoleDirection.Right ? !isArtFacingRight : isArtFacingRight;
-        foreach (var renderer in renderers)
-        {
-            var p = renderer.Transform.LocalPosition;
-            renderer.Transform.LocalPosition = p with { Z = -p.Z };
-        }
     }
 
     /// <summary>Re-sorts the renderers on every re-sort frame of the game manager.</summary>

@@ -12,13 +12,18 @@ public sealed class BaseRoleTests
 {
     private sealed class Walker : BaseRole;
 
+    // a body at depth 0.3 and a bubble in front of it: a background behind its picture, as a customer's bubble has
     private static Walker Make(RoleDirection art)
     {
         var walker = new GameObject("Walker").AddComponent<Walker>();
-        var part = new GameObject("Body");
-        part.Transform.SetParent(walker.Transform);
-        part.Transform.LocalPosition = new Vector3(0, 0, 0.3f);
-        part.AddComponent<SpriteRenderer>();
+        foreach (var (name, z) in new[] { ("Body", 0.3f), ("Bg", 0.01f), ("Picture", 0f) })
+        {
+            var part = new GameObject(name);
+            part.Transform.SetParent(walker.Transform);
+            part.Transform.LocalPosition = new Vector3(0, 0, z);
+            part.AddComponent<SpriteRenderer>();
+        }
+
         walker.direction = art;
         walker.InitRole();
         return walker;
@@ -27,16 +32,17 @@ public sealed class BaseRoleTests
     [Theory]
     [InlineData(RoleDirection.Right, RoleDirection.Left, true)]
     [InlineData(RoleDirection.Left, RoleDirection.Right, true)]
-    public void Turning_mirrors_the_art_and_flips_depths_once(RoleDirection art, RoleDirection turn, bool mirrored)
+    public void Turning_mirrors_the_art_and_keeps_the_parts_in_their_depths(RoleDirection art, RoleDirection turn, bool mirrored)
     {
         using var session = new GameSession(openSave: false);
         var walker = Make(art);
         walker.SetDirection(turn);
         walker.SetDirection(turn);
         Assert.Equal(mirrored, walker.Transform.Mirrored);
-        Assert.Equal(-0.3f, walker.renderers[0].Transform.LocalPosition.Z);
+        AssertDepths(walker);
         walker.SetDirection(art);
         Assert.False(walker.Transform.Mirrored);
+        AssertDepths(walker);
         Assert.Throws<ArgumentOutOfRangeException>(() => walker.SetDirection((RoleDirection)2));
     }
 
@@ -91,5 +97,13 @@ public sealed class BaseRoleTests
         session.Host.StepSeconds(2.2);
         Assert.False(walker.isWalking);
         Assert.Equal("down0", body.Sprite!.Name);
+    }
+
+    // the larger z is drawn first: the body stays behind the bubble, the bubble's background behind its picture
+    private static void AssertDepths(Walker walker)
+    {
+        var z = walker.renderers.ToDictionary(r => r.GameObject.Name, r => r.Transform.Position.Z);
+        Assert.Equal(0.3f, z["Body"]);
+        Assert.True(z["Bg"] > z["Picture"], $"the bubble's background at {z["Bg"]} is drawn over its picture at {z["Picture"]}");
     }
 }
