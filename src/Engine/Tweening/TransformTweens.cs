@@ -38,6 +38,14 @@ public static class TransformTweens
     public static PathTween MovePath(this Transform transform, IReadOnlyList<Vector3> points, float duration) =>
         Tweens.Add(new PathTween(transform, points, duration, local: false));
 
+    /// <summary>
+    /// Moves through world points as <see cref="MovePath(Transform, IReadOnlyList{Vector3}, float)"/>, renewing
+    /// <paramref name="ended"/> (a former walk of this transform) when it has ended and left the tweens, so a walker
+    /// that starts walk after walk makes no new tween; anyone still holding the old walk sees the new one.
+    /// </summary>
+    public static PathTween MovePath(this Transform transform, IReadOnlyList<Vector3> points, float duration, PathTween? ended) =>
+        Tweens.Add(ended != null && ended.Renew(transform, points, duration, isLocal: false) ? ended : new PathTween(transform, points, duration, local: false));
+
     /// <summary>Moves from where the transform stands through local points along straight segments, at an even speed.</summary>
     public static PathTween LocalMovePath(this Transform transform, IReadOnlyList<Vector3> points, float duration) =>
         Tweens.Add(new PathTween(transform, points, duration, local: true));
