@@ -11,6 +11,7 @@ namespace FarmShop.Engine.Tweening;
 /// </summary>
 public sealed class PathTween : Tween
 {
+    private const int renewedRoom = 128;
     private readonly Transform transform;
     private readonly bool local;
     private Vector3[] waypoints = [];
@@ -18,6 +19,9 @@ public sealed class PathTween : Tween
     private Vector3[] points = [];
     private float[] distances = [];
     private int pointCount;
+
+    // a renewed walk keeps roomy buffers, so walks of a walker seldom need larger ones
+    private bool renewed;
 
     internal PathTween(Transform transform, IReadOnlyList<Vector3> waypoints, float duration, bool local)
         : base(duration, transform)
@@ -42,6 +46,7 @@ public sealed class PathTween : Tween
         }
 
         pointCount = 0;
+        renewed = true;
         Take(path);
         return true;
     }
@@ -52,8 +57,9 @@ public sealed class PathTween : Tween
         pointCount = waypointCount + 1;
         if (points.Length < pointCount)
         {
-            points = new Vector3[pointCount];
-            distances = new float[pointCount];
+            var size = Room(pointCount);
+            points = new Vector3[size];
+            distances = new float[size];
         }
 
         points[0] = local ? transform.LocalPosition : transform.Position;
@@ -100,7 +106,7 @@ public sealed class PathTween : Tween
         waypointCount = path.Count;
         if (waypoints.Length < waypointCount)
         {
-            waypoints = new Vector3[waypointCount];
+            waypoints = new Vector3[Room(waypointCount)];
         }
 
         for (var i = 0; i < waypointCount; i++)
@@ -108,4 +114,6 @@ public sealed class PathTween : Tween
             waypoints[i] = path[i];
         }
     }
+
+    private int Room(int needed) => renewed ? (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(needed, renewedRoom)) : needed;
 }

@@ -6,6 +6,9 @@ namespace FarmShop.Engine.Tweening;
 /// <summary>Tweens of a transform: moves, paths, scales, turns and shakes. Each tween's target is the transform.</summary>
 public static class TransformTweens
 {
+    // marks the scale tweens made here, which alone may be renewed as scale tweens
+    private static readonly object scaleMaker = new();
+
     /// <summary>Moves to a world position.</summary>
     public static ValueTween<Vector3> MoveTo(this Transform transform, Vector3 world, float duration) =>
         Tweens.To(() => transform.Position, v => transform.Position = v, world, duration, transform);
@@ -53,6 +56,24 @@ public static class TransformTweens
     /// <summary>Scales to a local scale.</summary>
     public static ValueTween<Vector3> ScaleTo(this Transform transform, Vector3 scale, float duration) =>
         Tweens.To(() => transform.LocalScale, v => transform.LocalScale = v, scale, duration, transform);
+
+    /// <summary>
+    /// Scales to a local scale as <see cref="ScaleTo(Transform, Vector3, float)"/>, renewing <paramref name="ended"/>
+    /// (a former tween of this method on this transform) once it has ended and left the tweens, so a looping show
+    /// makes no new tween; anyone still holding the old tween sees the new one.
+    /// </summary>
+    public static ValueTween<Vector3> ScaleTo(this Transform transform, Vector3 scale, float duration, ValueTween<Vector3>? ended)
+    {
+        if (ended != null && ended.Renew(scaleMaker, transform, scale, duration))
+        {
+            return Tweens.Add(ended);
+        }
+
+        return Tweens.Add(new ValueTween<Vector3>(() => transform.LocalScale, v => transform.LocalScale = v, scale, duration, TweenMath.Vector3Lerp, transform, TweenMath.Vector3Add)
+        {
+            Maker = scaleMaker,
+        });
+    }
 
     /// <summary>Scales evenly to <paramref name="scale"/> on every axis.</summary>
     public static ValueTween<Vector3> ScaleTo(this Transform transform, float scale, float duration) =>

@@ -66,6 +66,9 @@ public sealed partial class BaseCustomer : BaseRole, IPointerClickHandler
     [NotCloned]
     private Action? hangOut, wanderEnded;
 
+    // room for the longest walks across the floor, so the list never grows in the shop
+    private const int walkRoom = 256;
+
     // the points of the next walk, refilled for each
     [NotCloned]
     private List<Vector3>? walkPoints;
@@ -179,7 +182,7 @@ public sealed partial class BaseCustomer : BaseRole, IPointerClickHandler
         }
 
         // the walk copies the points, so one list serves every walk
-        var path = walkPoints ??= [];
+        var path = walkPoints ??= new List<Vector3>(walkRoom);
         astarPath.FindPath(Transform.Position, new Vector4(position, 0), path);
         MoveTo(path, action);
     }

@@ -94,7 +94,7 @@ public sealed class RoleAStarPath : Component
         }
 
         ResetGrid();
-        var found = cells ??= [];
+        var found = cells ??= new List<AStarPoint>(256);
         if (!grid.FindPath(GetAStarPoint(startPos), GetAStarPoint(target), pointGrid, found) || found.Count < 2)
         {
             path.Add(startPos);
