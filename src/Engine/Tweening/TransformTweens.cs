@@ -69,11 +69,15 @@ public static class TransformTweens
             return Tweens.Add(ended);
         }
 
-        return Tweens.Add(new ValueTween<Vector3>(() => transform.LocalScale, v => transform.LocalScale = v, scale, duration, TweenMath.Vector3Lerp, transform, TweenMath.Vector3Add)
+        return Tweens.Add(NewScaleTween(transform, scale, duration));
+    }
+
+    // apart, so a renewal does not make the closure the getter and setter capture
+    private static ValueTween<Vector3> NewScaleTween(Transform transform, Vector3 scale, float duration) =>
+        new(() => transform.LocalScale, v => transform.LocalScale = v, scale, duration, TweenMath.Vector3Lerp, transform, TweenMath.Vector3Add)
         {
             Maker = scaleMaker,
-        });
-    }
+        };
 
     /// <summary>Scales evenly to <paramref name="scale"/> on every axis.</summary>
     public static ValueTween<Vector3> ScaleTo(this Transform transform, float scale, float duration) =>
