@@ -18,7 +18,7 @@ public sealed class FrameTimesConfig : ManualConfig
     {
         AddJob(Job.Default.WithInvocationCount(1).WithUnrollFactor(1).WithWarmupCount(200).WithIterationCount(Frames)
             .WithOutlierMode(OutlierMode.DontRemove)
-            .WithToolchain(InProcessEmitToolchain.Instance));
+            .WithToolchain(new InProcessEmitToolchain(TimeSpan.FromMinutes(30), logOutput: false)));
         AddColumn(new PercentileColumn(99));
     }
 }
