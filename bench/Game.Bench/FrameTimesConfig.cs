@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Perfolizer.Mathematics.OutlierDetection;
 
 namespace FarmShop.Game.Bench;
@@ -16,7 +17,8 @@ public sealed class FrameTimesConfig : ManualConfig
     public FrameTimesConfig()
     {
         AddJob(Job.Default.WithInvocationCount(1).WithUnrollFactor(1).WithWarmupCount(200).WithIterationCount(Frames)
-            .WithOutlierMode(OutlierMode.DontRemove));
+            .WithOutlierMode(OutlierMode.DontRemove)
+            .WithToolchain(new InProcessEmitToolchain(TimeSpan.FromMinutes(30), logOutput: false)));
         AddColumn(new PercentileColumn(99));
     }
 }

@@ -102,9 +102,19 @@ public abstract class Component
     /// <summary>
     /// Runs <paramref name="task"/> once after <paramref name="delay"/> seconds of game time, on the
     /// game thread. A delay of 0 runs on the next frame. The task never runs once this component
-    /// is destroyed or its object deactivated.
+    /// is destroyed or its object deactivated. Tasks wait in reused slots, so starting one makes no garbage
+    /// beyond the task itself (pass a delegate made once to make none).
     /// </summary>
-    public Routine RunAfter(float delay, Action task) => StartRoutine(RoutineSteps.Delay(delay, task));
+    public void RunAfter(float delay, Action task)
+    {
+        if (IsDestroyed || gameObject == null || !gameObject.ActiveInHierarchy)
+        {
+            FarmShop.Engine.Logging.Log.Warning($"routine not started: {gameObject?.Name ?? GetType().Name} is inactive or destroyed");
+            return;
+        }
+
+        GameObject.Scene.Routines.StartDelay(this, delay, task);
+    }
 
     /// <summary>Called once, when the object is first active.</summary>
     protected internal virtual void Awake()

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Routines;
 
@@ -11,6 +13,8 @@ namespace FarmShop.Engine.Core;
 public sealed class Scene
 {
     private readonly List<Component> startQueue = [];
+    // by component type: whether it has a frame step of its own, an update or a late update
+    private static readonly ConcurrentDictionary<Type, bool> framed = new();
     private readonly List<Component> updateList = [];
     private readonly List<(object Target, double Due)> destroyQueue = [];
     private readonly List<IActiveComponentSet> componentSets = [];
@@ -376,12 +380,33 @@ public sealed class Scene
 
     private void AddToUpdates(Component c)
     {
+        // a component that keeps both no-op steps would be called for nothing twice a frame
+        if (!framed.GetOrAdd(c.GetType(), static t => Overrides(t, nameof(Component.Update)) || Overrides(t, nameof(Component.LateUpdate))))
+        {
+            return;
+        }
+
         c.onUpdateList = true;
         if (!c.inUpdateList)
         {
             c.inUpdateList = true;
             updateList.Add(c);
         }
+    }
+
+    // whether the type or a base below Component overrides the frame step of that name
+    private static bool Overrides(Type type, string name)
+    {
+        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
+        {
+            var method = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            if (method != null && method.GetBaseDefinition().DeclaringType == typeof(Component))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void ForEachEnabled(Action<Component> call)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using FarmShop.Engine.Core;
 
 namespace FarmShop.Engine.Graphics;
@@ -8,9 +9,14 @@ namespace FarmShop.Engine.Graphics;
 /// </summary>
 public sealed class SceneRenderer
 {
-    private readonly List<(Renderer Renderer, int Index)> worldList = [];
+    private readonly List<WorldItem> worldList = [];
     private readonly List<IScreenLayer> layers = [];
-    private readonly Comparison<(Renderer Renderer, int Index)> compareWorld = CompareWorld;
+
+    // whether each renderer of the set was shown last frame, and the set and its version then
+    private readonly List<bool> shown = [];
+    private ActiveComponentSet<Renderer>? lastSet;
+    private int lastVersion;
+    private readonly Comparison<WorldItem> compareWorld = CompareWorld;
     private readonly Comparison<IScreenLayer> compareLayers = static (a, b) => a.LayerOrder.CompareTo(b.LayerOrder);
 
     /// <summary>World renderers drawn in the last frame.</summary>
@@ -24,20 +30,30 @@ public sealed class SceneRenderer
         WorldDrawn = 0;
         if (camera != null)
         {
-            var renderers = scene.ComponentSet<Renderer>().Items;
-            worldList.Clear();
-            for (var i = 0; i < renderers.Count; i++)
+            var set = scene.ComponentSet<Renderer>();
+            if (!RefreshLastOrder(set))
             {
-                if (renderers[i].Visible)
+                var renderers = set.Items;
+                worldList.Clear();
+                for (var i = 0; i < renderers.Count; i++)
                 {
-                    worldList.Add((renderers[i], i));
+                    if (renderers[i] is { Visible: true } renderer)
+                    {
+                        worldList.Add(new WorldItem(renderer, renderer.SortingOrder, renderer.Transform.Position.Z, i));
+                    }
                 }
+
+                worldList.Sort(compareWorld);
+            }
+            else if (!IsSorted(worldList))
+            {
+                // the order is total, so settling last frame's order gives what a fresh sort gives
+                SettleOrder();
             }
 
-            worldList.Sort(compareWorld);
-            foreach (var (renderer, _) in worldList)
+            foreach (var item in worldList)
             {
-                renderer.Draw(backend, camera);
+                item.Renderer.Draw(backend, camera);
             }
 
             WorldDrawn = worldList.Count;
@@ -59,15 +75,98 @@ public sealed class SceneRenderer
         backend.EndFrame();
     }
 
-    private static int CompareWorld((Renderer Renderer, int Index) a, (Renderer Renderer, int Index) b)
+    private static int CompareWorld(WorldItem a, WorldItem b)
     {
-        var order = a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder);
+        var order = a.Order.CompareTo(b.Order);
         if (order != 0)
         {
             return order;
         }
 
-        var z = b.Renderer.Transform.Position.Z.CompareTo(a.Renderer.Transform.Position.Z);
+        var z = b.Z.CompareTo(a.Z);
         return z != 0 ? z : a.Index.CompareTo(b.Index);
     }
+
+    // with the same renderers shown as last frame, refreshes the keys of last frame's order in place; false when the
+    // set or what is shown changed, and the list must be built afresh
+    private bool RefreshLastOrder(ActiveComponentSet<Renderer> set)
+    {
+        var renderers = set.Items;
+        var same = set == lastSet && set.Version == lastVersion && renderers.Count == shown.Count;
+        if (!same)
+        {
+            shown.Clear();
+        }
+
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var visible = renderers[i].Visible;
+            if (!same)
+            {
+                shown.Add(visible);
+            }
+            else if (shown[i] != visible)
+            {
+                shown[i] = visible;
+                same = false;
+            }
+        }
+
+        lastSet = set;
+        lastVersion = set.Version;
+        if (!same)
+        {
+            return false;
+        }
+
+        var items = CollectionsMarshal.AsSpan(worldList);
+        for (var i = 0; i < items.Length; i++)
+        {
+            var r = items[i].Renderer;
+            items[i] = items[i] with { Order = r.SortingOrder, Z = r.Transform.Position.Z };
+        }
+
+        return true;
+    }
+
+    // an insertion sort: few renderers move between two frames; a shuffled order falls back on the full sort
+    private void SettleOrder()
+    {
+        var items = CollectionsMarshal.AsSpan(worldList);
+        var budget = items.Length * 4;
+        for (var i = 1; i < items.Length; i++)
+        {
+            var item = items[i];
+            var j = i - 1;
+            while (j >= 0 && CompareWorld(items[j], item) > 0)
+            {
+                items[j + 1] = items[j];
+                j--;
+                if (--budget < 0)
+                {
+                    items[j + 1] = item;
+                    worldList.Sort(compareWorld);
+                    return;
+                }
+            }
+
+            items[j + 1] = item;
+        }
+    }
+
+    private static bool IsSorted(List<WorldItem> items)
+    {
+        for (var i = 1; i < items.Count; i++)
+        {
+            if (CompareWorld(items[i - 1], items[i]) > 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // a renderer with the keys of its drawing order, read once a frame
+    private readonly record struct WorldItem(Renderer Renderer, int Order, float Z, int Index);
 }

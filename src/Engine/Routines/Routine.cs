@@ -18,11 +18,16 @@ public sealed class Routine
         stack.Push(steps);
     }
 
+    // a delayed task: no iterator, and the runner takes it back for the next one when it ends
+    private Routine()
+    {
+    }
+
     /// <summary>A routine that has already ended, returned when one could not start.</summary>
     public static Routine Finished { get; } = new(null, Enumerable.Empty<object>().GetEnumerator()) { IsDone = true };
 
     /// <summary>The component that owns the routine.</summary>
-    public Component? Owner { get; }
+    public Component? Owner { get; private set; }
 
     /// <summary>True once the routine ran to its end or was stopped.</summary>
     public bool IsDone { get; internal set; }
@@ -33,6 +38,44 @@ public sealed class Routine
     internal object? Waiting { get; set; }
 
     internal double WakeAt { get; set; }
+
+    /// <summary>The task of a delayed task; null for a routine stepping an iterator.</summary>
+    internal Action? DelayTask { get; private set; }
+
+    /// <summary>The seconds a delayed task waits once its first frame has passed.</summary>
+    internal float DelaySeconds { get; private set; }
+
+    /// <summary>How far a delayed task got: 0 just started, 1 its first frame passed, 2 waiting out its seconds.</summary>
+    internal int DelayStage { get; set; }
+
+    /// <summary>A delayed task, taken from <paramref name="pool"/> when one is free.</summary>
+    internal static Routine Delayed(Stack<Routine> pool, Component owner, float delay, Action task)
+    {
+        var routine = pool.Count > 0 ? pool.Pop() : new Routine();
+        routine.Owner = owner;
+        routine.DelayTask = task;
+        routine.DelaySeconds = delay;
+        routine.DelayStage = 0;
+        routine.IsDone = false;
+        routine.WasStopped = false;
+        routine.Waiting = null;
+        routine.WakeAt = 0;
+        return routine;
+    }
+
+    /// <summary>Gives an ended delayed task back to <paramref name="pool"/>, letting go of its owner and task.</summary>
+    internal void Recycle(Stack<Routine> pool)
+    {
+        if (DelayTask == null)
+        {
+            return;
+        }
+
+        Owner = null;
+        DelayTask = null;
+        Waiting = null;
+        pool.Push(this);
+    }
 
     /// <summary>Stops the routine; it never resumes.</summary>
     public void Stop()

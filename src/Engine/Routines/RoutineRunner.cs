@@ -14,6 +14,10 @@ public sealed class RoutineRunner
     private readonly List<Routine> running = [];
     private readonly List<Routine> endOfFrame = [];
     private readonly List<Routine> swap = [];
+    private readonly Stack<Routine> delayPool = new();
+
+    // what a delayed task waits on once its first frame has passed; its wake time is kept on the routine
+    private static readonly WaitForSeconds delayWait = new(0);
 
     internal RoutineRunner(Scene scene) => _ = scene;
 
@@ -30,6 +34,21 @@ public sealed class RoutineRunner
         }
 
         return routine;
+    }
+
+    /// <summary>Starts a delayed task in a reused slot; it acts as <see cref="RoutineSteps.Delay"/> stepped as a routine.</summary>
+    internal void StartDelay(Component owner, float delay, Action task)
+    {
+        var routine = Routine.Delayed(delayPool, owner, delay, task);
+        Advance(routine);
+        if (routine.IsDone)
+        {
+            routine.Recycle(delayPool);
+        }
+        else
+        {
+            Park(routine);
+        }
     }
 
     internal void StopAll(Component owner)
@@ -91,6 +110,7 @@ public sealed class RoutineRunner
         {
             if (routine.IsDone)
             {
+                routine.Recycle(delayPool);
                 continue;
             }
 
@@ -101,7 +121,11 @@ public sealed class RoutineRunner
             }
 
             Advance(routine);
-            if (!routine.IsDone)
+            if (routine.IsDone)
+            {
+                routine.Recycle(delayPool);
+            }
+            else
             {
                 Park(routine);
             }
@@ -156,6 +180,12 @@ public sealed class RoutineRunner
                 return;
             }
 
+            if (routine.DelayTask is { } task)
+            {
+                AdvanceDelay(routine, task);
+                return;
+            }
+
             var top = routine.stack.Peek();
             bool moved;
             try
@@ -202,5 +232,37 @@ public sealed class RoutineRunner
             };
             return;
         }
+    }
+
+    // the steps of RoutineSteps.Delay without its iterator: a frame, then the seconds when there are any, then the task
+    private static void AdvanceDelay(Routine routine, Action task)
+    {
+        if (routine.DelayStage == 0)
+        {
+            routine.DelayStage = 1;
+            routine.Waiting = null;
+            return;
+        }
+
+        if (routine.DelayStage == 1 && routine.DelaySeconds > 0)
+        {
+            routine.DelayStage = 2;
+            routine.Waiting = delayWait;
+            routine.WakeAt = Time.TimeSinceStart + routine.DelaySeconds;
+            return;
+        }
+
+        try
+        {
+            task();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"routine of {routine.Owner?.GetType().Name} failed: {e.Message}", e);
+            routine.Stop();
+            return;
+        }
+
+        routine.IsDone = true;
     }
 }

@@ -6,6 +6,9 @@ namespace FarmShop.Engine.Tweening;
 /// <summary>Tweens of a transform: moves, paths, scales, turns and shakes. Each tween's target is the transform.</summary>
 public static class TransformTweens
 {
+    // marks the scale tweens made here, which alone may be renewed as scale tweens
+    private static readonly object scaleMaker = new();
+
     /// <summary>Moves to a world position.</summary>
     public static ValueTween<Vector3> MoveTo(this Transform transform, Vector3 world, float duration) =>
         Tweens.To(() => transform.Position, v => transform.Position = v, world, duration, transform);
@@ -38,6 +41,14 @@ public static class TransformTweens
     public static PathTween MovePath(this Transform transform, IReadOnlyList<Vector3> points, float duration) =>
         Tweens.Add(new PathTween(transform, points, duration, local: false));
 
+    /// <summary>
+    /// Moves through world points as <see cref="MovePath(Transform, IReadOnlyList{Vector3}, float)"/>, renewing
+    /// <paramref name="ended"/> (a former walk of this transform) when it has ended and left the tweens, so a walker
+    /// that starts walk after walk makes no new tween; anyone still holding the old walk sees the new one.
+    /// </summary>
+    public static PathTween MovePath(this Transform transform, IReadOnlyList<Vector3> points, float duration, PathTween? ended) =>
+        Tweens.Add(ended != null && ended.Renew(transform, points, duration, isLocal: false) ? ended : new PathTween(transform, points, duration, local: false));
+
     /// <summary>Moves from where the transform stands through local points along straight segments, at an even speed.</summary>
     public static PathTween LocalMovePath(this Transform transform, IReadOnlyList<Vector3> points, float duration) =>
         Tweens.Add(new PathTween(transform, points, duration, local: true));
@@ -45,6 +56,28 @@ public static class TransformTweens
     /// <summary>Scales to a local scale.</summary>
     public static ValueTween<Vector3> ScaleTo(this Transform transform, Vector3 scale, float duration) =>
         Tweens.To(() => transform.LocalScale, v => transform.LocalScale = v, scale, duration, transform);
+
+    /// <summary>
+    /// Scales to a local scale as <see cref="ScaleTo(Transform, Vector3, float)"/>, renewing <paramref name="ended"/>
+    /// (a former tween of this method on this transform) once it has ended and left the tweens, so a looping show
+    /// makes no new tween; anyone still holding the old tween sees the new one.
+    /// </summary>
+    public static ValueTween<Vector3> ScaleTo(this Transform transform, Vector3 scale, float duration, ValueTween<Vector3>? ended)
+    {
+        if (ended != null && ended.Renew(scaleMaker, transform, scale, duration))
+        {
+            return Tweens.Add(ended);
+        }
+
+        return Tweens.Add(NewScaleTween(transform, scale, duration));
+    }
+
+    // apart, so a renewal does not make the closure the getter and setter capture
+    private static ValueTween<Vector3> NewScaleTween(Transform transform, Vector3 scale, float duration) =>
+        new(() => transform.LocalScale, v => transform.LocalScale = v, scale, duration, TweenMath.Vector3Lerp, transform, TweenMath.Vector3Add)
+        {
+            Maker = scaleMaker,
+        };
 
     /// <summary>Scales evenly to <paramref name="scale"/> on every axis.</summary>
     public static ValueTween<Vector3> ScaleTo(this Transform transform, float scale, float duration) =>

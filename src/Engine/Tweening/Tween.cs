@@ -292,6 +292,43 @@ public abstract class Tween
     }
 
     /// <summary>Reads the start values; runs once, when the delay has passed.</summary>
+    /// <summary>
+    /// Makes an ended tween that has left its system new again, for <paramref name="duration"/> seconds on
+    /// <paramref name="target"/>: settings, callbacks and progress are as on a tween just made. False, with nothing
+    /// changed, while the tween still runs or its system still holds it.
+    /// </summary>
+    private protected bool Renew(float duration, object? target)
+    {
+        if (!IsEnded || System != null || Parent != null)
+        {
+            return false;
+        }
+
+        Duration = MathF.Max(0f, duration);
+        BindTarget(target);
+        Id = null;
+        Delay = 0f;
+        Ease = default;
+        Loops = 1;
+        LoopType = default;
+        TimeScale = 1f;
+        IgnoresTimeScale = false;
+        IsPaused = false;
+        IsStarted = false;
+        IsComplete = false;
+        IsEnded = false;
+        WasKilled = false;
+        CompletedLoops = 0;
+        position = 0;
+        completion = null;
+        StartCallback = null;
+        UpdateCallback = null;
+        StepCompleteCallback = null;
+        CompleteCallback = null;
+        KillCallback = null;
+        return true;
+    }
+
     protected virtual void Startup()
     {
     }

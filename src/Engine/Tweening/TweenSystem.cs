@@ -62,6 +62,11 @@ public sealed class TweenSystem : IFrameSystem
             {
                 tweens[kept++] = t;
             }
+            else if (t.IsEnded)
+            {
+                // let go, so the tween's owner may renew it
+                t.System = null;
+            }
         }
 
         tweens.RemoveRange(kept, tweens.Count - kept);

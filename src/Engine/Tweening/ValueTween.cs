@@ -29,6 +29,9 @@ public sealed class ValueTween<T> : Tween
     /// <summary>The value the tween starts from (read when it starts, unless given).</summary>
     public T StartValue => start;
 
+    /// <summary>Which maker made the tween (its getter and setter), so only that maker renews it; none for most.</summary>
+    internal object? Maker { get; init; }
+
     /// <summary>The value the tween ends at.</summary>
     public T EndValue => end;
 
@@ -55,6 +58,25 @@ public sealed class ValueTween<T> : Tween
 
         relative = true;
         return this;
+    }
+
+    /// <inheritdoc />
+    /// <summary>
+    /// Makes this ended tween of <paramref name="maker"/> new again towards <paramref name="to"/> with the same getter
+    /// and setter; false while it still runs, or when another maker made it or its target differs.
+    /// </summary>
+    internal bool Renew(object maker, object? target, T to, float duration)
+    {
+        if (!ReferenceEquals(Maker, maker) || !ReferenceEquals(Target, target) || !Renew(duration, target))
+        {
+            return false;
+        }
+
+        start = default!;
+        end = to;
+        startGiven = false;
+        relative = false;
+        return true;
     }
 
     /// <inheritdoc />

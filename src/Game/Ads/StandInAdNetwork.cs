@@ -12,6 +12,7 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
 {
     private readonly Dictionary<string, AdScript> scripts = new(StringComparer.Ordinal);
     private readonly List<StandInAdRequest> live = [];
+    private readonly List<StandInAdRequest> ticking = [];
     private readonly HashSet<Platform> paused = [];
 
     /// <summary>The script of ids without one of their own.</summary>
@@ -72,7 +73,15 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
     /// <inheritdoc />
     public void Tick(float seconds)
     {
-        foreach (var request in live.ToList())
+        if (live.Count == 0)
+        {
+            return;
+        }
+
+        // a request may start or replay others while it advances: step a copy, reused from tick to tick
+        ticking.Clear();
+        ticking.AddRange(live);
+        foreach (var request in ticking)
         {
             if (!paused.Contains(request.Platform))
             {
@@ -80,6 +89,7 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
             }
         }
 
+        ticking.Clear();
         live.RemoveAll(r => r.State is StandInAdState.Done);
     }
 

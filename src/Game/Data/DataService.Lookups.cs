@@ -36,13 +36,7 @@ public sealed partial class DataService
     /// <summary>The common row of the key; a row never stored has no value.</summary>
     public CommonData GetCommon(CommonDataType type)
     {
-        var store = Store;
-        if (commonsRead != store.Changes)
-        {
-            commons.Clear();
-            commonsRead = store.Changes;
-        }
-
+        var store = KeepReadsOf();
         if (commons.TryGetValue(type, out var kept))
         {
             return kept;
@@ -50,13 +44,49 @@ public sealed partial class DataService
 
         // a row never written is a fresh default each time, as every other lookup gives
         var name = EnumText<CommonDataType>.Of(type);
-        if (store.Of<CommonData>().Find(name) is not { } row)
+        if (absentCommons.Contains(type) || store.Of<CommonData>().Find(name) is not { } row)
         {
+            absentCommons.Add(type);
             return new CommonData { Type = name };
         }
 
         commons[type] = row;
         return row;
+    }
+
+    /// <summary>The stored text of the key's common row; none for a row never written. Makes nothing while the file is unchanged.</summary>
+    public string? GetCommonText(CommonDataType type)
+    {
+        KeepReadsOf();
+        return commons.TryGetValue(type, out var kept) ? kept.Value : absentCommons.Contains(type) ? null : GetCommon(type).Value;
+    }
+
+    /// <summary>The item's stock as <see cref="GetStuffData"/> reads it; 0 for an item never stored. Kept until the file changes.</summary>
+    public int GetStuffCount(int itemIndex)
+    {
+        KeepReadsOf();
+        if (!stuffCounts.TryGetValue(itemIndex, out var count))
+        {
+            count = GetStuffData(itemIndex).count;
+            stuffCounts[itemIndex] = count;
+        }
+
+        return count;
+    }
+
+    // the open store, after dropping what was kept from it when the file changed since
+    private SaveStore KeepReadsOf()
+    {
+        var store = Store;
+        if (commonsRead != store.Changes)
+        {
+            commons.Clear();
+            absentCommons.Clear();
+            stuffCounts.Clear();
+            commonsRead = store.Changes;
+        }
+
+        return store;
     }
 
     /// <summary>The dish's record; a dish never stored has the count -1 (never unlocked).</summary>

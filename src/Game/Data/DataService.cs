@@ -7,8 +7,8 @@ namespace FarmShop.Game.Data;
 /// <summary>
 /// The save database: one file of named collections, one per record class, each document stored under its
 /// record's id. Every write reaches the file before it returns. Every lookup reads the file afresh, except the
-/// stored common rows (flags and totals that the game reads every frame): those are kept as read until the file's
-/// next change, so they always show what the file holds. One instance is open at a time and only the game thread uses it.
+/// common rows (flags and totals that the game reads every frame, and which of them were never written) and the item
+/// stock counts: those are kept as read until the file's next change, so they always show what the file holds. One instance is open at a time and only the game thread uses it.
 /// </summary>
 public sealed partial class DataService : IDisposable
 {
@@ -17,6 +17,8 @@ public sealed partial class DataService : IDisposable
 
     private readonly Func<double> currentTimeInSeconds;
     private readonly Dictionary<CommonDataType, SaveRecords.CommonData> commons = [];
+    private readonly HashSet<CommonDataType> absentCommons = [];
+    private readonly Dictionary<int, int> stuffCounts = [];
     private long commonsRead = -1;
     private SaveStore? store;
 

@@ -31,8 +31,15 @@ public sealed class GameShowAnim : Component
     /// <summary>The backdrop's drawing order after set-up; the items draw above it.</summary>
     public int baseOrder;
 
+    // the waits of the show, which never change
+    private static readonly WaitForSeconds pause = new(1f), beat = new(0.5f), pop = new(PopTime);
+
     [NotCloned]
     private Routine? show;
+
+    // each picture's last scale tween, renewed by its next one
+    [NotCloned]
+    private ValueTween<Vector3>?[]? pops;
 
     /// <summary>Lifts the backdrop one step and stacks each item and its picture above it.</summary>
     protected internal override void Awake()
@@ -76,20 +83,16 @@ public sealed class GameShowAnim : Component
     {
         while (true)
         {
-            yield return new WaitForSeconds(1f);
+            yield return pause;
             ShrinkAll();
-            yield return new WaitForSeconds(0.5f);
+            yield return beat;
             foreach (var index in ShowOrder)
             {
-                if (Picture(index) is { } picture)
-                {
-                    picture.ScaleTo(ShownScale, PopTime);
-                }
-
-                yield return new WaitForSeconds(PopTime);
+                Pop(index, ShownScale);
+                yield return pop;
             }
 
-            yield return new WaitForSeconds(1f);
+            yield return pause;
         }
     }
 
@@ -97,8 +100,24 @@ public sealed class GameShowAnim : Component
     {
         for (var i = 0; i < itemList.Count; i++)
         {
-            Picture(i)?.ScaleTo(new Vector3(0, 0, 1), PopTime);
+            Pop(i, new Vector3(0, 0, 1));
         }
+    }
+
+    private void Pop(int index, Vector3 scale)
+    {
+        if (Picture(index) is not { } picture)
+        {
+            return;
+        }
+
+        pops ??= new ValueTween<Vector3>?[itemList.Count];
+        if (index >= pops.Length)
+        {
+            Array.Resize(ref pops, itemList.Count);
+        }
+
+        pops[index] = picture.ScaleTo(scale, PopTime, pops[index]);
     }
 
     private Transform? Picture(int index) =>

@@ -260,6 +260,7 @@ public partial class MainPanel
     }
 
     // the hand shows the way to the workshop while its guide waits and the stars allow it
+    // checked every second: the stars are read as a plain count, which makes no holder
     private void UpdateProductGuideHand()
     {
         if (productGuideHand == null)
@@ -268,7 +269,7 @@ public partial class MainPanel
         }
 
         var show = currentScene == IndoorScene && currentPage == 0
-            && PlayerData.Star >= GameData.Global.Workhouse.UnlockStar && !PlayerData.GuideData.FinishProductGuide;
+            && PlayerData.GetPublicItems(PlayerData.StarItem) >= GameData.Global.Workhouse.UnlockStar && !PlayerData.GuideData.FinishProductGuide;
         if (!show)
         {
             handLoop?.Kill();

@@ -3,6 +3,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Routines;
 using FarmShop.Engine.Timing;
+using FarmShop.Tests.Shared;
 
 namespace FarmShop.Engine.Tests.Routines;
 
@@ -88,6 +89,55 @@ public sealed class RoutineTests
         Assert.Equal(["ran"], log);
         host.StepFrames(5);
         Assert.Single(log);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    [InlineData(0.3f)]
+    public void A_delayed_task_runs_on_the_frame_its_routine_of_steps_would(float delay)
+    {
+        var owner = MakeOwner();
+        host.StepFrames(3);
+        owner.RunAfter(delay, () => log.Add("task"));
+        owner.StartRoutine(RoutineSteps.Delay(delay, () => log.Add("steps")));
+        for (var frame = 0; frame < 10 && log.Count < 2; frame++)
+        {
+            host.StepFrames();
+            Assert.Equal(log.Contains("task"), log.Contains("steps"));
+        }
+
+        Assert.Equal(["task", "steps"], log);
+    }
+
+    [Fact]
+    public void Delayed_tasks_reuse_their_slots_through_failures_and_gone_owners_and_make_no_garbage()
+    {
+        using var logs = new LogCapture();
+        var owner = MakeOwner();
+        var runs = 0;
+        Action again = null!;
+        again = () =>
+        {
+            runs++;
+            owner.RunAfter(runs % 3 * 0.1f, again);
+        };
+        owner.RunAfter(0, again);
+        owner.RunAfter(0.1f, () => throw new InvalidOperationException("boom"));
+        var gone = MakeOwner();
+        gone.RunAfter(0.2f, () => log.Add("gone"));
+        host.StepFrames();
+        GameObject.Destroy(gone.GameObject);
+        host.StepFrames(20);
+        Assert.Contains(logs.Errors, e => e.Message.Contains("boom", StringComparison.Ordinal));
+        Assert.Empty(log);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var runsBefore = runs;
+        host.StepFrames(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(runs - runsBefore >= 30, $"the chain ran {runs - runsBefore} times");
     }
 
     public static TheoryData<string> EndsOfOwner => new() { "destroy", "deactivate", "destroy component" };

@@ -10,13 +10,18 @@ namespace FarmShop.Game.Tests.Boot;
 
 public sealed class BusyShopTests
 {
-    // What a frame may still allocate on average: the customers' walks and timers start now and then, each
-    // making its path, its tween and its callbacks. The steady work of every frame (reading the save's flags,
-    // sorting 60 customers, the bubbles, the gift pack's bursts) makes none; before it was fixed a frame made 1.8 KB.
-    private const int FrameBudget = 512;
+    // What a frame may still allocate on average. The steady work of every frame (the walks and the waits between
+    // them, which reuse their tweens, paths and timer slots, the save's flags, sorting 60 customers and drawing them,
+    // the bubbles, the game show, the ad network) makes none; what is left comes with events of their own: a crop
+    // that grows is saved, a bullet line or a countdown shows new text, the red dots are checked each second.
+    // Before the walks were pooled a frame made 460 B, and 1.8 KB before the flags were kept.
+    private const int FrameBudget = 128;
+
+    // Most frames make nothing at all: only those with such an event do.
+    private const double QuietShare = 0.8;
 
     [Fact]
-    public void The_busy_shop_settles_with_its_line_at_the_counter_and_its_frames_stay_within_the_walks_garbage()
+    public void The_busy_shop_settles_with_its_line_at_the_counter_and_most_of_its_frames_make_no_garbage()
     {
         using var scene = new BootScene();
         RandomHelper.Source = new SystemRandomSource(new Random(11));
@@ -47,10 +52,19 @@ public sealed class BusyShopTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         const int frames = 600;
-        before = GC.GetAllocatedBytesForCurrentThread();
-        scene.Host.StepFrames(frames);
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
-        Assert.InRange(perFrame, 0, FrameBudget);
+        var total = 0L;
+        var quiet = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            scene.Host.StepFrames();
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
+            total += made;
+            quiet += made == 0 ? 1 : 0;
+        }
+
+        Assert.InRange(total / frames, 0, FrameBudget);
+        Assert.True(quiet >= frames * QuietShare, $"{frames - quiet} of {frames} frames made garbage, {total / frames} B a frame");
         Assert.Equal(customers.billLineLimit, customers.waitingLine.Count);
     }
 }

@@ -50,7 +50,7 @@ public static partial class PlayerData
     public static float StarBaseLine => MathF.Pow(Math.Max((int)Star, 250), 0.7f) / 2.2f;
 
     /// <summary>The item's stock; 0 for an item never stored.</summary>
-    public static int GetPublicItems(int itemIndex) => Db.GetStuffData(itemIndex).count;
+    public static int GetPublicItems(int itemIndex) => Db.GetStuffCount(itemIndex);
 
     /// <summary>Adds <paramref name="count"/> (which may be negative) to the item's stock, then runs the change hook.</summary>
     public static void AddPublicItems(int itemIndex, int count) => ChangeStock(itemIndex, count);

@@ -50,7 +50,7 @@ public static partial class PlayerData
 
     /// <summary>The key's common value as <typeparamref name="T"/>, or <paramref name="defaultValue"/> while never written.</summary>
     internal static T GetCommonValue<T>(CommonDataType key, T defaultValue) =>
-        Parse(Db.GetCommon(key).Value, defaultValue, Name(key), allowDates: true);
+        Parse(Db.GetCommonText(key), defaultValue, Name(key), allowDates: true);
 
     /// <summary>Whether the key's common row was ever written.</summary>
     internal static bool HasCommonValue(CommonDataType key) => !string.IsNullOrEmpty(Db.GetCommon(key).Value);

@@ -40,6 +40,7 @@ public abstract class BaseRole : Component
     /// <summary>Added to the drawing order.</summary>
     public int number;
 
+    // the walk under way, or the last one, which the next walk renews
     [NotCloned]
     private PathTween? walk;
 
@@ -81,7 +82,6 @@ public abstract class BaseRole : Component
         if (isWalking)
         {
             Tweens.KillAll(Transform);
-            walk = null;
         }
 
         facingFrom = Transform.Position;
@@ -100,7 +100,8 @@ public abstract class BaseRole : Component
 
         var time = length / GetMoveSpeed();
         arrival = action;
-        walk = Transform.MovePath(path, time).SetId(WalkTag).SetEase(Ease.Linear).OnUpdate(moveUpdate ??= OnMoveUpdate);
+        // the last walk, once ended, is renewed for this one
+        walk = Transform.MovePath(path, time, walk).SetId(WalkTag).SetEase(Ease.Linear).OnUpdate(moveUpdate ??= OnMoveUpdate);
         walk.OnComplete(walkEnded ??= EndWalk);
     }
 

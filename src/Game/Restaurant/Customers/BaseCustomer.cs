@@ -66,6 +66,13 @@ public sealed partial class BaseCustomer : BaseRole, IPointerClickHandler
     [NotCloned]
     private Action? hangOut, wanderEnded;
 
+    // room for the longest walks across the floor, so the list never grows in the shop
+    private const int walkRoom = 256;
+
+    // the points of the next walk, refilled for each
+    [NotCloned]
+    private List<Vector3>? walkPoints;
+
     private CustomerState state = CustomerState.None;
     private CustomerEmoji emoji = CustomerEmoji.None;
 
@@ -168,7 +175,15 @@ public sealed partial class BaseCustomer : BaseRole, IPointerClickHandler
     /// <summary>Walks on the grid from where it stands to <paramref name="position"/>, then runs <paramref name="action"/>.</summary>
     public void MoveTo(Vector3 position, Action? action)
     {
-        var path = astarPath?.FindPath(Transform.Position, new Vector4(position, 0)) ?? [Transform.Position, position];
+        if (astarPath == null)
+        {
+            MoveTo([Transform.Position, position], action);
+            return;
+        }
+
+        // the walk copies the points, so one list serves every walk
+        var path = walkPoints ??= new List<Vector3>(walkRoom);
+        astarPath.FindPath(Transform.Position, new Vector4(position, 0), path);
         MoveTo(path, action);
     }
 

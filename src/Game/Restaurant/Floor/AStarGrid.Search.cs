@@ -24,6 +24,17 @@ public sealed partial class AStarGrid
     /// </summary>
     public List<AStarPoint>? FindPath(AStarPoint mStartPoint, AStarPoint mEndPoint, AStarPoint[,] pointGrid)
     {
+        var path = new List<AStarPoint>();
+        return FindPath(mStartPoint, mEndPoint, pointGrid, path) ? path : null;
+    }
+
+    /// <summary>
+    /// The search of <see cref="FindPath(AStarPoint, AStarPoint, AStarPoint[,])"/>, writing the cells to
+    /// <paramref name="path"/> (cleared first) so a walker reuses one list; false, with the list empty, where that gives none.
+    /// </summary>
+    public bool FindPath(AStarPoint mStartPoint, AStarPoint mEndPoint, AStarPoint[,] pointGrid, List<AStarPoint> path)
+    {
+        path.Clear();
         var end = mEndPoint;
         if (end.mIsObstacle)
         {
@@ -32,7 +43,7 @@ public sealed partial class AStarGrid
             {
                 var world = GetPos(end).ToString("G", CultureInfo.InvariantCulture);
                 Log.Warning("点：(" + end + ")，位置：（" + world + ")不可达");
-                return null;
+                return false;
             }
 
             end = nearest;
@@ -40,7 +51,7 @@ public sealed partial class AStarGrid
 
         if (mStartPoint.mPosition == end.mPosition)
         {
-            return null;
+            return false;
         }
 
         var stamp = Interlocked.Increment(ref lastSearch);
@@ -89,7 +100,8 @@ public sealed partial class AStarGrid
             }
         }
 
-        return BuildPath(end, reached);
+        BuildPath(end, reached, path);
+        return true;
     }
 
     /// <summary>
@@ -194,9 +206,9 @@ public sealed partial class AStarGrid
 
     // the target back to the start; a target the search never reached stands alone, whatever an earlier search
     // left in its parent link
-    private List<AStarPoint> BuildPath(AStarPoint end, bool reached)
+    private void BuildPath(AStarPoint end, bool reached, List<AStarPoint> path)
     {
-        var path = new List<AStarPoint> { end };
+        path.Add(end);
         for (var p = reached ? end.mParentPoint : null; p != null && path.Count <= Columns * Rows; p = p.mParentPoint)
         {
             path.Add(p);
@@ -206,7 +218,5 @@ public sealed partial class AStarGrid
         {
             DrawPath(path);
         }
-
-        return path;
     }
 }

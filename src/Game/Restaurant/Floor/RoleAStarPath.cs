@@ -26,6 +26,10 @@ public sealed class RoleAStarPath : Component
     [NotCloned]
     public AStarGrid grid = AStarGrid.Insatnce;
 
+    // the cells of the last search, reused by the next
+    [NotCloned]
+    private List<AStarPoint>? cells;
+
     /// <summary>Whether the copy was taken.</summary>
     public bool HasGrid => pointGrid[0, 0] != null;
 
@@ -69,27 +73,40 @@ public sealed class RoleAStarPath : Component
     /// </summary>
     public Vector3[] FindPath(Vector3 startPos, Vector4 endPos)
     {
+        var path = new List<Vector3>();
+        FindPath(startPos, endPos, path);
+        return [.. path];
+    }
+
+    /// <summary>
+    /// The walk of <see cref="FindPath(Vector3, Vector4)"/> written to <paramref name="path"/> (cleared first), so
+    /// a walker reuses one list from walk to walk.
+    /// </summary>
+    public void FindPath(Vector3 startPos, Vector4 endPos, List<Vector3> path)
+    {
+        path.Clear();
         var target = new Vector3(endPos.X, endPos.Y, endPos.Z);
         if (!HasGrid)
         {
-            return [startPos, target];
+            path.Add(startPos);
+            path.Add(target);
+            return;
         }
 
         ResetGrid();
-        var cells = grid.FindPath(GetAStarPoint(startPos), GetAStarPoint(target), pointGrid);
-        if (cells is not { Count: >= 2 })
+        var found = cells ??= new List<AStarPoint>(256);
+        if (!grid.FindPath(GetAStarPoint(startPos), GetAStarPoint(target), pointGrid, found) || found.Count < 2)
         {
-            return [startPos, target];
+            path.Add(startPos);
+            path.Add(target);
+            return;
         }
 
-        var path = new Vector3[cells.Count];
-        for (var i = 0; i < cells.Count; i++)
+        path.Add(startPos);
+        for (var i = found.Count - 2; i >= 0; i--)
         {
-            path[i] = AStarGrid.GetPos(cells[cells.Count - 1 - i]);
+            path.Add(AStarGrid.GetPos(found[i]));
         }
-
-        path[0] = startPos;
-        return path;
     }
 
     /// <summary>The cell of the copy under a world position.</summary>

@@ -30,14 +30,20 @@ public sealed class StandInCloudTests : IDisposable
         world.Session.Host.StepFrames();
 
         PlayerData.Money = 4321;
+        PlayerData.GuideData.FinishProductGuide = true;
         Run(cloud, cloud.PostObject);
         var stored = server.Objects.Get("saves", cloud.Key);
         Assert.NotNull(stored);
         Assert.StartsWith("SQLite format 3", Encoding.ASCII.GetString(stored!, 0, 15), StringComparison.Ordinal);
 
+        // read once more before the download, so the reads the save keeps hold the later values
         PlayerData.Money = 1;
+        PlayerData.GuideData.FinishProductGuide = false;
+        Assert.Equal(1, (long)PlayerData.Money);
+        Assert.False(PlayerData.GuideData.FinishProductGuide);
         Run(cloud, cloud.GetObject);
         Assert.Equal(4321, (long)PlayerData.Money);
+        Assert.True(PlayerData.GuideData.FinishProductGuide);
         Assert.Contains(server.Exchanges, e => e.Method == "GET" && e.Path == "/saves/" + cloud.Key && e.Status == 200);
     }
 
