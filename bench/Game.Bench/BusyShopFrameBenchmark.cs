@@ -27,22 +27,7 @@ public class BusyShopFrameBenchmark
     public void Boot()
     {
         folder = new SaveBenchFolder();
-        PersistentPaths.PersistentDataPath = folder.Path;
-        Settings.Use(SettingsStore.InMemory());
-        Audio.Use(new SilentAudioRecorder());
-        host = new HeadlessHost(assetsRoot: AssetPaths.FindRoot() ?? throw new InvalidOperationException("the assets folder was not found"));
-        var parts = GameBoot.Build(host, new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
-        var limit = Stopwatch.StartNew();
-        while (!parts.Manager.IsLoadingEnded)
-        {
-            host.StepFrames();
-            if (limit.Elapsed > TimeSpan.FromSeconds(30))
-            {
-                throw new InvalidOperationException("the loading did not end");
-            }
-        }
-
-        PlayerData.GuideData.FirstEnterGame = false;
+        host = BootedGame.Boot(folder);
         host.StepFrames(60);
         if (!BusyShop.Stage())
         {
