@@ -69,7 +69,7 @@ public static class OrderTemplates
 
         return UiBuild.Image("OrderUI").Sprite(FrameSprites.Load("SpriteNew/kuang2")).Sliced().Size(600, 200).LayoutSize(600, 200)
             .Add<OrderUI>()
-            .Child(PanelFrame.Body("title", "", 28, TextAnchor.MiddleLeft).Size(280, 40).Anchor(UiAnchor.TopLeft).Pos(80, -20))
+            .Child(PanelFrame.Body("title", "", 28, TextAnchor.MiddleLeft).Size(280, 40).NoWrap().ShrinkToFit(18).Anchor(UiAnchor.TopLeft).Pos(80, -20))
             .Child(UiBuild.Image("royal", "Sprite/Icon/star").Size(40, 40).Anchor(UiAnchor.TopLeft).Pos(30, -20).PreserveAspect())
             .Child(UiBuild.Node("content").Stretch()
                 .Child(needs)
