@@ -32,8 +32,9 @@ public sealed class CheckoutCounter : Component, IEquipmentListener
     public static int BillCusNumOnceTime() => 1;
 
     /// <summary>
-    /// The world position of standing place <paramref name="i"/>: 0 beside the till, 1 the paying place, and from
-    /// 2 a column 2.4 to the right rising 0.45 a place.
+    /// The world position of standing place <paramref name="i"/>: 0 beside the till, 1 the paying place in front
+    /// of the counter, and from 2 a column up the free floor right of the counter, 3.35 to the right of the first
+    /// place and rising 0.3 a place, so that all fifteen stay below the back shelves' row.
     /// </summary>
     public Vector3 GetCustomerPosition(int i)
     {
@@ -42,7 +43,7 @@ public sealed class CheckoutCounter : Component, IEquipmentListener
         {
             <= 0 => new Vector3(0.4f, 0, 0),
             1 => new Vector3(1, 0, 0),
-            _ => new Vector3(2.4f, 0.45f * i, 0),
+            _ => new Vector3(3.35f, 0.1f + (0.3f * i), 0),
         };
         return counter + positionOffset + offset;
     }

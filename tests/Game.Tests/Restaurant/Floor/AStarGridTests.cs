@@ -51,23 +51,26 @@ public sealed class AStarGridTests
     public void A_world_y_lands_in_its_row(float y, int row) => Assert.Equal(row, AStarGrid.GetY(y));
 
     [Theory]
-    [InlineData(1, 10, 22, 70, 75)]
-    [InlineData(2, 23, 36, 70, 75)]
-    [InlineData(3, 37, 49, 70, 75)]
-    [InlineData(4, 10, 22, 51, 56)]
-    [InlineData(5, 23, 36, 51, 56)]
-    [InlineData(6, 37, 49, 51, 56)]
-    [InlineData(10, 28, 33, 33, 41)]
-    [InlineData(11, 33, 48, 34, 47)]
-    [InlineData(12, 4, 23, 24, 46)]
-    [InlineData(13, 2, 12, 82, 89)]
-    [InlineData(16, 2, 10, 62, 68)]
-    [InlineData(19, 38, 51, 87, 90)]
-    [InlineData(-1, 2, 57, 90, 90)]
+    [InlineData(1, 18, 25, 70, 77)]
+    [InlineData(2, 26, 33, 70, 77)]
+    [InlineData(3, 34, 41, 70, 77)]
+    [InlineData(4, 18, 25, 60, 67)]
+    [InlineData(5, 26, 33, 60, 67)]
+    [InlineData(6, 34, 41, 60, 67)]
+    [InlineData(8, 41, 47, 38, 44)]
+    [InlineData(10, 36, 40, 51, 55)]
+    [InlineData(11, 35, 44, 47, 55)]
+    [InlineData(12, 15, 22, 47, 56)]
+    [InlineData(13, 11, 17, 58, 64)]
+    [InlineData(16, 17, 26, 81, 90)]
+    [InlineData(19, 41, 48, 70, 77)]
+    [InlineData(20, 11, 18, 71, 78)]
+    [InlineData(24, 13, 19, 39, 45)]
+    [InlineData(-1, 2, 57, 70, 90)]
     [InlineData(-2, 2, 20, 14, 14)]
     [InlineData(-3, 35, 57, 14, 14)]
-    [InlineData(-4, 2, 2, 15, 89)]
-    [InlineData(-5, 57, 57, 15, 89)]
+    [InlineData(-4, 2, 13, 15, 89)]
+    [InlineData(-5, 47, 57, 15, 89)]
     [InlineData(-6, 33, 33, 23, 41)]
     public void Each_rectangle_of_the_wall_table_blocks_its_cells_and_no_more(int key, int c1, int c2, int r1, int r2)
     {
@@ -97,13 +100,13 @@ public sealed class AStarGridTests
         var grid = Grid(owned: false);
         var open = Enumerable.Range(0, AStarGrid.Columns).Where(c => !grid.points[c, 14].mIsObstacle).ToList();
         Assert.Equal([0, 1, .. Enumerable.Range(21, 14), 58, 59], open);
-        Assert.False(grid.points[10, 70].mIsObstacle);
-        Assert.False(grid.points[30, 53].mIsObstacle);
+        Assert.False(grid.points[20, 63].mIsObstacle);
+        Assert.False(grid.points[30, 63].mIsObstacle);
 
         grid.AddWall(5);
         grid.AddWall(99);
-        Assert.True(grid.points[30, 53].mIsObstacle);
-        Assert.False(grid.points[10, 70].mIsObstacle);
+        Assert.True(grid.points[30, 63].mIsObstacle);
+        Assert.False(grid.points[20, 63].mIsObstacle);
     }
 
     [Fact]
@@ -111,8 +114,8 @@ public sealed class AStarGridTests
     {
         var grid = new AStarGrid();
         grid.Init(index => index == 12 ? 2 : -1);
-        Assert.True(grid.points[10, 30].mIsObstacle);
-        Assert.False(grid.points[30, 72].mIsObstacle);
+        Assert.True(grid.points[18, 50].mIsObstacle);
+        Assert.False(grid.points[30, 63].mIsObstacle);
         Assert.True(grid.points[2, 50].mIsObstacle);
     }
 
@@ -164,11 +167,11 @@ public sealed class AStarGridTests
 
     [Theory]
     // inside the middle lower shelf: column offsets 0, +1, −1 before rows spread, so the left edge steps left
-    [InlineData(23, 53, "22,53")]
+    [InlineData(26, 63, "25,63")]
     // on the shelf's top row: the row above is the first free one of column 0
-    [InlineData(30, 56, "30,57")]
+    [InlineData(30, 67, "30,68")]
     // on the bottom row: column 0 tries its rows before any other column
-    [InlineData(36, 51, "36,50")]
+    [InlineData(33, 60, "33,59")]
     public void A_blocked_target_moves_to_the_first_walkable_cell_in_the_offset_order(int c, int r, string nearest)
     {
         var grid = new AStarGrid();
@@ -181,10 +184,10 @@ public sealed class AStarGridTests
     {
         var grid = Grid();
         using var log = new LogCapture();
-        Assert.Null(AStarGrid.GetNearestWalkablePoint(grid.points[30, 53], grid.points));
+        Assert.Null(AStarGrid.GetNearestWalkablePoint(grid.points[30, 63], grid.points));
         var cells = Copy(grid);
-        Assert.Null(grid.FindPath(cells[30, 60], cells[30, 53], cells));
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message == "点：(30,53)，位置：（<0, -2.4, 0>)不可达");
+        Assert.Null(grid.FindPath(cells[30, 58], cells[30, 63], cells));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message == "点：(30,63)，位置：（<0, -0.4, 0>)不可达");
     }
 
     [Theory]
