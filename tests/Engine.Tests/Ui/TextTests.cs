@@ -150,6 +150,39 @@ public sealed class TextTests : UiScene
         Assert.Equal("a<size=40>A</size>", label.Layout.Plain);
     }
 
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 10f)]
+    public void A_changing_countdown_is_set_again_in_place_and_makes_no_garbage_but_its_strings(bool rich, float minSize)
+    {
+        var label = Label("00:00:00", 60, 30);
+        label.SupportRichText = rich;
+        label.MinFontSize = minSize;
+        var values = Enumerable.Range(0, 40).Select(i => $"00:{i / 60:00}:{i % 60:00}").Append("a longer last line").ToArray();
+        var first = label.Layout;
+        foreach (var warm in (string[])["01:23:45", "00:67:89"])
+        {
+            // every glyph drawn once at the countdown's size, so the atlas holds them
+            label.Value = warm;
+            _ = label.Layout.Glyphs.Count;
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < values.Length - 1; i++)
+        {
+            label.Value = values[i];
+            _ = label.Layout.Glyphs.Count;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        label.Value = values[^1];
+        Assert.Same(first, label.Layout);
+        Assert.Equal("a longer last line", label.Layout.Plain);
+        Assert.Equal(label.Layout.Plain.Length + 1, label.Layout.CaretX.Count);
+        Assert.Equal(label.Layout.Glyphs.Count, label.Layout.Plain.Count(c => c != ' '));
+    }
+
     [Fact]
     public void Caret_stops_follow_the_characters_across_lines()
     {

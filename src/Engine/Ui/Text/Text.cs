@@ -206,6 +206,10 @@ public sealed class Text : Graphic, ILayoutElement
         }
     }
 
+    // the trial layouts of a best fit, of which only the size is read
+    [ThreadStatic]
+    private static TextLayoutResult? fitScratch;
+
     private TextLayoutResult Unwrapped
     {
         get
@@ -217,7 +221,7 @@ public sealed class Text : Graphic, ILayoutElement
     // the width and height of a text grow about in step with its size: start from that guess, then step by whole sizes
     private static float Fit(in FitKey key)
     {
-        var full = Compute(key.Layout, key.Layout.Rect).Size;
+        var full = Compute(key.Layout, key.Layout.Rect, fitScratch ??= new TextLayoutResult()).Size;
         if (Fits(full, key.Layout))
         {
             return key.Layout.Size;
@@ -244,7 +248,7 @@ public sealed class Text : Graphic, ILayoutElement
         return size;
     }
 
-    private static bool FitsAt(float size, in LayoutKey key) => Fits(Compute(key with { Size = size }, key.Rect).Size, key);
+    private static bool FitsAt(float size, in LayoutKey key) => Fits(Compute(key with { Size = size }, key.Rect, fitScratch ??= new TextLayoutResult()).Size, key);
 
     private static bool Fits(Vector2 size, in LayoutKey key)
     {
@@ -259,23 +263,24 @@ public sealed class Text : Graphic, ILayoutElement
     {
         if (slot == null || key != slotKey)
         {
-            slot = Compute(key, key.Rect);
+            slot = Compute(key, key.Rect, slot);
             slotKey = key;
         }
 
         return slot;
     }
 
-    private static TextLayoutResult Compute(in LayoutKey key, RectF rect)
+    private static TextLayoutResult Compute(in LayoutKey key, RectF rect, TextLayoutResult? reuse = null)
     {
         var format = new TextFormat(key.Font, key.Size, key.Alignment, key.LineSpacing, key.Wrap, key.Truncate);
-        if (!key.Rich)
+        if (!key.Rich || !key.Value.Contains('<'))
         {
-            return TextLayout.Compute(key.Value, null, format, rect);
+            // without a tag the markup is the plain text in one unstyled stretch
+            return TextLayout.Compute(key.Value, null, format, rect, reuse);
         }
 
         var (plain, spans) = RichText.Parse(key.Value);
-        return TextLayout.Compute(plain, spans, format, rect);
+        return TextLayout.Compute(plain, spans, format, rect, reuse);
     }
 
     private readonly record struct FitKey(LayoutKey Layout, float Min);

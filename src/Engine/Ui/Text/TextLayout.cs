@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using FarmShop.Engine.Graphics;
 
 namespace FarmShop.Engine.Ui.Text;
@@ -12,8 +13,22 @@ public static class TextLayout
 {
     private readonly record struct CharInfo(int Codepoint, AtlasGlyph Glyph, float Scale, float Advance, FontMetrics Metrics, Color? Color);
 
+    // the working buffers of one thread's layouts, grown as needed and kept
+    [ThreadStatic]
+    private static CharInfo[]? charBuffer;
+
+    [ThreadStatic]
+    private static List<(int Start, int End)>? rangeBuffer;
+
+    [ThreadStatic]
+    private static float[]? lineBuffer;
+
     /// <summary>Sets plain text with style spans from <see cref="RichText.Parse"/>.</summary>
-    public static TextLayoutResult Compute(string plain, IReadOnlyList<TextStyleSpan>? spans, TextFormat format, RectF rect)
+    public static TextLayoutResult Compute(string plain, IReadOnlyList<TextStyleSpan>? spans, TextFormat format, RectF rect) =>
+        Compute(plain, spans, format, rect, null);
+
+    /// <summary>Sets the text as <see cref="Compute(string, IReadOnlyList{TextStyleSpan}?, TextFormat, RectF)"/> does, into <paramref name="reuse"/>'s lists when one is given.</summary>
+    public static TextLayoutResult Compute(string plain, IReadOnlyList<TextStyleSpan>? spans, TextFormat format, RectF rect, TextLayoutResult? reuse)
     {
         var chars = Measure(plain, spans, format);
         var wrapWidth = format.Wrap ? rect.Width : float.PositiveInfinity;
@@ -21,10 +36,19 @@ public static class TextLayout
         var (baseAtlas, baseScale) = Fonts.AtlasFor(format.Font, format.Size);
         var baseMetrics = baseAtlas.Metrics.Scaled(baseScale);
 
-        var lines = new List<TextLine>(ranges.Count);
-        var heights = new float[ranges.Count];
-        var ascents = new float[ranges.Count];
-        var widths = new float[ranges.Count];
+        var result = reuse ?? new TextLayoutResult();
+        var lines = result.lines;
+        var glyphs = result.glyphs;
+        lines.Clear();
+        glyphs.Clear();
+        if (lineBuffer == null || lineBuffer.Length < ranges.Count * 3)
+        {
+            lineBuffer = new float[Math.Max(ranges.Count * 3, 12)];
+        }
+
+        var heights = lineBuffer.AsSpan(0, ranges.Count);
+        var ascents = lineBuffer.AsSpan(ranges.Count, ranges.Count);
+        var widths = lineBuffer.AsSpan(ranges.Count * 2, ranges.Count);
         float total = 0, widest = 0;
         for (var l = 0; l < ranges.Count; l++)
         {
@@ -62,9 +86,13 @@ public static class TextLayout
         var alignX = (int)format.Alignment % 3 * 0.5f;
         var alignY = (int)format.Alignment / 3 * 0.5f;
         var top = rect.YMax - (rect.Height - total) * alignY;
-        var glyphs = new List<PlacedGlyph>(plain.Length);
-        var caretX = new float[plain.Length + 1];
-        var caretLine = new int[plain.Length + 1];
+        glyphs.EnsureCapacity(plain.Length);
+        result.caretX.Clear();
+        result.caretLine.Clear();
+        CollectionsMarshal.SetCount(result.caretX, plain.Length + 1);
+        CollectionsMarshal.SetCount(result.caretLine, plain.Length + 1);
+        var caretX = CollectionsMarshal.AsSpan(result.caretX);
+        var caretLine = CollectionsMarshal.AsSpan(result.caretLine);
         for (var l = 0; l < kept; l++)
         {
             var (start, end) = ranges[l];
@@ -97,12 +125,19 @@ public static class TextLayout
             top -= heights[l];
         }
 
-        return new TextLayoutResult(plain, glyphs, lines, new Vector2(widest, total), caretX, caretLine);
+        result.Plain = plain;
+        result.Size = new Vector2(widest, total);
+        return result;
     }
 
     private static CharInfo[] Measure(string plain, IReadOnlyList<TextStyleSpan>? spans, TextFormat format)
     {
-        var chars = new CharInfo[plain.Length];
+        if (charBuffer == null || charBuffer.Length < plain.Length)
+        {
+            charBuffer = new CharInfo[Math.Max(plain.Length, 32)];
+        }
+
+        var chars = charBuffer;
         var spanIndex = 0;
         for (var i = 0; i < plain.Length; i++)
         {
@@ -143,7 +178,8 @@ public static class TextLayout
 
     private static List<(int Start, int End)> BreakLines(string plain, CharInfo[] chars, float wrapWidth)
     {
-        var ranges = new List<(int, int)>();
+        var ranges = rangeBuffer ??= [];
+        ranges.Clear();
         var start = 0;
         var x = 0f;
         var lastBreak = -1;

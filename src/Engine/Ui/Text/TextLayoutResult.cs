@@ -5,31 +5,31 @@ namespace FarmShop.Engine.Ui.Text;
 /// <summary>A block of text set in a rectangle: its glyphs, lines, size and caret stops.</summary>
 public sealed class TextLayoutResult
 {
-    internal TextLayoutResult(string plain, List<PlacedGlyph> glyphs, List<TextLine> lines, Vector2 size, float[] caretX, int[] caretLine)
+    // a text that changes is set again into the same lists, so a countdown's new string is its only garbage
+    internal readonly List<PlacedGlyph> glyphs = [];
+    internal readonly List<TextLine> lines = [];
+    internal readonly List<float> caretX = [];
+    internal readonly List<int> caretLine = [];
+
+    internal TextLayoutResult()
     {
-        Plain = plain;
-        Glyphs = glyphs;
-        Lines = lines;
-        Size = size;
-        CaretX = caretX;
-        CaretLine = caretLine;
     }
 
     /// <summary>The text without markup.</summary>
-    public string Plain { get; }
+    public string Plain { get; internal set; } = "";
 
     /// <summary>The drawn characters.</summary>
-    public IReadOnlyList<PlacedGlyph> Glyphs { get; }
+    public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
 
     /// <summary>The lines, top first.</summary>
-    public IReadOnlyList<TextLine> Lines { get; }
+    public IReadOnlyList<TextLine> Lines => lines;
 
     /// <summary>The block's size: the widest line and the height of all lines.</summary>
-    public Vector2 Size { get; }
+    public Vector2 Size { get; internal set; }
 
     /// <summary>For each caret position 0..length of the plain text: its x in the rectangle.</summary>
-    public IReadOnlyList<float> CaretX { get; }
+    public IReadOnlyList<float> CaretX => caretX;
 
     /// <summary>For each caret position: the index of its line.</summary>
-    public IReadOnlyList<int> CaretLine { get; }
+    public IReadOnlyList<int> CaretLine => caretLine;
 }

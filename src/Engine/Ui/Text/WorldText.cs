@@ -150,7 +150,7 @@ public sealed class WorldText : Renderer
     {
         if (slot == null || key != slotKey)
         {
-            slot = TextLayout.Compute(key.Value, null, new TextFormat(key.Font, key.Size, key.Alignment, key.LineSpacing, key.Wrap), key.Rect);
+            slot = TextLayout.Compute(key.Value, null, new TextFormat(key.Font, key.Size, key.Alignment, key.LineSpacing, key.Wrap), key.Rect, slot);
             slotKey = key;
         }
 

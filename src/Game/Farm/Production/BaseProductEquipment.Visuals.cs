@@ -42,6 +42,26 @@ public abstract partial class BaseProductEquipment
     /// <summary>The distinct products of the finish queue in order of first appearance: the icons of the bubble.</summary>
     public IReadOnlyList<int> FinishedKinds() => equipRecord?.finishQueue.Distinct().ToList() ?? [];
 
+    // the bubble's kinds, gathered each second into the same list
+    private readonly List<int> shownKinds = [];
+
+    private List<int> GatherFinishedKinds()
+    {
+        shownKinds.Clear();
+        if (equipRecord is { } record)
+        {
+            foreach (var kind in record.finishQueue)
+            {
+                if (!shownKinds.Contains(kind))
+                {
+                    shownKinds.Add(kind);
+                }
+            }
+        }
+
+        return shownKinds;
+    }
+
     /// <summary>The bubble's size for a number of distinct products: 0.45 wider for each after the first.</summary>
     public static Vector2 BubbleSize(int kinds) => new(0.8f + (0.45f * (kinds - 1)), 1);
 
@@ -49,7 +69,7 @@ public abstract partial class BaseProductEquipment
 #pragma warning disable IDE1006 // the name is the one other code calls, spelling kept
     public void updateFinishEmoji()
     {
-        var kinds = FinishedKinds();
+        var kinds = GatherFinishedKinds();
         if (kinds.Count == 0)
         {
             finishProductParent?.SetActive(false);

@@ -317,7 +317,7 @@ public abstract partial class BaseProductEquipment : BaseEquipment, IPointerClic
     private static bool TryReadStart(string text, out double start)
     {
         var dot = text.IndexOf('.', StringComparison.Ordinal);
-        var whole = dot >= 0 ? text[..dot] : text;
+        var whole = dot >= 0 ? text.AsSpan(0, dot) : text.AsSpan();
         var ok = long.TryParse(whole, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seconds);
         start = seconds;
         return ok;
