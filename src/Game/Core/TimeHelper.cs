@@ -74,8 +74,26 @@ public static class TimeHelper
         var h = Math.Floor(t / 3600);
         var m = Math.Floor(t / 60 - h * 60);
         var s = Math.Floor(t - m * 60 - h * 3600);
-        var text = h >= 1 ? Part(h) + ":" : "";
-        return text + Part(m) + ":" + Part(s);
+        if (h >= 1e12)
+        {
+            // beyond what the buffer below holds
+            return h.ToString("00", CultureInfo.InvariantCulture) + ":" + m.ToString("00", CultureInfo.InvariantCulture) + ":"
+                + s.ToString("00", CultureInfo.InvariantCulture);
+        }
+
+        // set in place: a countdown's new string each second is its only garbage
+        Span<char> text = stackalloc char[64];
+        var at = 0;
+        if (h >= 1)
+        {
+            at += Part(h, text[at..]);
+            text[at++] = ':';
+        }
+
+        at += Part(m, text[at..]);
+        text[at++] = ':';
+        at += Part(s, text[at..]);
+        return new string(text[..at]);
     }
 
     /// <summary>
@@ -114,7 +132,8 @@ public static class TimeHelper
     private static string Range(double value) =>
         Math.Floor(value).ToString(CultureInfo.InvariantCulture) + "-" + Math.Ceiling(value).ToString(CultureInfo.InvariantCulture);
 
-    private static string Part(double value) => value.ToString("00", CultureInfo.InvariantCulture);
+    private static int Part(double value, Span<char> into) =>
+        value.TryFormat(into, out var written, "00", CultureInfo.InvariantCulture) ? written : 0;
 
     private static double SecondsSinceEpoch(DateTime time) => (time.Ticks - epoch.Ticks) / (double)TimeSpan.TicksPerSecond;
 }

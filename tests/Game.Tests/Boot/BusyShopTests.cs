@@ -12,13 +12,15 @@ public sealed class BusyShopTests
 {
     // What a frame may still allocate on average. The steady work of every frame (the walks and the waits between
     // them, which reuse their tweens, paths and timer slots, the save's flags, sorting 60 customers and drawing them,
-    // the bubbles, the game show, the ad network) makes none; what is left comes with events of their own: a crop
-    // that grows is saved, a bullet line or a countdown shows new text, the red dots are checked each second.
-    // Before the walks were pooled a frame made 460 B, and 1.8 KB before the flags were kept.
-    private const int FrameBudget = 128;
+    // the bubbles, the game show, the ad network, the bullet lines, which serve again once they have crossed, and the
+    // text of a countdown, set again into its own buffers) makes none; what is left comes with events of their own: a
+    // crop that grows is saved, a countdown's new string each second, a customer's new walk and its bubble's tween.
+    // Before the walks were pooled a frame made 460 B, 1.8 KB before the flags were kept, and 99 B before the bullet
+    // lines, the text buffers and the machines' bubbles were kept.
+    private const int FrameBudget = 32;
 
     // Most frames make nothing at all: only those with such an event do.
-    private const double QuietShare = 0.8;
+    private const double QuietShare = 0.9;
 
     [Fact]
     public void The_busy_shop_settles_with_its_line_at_the_counter_and_most_of_its_frames_make_no_garbage()

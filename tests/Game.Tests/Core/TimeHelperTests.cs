@@ -87,6 +87,7 @@ public sealed class TimeHelperTests : IDisposable
     [InlineData(59.5, "00:59")]
     [InlineData(86400, "24:00:00")]
     [InlineData(360000, "100:00:00")]
+    [InlineData(3.6e15 + 61, "1000000000000:01:01")]
     [InlineData(-5, "00:00")]
     [InlineData(double.NaN, "00:00")]
     public void GetTimeString_writes_hours_only_from_one_hour_on_and_every_part_with_two_digits(double seconds, string expected) =>

@@ -30,7 +30,13 @@ public static partial class PlayerData
     public static int GetCropNumber(int index) => Db.GetCrop(index).Num;
 
     /// <summary>Sets the crops ready to harvest to <paramref name="count"/>: callers pass the new number, not a gain.</summary>
-    public static void AddCropNumber(int index, int count) => ChangeCrop(index, c => c.Num = count);
+    public static void AddCropNumber(int index, int count)
+    {
+        // set directly: a lambda holding the count would be new garbage at every growth
+        var crop = Db.GetCrop(index);
+        crop.Num = count;
+        Db.Update(crop);
+    }
 
     /// <summary>Takes <paramref name="num"/> from the crops ready to harvest.</summary>
     public static void ReduceCropNumber(int index, int num) => ChangeCrop(index, c => c.Num -= num);

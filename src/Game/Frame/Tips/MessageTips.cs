@@ -44,6 +44,8 @@ public static class MessageTips
         Color.White, new(0, 1, 0), new(0, 0, 1), Color.Black, new(1, 0.92f, 0.016f), new(1, 0, 0), new(1, 0, 1),
     ];
 
+    private static readonly List<BulletLine> bulletLines = [];
+
     /// <summary>Whether bullet lines are shown.</summary>
     public static bool ShowBulletScreen { get; set; } = true;
 
@@ -73,28 +75,48 @@ public static class MessageTips
             return null;
         }
 
-        var bullet = EngineResources.Instantiate(TipTemplates.BulletPath, UIPanelManager.Instance.Canvas?.Transform);
-        if (bullet == null)
+        var canvas = UIPanelManager.Instance.Canvas?.Transform;
+        var line = FreeBulletLine(canvas);
+        if (line == null)
         {
-            Log.Warning("MessageTips: the bullet line template is missing; the line is not shown.");
-            return null;
+            var made = EngineResources.Instantiate(TipTemplates.BulletPath, canvas);
+            if (made == null)
+            {
+                Log.Warning("MessageTips: the bullet line template is missing; the line is not shown.");
+                return null;
+            }
+
+            line = made.AddComponent<BulletLine>();
+            bulletLines.Add(line);
         }
 
+        var bullet = line.GameObject;
         var label = bullet.GetComponent<UiText>()!;
         label.Value = text;
         label.Color = RandomBulletColor();
-        if (label.Color == BulletColors[0] || label.Color == BulletColors[4] || label.Color == BulletColors[1])
-        {
-            (label.GetComponent<Outline>() ?? bullet.AddComponent<Outline>()).EffectColor = Color.Black;
-        }
+        var light = label.Color == BulletColors[0] || label.Color == BulletColors[4] || label.Color == BulletColors[1];
+        (label.GetComponent<Outline>() ?? bullet.AddComponent<Outline>()).EffectColor = light ? Color.Black : Color.White;
 
         var w = (int)(Camera2D.ScreenSize.X / 2);
         var h = (int)(Camera2D.ScreenSize.Y / 2);
         var start = new Vector3(w * RandomHelper.Source.Range(2.3f, 3f), h * RandomHelper.Source.Range(1.3f, 1.6f), 0);
-        bullet.Transform.Position = start;
-        bullet.Transform.MoveTo(start + new Vector3(-4 * w, 0, 0), BulletTime).SetEase(Ease.Linear);
-        GameObject.Destroy(bullet, BulletTime);
+        line.Run(start, start + new Vector3(-4 * w, 0, 0));
         return bullet;
+    }
+
+    // a line that has crossed waits hidden under its canvas to be shown again; lines of a canvas that went are dropped
+    private static BulletLine? FreeBulletLine(Transform? canvas)
+    {
+        bulletLines.RemoveAll(static l => l.IsDestroyed);
+        foreach (var line in bulletLines)
+        {
+            if (line.IsFree && line.Transform.Parent == canvas)
+            {
+                return line;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>One of <see cref="BulletColors"/>, each as likely.</summary>

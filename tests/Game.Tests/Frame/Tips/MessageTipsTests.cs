@@ -83,9 +83,9 @@ public sealed class MessageTipsTests : IDisposable
     }
 
     [Fact]
-    public void Two_bullet_lines_of_one_frame_start_at_their_own_points_in_their_own_colours_and_cross_in_five_seconds()
+    public void Two_bullet_lines_of_one_frame_start_at_their_own_points_in_their_own_colours_cross_in_five_seconds_and_serve_again()
     {
-        using var random = new RandomSourceScope(new ScriptedRandomSource([2, 5], [2.3f, 1.3f, 3f, 1.6f]));
+        using var random = new RandomSourceScope(new ScriptedRandomSource([2, 5, 0], [2.3f, 1.3f, 3f, 1.6f, 2.5f, 1.4f]));
 
         var first = MessageTips.BulletScreen("The warehouse is full")!;
         var second = MessageTips.BulletScreen("A customer arrives")!;
@@ -97,8 +97,18 @@ public sealed class MessageTipsTests : IDisposable
         host.StepSeconds(5);
         Assert.Equal(new Vector3(360 * 2.3f - 1440, 640 * 1.3f, 0), Near(first.Transform.Position));
         host.StepSeconds(0.2);
-        Assert.True(first.IsDestroyed);
-        Assert.True(second.IsDestroyed);
+        Assert.False(first.ActiveSelf);
+        Assert.False(second.ActiveSelf);
+
+        // a crossed line is shown again, in the colour and at the start of its new news
+        var third = MessageTips.BulletScreen("Welcome")!;
+        Assert.Same(first, third);
+        Assert.True(third.ActiveSelf);
+        Assert.Equal("Welcome", third.GetComponent<UiText>()!.Value);
+        Assert.Equal(Color.Black, third.GetComponent<Outline>()!.EffectColor);
+        Assert.Equal(new Vector3(360 * 2.5f, 640 * 1.4f, 0), Near(third.Transform.Position));
+        host.StepSeconds(2.5);
+        Assert.Equal(new Vector3(360 * 2.5f - 720, 640 * 1.4f, 0), Near(third.Transform.Position));
     }
 
     [Theory]
