@@ -14,7 +14,8 @@ public sealed class BusyShopTests
     // them, which reuse their tweens, paths and timer slots, the save's flags, sorting 60 customers and drawing them,
     // the bubbles, the game show, the ad network, the bullet lines, which serve again once they have crossed, and the
     // text of a countdown, set again into its own buffers) makes none; what is left comes with events of their own: a
-    // crop that grows is saved, a countdown's new string each second, a customer's new walk and its bubble's tween.
+    // crop that grows is saved, a countdown's new string each second, a customer's new walk and the tweens it starts,
+    // the cooking table's check and the hiding of Vessa's bubble.
     // Before the walks were pooled a frame made 460 B, 1.8 KB before the flags were kept, and 99 B before the bullet
     // lines, the text buffers and the machines' bubbles were kept.
     private const int FrameBudget = 32;

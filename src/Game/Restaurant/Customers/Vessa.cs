@@ -77,6 +77,8 @@ public sealed class Vessa : BaseRole, IMainCharacter
     public Sentence? pendingSentence;
 
     private int bubbleShow;
+    private int mouthSteps;
+    private Action? mouthStep;
     private int countdown;
 
     /// <summary>The scene's main character, found on first use.</summary>
@@ -242,13 +244,34 @@ public sealed class Vessa : BaseRole, IMainCharacter
         }
     }
 
-    // the mouth opens and closes every 0.2 s, three times, then stays closed
+    // the mouth opens and closes every 0.2 s, three times, then stays closed; a new line starts the count again
+    // while one step's wait is still on, and each step is the same kept task
     private void Mouth(int steps)
     {
+        var running = mouthSteps > 0;
+        mouthSteps = steps;
         mouthOpen?.SetActive(steps % 2 == 0 && steps > 0);
-        if (steps > 0)
+        if (steps > 0 && !running)
         {
-            TimeHelper.Schedule(this, 0.2f, () => Mouth(steps - 1));
+            TimeHelper.Schedule(this, 0.2f, mouthStep ??= MouthStep);
+        }
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnDisable()
+    {
+        // her waits stop with her: the next line counts afresh
+        base.OnDisable();
+        mouthSteps = 0;
+    }
+
+    private void MouthStep()
+    {
+        mouthSteps--;
+        mouthOpen?.SetActive(mouthSteps % 2 == 0 && mouthSteps > 0);
+        if (mouthSteps > 0)
+        {
+            TimeHelper.Schedule(this, 0.2f, mouthStep!);
         }
     }
 

@@ -174,6 +174,50 @@ public sealed class VessaTests
     }
 
     [Fact]
+    public void A_line_said_mid_count_or_after_she_was_hidden_opens_her_mouth_three_times_afresh()
+    {
+        using var world = new CustomerWorld();
+        var vessa = Vessa.Instance!;
+        vessa.isShowEmoji = false;
+        var mouth = vessa.mouthOpen!;
+        var host = world.Session.Host;
+
+        // the mouth's turns over some frames, from the frame of the call: 1 open, 0 shut
+        string Turns(int frames)
+        {
+            var turns = mouth.ActiveSelf ? "1" : "0";
+            for (var i = 0; i < frames; i++)
+            {
+                host.StepFrames(1);
+                turns += mouth.ActiveSelf ? "1" : "0";
+            }
+
+            return turns;
+        }
+
+        static int Openings(string turns) => ("0" + turns).Split("01").Length - 1;
+
+        var oneSecond = (int)Math.Ceiling(1 / host.FrameDelta);
+        vessa.ShowBubble("Welcome!", false, 0);
+        var first = Turns((int)Math.Ceiling(0.7 / host.FrameDelta));
+        Assert.Equal(2, Openings(first));
+        vessa.ShowBubble("Again!", false, 0);
+        var again = Turns(2 * oneSecond);
+        Assert.Equal(3, Openings(again));
+        Assert.EndsWith("0", again);
+
+        vessa.ShowBubble("Welcome!", false, 0);
+        host.StepFrames(2);
+        vessa.GameObject.SetActive(false);
+        host.StepSeconds(0.5);
+        vessa.GameObject.SetActive(true);
+        vessa.ShowBubble("Back!", false, 0);
+        var back = Turns(2 * oneSecond);
+        Assert.Equal(3, Openings(back));
+        Assert.EndsWith("0", back);
+    }
+
+    [Fact]
     public void She_stands_as_tall_as_a_customer_with_her_bar_and_bubble_just_over_her_hat()
     {
         using var world = new CustomerWorld();
