@@ -1,11 +1,6 @@
-using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
-using FarmShop.Engine.Audio;
 using FarmShop.Engine.Hosting;
-using FarmShop.Engine.Resources;
-using FarmShop.Engine.Storage;
 using FarmShop.Game.Boot;
-using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
 
 namespace FarmShop.Game.Bench;
