@@ -1138,6 +1138,14 @@ internal static class SmokeRun
             Steps(host, clock, 40);
         }
 
+        // the customers of the earlier shots leave with what they reserved: one of the visitor's kind paying first
+        // would meet that kind before it, and no card would show for the visitor
+        foreach (var other in customers.customerDic.Keys.ToList())
+        {
+            other.lockDishes.ForEach(store.TakeDish);
+            customers.RemoveCustomer(other);
+        }
+
         // a visitor that wants a dish still locked searches in vain and leaves: the next one is called
         BaseCustomer? customer = null;
         for (var attempt = 0; attempt < 3 && customer == null; attempt++)
@@ -1165,6 +1173,8 @@ internal static class SmokeRun
         if (UIPanelManager.Instance.GetTopPanel() is not CustomerDesPanel)
         {
             Console.WriteLine("smoke: the first payment of a kind showed no customer card: FAILED");
+            Console.WriteLine($"smoke: on top {UIPanelManager.Instance.GetTopPanel()?.GetType().Name ?? "nothing"}, kind {customer.index} met "
+                + $"{PlayerData.GetCustomerCount(customer.index)} times, a local advert open {GameObject.Find("LocalADPanel") != null}");
             failed++;
         }
 
