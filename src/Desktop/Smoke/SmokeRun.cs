@@ -684,11 +684,7 @@ internal static class SmokeRun
 
         // the customers of the earlier shots leave with what they reserved, so the shot's customer has the shop,
         // the shelves and the draws to itself; its draws (its dish, how often it looks and wanders) are fixed
-        foreach (var other in customers.customerDic.Keys.ToList())
-        {
-            other.lockDishes.ForEach(store.TakeDish);
-            customers.RemoveCustomer(other);
-        }
+        SendCustomersAway(customers, store);
 
         RandomHelper.Source = new SystemRandomSource(new Random(7));
         BaseCustomer? customer = null;
@@ -742,6 +738,16 @@ internal static class SmokeRun
 
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-customer-shelf.png"), 1);
         return failed;
+    }
+
+    // every customer in the shop leaves at once with the dishes it reserved
+    private static void SendCustomersAway(CustomerManager customers, StoreManager store)
+    {
+        foreach (var other in customers.customerDic.Keys.ToList())
+        {
+            other.lockDishes.ForEach(store.TakeDish);
+            customers.RemoveCustomer(other);
+        }
     }
 
     // steps until the condition holds; 1 and a line naming the fault when it does not within the frames
@@ -1140,11 +1146,7 @@ internal static class SmokeRun
 
         // the customers of the earlier shots leave with what they reserved: one of the visitor's kind paying first
         // would meet that kind before it, and no card would show for the visitor
-        foreach (var other in customers.customerDic.Keys.ToList())
-        {
-            other.lockDishes.ForEach(store.TakeDish);
-            customers.RemoveCustomer(other);
-        }
+        SendCustomersAway(customers, store);
 
         // a visitor that wants a dish still locked searches in vain and leaves: the next one is called
         BaseCustomer? customer = null;
