@@ -2,7 +2,7 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Progression.Guide;
 
-/// <summary>Registers the guide and its dialogues: its panels, templates and the dialogue manager.</summary>
+/// <summary>Registers the guide and its dialogues: its panels, templates, the dialogue manager and the trigger guide manager.</summary>
 public static class GuideFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -12,5 +12,6 @@ public static class GuideFeature
         registry.Panel<GuideDescripPanel>("Panel/GuideDescripPanel");
         registry.Templates(GuideTemplates.Register);
         registry.Manager<DialogueManager>("DialogueManager");
+        registry.Manager<TriggerGuideManager>("TriggerGuideManager");
     }
 }

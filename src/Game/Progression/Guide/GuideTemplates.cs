@@ -3,6 +3,7 @@ using FarmShop.Engine.Resources;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Building;
 using FarmShop.Game.Frame.Widgets;
+using EngineResources = FarmShop.Engine.Resources.Resources;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
 namespace FarmShop.Game.Progression.Guide;
@@ -26,6 +27,8 @@ public static class GuideTemplates
             .Color(new Color(0, 0, 0, 0)).Build());
         resources.RegisterTemplate(GuideOverlay.RectMaskPath, () => Mask("RectMask").Add<RectGuidanceController>().Build());
         resources.RegisterTemplate(GuideOverlay.CircleMaskPath, () => Mask("CircleMask").Add<CircleGuidanceController>().Build());
+        resources.RegisterTemplate(TriggerGuideManager.ProductHandPath, () => UiBuild.Node(TriggerGuideManager.ProductHandName)
+            .Add<SpriteRenderer>(s => s.Sprite = EngineResources.LoadSprite("Sprite/MainImage/tishi")).Build());
         resources.RegisterTemplate(DialoguePanelPath, () => DialogueLayout().Build());
         resources.RegisterTemplate(GuideOverlay.GuideButtonPath, () => UiBuild.Button("GuideButton")
             .Color(new Color(0, 0, 0, 0)).With<Engine.Ui.Controls.Button>(b => b.PressedScale = 1)
