@@ -55,7 +55,13 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
     public const string HarvestProductPath = "BottomArea/HarvestProduct";
 
     /// <summary>The dialogues of steps 0, 2, 4 and 6; then the truck's (17) and the delivered order's (18).</summary>
-    public static readonly IReadOnlyList<int> StepDialogs = [13, 14, 15, 16];
+    public static readonly int[] StepDialogs = [13, 14, 15, 16];
+
+    /// <summary>The dialogue shown a second after the truck left with the guide's order.</summary>
+    public const int TruckDialog = 17;
+
+    /// <summary>The dialogue shown when the guide's order has been delivered.</summary>
+    public const int DeliveredDialog = 18;
 
     /// <summary>The guide's step; 0 when the scene starts.</summary>
     public int step;
@@ -131,9 +137,19 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
         ShowGuide();
     }
 
-    /// <inheritdoc />
+    /// <summary>
+    /// Shows a dialogue whose end finishes the current step. The guide's own dialogues are shown only at their own
+    /// step (the truck's 17 at step 8, the delivered order's 18 at step 9, and so on): one asked for out of turn, such
+    /// as a truck sent before the guide reached its orders, is left out with a log line.
+    /// </summary>
     public void ShowDialog(int dialogIndex)
     {
+        if (StepOfDialog(dialogIndex) is { } own && own != step)
+        {
+            Log.Info($"TriggerGuideManager: dialogue {dialogIndex} belongs to step {own}, not to step {step}; it is not shown.");
+            return;
+        }
+
         if (DialogueManager.Instance is { } dialogues)
         {
             dialogues.ShowDialogue(dialogIndex, FinishStepGuide);
@@ -144,6 +160,15 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
             FinishStepGuide();
         }
     }
+
+    /// <summary>The step a dialogue of the guide belongs to; null for any other dialogue.</summary>
+    public static int? StepOfDialog(int dialogIndex) => dialogIndex switch
+    {
+        TruckDialog => 8,
+        DeliveredDialog => 9,
+        _ when Array.IndexOf(StepDialogs, dialogIndex) is var i and >= 0 => i * 2,
+        _ => null,
+    };
 
     /// <summary>
     /// Masks everything but <paramref name="clickBtn"/> on the guide overlay, with the interface hand placed by

@@ -177,7 +177,7 @@ public sealed class TriggerGuideTests : IDisposable
     }
 
     [Fact]
-    public void A_button_gets_one_hand_and_a_mask_out_of_turn_is_refused()
+    public void A_button_gets_one_hand_and_a_mask_or_a_delivery_dialogue_out_of_turn_is_refused()
     {
         var button = MainPanel.Instance!.GameObject.FindChild("BottomLeft/Equipment")!;
         Assert.NotNull(Guide.ShowFingerAnim(button, LocationType.Up, true));
@@ -186,8 +186,11 @@ public sealed class TriggerGuideTests : IDisposable
 
         // step 0 waits for its dialogue: a panel asking for a mask now cannot skip it
         Guide.ShowMask(button, LocationType.Bottom);
+        Guide.ShowDialog(TriggerGuideManager.TruckDialog);
+        Guide.ShowDialog(TriggerGuideManager.DeliveredDialog);
         Host.StepFrames();
         Assert.Null(GameObject.Find(GuideOverlay.PanelPath));
+        Assert.Null(DialogueLine());
         Assert.Equal(0, Guide.step);
     }
 
