@@ -8,10 +8,10 @@ public static class GuideFeature
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
     public static void Register(GameRegistry registry)
     {
+        registry.Manager<TriggerGuideManager>("TriggerGuideManager");
         registry.Panel<DialoguePanel>(GuideTemplates.DialoguePanelPath);
         registry.Panel<GuideDescripPanel>("Panel/GuideDescripPanel");
         registry.Templates(GuideTemplates.Register);
         registry.Manager<DialogueManager>("DialogueManager");
-        registry.Manager<TriggerGuideManager>("TriggerGuideManager");
     }
 }
