@@ -11,6 +11,7 @@ public static class AdventureFeature
         registry.Panel<AdventurePanel>("Panel/AdventurePanel");
         registry.Panel<AdventureChoosePanel2>("Panel/AdventureChoosePanel2");
         registry.Panel<AdventureRewardPanel>("Panel/AdventureRewardPanel");
+        registry.Templates(AdventureTemplates.Register);
         registry.Manager<AdventureMapManager>("AdventureMapManager");
         registry.Manager<AdventureManager>("AdventureManager");
     }
