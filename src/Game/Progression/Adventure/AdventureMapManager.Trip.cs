@@ -54,9 +54,11 @@ public sealed partial class AdventureMapManager
         try
         {
             var trip = JsonSerializer.Deserialize<SavedTrip>(PlayerData.AdventureTrip);
-            if (trip != null && trip.Level is >= 0 and <= 2 && trip.Cells.Contains(StartMapIndex))
+            if (trip != null && trip.Level is >= 0 and <= 2 && trip.Cells.Contains(StartMapIndex)
+                && trip.Cells.All(c => c is >= 1 and <= 9) && trip.Cells.Distinct().Count() == trip.Cells.Count)
             {
-                return trip;
+                // an item of no kind the game knows is left out rather than shown as something it is not
+                return trip with { Items = [.. trip.Items.Where(i => Enum.IsDefined(i.Kind) && float.IsFinite(i.X) && float.IsFinite(i.Y))] };
             }
 
             fault = "it is no map of the game";

@@ -102,6 +102,7 @@ public sealed class AdventureSavedTripTests : IDisposable
     [InlineData("{not a trip")]
     [InlineData("{\"Level\":7,\"Cells\":[2,5]}")]
     [InlineData("{\"Level\":0,\"Cells\":[]}")]
+    [InlineData("{\"Level\":0,\"Cells\":[2,5,12]}")]
     public void A_damaged_trip_is_dropped_with_a_line_and_the_chooser_opens_instead(string saved)
     {
         PlayerData.AdventureTrip = saved;
