@@ -24,6 +24,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
+using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
@@ -159,6 +160,7 @@ internal static partial class SmokeRun
         failed += ShootCustomerVisit(host, clock, backend, folder);
         failed += ShootGuide(host, clock, backend, folder);
         failed += ShootBusyShop(host, clock, backend, folder);
+        failed += ShootAdventureMaps(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
     }
 
@@ -1258,5 +1260,83 @@ internal static partial class SmokeRun
         }
 
         return failed;
+    }
+
+    // a lakes trip and a forest trip as they open, and a forest item mid-tap with the cat's paw on it; the map goes
+    // and the shop comes back after the shots
+    private static int ShootAdventureMaps(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        if (AdventureManager.Instance is not { } trips || AdventureMapManager.Instance is not { } maps)
+        {
+            Console.WriteLine("smoke: no adventure managers: FAILED");
+            return 1;
+        }
+
+        PlayerData.Star = Math.Max((int)PlayerData.Star, 600);
+        PlayerData.DailyMaxAdventureADFree = AdventureManager.MaxAdTrips;
+        var failed = 0;
+        foreach (var (map, name) in new[] { (AdventureMapType.Lakes, "adventure-lakes.png"), (AdventureMapType.Forest, "adventure-forest.png") })
+        {
+            maps.DestroyAdventureMap();
+            trips.StartAdventure((int)map);
+            failed += Shot(host, clock, backend, Path.Combine(folder, name), 60);
+        }
+
+        var item = maps.currentMap?.TargetParent is { ChildCount: > 0 } lying
+            ? Enumerable.Range(0, lying.ChildCount).Select(i => lying.GetChild(i).GameObject.GetComponent<AdventureItem>())
+                .FirstOrDefault(i => i?.itemData?.itemType is AdventureItemKind.NormalCrop or AdventureItemKind.Material)
+            : null;
+        if (item == null)
+        {
+            Console.WriteLine("smoke: the forest's first cell has no item to tap: FAILED");
+            failed++;
+        }
+        else
+        {
+            item.OnItemClick();
+            failed += Shot(host, clock, backend, Path.Combine(folder, "adventure-paw.png"), 18);
+        }
+
+        failed += ShootAdventureItems(host, clock, backend, folder, maps);
+
+        maps.DestroyAdventureMap();
+        trips.isStartAdventure = false;
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        if (UIPanelManager.Instance.GetPanel(typeof(MainPanel)) is { } main)
+        {
+            UIPanelManager.Instance.ShowHiddenPanel(main);
+        }
+
+        return failed;
+    }
+
+    // one item of each kind laid on the forest's first cell: a chest, a rare crop and a fragment under their blocks, a
+    // material whose box is opening, a baby and the egg
+    private static int ShootAdventureItems(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, AdventureMapManager maps)
+    {
+        if (maps.currentMap?.TargetParent is not { } parent)
+        {
+            Console.WriteLine("smoke: the forest has no current cell: FAILED");
+            return 1;
+        }
+
+        (int Index, AdventureItemKind Kind, float X, float Y)[] laid =
+        [
+            (AdventureLootGenerator.MysteriousChestIndex, AdventureItemKind.MysteriousChest, -2.5f, 5), (1601, AdventureItemKind.RareCrop, 0, 5),
+            (2403, AdventureItemKind.Fragment, 2.5f, 5), (502, AdventureItemKind.Material, -2.5f, 2), (801, AdventureItemKind.AnimalBaby, 0, 2),
+            (AdventureItem.EggBaby, AdventureItemKind.AnimalBaby, 2.5f, 2),
+        ];
+        foreach (var (index, kind, x, y) in laid)
+        {
+            var shown = maps.CreateOneItem(new AdventureItemData(index, kind, 1), new Vector3(x, y, -0.2f), parent);
+            if (kind == AdventureItemKind.Material && shown != null)
+            {
+                shown.block?.GameObject.SetActive(false);
+                shown.OpenChest();
+            }
+        }
+
+        return Shot(host, clock, backend, Path.Combine(folder, "adventure-items.png"), 20);
     }
 }
