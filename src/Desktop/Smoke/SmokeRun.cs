@@ -179,7 +179,7 @@ internal static class SmokeRun
             PlayerData.AddCustomerCount(customer, Math.Max(0, visits - PlayerData.GetCustomerCount(customer)));
         }
 
-        foreach (var (collection, fragments) in new[] { (1, 6), (4, 7), (12, 12), (15, 10), (9, 3) })
+        foreach (var (collection, fragments) in new[] { (1, 6), (2, 8), (4, 7), (5, 5), (6, 9), (7, 10), (10, 6), (11, 6), (12, 12), (15, 10), (9, 3) })
         {
             PlayerData.SetFragmentCount(collection, fragments);
         }
