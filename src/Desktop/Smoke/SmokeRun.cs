@@ -159,9 +159,67 @@ internal static partial class SmokeRun
         GameObject.Destroy(regulars.GameObject);
         failed += ShootCustomerVisit(host, clock, backend, folder);
         failed += ShootGuide(host, clock, backend, folder);
+        failed += ShootCatalog(host, clock, backend, folder);
         failed += ShootBusyShop(host, clock, backend, folder);
         failed += ShootAdventureMaps(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
+    }
+
+    // the catalogue opened from the main panel: customers met and not, the collections, and a customer's card
+    private static int ShootCatalog(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        if (MainPanel.Instance is not { } main)
+        {
+            Console.WriteLine("smoke: no main panel: FAILED");
+            return 1;
+        }
+
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        foreach (var (customer, visits) in new[] { (1, 12), (2, 4), (3, 1), (5, 2), (901, 1) })
+        {
+            PlayerData.AddCustomerCount(customer, Math.Max(0, visits - PlayerData.GetCustomerCount(customer)));
+        }
+
+        foreach (var (collection, fragments) in new[] { (1, 6), (2, 8), (4, 7), (5, 5), (6, 9), (7, 10), (10, 6), (11, 6), (12, 12), (15, 10), (9, 3) })
+        {
+            PlayerData.SetFragmentCount(collection, fragments);
+        }
+
+        main.GameObject.FindChild(MainPanel.CatalogPath)?.SetActive(true);
+        Tap(main, MainPanel.CatalogPath);
+        if (panels.GetTopPanel() is not CatalogPanel catalog)
+        {
+            Console.WriteLine("smoke: the catalogue button opened no catalogue: FAILED");
+            return 1;
+        }
+
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "catalog-customers.png"), 40);
+        Tap(catalog, "Frame/Tabs/ButtonFruit");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "catalog-collections.png"), 20);
+        Tap(catalog, "Frame/Tabs/ButtonCustomer");
+        if (catalog.customerCells.GetValueOrDefault(1)?.GetComponent<Button>() is { } first)
+        {
+            first.Invoke();
+        }
+
+        failed += Expect<CatalogDesPanel>("the customer's card");
+        Steps(host, clock, 40);
+        if (panels.GetTopPanel() is CatalogDesPanel card)
+        {
+            Tap(card, "Frame/RewardNewUI/0/btnGet");
+        }
+
+        failed += Shot(host, clock, backend, Path.Combine(folder, "catalog-description.png"), 20);
+        panels.PopPanel();
+        Steps(host, clock, 30);
+        Tap(catalog, "Frame/Tabs/ButtonFruit");
+        catalog.fragmentCells.LastOrDefault()?.GetComponent<Button>()?.Invoke();
+        failed += Expect<CollectDescriptionPanel>("the piggy banks' description");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "catalog-collection.png"), 40);
+        panels.BackToMainPanel();
+        return failed;
     }
 
     // the shop opened from the main screen's diamond button, then the tip jar two hours after it was emptied and its panel

@@ -7,6 +7,8 @@ using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
 
@@ -53,8 +55,25 @@ public static class AdSureRewards
         _ => null,
     };
 
-    /// <summary>The free uses left today at <paramref name="position"/>; the collections' bonuses that grant them are not in the game yet.</summary>
-    public static int FreeUses(AdWatchPosition position) => 0;
+    /// <summary>
+    /// The free uses left today at <paramref name="position"/>: the customer boosts and the speed-ups of all crops that
+    /// the collections grant a day, less those taken; none elsewhere.
+    /// </summary>
+    public static int FreeUses(AdWatchPosition position)
+    {
+        if (!PlayerData.IsOpen)
+        {
+            return 0;
+        }
+
+        var effects = FragmentEffectManager.Instance;
+        return position switch
+        {
+            AdWatchPosition.ProgandaCustomer => Math.Max(0, effects.GetFreeAddCustomerTimes() - PlayerData.BuffDailyAddCustomers),
+            AdWatchPosition.SpeedUpAll => Math.Max(0, effects.GetSpeedUpAllBuff() - PlayerData.BuffDailyAllSpeedUp),
+            _ => 0,
+        };
+    }
 
     /// <summary>The payment of a reward at <paramref name="position"/>, closing <paramref name="panel"/> only if it is still on top.</summary>
     public static Action<string> Payment(AdWatchPosition position, int crop, BasePanel? panel) => placement =>
@@ -73,10 +92,15 @@ public static class AdSureRewards
         switch (placement)
         {
             case nameof(ADPosition.Reward_SpeedUp_All):
+                var freeSpeedUp = FreeUses(AdWatchPosition.SpeedUpAll) > 0;
                 CropManager.Instance?.OnSpeedUp();
                 if (PlayerData.IsOpen)
                 {
                     PlayerData.AllSpeedUpADTimes += 1;
+                    if (freeSpeedUp)
+                    {
+                        PlayerData.BuffDailyAllSpeedUp += 1;
+                    }
                 }
 
                 break;
@@ -84,7 +108,14 @@ public static class AdSureRewards
                 CropManager.Instance?.ADSpeedUp(crop);
                 break;
             case nameof(ADPosition.Reward_Solicit_Customer):
+                var freeBoost = FreeUses(AdWatchPosition.ProgandaCustomer) > 0;
                 CustomerManager.Instance?.AdsAddCustomer();
+                if (freeBoost)
+                {
+                    PlayerData.BuffDailyAddCustomers += 1;
+                    MainPanel.Instance?.UpgradeAutoProganda();
+                }
+
                 break;
             case nameof(ADPosition.Reward_SpeedUp_Cooking):
                 DishManager.Instance?.CookingSpeedUp();

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
+using FarmShop.Game.Data.Links;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Progression.Catalog;
 
 namespace FarmShop.Game.Boot;
 
@@ -15,5 +17,6 @@ internal static class GameRegistrations
         var registry = GameFeatures.Registry;
         UIPanelManager.Registered = registry.Panels;
         UIPanelManager.MainPanelType = registry.MainPanel;
+        FragmentEffects.Current = FragmentEffectManager.Instance;
     }
 }

@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Sound;
+using FarmShop.Game.Progression.Catalog;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.MainScreen;
@@ -99,6 +100,10 @@ public partial class MainPanel
             slider.Value = AutoPropagandaTime - autoPropagandaLeft;
         }
     }
+
+    /// <summary>Marks the advert button while today's customer boosts that the collections grant are not used up.</summary>
+    public void UpgradeAutoProganda() =>
+        SetActive("BottomArea/ProgandaAds/HighLevel", PlayerData.BuffDailyAddCustomers < FragmentEffectManager.Instance.GetFreeAddCustomerTimes());
 
     /// <summary>Makes the advert button not interactable.</summary>
     public void DisableProgandaAds() => SetInteractable("BottomArea/ProgandaAds", false);

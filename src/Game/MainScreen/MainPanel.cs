@@ -7,6 +7,7 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Progression.Catalog;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.MainScreen;
@@ -117,7 +118,8 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
             return;
         }
 
-        // the first-entry guide, the collection effects and the version reward check in here as their features land
+        // the first-entry guide and the version reward check come in here as their features land
+        FragmentEffectManager.Instance.AutoCheckFragmentEffect();
         UpdateWareHouseCount();
         FixTextPos();
         judgeCatalogRedPoint(0);

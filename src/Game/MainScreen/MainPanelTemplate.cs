@@ -60,6 +60,7 @@ public static class MainPanelTemplate
             .Child(Round("Crop", "Sprite/Crop/1", 100).Pos(-50, 0).Child(Dot()).Child(Dot("UpgradeRedPoint").Pos(-30, 30)).Active(false)))
         .Child(UiBuild.Node("BottomArea").Anchor(UiAnchor.BottomRight).Size(420, 140).Pos(-20, 90)
             .Child(Round("ProgandaAds", "Sprite/Icon/ad", 100).Pos(-150, 0).Child(Dot())
+                .Child(UiBuild.Image("HighLevel", "Sprite/Icon/star").Size(40, 40).Anchor(UiAnchor.TopLeft).Pos(4, -4).RaycastTarget(false).Active(false))
                 .Child(UiBuild.Image("Image", "Sprite/UI/MainPanel/xuanchuan2").Size(50, 50).Anchor(UiAnchor.BottomLeft).Pos(20, 20).RaycastTarget(false))
                 .Child(UiBuild.Slider("Slider", 0, MainPanel.AutoPropagandaTime, 0, wholeNumbers: true).Size(100, 24).Anchor(UiAnchor.Bottom).Pos(0, -10)
                     .Interactable(false).Active(false)

@@ -1,9 +1,12 @@
 using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data.Player;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Tests.Data;
 using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Ads;
 
@@ -24,5 +27,27 @@ public sealed class AdSureRewardsTests
 
         Assert.True(customers.ChildCount > before, "the advert's burst of customers did not come");
         Assert.True(DishManager.Instance!.isSpeedUp);
+    }
+
+    [Fact]
+    public void The_balloons_and_weather_vanes_grant_free_boosts_and_speed_ups_a_day_and_each_paid_one_uses_one()
+    {
+        using var session = new GameSession();
+        session.World.WithTables(ShippedGameData.Tables);
+        Assert.Equal((0, 0), (AdSureRewards.FreeUses(AdWatchPosition.ProgandaCustomer), AdSureRewards.FreeUses(AdWatchPosition.SpeedUpAll)));
+
+        // balloons at level 2 (2 a day), weather vanes at level 1 (1 a day)
+        PlayerData.SetFragmentCount(11, 15);
+        PlayerData.SetFragmentCount(14, 8);
+        Assert.Equal((2, 1), (AdSureRewards.FreeUses(AdWatchPosition.ProgandaCustomer), AdSureRewards.FreeUses(AdWatchPosition.SpeedUpAll)));
+        Assert.Equal(0, AdSureRewards.FreeUses(AdWatchPosition.SpeedUpSingle));
+
+        AdSureRewards.Pay(AdWatchPosition.ProgandaCustomer, 0, nameof(ADPosition.Reward_Solicit_Customer));
+        AdSureRewards.Pay(AdWatchPosition.SpeedUpAll, 0, nameof(ADPosition.Reward_SpeedUp_All));
+        AdSureRewards.Pay(AdWatchPosition.SpeedUpAll, 0, nameof(ADPosition.Reward_SpeedUp_All));
+
+        Assert.Equal((1, 1), (PlayerData.BuffDailyAddCustomers, PlayerData.BuffDailyAllSpeedUp));
+        Assert.Equal(2, PlayerData.AllSpeedUpADTimes);
+        Assert.Equal((1, 0), (AdSureRewards.FreeUses(AdWatchPosition.ProgandaCustomer), AdSureRewards.FreeUses(AdWatchPosition.SpeedUpAll)));
     }
 }

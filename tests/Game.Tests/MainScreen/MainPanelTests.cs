@@ -16,6 +16,7 @@ using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
+using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tests.Frame.Loading;
 using UiText = FarmShop.Engine.Ui.Text.Text;
@@ -171,16 +172,20 @@ public sealed class MainPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_button_whose_panel_has_no_template_yet_logs_it_and_the_main_panel_stays()
+    public void The_catalogue_button_opens_the_catalogue_and_its_dot_goes_with_the_last_claim()
     {
-        // the catalogue shows from a later guide step; its panel is the one still to come
-        const string button = MainPanel.CatalogPath;
-        const string path = "Panel/CatalogPanel";
-        UIPanelManager.Instance.GetTopPanel()!.GameObject.FindChild(button)!.SetActive(true);
-        Tap(button);
+        PlayerData.AddCustomerCount(1, 3);
+        Assert.True(Panel.judgeCatalogRedPoint(0));
+        var main = Panel;
+        main.GameObject.FindChild(MainPanel.CatalogPath)!.SetActive(true);
+        Tap(MainPanel.CatalogPath);
+        scene.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
 
-        Assert.Contains(log.Lines, l => l.Message.Contains(path + " (its template is missing)", StringComparison.Ordinal));
-        Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+        var catalog = Assert.IsType<CatalogPanel>(UIPanelManager.Instance.GetTopPanel());
+        catalog.customerCells[1].GetComponent<Button>()!.Invoke();
+        scene.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        Assert.IsType<CatalogDesPanel>(UIPanelManager.Instance.GetTopPanel()).OnClickBtnGet(0);
+        Assert.False(main.IsRedPointShown(RedPoint.Catalog));
     }
 
     [Fact]

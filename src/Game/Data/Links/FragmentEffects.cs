@@ -2,8 +2,8 @@
 namespace FarmShop.Game.Data.Links;
 
 /// <summary>
-/// Where the collection effects are reached. Until the collection feature installs its manager, the saved buffs are
-/// read from the fragments and no immediate effect is applied.
+/// Where the collection effects are reached. The boot installs the collection feature's manager; before that (and in
+/// tools without the feature) the saved buffs are read from the fragments and no immediate effect is applied.
 /// </summary>
 public static class FragmentEffects
 {

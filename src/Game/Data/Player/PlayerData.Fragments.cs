@@ -76,7 +76,8 @@ public static partial class PlayerData
     /// <summary>Stores whether the collection was looked at (tester reset).</summary>
     public static void SetFragmentFirstLookState(int index, bool state) => ChangeFragment(index, f => f.firstLook = state);
 
-    private static int LevelOf(int count, IReadOnlyList<int> thresholds)
+    /// <summary>The level that <paramref name="count"/> fragments reach against ascending thresholds: how many they meet.</summary>
+    public static int LevelOf(int count, IReadOnlyList<int> thresholds)
     {
         for (var i = 0; i < thresholds.Count; i++)
         {

@@ -19,5 +19,5 @@ public sealed class SavedAdventureBuffs : IAdventureBuffs
     public int GetAdventurePowerBuff() => SavedFragmentEffects.LevelParam(PowerCollection);
 
     /// <inheritdoc />
-    public int GetRandFragmentData() => TreasureBoxRewards.DrawOpenCollection();
+    public int GetRandFragmentData() => TreasureBoxRewards.DrawFragment();
 }

@@ -8,7 +8,7 @@ using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
 namespace FarmShop.Game.Progression.Catalog;
 
-/// <summary>The painted layouts of the catalogue's panels built so far: the first-meeting card.</summary>
+/// <summary>Registers the painted layouts of the catalogue's panels and cells; the first-meeting card is laid out here.</summary>
 public static class CatalogTemplates
 {
     /// <summary>The first-meeting card's path.</summary>
@@ -19,6 +19,11 @@ public static class CatalogTemplates
     {
         ArgumentNullException.ThrowIfNull(resources);
         resources.RegisterTemplate(CustomerCardPath, () => CustomerCard().Build());
+        resources.RegisterTemplate(CatalogPanelTemplates.CatalogPath, () => CatalogPanelTemplates.Catalog().Build());
+        resources.RegisterTemplate(CatalogPanel.CustomerCellPath, () => CatalogPanelTemplates.CustomerCell().Build());
+        resources.RegisterTemplate(CatalogPanel.FragmentCellPath, () => CatalogPanelTemplates.FragmentCell().Build());
+        resources.RegisterTemplate(CatalogCardTemplates.CustomerCardPath, () => CatalogCardTemplates.CustomerCard().Build());
+        resources.RegisterTemplate(CatalogCardTemplates.CollectionPath, () => CatalogCardTemplates.Collection().Build());
     }
 
     /// <summary>The board with a glow, the portrait under its silhouette, the name, the catalogue line and the button.</summary>

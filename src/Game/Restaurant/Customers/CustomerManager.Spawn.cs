@@ -5,6 +5,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Restaurant.Floor;
 
 namespace FarmShop.Game.Restaurant.Customers;
@@ -44,7 +45,7 @@ public sealed partial class CustomerManager
 
     /// <summary>The first collection, in table order, whose first parameter is <paramref name="param"/>; −1 when none.</summary>
     public static int FragmentIndexByParam(int param) =>
-        GameData.CollectionDic.Values.FirstOrDefault(c => c.Param.Count > 0 && c.Param[0] == param)?.Index ?? -1;
+        FragmentEffectManager.Instance.GetFragmentIndexByPram(param);
 
     /// <summary>
     /// The kind drawn for a draw <paramref name="a"/> from 0 to the sum of the rates less one, walking the kinds

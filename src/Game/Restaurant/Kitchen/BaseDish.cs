@@ -5,6 +5,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Tweening;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
+using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Restaurant.Floor;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
@@ -25,6 +26,9 @@ public sealed class BaseDish : Component, IShelfDish
 
     /// <summary>Seconds a dish takes to glide to its shelf slot.</summary>
     public const float ShelfMoveTime = 0.3f;
+
+    /// <summary>Seconds a dish takes when the copper pots finish it at once.</summary>
+    public const float InstantCookTime = 0.1f;
 
     /// <summary>Seconds a taken dish fades before it goes.</summary>
     public const float RemoveDelay = 0.5f;
@@ -85,6 +89,7 @@ public sealed class BaseDish : Component, IShelfDish
 
         Transform.Position += new Vector3(0, 0, -0.01f);
         cookingTime = CookingTime(DishData?.CookTime ?? 0, table.cookingTimeRate, DishManager.Instance?.isSpeedUp == true);
+        cookingTime = WithCollectionBonus(cookingTime, FragmentEffectManager.Instance.GetCookingFinishParam());
         if (shadow == null)
         {
             TimeHelper.Schedule(this, cookingTime, OnCookingEnd);
@@ -102,6 +107,13 @@ public sealed class BaseDish : Component, IShelfDish
         var t = cookTime - (cookingTimeRate * cookTime);
         return speedUp ? t / DishManager.SpeedUpTime : t;
     }
+
+    /// <summary>
+    /// The copper pots' bonus: a draw of 1 to 100 below <paramref name="finishParam"/> finishes the dish in
+    /// <see cref="InstantCookTime"/>. A bonus of 1 or less can never win, so it draws nothing.
+    /// </summary>
+    public static float WithCollectionBonus(float cookingTime, int finishParam) =>
+        finishParam > 1 && RandomHelper.Source.Range(1, 101) < finishParam ? InstantCookTime : cookingTime;
 
     /// <summary>Finishes cooking now: the cover's slide stops and the table is told.</summary>
     public void SpeedUp()

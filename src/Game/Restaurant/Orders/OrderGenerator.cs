@@ -3,6 +3,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Progression.Catalog;
 using static FarmShop.Game.Data.Player.PlayerData;
 
 namespace FarmShop.Game.Restaurant.Orders;
@@ -32,11 +33,9 @@ public static class OrderGenerator
     /// <summary>The most kinds of goods in one order.</summary>
     public const int MaxKinds = 4;
 
-    /// <summary>
-    /// Draws a collection that still lacks fragments, giving its index, or none. No collection feature offers one yet,
-    /// so a royal order that draws a fragment gets no extra.
-    /// </summary>
-    public static Func<int?> DrawFragment { get; set; } = () => null;
+    /// <summary>Draws a collection that still lacks fragments, giving its index, or none when every collection is full.</summary>
+    public static Func<int?> DrawFragment { get; set; } =
+        () => FragmentEffectManager.Instance.GetRandFragmentData() is { Index: >= 0 } collection ? collection.Index : null;
 
     /// <summary>
     /// Makes and stores a new order for the slot. A failure is logged and reported, and <paramref name="current"/> is

@@ -3,6 +3,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Frame.Analytics;
+using FarmShop.Game.Progression.Catalog;
 
 namespace FarmShop.Game.TvShop.Rewards;
 
@@ -30,23 +31,9 @@ public static class TreasureBoxRewards
 
     /// <summary>
     /// Draws the next fragment: its collection index, or -1 when nothing is left to draw. Boxes draw among the
-    /// collections still to complete (<see cref="DrawOpenCollection"/>); a test may put its own draw here.
+    /// collections still to complete; a test may put its own draw here.
     /// </summary>
-    public static Func<int> DrawFragment { get; set; } = DrawOpenCollection;
-
-    /// <summary>
-    /// A collection drawn by its weight among those whose fragments have not reached their last threshold, in
-    /// table order; -1 when every collection is complete or none of the open ones has a weight.
-    /// </summary>
-    public static int DrawOpenCollection()
-    {
-        var open = GameData.CollectionDic.Values
-            .Where(c => c.Count.Count > 0 && PlayerData.GetFragmentCount(c.Index) < c.Count[^1])
-            .OrderBy(c => c.Index)
-            .ToList();
-        var weights = open.Select(c => Math.Max(c.Rate, 0)).ToList();
-        return weights.Sum() <= 0 ? -1 : open[RandomHelper.GetRandomId(weights)].Index;
-    }
+    public static Func<int> DrawFragment { get; set; } = () => FragmentEffectManager.Instance.GetRandFragmentData().Index;
 
     /// <summary>The item index of a skill book.</summary>
     public static int SkillBookItem(int index, int level) => 20000 + (10 * index) + level;
