@@ -4,6 +4,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Engine.Tweening;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
@@ -74,6 +75,9 @@ public sealed partial class Television : BaseEquipment, ITelevision
     public bool showReportPending;
 
     private int shownSeconds = -2;
+
+    /// <summary>The television's equipment index.</summary>
+    public static int EquipmentIndex { get; } = SpriteCatalog.EquipmentIndex(EquipmentKind.Television);
 
     /// <summary>The lazily found television of the scene.</summary>
     public static Television? Instance => SceneLookup<Television>.Instance;

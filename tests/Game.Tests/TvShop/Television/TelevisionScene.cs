@@ -5,6 +5,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Tester;
 using FarmShop.Game.Tests.Frame.Loading;
 using TV = FarmShop.Game.TvShop.Television.Television;
 
@@ -51,6 +52,17 @@ public sealed class TelevisionScene : IDisposable
         Host.Tap(HeadlessHost.ScreenPointOf(Tv.GameObject));
         Host.StepSeconds(BasePanel.CloseDelay + 0.1);
     }
+
+    /// <summary>Taps a part of a panel where it shows.</summary>
+    public void Tap(BasePanel panel, string path)
+    {
+        var part = panel.GameObject.FindChild(path);
+        Assert.NotNull(part);
+        Host.Tap(HeadlessHost.ScreenPointOf(part));
+    }
+
+    /// <summary>Every advert counts as watched at once, as the developers' switch makes it.</summary>
+    public void PassAdverts() => TestManager.Instance!.PassAD = true;
 
     /// <summary>Puts the channel on directly, as the timer would after a pause.</summary>
     public void PutOn(ChannelType channel)
