@@ -15,9 +15,10 @@ public static class TelevisionFeature
         registry.Panel<TVLotteryPanel>("Panel/TV/TVLotteryPanel");
         registry.Panel<TVExchangePanel>("Panel/TV/TVExchangePanel");
         registry.Panel<MasterOfMemoryPanel>("Panel/TV/MasterOfMemoryPanel");
-        registry.Panel<TVSupertpackPanel>("Panel/TV/TVSupertpackPanel");
-        registry.Panel<TVCheatsPackagePanel>("Panel/TV/TVCheatsPackagePanel");
-        registry.Panel<TVDiamondBoxPanel>("Panel/TV/TVDiamondBoxPanel");
+        registry.Panel<TVSupertpackPanel>(PackTemplates.SuperPath);
+        registry.Panel<TVCheatsPackagePanel>(PackTemplates.CheatsPath);
+        registry.Panel<TVDiamondBoxPanel>(PackTemplates.BoxPath);
         registry.Templates(TelevisionTemplates.Register);
+        registry.Templates(PackTemplates.Register);
     }
 }
