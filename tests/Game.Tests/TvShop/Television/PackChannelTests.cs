@@ -56,6 +56,21 @@ public sealed class PackChannelTests
     }
 
     [Theory]
+    [InlineData(3600, "60:00")]
+    [InlineData(600, "10:00")]
+    [InlineData(599, "09:59")]
+    [InlineData(545, "09:05")]
+    [InlineData(65, "01:05")]
+    [InlineData(9, "00:09")]
+    [InlineData(0, "00:00")]
+    public void A_pack_and_its_main_panel_icon_show_the_time_left_alike(int seconds, string text)
+    {
+        var panel = new TVSupertpackPanel { offerTimeLeft = seconds, txt_countdown = new Engine.Ui.Text.Text() };
+        panel.ShowCountdown();
+        Assert.Equal((text, text), (panel.txt_countdown.Value, MainPanel.OfferTimeText(seconds)));
+    }
+
+    [Theory]
     [InlineData("2_1 5_1 3_1", "2_1 3_1")]
     [InlineData("2_2 2_1 1_2", "1_2")]
     [InlineData("2_1", "1_2")]
@@ -63,11 +78,11 @@ public sealed class PackChannelTests
     public void The_pack_offers_two_easiest_level_one_books_or_the_easiest_level_two_book(string candidates, string offered)
     {
         using var scene = new TelevisionScene(buy: false);
-        Assert.Equal(Books(offered), TVCheatsPackagePanel.PickBooks([.. Books(candidates)]));
+        Assert.Equal(TelevisionScene.Books(offered), TVCheatsPackagePanel.PickBooks([.. TelevisionScene.Books(candidates)]));
 
         // with no level-2 candidate the easiest level-2 book not owned stands in, whatever it needs
         PlayerData.TagSkillBook(1, 2);
-        Assert.Equal(Books("101_2"), TVCheatsPackagePanel.PickBooks([.. Books("2_1")]));
+        Assert.Equal(TelevisionScene.Books("101_2"), TVCheatsPackagePanel.PickBooks([.. TelevisionScene.Books("2_1")]));
     }
 
     [Fact]
@@ -79,7 +94,7 @@ public sealed class PackChannelTests
         scene.PutOn(ChannelType.CheatsPackage);
         scene.TapTv();
         var pack = Assert.IsType<TVCheatsPackagePanel>(UIPanelManager.Instance.GetTopPanel());
-        Assert.Equal(Books("2_1 3_1"), pack.packBooks);
+        Assert.Equal(TelevisionScene.Books("2_1 3_1"), pack.packBooks);
         Assert.True(pack.goods[1]!.Transform.Parent!.GameObject.ActiveSelf);
         Assert.Equal(200, pack.goods[2]!.count);
         var diamonds = (int)PlayerData.Diamond;
@@ -106,7 +121,7 @@ public sealed class PackChannelTests
         scene.PutOn(ChannelType.CheatsPackage);
         scene.TapTv();
         var pack = Assert.IsType<TVCheatsPackagePanel>(UIPanelManager.Instance.GetTopPanel());
-        Assert.Equal(Books("1_2"), pack.packBooks);
+        Assert.Equal(TelevisionScene.Books("1_2"), pack.packBooks);
         Assert.False(pack.goods[1]!.Transform.Parent!.GameObject.ActiveSelf);
         scene.Tap(pack, "Frame/Close");
         scene.Host.StepFrames(30);
@@ -159,6 +174,4 @@ public sealed class PackChannelTests
         Assert.Contains(scene.Scene.Events.Events, e => e.Name == "获得钻石" && e["Position"] == "超级礼包");
     }
 
-    private static IEnumerable<BookData> Books(string list) =>
-        list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(b => b.Split('_')).Select(p => new BookData(int.Parse(p[0]), int.Parse(p[1])));
 }

@@ -103,14 +103,14 @@ public sealed class TelevisionChannelTests
     {
         using var scene = new TelevisionScene(buy: false);
         PlayerData.Star = stars;
-        foreach (var book in Books(owned))
+        foreach (var book in TelevisionScene.Books(owned))
         {
             PlayerData.TagSkillBook(book.DishIndex, book.Level);
         }
 
         var list = new List<BookData> { new(99, 9) };
         Assert.Equal(enough, TV.CheckTheSkillBooks(ref list));
-        Assert.Equal(Books(books), list.OrderBy(b => b.Level).ThenBy(b => b.DishIndex));
+        Assert.Equal(TelevisionScene.Books(books), list.OrderBy(b => b.Level).ThenBy(b => b.DishIndex));
     }
 
     [Fact]
@@ -140,6 +140,4 @@ public sealed class TelevisionChannelTests
         Assert.Equal(-1, PlayerData.GetEquipmentLevel(TelevisionScene.TvIndex));
     }
 
-    private static IEnumerable<BookData> Books(string list) =>
-        list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(b => b.Split('_')).Select(p => new BookData(int.Parse(p[0]), int.Parse(p[1])));
 }

@@ -7,6 +7,7 @@ using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Tester;
 using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.TvShop.Television;
 using TV = FarmShop.Game.TvShop.Television.Television;
 
 namespace FarmShop.Game.Tests.TvShop.Television;
@@ -74,6 +75,10 @@ public sealed class TelevisionScene : IDisposable
         Random.Weights = null;
         Assert.Equal(channel, Tv.currentChannel);
     }
+
+    /// <summary>Books written as "dish_level", apart by spaces.</summary>
+    public static IEnumerable<BookData> Books(string list) =>
+        list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(b => b.Split('_')).Select(p => new BookData(int.Parse(p[0]), int.Parse(p[1])));
 
     public void Dispose() => Scene.Dispose();
 
