@@ -175,12 +175,18 @@ internal static class SmokeRun
             return 1;
         }
 
-        // the first-change list puts on the money channel on login day 1 and the super pack on day 4
+        // after a pause the first-change list puts on the money channel on login day 1 and the super pack on day 4
         var loginDays = PlayerData.LoginDays;
-        tv.UpdateLevel(0, false);
-        PlayerData.IsFirstTVChange = true;
-        PlayerData.LoginDays = 1;
-        tv.ChangeChannel(false);
+        tv.UpdateLevel(Math.Max(tv.level, 0), false);
+        void PutOn(int day)
+        {
+            tv.currentChannel = ChannelType.Wait;
+            PlayerData.IsFirstTVChange = true;
+            PlayerData.LoginDays = day;
+            tv.ChangeChannel(false);
+        }
+
+        PutOn(1);
         var failed = Shot(host, clock, backend, Path.Combine(folder, "tv.png"), 50);
         tv.OnClick();
         failed += Shot(host, clock, backend, Path.Combine(folder, "tv-money.png"), 40);
@@ -191,10 +197,7 @@ internal static class SmokeRun
         }
 
         panels.BackToMainPanel();
-        tv.ChangeChannel(false);
-        PlayerData.IsFirstTVChange = true;
-        PlayerData.LoginDays = 4;
-        tv.ChangeChannel(false);
+        PutOn(4);
         tv.OnClick();
         failed += Shot(host, clock, backend, Path.Combine(folder, "tv-pack.png"), 110);
         if (panels.GetTopPanel() is not TVSupertpackPanel)

@@ -151,10 +151,10 @@ public static class TvChannelPainter
             var a0 = (k * MathF.Tau / 12) - 0.12f;
             var a1 = (k * MathF.Tau / 12) + 0.12f;
             c.Polygon([new(50, 50), new(50 + (MathF.Cos(a0) * 49), 50 + (MathF.Sin(a0) * 49)), new(50 + (MathF.Cos(a1) * 49), 50 + (MathF.Sin(a1) * 49))],
-                Fill.Radial(new(50, 50), 49, Palette.Yellow.Fade(0.9f), Palette.Gold.Fade(0)));
+                Fill.Radial(new(50, 50), 49, Palette.Cream, Palette.Orange));
         }
 
-        c.Circle(50, 50, 22, Fill.Radial(new(50, 50), 22, Palette.White, Palette.Yellow.Fade(0)));
+        c.Circle(50, 50, 24, Fill.Radial(new(50, 50), 24, Palette.White, Palette.Yellow));
     }
 
     private static void Confetti(PaintCanvas c, Rgba a, Rgba b)

@@ -32,12 +32,12 @@ public static class PackTemplates
     /// <summary>5000 diamonds under a turning light, with two hidden confetti pieces and their parent.</summary>
     public static UiNode Super() => PanelFrame.Panel<TVSupertpackPanel>("TVSupertpackPanel",
         Board("tv_super_title", "Super pack")
-            .Child(UiBuild.Image("Flash", "Sprite/TV/Rays").Size(420, 420).Anchor(UiAnchor.Top).Pos(0, -130).RaycastTarget(false))
+            .Child(Light(-230, 420))
             .Child(UiBuild.Image("Diamonds", "Sprite/UI/zuan5").Size(220, 220).Anchor(UiAnchor.Top).Pos(0, -230).PreserveAspect().RaycastTarget(false))
             .Child(PanelFrame.Body("Count", "5000", 48).Anchor(UiAnchor.Top).Size(300, 64).Pos(0, -450))
             .Child(Confetti("Confetti1", "Sprite/TV/Confetti1"))
             .Child(Confetti("Confetti2", "Sprite/TV/Confetti2"))
-            .Child(UiBuild.Node("Effects").Stretch().RaycastTarget(false)));
+            .Child(UiBuild.Node("Effects").Stretch()));
 
     /// <summary>Two skill-book slots and 200 diamonds.</summary>
     public static UiNode Cheats() => PanelFrame.Panel<TVCheatsPackagePanel>("TVCheatsPackagePanel",
@@ -51,7 +51,7 @@ public static class PackTemplates
     /// <summary>Three diamond boxes under a turning light.</summary>
     public static UiNode Box() => PanelFrame.Panel<TVDiamondBoxPanel>("TVDiamondBoxPanel",
         Board("tv_box_title", "Diamond box pack")
-            .Child(UiBuild.Image("Flash", "Sprite/TV/Rays").Size(400, 400).Anchor(UiAnchor.Top).Pos(0, -140).RaycastTarget(false))
+            .Child(Light(-220, 400))
             .Child(UiBuild.Image("Box", "SpriteNew/box/5_0").Size(240, 240).Anchor(UiAnchor.Top).Pos(0, -220).PreserveAspect().RaycastTarget(false))
             .Child(PanelFrame.Body("Hint", "", 36).Anchor(UiAnchor.Top).Size(500, 60).Pos(0, -470)));
 
@@ -67,6 +67,12 @@ public static class PackTemplates
     private static UiNode Slot(string name, float x) =>
         UiBuild.Node(name).Size(ItemTemplates.ItemCellSize, ItemTemplates.ItemCellSize).Pos(x, 0).Child(ItemTemplates.ItemCell());
 
+    // confetti start above the board's middle and fall through it
     private static UiNode Confetti(string name, string sprite) =>
-        UiBuild.Image(name, sprite).Size(40, 40).Anchor(UiAnchor.Top).Pos(0, -20).RaycastTarget(false).Active(false);
+        UiBuild.Image(name, sprite).Size(40, 40).Pos(0, 330).RaycastTarget(false).Active(false);
+
+    // the turning light: a point at its centre with the rays laid round it, so that it turns in place
+    private static UiNode Light(float y, float size) =>
+        UiBuild.Node("Flash").Size(0, 0).Anchor(UiAnchor.Top).Pos(0, y)
+            .Child(UiBuild.Image("Rays", "Sprite/TV/Rays").Size(size, size).RaycastTarget(false));
 }
