@@ -113,10 +113,13 @@ public sealed partial class Television : BaseEquipment, ITelevision
         RefreshWeights();
         currentChannel = NextChannel();
 
-        for (var i = 0; i < Transform.ChildCount; i++)
+        // the channels' pictures and the countdown go; an upgrade's sparkles under the set stay
+        foreach (var channel in channelData)
         {
-            Transform.GetChild(i).GameObject.SetActive(false);
+            channel.channelObject?.SetActive(false);
         }
+
+        textCanvas?.SetActive(false);
 
         var record = GetCurrentChannelData();
         if (record?.channelObject is { } picture)

@@ -130,6 +130,21 @@ public sealed class TelevisionChannelTests
     }
 
     [Fact]
+    public void Raising_the_television_ends_its_channel_and_leaves_its_sparkles_shown()
+    {
+        using var scene = new TelevisionScene();
+        scene.PutOn(ChannelType.Lottery);
+        scene.Tv.UpdateLevel(1, true);
+
+        Assert.Equal(ChannelType.Wait, scene.Tv.currentChannel);
+        Assert.Equal(1, PlayerData.GetEquipmentLevel(TelevisionScene.TvIndex));
+        var others = Enumerable.Range(0, scene.Tv.Transform.ChildCount).Select(scene.Tv.Transform.GetChild)
+            .Where(t => !t.GameObject.Name.StartsWith("Channel", StringComparison.Ordinal) && t.GameObject != scene.Tv.textCanvas).ToList();
+        Assert.NotEmpty(others);
+        Assert.All(others, t => Assert.True(t.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void An_unowned_television_stays_hidden_and_its_timer_stands()
     {
         using var scene = new TelevisionScene(buy: false);
