@@ -163,7 +163,7 @@ internal static class SmokeRun
         return failed == 0 ? 0 : 1;
     }
 
-    // the television bought in the restaurant on its money channel, that channel's panel opened by a tap, and the super pack under its confetti
+    // the television bought in the restaurant on its money channel, that channel's panel opened by a tap, the super pack under its confetti and the cheats pack
     private static int ShootTelevision(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
     {
         var panels = UIPanelManager.Instance;
@@ -175,7 +175,7 @@ internal static class SmokeRun
             return 1;
         }
 
-        // after a pause the first-change list puts on the money channel on login day 1 and the super pack on day 4
+        // after a pause the first-change list puts on the money channel on login day 1, the cheats pack on day 3 and the super pack on day 4
         var loginDays = PlayerData.LoginDays;
         tv.UpdateLevel(Math.Max(tv.level, 0), false);
         void PutOn(int day)
@@ -203,6 +203,18 @@ internal static class SmokeRun
         if (panels.GetTopPanel() is not TVSupertpackPanel)
         {
             Console.WriteLine("smoke: a tap on the television's super pack opened no pack: FAILED");
+            failed++;
+        }
+
+        // with a pack's icon showing the television draws its channels by weight, so the icon goes first
+        panels.BackToMainPanel();
+        MainPanel.Instance?.TakeOffer(OfferKind.Supertpack);
+        PutOn(3);
+        tv.OnClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tv-cheats.png"), 40);
+        if (panels.GetTopPanel() is not TVCheatsPackagePanel)
+        {
+            Console.WriteLine($"smoke: a tap on the television's {tv.currentChannel} channel opened no cheats pack: FAILED");
             failed++;
         }
 

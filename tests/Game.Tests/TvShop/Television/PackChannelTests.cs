@@ -55,6 +55,19 @@ public sealed class PackChannelTests
         Assert.False(pack.offerButton!.Interactable);
     }
 
+    [Fact]
+    public void A_running_offer_is_stored_with_its_time_left_when_the_game_quits()
+    {
+        using var scene = new TelevisionScene();
+        scene.PutOn(ChannelType.Supertpack);
+        scene.TapTv();
+        scene.Host.StepSeconds(10);
+
+        scene.Host.Quit();
+        PlayerData.InitPlayerData(scene.Scene.Folder.Path);
+        Assert.InRange(PlayerData.SupertpackTimeLeft, MainPanel.OfferTime - 11, MainPanel.OfferTime - 9);
+    }
+
     [Theory]
     [InlineData(3600, "60:00")]
     [InlineData(600, "10:00")]
