@@ -37,6 +37,7 @@ using FarmShop.Game.Tester;
 using FarmShop.Game.TvShop.OfflineIncome;
 using FarmShop.Game.TvShop.Rewards;
 using FarmShop.Game.TvShop.Shop;
+using FarmShop.Game.TvShop.Television;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Desktop.Smoke;
@@ -160,6 +161,7 @@ internal static partial class SmokeRun
         failed += ShootCustomerVisit(host, clock, backend, folder);
         failed += ShootGuide(host, clock, backend, folder);
         failed += ShootCatalog(host, clock, backend, folder);
+        failed += ShootTelevision(host, clock, backend, folder);
         failed += ShootBusyShop(host, clock, backend, folder);
         failed += ShootAdventureMaps(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
@@ -219,6 +221,63 @@ internal static partial class SmokeRun
         failed += Expect<CollectDescriptionPanel>("the piggy banks' description");
         failed += Shot(host, clock, backend, Path.Combine(folder, "catalog-collection.png"), 40);
         panels.BackToMainPanel();
+    // the television bought in the restaurant on its money channel, that channel's panel opened by a tap, the super pack under its confetti and the cheats pack
+    private static int ShootTelevision(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        if (EquipmentManager.Instance?.GetEquipment(Television.EquipmentIndex) is not Television tv)
+        {
+            Console.WriteLine("smoke: the restaurant has no television: FAILED");
+            return 1;
+        }
+
+        // after a pause the first-change list puts on the money channel on login day 1, the cheats pack on day 3 and the super pack on day 4
+        var loginDays = PlayerData.LoginDays;
+        tv.UpdateLevel(Math.Max(tv.level, 0), false);
+        void PutOn(int day)
+        {
+            tv.currentChannel = ChannelType.Wait;
+            PlayerData.IsFirstTVChange = true;
+            PlayerData.LoginDays = day;
+            tv.ChangeChannel(false);
+        }
+
+        PutOn(1);
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "tv.png"), 50);
+        tv.OnClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tv-money.png"), 40);
+        if (panels.GetTopPanel() is not TVGetMoneyPanel)
+        {
+            Console.WriteLine($"smoke: a tap on the television's {tv.currentChannel} channel opened no money panel: FAILED");
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        PutOn(4);
+        tv.OnClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tv-pack.png"), 110);
+        if (panels.GetTopPanel() is not TVSupertpackPanel)
+        {
+            Console.WriteLine("smoke: a tap on the television's super pack opened no pack: FAILED");
+            failed++;
+        }
+
+        // with a pack's icon showing the television draws its channels by weight, so the icon goes first
+        panels.BackToMainPanel();
+        MainPanel.Instance?.TakeOffer(OfferKind.Supertpack);
+        PutOn(3);
+        tv.OnClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tv-cheats.png"), 40);
+        if (panels.GetTopPanel() is not TVCheatsPackagePanel)
+        {
+            Console.WriteLine($"smoke: a tap on the television's {tv.currentChannel} channel opened no cheats pack: FAILED");
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        PlayerData.LoginDays = loginDays;
         return failed;
     }
 

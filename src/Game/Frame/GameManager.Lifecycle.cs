@@ -57,6 +57,8 @@ public sealed partial class GameManager
     {
         FlushFlyingGains();
         Guarded("the crops on quitting", () => SceneServices.Find<ICropLifecycle>()?.AppQuitForCrop());
+        // the main panel stores its running offers as on a focus loss, while the save is still open
+        Guarded("the main panel on quitting", () => SceneServices.Find<IMainPanelLifecycle>()?.AppFocusForMainPanel(false));
         Guarded("the closing of the save", PlayerData.DisposeDb);
     }
 

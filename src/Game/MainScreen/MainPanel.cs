@@ -232,8 +232,14 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
         RunActionJobs();
     }
 
-    /// <summary>Saves the running offers as the game quits.</summary>
-    protected internal override void OnApplicationQuit() => SaveOffers();
+    /// <summary>Saves the running offers as the game quits, unless the game manager has closed the save after storing them.</summary>
+    protected internal override void OnApplicationQuit()
+    {
+        if (PlayerData.IsOpen)
+        {
+            SaveOffers();
+        }
+    }
 
     private void OnSecond()
     {
