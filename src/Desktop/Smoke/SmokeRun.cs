@@ -221,6 +221,10 @@ internal static partial class SmokeRun
         failed += Expect<CollectDescriptionPanel>("the piggy banks' description");
         failed += Shot(host, clock, backend, Path.Combine(folder, "catalog-collection.png"), 40);
         panels.BackToMainPanel();
+
+        return failed;
+    }
+
     // the television bought in the restaurant on its money channel, that channel's panel opened by a tap, the super pack under its confetti and the cheats pack
     private static int ShootTelevision(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
     {
