@@ -11,6 +11,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
@@ -56,6 +57,7 @@ internal sealed class AmbientState
     private readonly IClipboard clipboard = Input.Clipboard;
     private readonly LogLevel logLevel = Log.MinimumLevel;
     private readonly float rasterScale = Fonts.RasterScale;
+    private readonly bool endFirstEntry = GameManager.EndFirstEntryOnLoad;
 
     /// <summary>Ends what a world left running and puts every static back as it was read.</summary>
     public void Restore(Scene? scene)
@@ -92,5 +94,6 @@ internal sealed class AmbientState
         Input.Clipboard = clipboard;
         Log.MinimumLevel = logLevel;
         Fonts.RasterScale = rasterScale;
+        GameManager.EndFirstEntryOnLoad = endFirstEntry;
     }
 }
