@@ -10,5 +10,6 @@ public static class GuideFeature
     {
         registry.Panel<DialoguePanel>("Panel/DialoguePanel");
         registry.Panel<GuideDescripPanel>("Panel/GuideDescripPanel");
+        registry.Templates(GuideTemplates.Register);
     }
 }
