@@ -8,6 +8,7 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Kitchen;
@@ -101,7 +102,12 @@ public partial class MainPanel
     }
 
     /// <summary>Shows the open guide; its hand only hides.</summary>
-    public void OnNewGuideClicked() => GameObject.FindChild("TopRight/NewGuide/guideHand")?.SetActive(false);
+    public void OnNewGuideClicked()
+    {
+        GameObject.FindChild("TopRight/NewGuide/guideHand")?.SetActive(false);
+        NewGuideManager.Instance?.ShowOpenGuide();
+        NewGuideManager.Instance?.ResetDeltaTime();
+    }
 
     /// <summary>Opens the endless tasks; from now on their dot follows the tasks alone.</summary>
     public void OnInfiniteTaskClicked()

@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Sound;
+using FarmShop.Game.Progression.Guide;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.MainScreen;
@@ -42,6 +43,7 @@ public partial class MainPanel
         if (PlayerData.GuideData.FirstEnterGame)
         {
             CallCustomer(true);
+            NewGuideManager.Instance?.OnTutorialPropaganda();
             return;
         }
 

@@ -7,6 +7,7 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Progression.Guide;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.MainScreen;
@@ -117,7 +118,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
             return;
         }
 
-        // the first-entry guide, the collection effects and the version reward check in here as their features land
+        // the collection effects and the version reward check in here as their features land
         UpdateWareHouseCount();
         FixTextPos();
         judgeCatalogRedPoint(0);
@@ -133,6 +134,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
         });
         CheckAutoBillCompensation();
         RestoreOffers();
+        NewGuideManager.Instance?.FirstEnterGuideCheck();
     }
 
     /// <summary>A panel opened on top: swipes stop.</summary>
@@ -236,6 +238,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
     private void OnSecond()
     {
         UpdateProductGuideHand();
+        SetRedPoint(RedPoint.NewGuide, NewGuideManager.Instance?.IsCurrentGuideCompleted == true);
         if (isRedPointCheckEnabled && PlayerData.GuideData.CurrentGuideIndex > Data.GameData.Global.Common.ShowRedPointStep)
         {
             StartRedPointRefresh();

@@ -9,7 +9,9 @@ public static class GuideFeature
     public static void Register(GameRegistry registry)
     {
         registry.Panel<DialoguePanel>("Panel/DialoguePanel");
-        registry.Panel<GuideDescripPanel>("Panel/GuideDescripPanel");
+        registry.Panel<GuideDescripPanel>(TutorialTemplates.DescripPanelPath);
         registry.Templates(GuideTemplates.Register);
+        registry.Templates(TutorialTemplates.Register);
+        registry.Manager<NewGuideManager>(NewGuideManager.ManagerName);
     }
 }

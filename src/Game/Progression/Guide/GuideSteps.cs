@@ -1,6 +1,8 @@
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 
+using GuideState = FarmShop.Game.Data.Player.PlayerData.GuideData;
+
 namespace FarmShop.Game.Progression.Guide;
 
 /// <summary>
@@ -25,21 +27,19 @@ public static class GuideSteps
         {
             return false;
         }
-
-        var guide = PlayerData.GuideData;
         return step.Kind() switch
         {
             GuideStepKind.EquipmentLevel => PlayerData.GetEquipmentLevel(step.ObjectIndex) >= step.ObjectLevel,
             GuideStepKind.CropLevel => PlayerData.GetCropLevel(step.ObjectIndex) > step.ObjectLevel,
             GuideStepKind.DishUnlock => PlayerData.GetDishCount(step.ObjectIndex) >= 0,
             GuideStepKind.CookDishes => step.ObjectIndex >= 0 && CookedCount(step) >= step.Param,
-            GuideStepKind.Propaganda => guide.GuidePropagandaTimes >= step.Param,
-            GuideStepKind.SpeedUpAllCrops => guide.GuideTotalCropSpeed,
-            GuideStepKind.HarvestAll => guide.GuideTotalHarvest,
-            GuideStepKind.HarvestCrops => guide.GuideHarvestCrop >= step.Param,
-            GuideStepKind.InfiniteTask => step.DialogIndex <= 0 && guide.GuideInfiniteTask,
-            GuideStepKind.Adventure => step.DialogIndex <= 0 && guide.GuideAdventure,
-            GuideStepKind.AutoBill => guide.GuideAutoBill,
+            GuideStepKind.Propaganda => GuideState.GuidePropagandaTimes >= step.Param,
+            GuideStepKind.SpeedUpAllCrops => GuideState.GuideTotalCropSpeed,
+            GuideStepKind.HarvestAll => GuideState.GuideTotalHarvest,
+            GuideStepKind.HarvestCrops => GuideState.GuideHarvestCrop >= step.Param,
+            GuideStepKind.InfiniteTask => step.DialogIndex <= 0 && GuideState.GuideInfiniteTask,
+            GuideStepKind.Adventure => step.DialogIndex <= 0 && GuideState.GuideAdventure,
+            GuideStepKind.AutoBill => GuideState.GuideAutoBill,
             _ => false,
         };
     }

@@ -9,6 +9,8 @@ using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 
+using GuideState = FarmShop.Game.Data.Player.PlayerData.GuideData;
+
 namespace FarmShop.Game.Progression.Guide;
 
 /// <summary>
@@ -38,7 +40,7 @@ public sealed partial class NewGuideManager : Component
     /// <summary>Seconds since the guide button's hand was last refreshed.</summary>
     public float handTimer;
 
-    /// <summary>The index of the last open guide.</summary>
+    /// <summary>The index of the last open GuideState.</summary>
     public int lastGuideIndex = LastGuideIndex;
 
     /// <summary>The scene's guide manager, found on first use and cached.</summary>
@@ -50,7 +52,9 @@ public sealed partial class NewGuideManager : Component
     private static GameGuideInfoData? CurrentStep => GuideSteps.Find(PlayerData.GuideData.CurrentGuideIndex);
 
     /// <summary>Whether the step's task is done by its counters (see <see cref="GuideSteps.IsCompleted"/>).</summary>
+#pragma warning disable IDE1006 // the game's operation keeps its name
     public bool isCompleted(GameGuideInfoData? step) => GuideSteps.IsCompleted(step);
+#pragma warning restore IDE1006
 
     /// <summary>How far a counting step has got, never above its target.</summary>
     public int GetCurGuideProgress(GameGuideInfoData? step) => GuideSteps.Progress(step);
@@ -104,28 +108,27 @@ public sealed partial class NewGuideManager : Component
     /// </summary>
     public bool GoNextNewGuide()
     {
-        var guide = PlayerData.GuideData;
-        EventReporter.ReportGuideIndex(guide.CurrentGuideIndex);
-        var next = guide.CurrentGuideIndex + 1;
+        EventReporter.ReportGuideIndex(GuideState.CurrentGuideIndex);
+        var next = GuideState.CurrentGuideIndex + 1;
         if (GuideSteps.Find(next) is not { } step)
         {
             return false;
         }
 
-        guide.CurrentGuideIndex = next;
+        GuideState.CurrentGuideIndex = next;
         if (next > GameData.Global.Common.ShowCatalogStep)
         {
             MainPanel.Instance?.ShowHideMainUI();
         }
 
-        guide.GuidePropagandaTimes = 0;
-        guide.GuideTotalCropSpeed = false;
-        guide.GuideHarvestCrop = 0;
-        guide.GuideTotalHarvest = false;
-        guide.GuideCookingDish = 0;
+        GuideState.GuidePropagandaTimes = 0;
+        GuideState.GuideTotalCropSpeed = false;
+        GuideState.GuideHarvestCrop = 0;
+        GuideState.GuideTotalHarvest = false;
+        GuideState.GuideCookingDish = 0;
         if (step.Kind() == GuideStepKind.CookDishes && step.ObjectIndex > 0)
         {
-            guide.SetGuideDishCount(step.ObjectIndex, 0);
+            GuideState.SetGuideDishCount(step.ObjectIndex, 0);
         }
 
         if (step.Type == 0)

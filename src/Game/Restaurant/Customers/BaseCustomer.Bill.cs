@@ -15,6 +15,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Tips;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Floor;
 
 namespace FarmShop.Game.Restaurant.Customers;
@@ -99,6 +100,11 @@ public sealed partial class BaseCustomer
         }
 
         paidBills++;
+        if (PlayerData.GuideData.FirstEnterGame)
+        {
+            NewGuideManager.Instance?.OnClickEventExcute();
+        }
+
         ShowCustomerCard();
         PlayerData.DailyCustomer += 1;
         PlayerData.TotalCustomer += 1;
