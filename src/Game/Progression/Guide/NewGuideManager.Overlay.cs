@@ -186,8 +186,14 @@ public sealed partial class NewGuideManager
     /// <summary>Plays a dialogue of the guide and runs <paramref name="done"/> when its last line is closed.</summary>
     public static void PlayStepDialogue(int index, Action done)
     {
-        // the dialogues come with their own panel; until it is in, a dialogue step moves straight on
-        Log.Warning($"NewGuideManager: dialogue {index} cannot be shown yet; its step moves on.");
+        if (DialogueManager.Instance is { } dialogues)
+        {
+            dialogues.ShowDialogue(index, done);
+            return;
+        }
+
+        // without the dialogues the step cannot wait on one: it moves on, on the next frame
+        Log.Warning($"NewGuideManager: there is no dialogue manager; dialogue {index} is skipped.");
         if (Instance is { } manager)
         {
             manager.Later(0, done);

@@ -28,6 +28,9 @@ public sealed partial class NewGuideManager
     /// <summary>The name of the full-screen click area of a pay step shown before any bill.</summary>
     public const string TempClickPanelName = "tempClickPanel";
 
+    /// <summary>The name of a step's click area on the overlay.</summary>
+    public const string ClickAreaName = "GuideButton";
+
     // taps of the propaganda button while the pay step waits, for the shopkeeper's hints
     [NotCloned]
     private int payStepTaps;
@@ -104,6 +107,7 @@ public sealed partial class NewGuideManager
             return;
         }
 
+        area.GameObject.Name = ClickAreaName;
         FitGuideButton(step, area, target);
         if (mask != null && area.GetComponent<RectTransform>() is { } hole)
         {
