@@ -25,9 +25,6 @@ public partial class GuideDescripPanel : BasePanel
     /// <summary>Seconds the card takes to slide over to the next guide.</summary>
     public const float SlideTime = 0.5f;
 
-    /// <summary>The analytics position of diamonds paid by a guide.</summary>
-    public const string DiamondPosition = "新手引导";
-
     /// <summary>The task's text.</summary>
     public UiText? desc;
 
@@ -124,7 +121,7 @@ public partial class GuideDescripPanel : BasePanel
         ItemInventory.AddItems(step.RewardIndex, step.RewardCount, Math.Clamp(step.RewardCount, 1, 5), from, true);
         if (step.RewardIndex == ItemData.DiamondIndex)
         {
-            EventReporter.ReportGetDiamond(DiamondPosition, step.RewardCount);
+            EventReporter.ReportGetDiamond(DiamondGainPositions.Guide, step.RewardCount);
         }
 
         NewGuideManager.Instance?.EndCurrentGuide();

@@ -11,6 +11,7 @@ using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Restaurant.Customers;
+using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.TvShop.Rewards;
 using GuideState = FarmShop.Game.Data.Player.PlayerData.GuideData;
@@ -27,6 +28,18 @@ public sealed partial class NewGuideManager
 
     /// <summary>The name of the full-screen click area of a pay step shown before any bill.</summary>
     public const string TempClickPanelName = "tempClickPanel";
+
+    /// <summary>The start event of a step whose content shows <see cref="StartDelay"/> after its overlay.</summary>
+    public const string DelayEvent = "Delay";
+
+    /// <summary>
+    /// The start event of a step whose content waits until a dish stands on a shelf, so that the customer it calls
+    /// finds something to buy.
+    /// </summary>
+    public const string DishOnShelfEvent = "DishOnShelf";
+
+    /// <summary>Seconds between the looks at the shelves of a step that waits for a dish.</summary>
+    public const float ShelfLookInterval = 0.5f;
 
     /// <summary>The name of a step's click area on the overlay.</summary>
     public const string ClickAreaName = "GuideButton";
@@ -60,13 +73,22 @@ public sealed partial class NewGuideManager
             return;
         }
 
-        if (step.StartEvent == "Delay")
+        switch (step.StartEvent)
         {
-            Later(StartDelay, () => ShowGuidePanelContent(step, overlay));
-        }
-        else
-        {
-            ShowGuidePanelContent(step, overlay);
+            case DelayEvent:
+                Later(StartDelay, () => ShowGuidePanelContent(step, overlay));
+                break;
+            case DishOnShelfEvent:
+                WaitForDishOnShelf(step, overlay);
+                break;
+            default:
+                if (step.StartEvent.Length > 0)
+                {
+                    Log.Warning($"NewGuideManager: step {step.Index} has the unknown start event {step.StartEvent}; it shows at once.");
+                }
+
+                ShowGuidePanelContent(step, overlay);
+                break;
         }
     }
 
@@ -223,6 +245,23 @@ public sealed partial class NewGuideManager
         {
             Vessa.Instance?.ShowBubble(GameManagerLinks.Translate(hint), false, 2);
         }
+    }
+
+    private void WaitForDishOnShelf(GameGuideInfoData step, GameObject overlay)
+    {
+        if (overlay.IsDestroyed)
+        {
+            return;
+        }
+
+        var store = StoreManager.Instance;
+        if (store == null || store.shelfList.Exists(shelf => shelf.CurrentDishesCount() > 0))
+        {
+            ShowGuidePanelContent(step, overlay);
+            return;
+        }
+
+        Later(ShelfLookInterval, () => WaitForDishOnShelf(step, overlay));
     }
 
     // a pay step points at the bill kept from before it; without one a tap anywhere asks the player to wait, once

@@ -83,7 +83,9 @@ public sealed partial class BaseCustomer
             billInfo.giftCrop = customerData.GiveIndex;
         }
 
-        if (PlayerData.GuideData.AutoBillForever || PlayerData.GuideData.AutobillDiamondForever || CustomerManager.Instance?.isAutoBilling == true)
+        // the tutorial's first payment is taken by the player's own tap on the bill it points at
+        if (!PlayerData.GuideData.FirstEnterGame
+            && (PlayerData.GuideData.AutoBillForever || PlayerData.GuideData.AutobillDiamondForever || CustomerManager.Instance?.isAutoBilling == true))
         {
             AutoBill();
         }
