@@ -83,8 +83,8 @@ public sealed partial class BaseCustomer
             billInfo.giftCrop = customerData.GiveIndex;
         }
 
-        // the tutorial's first payment is taken by the player's own tap on the bill it points at
-        if (!PlayerData.GuideData.FirstEnterGame
+        // the tutorial's customer pays on the player's own tap on the bill it points at
+        if (!(isGuide && PlayerData.GuideData.FirstEnterGame)
             && (PlayerData.GuideData.AutoBillForever || PlayerData.GuideData.AutobillDiamondForever || CustomerManager.Instance?.isAutoBilling == true))
         {
             AutoBill();

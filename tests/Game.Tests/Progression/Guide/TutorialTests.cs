@@ -1,5 +1,6 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
@@ -15,6 +16,7 @@ using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.TvShop.Rewards;
+using FarmShop.Tests.Shared;
 
 namespace FarmShop.Game.Tests.Progression.Guide;
 
@@ -145,7 +147,10 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_tutorial_played_to_its_end_frees_the_game_and_the_open_guides_begin()
     {
+        // every control the table names is found where its step looks for it
+        using var log = new LogCapture();
         PlayTo(18);
+        Assert.Equal(0, log.Count(LogLevel.Warning, "NewGuideManager"));
 
         // the pay step: before the customer's bill, a tap anywhere only asks for patience, once
         Assert.NotNull(Overlay!.FindChild(NewGuideManager.TempClickPanelName));
