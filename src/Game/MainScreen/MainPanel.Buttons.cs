@@ -131,7 +131,7 @@ public partial class MainPanel
         GameObject.FindChild(CatalogPath)?.SetActive(step >= GameData.Global.Common.ShowCatalogStep);
         GameObject.FindChild("TopRight/InfinitiTask")?.SetActive(step > InfiniteTaskStep);
         GameObject.FindChild("TopRight/Task")?.SetActive(!firstEntry);
-        GameObject.FindChild("TopRight/NewGuide")?.SetActive(!firstEntry);
+        GameObject.FindChild("TopRight/NewGuide")?.SetActive(!firstEntry && !NewGuideManager.AreGuidesOver());
     }
 
     /// <summary>When the permanent automatic checkout is owned and its compensation not given, offers the compensation.</summary>

@@ -19,6 +19,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Frame.Tips;
+using FarmShop.Game.MainScreen;
 
 namespace FarmShop.Game.Tests.Support;
 
@@ -58,6 +59,7 @@ internal sealed class AmbientState
     private readonly LogLevel logLevel = Log.MinimumLevel;
     private readonly float rasterScale = Fonts.RasterScale;
     private readonly bool endFirstEntry = GameManager.EndFirstEntryOnLoad;
+    private readonly Action<bool>? addCustomer = MainPanel.AddCustomer;
 
     /// <summary>Ends what a world left running and puts every static back as it was read.</summary>
     public void Restore(Scene? scene)
@@ -95,5 +97,6 @@ internal sealed class AmbientState
         Log.MinimumLevel = logLevel;
         Fonts.RasterScale = rasterScale;
         GameManager.EndFirstEntryOnLoad = endFirstEntry;
+        MainPanel.AddCustomer = addCustomer;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class NewGuideManager : Component
     /// <summary>The step the open guides begin at, once the first-entry tutorial is over.</summary>
     public const int OpenGuideStart = 21;
 
-    /// <summary>The last open guide; once it is finished the guide button goes for good.</summary>
+    /// <summary>The last open guide of a full guide table; once it is finished the guide button goes for good.</summary>
     public const int LastGuideIndex = 127;
 
     /// <summary>The equipment a first-equipment step gives, in order: the first shelf, the checkout counter and the cooking table.</summary>
@@ -175,13 +175,23 @@ public sealed partial class NewGuideManager : Component
     /// <summary>When the last open guide is finished, the guide button is hidden from the start.</summary>
     protected internal override void Start()
     {
-        lastGuideIndex = LastGuideIndex;
-        if (PlayerData.IsOpen && PlayerData.GuideData.CurrentGuideIndex >= LastGuideIndex
-            && PlayerData.GuideData.GetGuideStatus(PlayerData.GuideData.CurrentGuideIndex) == 1)
+        lastGuideIndex = LastOpenGuide();
+        if (AreGuidesOver())
         {
             GuideButton()?.SetActive(false);
         }
     }
+
+    /// <summary>
+    /// Whether every open guide is behind: the current one is the last (<see cref="LastGuideIndex"/>, or the table's
+    /// last step when the table ends before it) and it is finished.
+    /// </summary>
+    public static bool AreGuidesOver() => PlayerData.IsOpen && PlayerData.GuideData.CurrentGuideIndex >= LastOpenGuide()
+        && PlayerData.GuideData.GetGuideStatus(PlayerData.GuideData.CurrentGuideIndex) == 1;
+
+    // a shorter table ends the open guides at its own last step, so that the button does not stay for nothing
+    private static int LastOpenGuide() =>
+        GameData.GuideInfoDic.Count == 0 ? LastGuideIndex : Math.Min(LastGuideIndex, GameData.GuideInfoDic.Keys.Max());
 
     /// <summary>The guide button's hand waits longer the further the guide has got (index / 3 seconds).</summary>
     protected internal override void Update()

@@ -104,7 +104,7 @@ public sealed class GuideDescripPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_last_guide_reports_its_diamonds_as_the_guide_s_and_closes_the_panel_at_the_table_s_end()
+    public void The_last_guide_reports_its_diamonds_as_the_guide_s_and_its_claim_closes_the_panel_and_the_guide_button()
     {
         PlayerData.GuideData.GuideCookingDish = 20;
         var diamonds = (int)PlayerData.Diamond;
@@ -120,8 +120,7 @@ public sealed class GuideDescripPanelTests : IDisposable
         Assert.Equal(40, PlayerData.GuideData.CurrentGuideIndex);
         Assert.Equal(1, PlayerData.GuideData.GetGuideStatus(40));
 
-        // the finished last guide opens no card again
-        Tap(Main.GameObject.FindChild("TopRight/NewGuide"), BasePanel.CloseDelay + 0.1);
-        Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+        // the finished last guide takes the guide button away
+        Assert.False(Main.GameObject.FindChild("TopRight/NewGuide")!.ActiveSelf);
     }
 }
