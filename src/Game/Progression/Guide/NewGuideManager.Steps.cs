@@ -67,7 +67,7 @@ public sealed partial class NewGuideManager
             return;
         }
 
-        GuideOverlay.DestroyGuidePanel();
+        CloseOverlay(GuideOverlay.Find());
         if (GuideOverlay.CreateGuidePanel() is not { } overlay)
         {
             return;
@@ -103,7 +103,7 @@ public sealed partial class NewGuideManager
         switch (step.Kind())
         {
             case GuideStepKind.RewardPanel:
-                GameObject.Destroy(overlay);
+                CloseOverlay(overlay);
                 RewardsPanel.Open([new KeyValuePair<int, int>(step.RewardIndex, step.RewardCount)], () => FinishRewardStep(step));
                 return;
             case GuideStepKind.TapCrop:
@@ -144,7 +144,7 @@ public sealed partial class NewGuideManager
         area.OnClick.AddListener(() =>
         {
             Log.Info("ShowRectMask button click");
-            GameObject.Destroy(overlay);
+            CloseOverlay(overlay);
             target?.GetComponent<Button>()?.Invoke();
             CompleteStep(step);
         });
@@ -217,7 +217,7 @@ public sealed partial class NewGuideManager
             return;
         }
 
-        GuideOverlay.DestroyGuidePanel();
+        CloseOverlay(GuideOverlay.Find());
         payMoneyTrans = null;
         CompleteStep(step);
     }
@@ -346,6 +346,19 @@ public sealed partial class NewGuideManager
         GameManager.Instance?.CheckVesionReward();
         Later(1f, RefreshGuideButtonHand);
         Log.Info("NewGuideManager: the first-entry tutorial is over; the open guides begin.");
+    }
+
+    // an overlay on its way out loses its name at once, so that the next step's lookups find only the new one
+    private static void CloseOverlay(GameObject? overlay)
+    {
+        if (overlay == null)
+        {
+            return;
+        }
+
+        overlay.Name = GuideOverlay.PanelName + " (closed)";
+        overlay.SetActive(false);
+        GameObject.Destroy(overlay);
     }
 
     // the overlay's own image catches every tap; steps done in the world let taps reach it
