@@ -6,6 +6,7 @@ using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
 
@@ -19,6 +20,9 @@ public static class AdSureRewards
 {
     /// <summary>The picture of the speed-ups.</summary>
     public const string SpeedUpPicture = "Sprite/UI/MainPanel/speedup";
+
+    /// <summary>The propaganda count an advertising advert gives the guide: more than any guide asks for.</summary>
+    public const int AdvertPropaganda = 10000;
 
     /// <summary>The placement and the reward's text at <paramref name="position"/>.</summary>
     public static (ADPosition Placement, string Text) Describe(AdWatchPosition position, int crop)
@@ -76,6 +80,12 @@ public static class AdSureRewards
                 if (PlayerData.IsOpen)
                 {
                     PlayerData.AllSpeedUpADTimes += 1;
+
+                    // the open guide that asks for a speed-up of all crops counts this one
+                    if (GuideSteps.Find(PlayerData.GuideData.CurrentGuideIndex)?.Kind() == GuideStepKind.SpeedUpAllCrops)
+                    {
+                        PlayerData.GuideData.GuideTotalCropSpeed = true;
+                    }
                 }
 
                 break;
@@ -84,6 +94,13 @@ public static class AdSureRewards
                 break;
             case nameof(ADPosition.Reward_Solicit_Customer):
                 CustomerManager.Instance?.AdsAddCustomer();
+
+                // an advertising advert is worth any propaganda guide's count
+                if (PlayerData.IsOpen)
+                {
+                    PlayerData.GuideData.GuidePropagandaTimes = AdvertPropaganda;
+                }
+
                 break;
             case nameof(ADPosition.Reward_SpeedUp_Cooking):
                 DishManager.Instance?.CookingSpeedUp();

@@ -45,17 +45,16 @@ public static class TutorialTemplates
                     .Child(PanelFrame.Body("Desc", "", 32, TextAnchor.MiddleLeft).Anchor(UiAnchor.TopLeft).Pivot(0, 1).Size(360, 130).Pos(196, -20))
                     .Child(PanelFrame.Body("Sub", "", 24, TextAnchor.MiddleLeft).Anchor(UiAnchor.TopLeft).Pivot(0, 1).Size(360, 40).Pos(196, -150).Active(false))
                     .Child(PanelFrame.Body("Progress", "0/0", 30).Anchor(UiAnchor.BottomLeft).Size(150, 44).Pos(100, 40))
-                    .Child(UiBuild.Node("Reward").Anchor(UiAnchor.BottomRight).Size(340, 80).Pos(-190, 50)
-                        .Child(PanelFrame.Body("Label", "", 26, TextAnchor.MiddleRight).Anchor(UiAnchor.Left).Size(140, 44).Pos(70, 0).NoWrap().Term("rew", "Rewards"))
-                        .Child(UiBuild.Image("Image").Size(70, 70).Anchor(UiAnchor.Left).Pos(185, 0).PreserveAspect().RaycastTarget(false))
-                        .Child(PanelFrame.Body("Count", "0", 30, TextAnchor.MiddleLeft).Anchor(UiAnchor.Left).Size(110, 44).Pos(285, 0)))
+                    .Child(UiBuild.Node("Reward").Anchor(UiAnchor.BottomRight).Size(220, 80).Pos(-140, 40)
+                        .Child(UiBuild.Image("Image").Size(70, 70).Anchor(UiAnchor.Left).Pos(45, 0).PreserveAspect().RaycastTarget(false))
+                        .Child(PanelFrame.Body("Count", "0", 32, TextAnchor.MiddleLeft).Anchor(UiAnchor.Left).Size(120, 44).Pos(150, 0)))
                     .Child(UiBuild.Image("Complete", "Sprite/Icon/check").Size(110, 110).Anchor(UiAnchor.TopRight).Pos(-60, -60).PreserveAspect().RaycastTarget(false).Active(false))))
             .Child(PanelFrame.Button("Accept", "button_green", 260, 90).Anchor(UiAnchor.Bottom).Pos(0, 80)))
         .Child(UiBuild.Image("Mask").Stretch().Color(new Color(0, 0, 0, 0)).Active(false));
 
     // the shopkeeper at the left of a speech box in the screen's upper part, clear of the top bar; it takes no taps
     private static UiNode Bubble() => UiBuild.Node("GuideContent").Anchor(UiAnchor.Top).Size(660, 220).Pos(0, -330)
-        .Child(UiBuild.Image("DialogBg").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Stretch(120, 0, 0, 0).RaycastTarget(false)
-            .Child(UiBuild.Text("DialogText", "", 30).Stretch(90, 20, 24, 20).Align(TextAnchor.MiddleLeft).TextColor(PanelFrame.Brown).RaycastTarget(false)))
-        .Child(UiBuild.Image("Role", SpritePaths.Vessa).Anchor(UiAnchor.Left).Size(190, 220).Pos(60, 0).PreserveAspect().RaycastTarget(false));
+        .Child(UiBuild.Image("DialogBg").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Stretch(130, 0, 0, 0).RaycastTarget(false)
+            .Child(UiBuild.Text("DialogText", "", 30).Stretch(150, 20, 24, 20).Align(TextAnchor.MiddleLeft).TextColor(PanelFrame.Brown).RaycastTarget(false)))
+        .Child(UiBuild.Image("Role", SpritePaths.Vessa).Anchor(UiAnchor.Left).Size(170, 200).Pos(90, 0).PreserveAspect().RaycastTarget(false));
 }

@@ -1,6 +1,7 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
@@ -101,6 +102,31 @@ public sealed class GuideDescripPanelTests : IDisposable
         {
             Assert.NotNull(Main.GameObject.FindChild(pointed + "/" + GuideHands.HandName));
         }
+    }
+
+    [Theory]
+    [InlineData(31, AdWatchPosition.SpeedUpAll, nameof(ADPosition.Reward_SpeedUp_All))]
+    [InlineData(26, AdWatchPosition.ProgandaCustomer, nameof(ADPosition.Reward_Solicit_Customer))]
+    public void An_advert_finishes_the_guide_that_asks_for_it_and_its_card_then_offers_the_claim(int index, AdWatchPosition position, string placement)
+    {
+        PlayerData.GuideData.CurrentGuideIndex = index;
+        Assert.False(NewGuideManager.Instance!.IsCurrentGuideCompleted);
+
+        AdSureRewards.Pay(position, 0, placement);
+
+        Assert.True(NewGuideManager.Instance.IsCurrentGuideCompleted);
+        var panel = Open(index);
+        Assert.Equal("rec_awa", Term(panel.accpetButton!.GameObject.FindChild("Text")));
+        Host.StepSeconds(1.1);
+        Assert.True(Main.IsRedPointShown(RedPoint.NewGuide));
+    }
+
+    [Fact]
+    public void A_speed_up_of_all_crops_during_another_guide_counts_for_nothing()
+    {
+        PlayerData.GuideData.CurrentGuideIndex = 26;
+        AdSureRewards.Pay(AdWatchPosition.SpeedUpAll, 0, nameof(ADPosition.Reward_SpeedUp_All));
+        Assert.False(PlayerData.GuideData.GuideTotalCropSpeed);
     }
 
     [Fact]
