@@ -55,7 +55,7 @@ namespace FarmShop.Desktop.Smoke;
 /// greeting and counting the timed automatic checkout down, a customer's card and tip, and last the busy shop, whose
 /// frame rate it prints.
 /// </summary>
-internal static class SmokeRun
+internal static partial class SmokeRun
 {
     /// <summary>Frames run before the first screenshot.</summary>
     public const int Frames = 120;
@@ -158,6 +158,7 @@ internal static class SmokeRun
         failed += ShootMainCharacterOutfit(host, clock, backend, folder);
         GameObject.Destroy(regulars.GameObject);
         failed += ShootCustomerVisit(host, clock, backend, folder);
+        failed += ShootGuide(host, clock, backend, folder);
         failed += ShootBusyShop(host, clock, backend, folder);
         failed += ShootTutorial(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;

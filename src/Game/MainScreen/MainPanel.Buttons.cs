@@ -4,6 +4,7 @@ using FarmShop.Game.Ads;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen.Settings;
@@ -73,10 +74,7 @@ public partial class MainPanel
     }
 
     /// <summary>Harvests every finished product.</summary>
-    public void OnProductHarvestClick()
-    {
-        // the product manager's harvest of every product joins here when production lands
-    }
+    public void OnProductHarvestClick() => ProductManager.Instance?.HarvestAllProduct();
 
     /// <summary>Opens the warehouse.</summary>
     public void OnWareHouseClick() => Open<WareHousePanel>();

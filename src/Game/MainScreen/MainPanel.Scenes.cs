@@ -8,6 +8,8 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Sound;
+using FarmShop.Game.Core;
+using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.MainScreen;
 
@@ -162,6 +164,7 @@ public partial class MainPanel
         SetActive("BottomArea/Proganda", false);
         isProductMakingScene = true;
         EventReporter.ReportSceneShow(SceneNames.Workshop);
+        SceneServices.Find<ITriggerGuide>()?.StartProductGuide();
     }
 
     /// <summary>Slides back to the restaurant page; the restaurant is reported shown every time.</summary>

@@ -3,6 +3,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Restaurant.Orders;
+using FarmShop.Engine.Physics;
 
 namespace FarmShop.Game.MainView;
 
@@ -94,7 +95,7 @@ public static class WorkhouseArea
         TruckPieces.Attach(piece.GameObject, spot.Index, area);
     }
 
-    // the sign that stands in the workshop while it is locked
+    // the sign that stands in the workshop while it is locked; a tap on it opens the workshop once the stars allow
     private static void BuildUnlockSign(Transform area)
     {
         var sign = WorldPieces.Node(area, "Unlock", 0.2f, -0.4f);
@@ -103,5 +104,7 @@ public static class WorkhouseArea
         WorldPieces.Blob(sign.Transform, "Board", 0, 0, 1.5f, 1.5f, Color.FromBytes(0xFF, 0xF6, 0xE5), order + 1);
         var pieces = new WorldPieces(area);
         pieces.Sprite(sign.Transform, "Lock", LockPicture, 0, 0.02f, 0.85f, order + 2);
+        sign.AddComponent<BoxCollider2D>().Size = new System.Numerics.Vector2(1.5f, 1.5f);
+        sign.AddComponent<ProductUnlock>();
     }
 }

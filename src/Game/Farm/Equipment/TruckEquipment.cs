@@ -8,6 +8,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Sound;
+using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.Farm.Equipment;
 
@@ -52,6 +53,12 @@ public class TruckEquipment : BaseEquipment, IPointerClickHandler
     /// <summary>Whether the truck is on its way back.</summary>
     public bool IsReturning => returning;
 
+    /// <summary>The workshop guide's dialogue when the truck has left with its first order.</summary>
+    public const int GuideDialog = 17;
+
+    /// <summary>Seconds after leaving before <see cref="GuideDialog"/> shows.</summary>
+    public const float GuideDialogDelay = 1f;
+
     /// <summary>Seconds one way takes: 6 less the level.</summary>
     public float DriveTime => Math.Max(6 - Math.Max(level, 0), 1);
 
@@ -88,6 +95,10 @@ public class TruckEquipment : BaseEquipment, IPointerClickHandler
                 fogEffect?.SetActive(false);
             });
         TimeHelper.Schedule(this, StartDelay, () => shadow?.SetActive(true));
+        if (!PlayerData.GuideData.FinishProductGuide)
+        {
+            TimeHelper.Schedule(this, GuideDialogDelay, () => SceneServices.Find<ITriggerGuide>()?.ShowDialog(GuideDialog));
+        }
     }
 
     /// <summary>

@@ -13,6 +13,8 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.TvShop.Rewards;
 using static FarmShop.Game.Data.Save.SaveRecords;
 using EngineResources = FarmShop.Engine.Resources.Resources;
+using FarmShop.Game.Core;
+using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.Farm.Production;
 
@@ -25,6 +27,9 @@ public class MakeProductPanel : BasePanel
 {
     /// <summary>The most queue slots a machine can have; from there on the add-slot button is gone.</summary>
     public const int MaxSlots = 10;
+
+    /// <summary>Seconds after opening before the workshop's guide masks the first make button.</summary>
+    public const float GuideMaskDelay = 0.5f;
 
     /// <summary>The machine's save record.</summary>
     public ProductEquipment? equipRecord;
@@ -87,6 +92,17 @@ public class MakeProductPanel : BasePanel
         InitProductItems();
         InitEquipQueue();
         UpdateEquipInfo();
+        if (!PlayerData.GuideData.FinishProductGuide)
+        {
+            // the workshop's guide points at the first product's make button once the rows have settled
+            Schedule(GuideMaskDelay, () =>
+            {
+                if (rows.Count > 0 && rows[0].GameObject.FindChild("Make") is { } make)
+                {
+                    SceneServices.Find<ITriggerGuide>()?.ShowMask(make, LocationType.Bottom);
+                }
+            });
+        }
     }
 
     /// <summary>The panel closes: the machine stops telling it of changes.</summary>

@@ -2,11 +2,13 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Events;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Core;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.Farm.Production;
 
-/// <summary>The lock in front of the workshop: with enough stars a tap passes the tutorial step that opens it, otherwise it says the stars are short.</summary>
+/// <summary>The lock in front of the workshop: with enough stars a tap passes the workshop guide's step that opens it, otherwise it says the stars are short.</summary>
 public class ProductUnlock : Component, IPointerClickHandler
 {
     /// <summary>A tap on the lock.</summary>
@@ -14,7 +16,11 @@ public class ProductUnlock : Component, IPointerClickHandler
     {
         if (PlayerData.Star >= GameData.Global.Workhouse.UnlockStar)
         {
-            ProductGuide.FinishStepGuide();
+            if (!PlayerData.GuideData.FinishProductGuide)
+            {
+                SceneServices.Find<ITriggerGuide>()?.FinishStepGuide();
+            }
+
             return;
         }
 

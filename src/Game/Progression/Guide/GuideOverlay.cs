@@ -32,6 +32,9 @@ public static class GuideOverlay
     /// <summary>The overlay's path from the scene's roots.</summary>
     public const string PanelPath = UIPanelManager.CanvasName + "/" + PanelName;
 
+    /// <summary>The click area's path from the scene's roots while one is shown.</summary>
+    public const string GuideButtonScenePath = PanelPath + "/GuideButton";
+
     /// <summary>The full-screen size a click area has when it is not fitted to a target.</summary>
     public const float FullScreenSize = 3000;
 
@@ -174,14 +177,17 @@ public static class GuideOverlay
         return area;
     }
 
+    // each piece keeps its plain name ("RectMask", "GuideButton"), so that it is found by its path on the overlay
     private static GameObject? Make(string path, GameObject overlay)
     {
         var made = EngineResources.Instantiate(path, overlay.Transform);
         if (made == null)
         {
             Log.Warning("GuideOverlay: the template " + path + " is missing.");
+            return null;
         }
 
+        made.Name = path[(path.LastIndexOf('/') + 1)..];
         return made;
     }
 

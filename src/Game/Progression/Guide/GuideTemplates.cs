@@ -3,6 +3,7 @@ using FarmShop.Engine.Resources;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Building;
 using FarmShop.Game.Frame.Widgets;
+using EngineResources = FarmShop.Engine.Resources.Resources;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
 namespace FarmShop.Game.Progression.Guide;
@@ -11,7 +12,7 @@ namespace FarmShop.Game.Progression.Guide;
 public static class GuideTemplates
 {
     /// <summary>How dark the masks make everything outside their hole.</summary>
-    public static readonly Color MaskColor = new(0, 0, 0, 0.6f);
+    public static readonly Color MaskColor = new(0, 0, 0, 0.75f);
 
     /// <summary>The dialogue panel's path.</summary>
     public const string DialoguePanelPath = "Panel/DialoguePanel";
@@ -26,6 +27,8 @@ public static class GuideTemplates
             .Color(new Color(0, 0, 0, 0)).Build());
         resources.RegisterTemplate(GuideOverlay.RectMaskPath, () => Mask("RectMask").Add<RectGuidanceController>().Build());
         resources.RegisterTemplate(GuideOverlay.CircleMaskPath, () => Mask("CircleMask").Add<CircleGuidanceController>().Build());
+        resources.RegisterTemplate(TriggerGuideManager.ProductHandPath, () => UiBuild.Node(TriggerGuideManager.ProductHandName)
+            .Add<SpriteRenderer>(s => s.Sprite = EngineResources.LoadSprite("Sprite/MainImage/tishi")).Build());
         resources.RegisterTemplate(DialoguePanelPath, () => DialogueLayout().Build());
         resources.RegisterTemplate(GuideOverlay.GuideButtonPath, () => UiBuild.Button("GuideButton")
             .Color(new Color(0, 0, 0, 0)).With<Engine.Ui.Controls.Button>(b => b.PressedScale = 1)
@@ -33,13 +36,13 @@ public static class GuideTemplates
     }
 
     /// <summary>
-    /// The dialogue panel: the dimmed screen, the speaker standing in "RoleArea" (a point at the screen's lower right
-    /// corner from which the portrait's places are measured), the speech box "DialogBg" with its "DialogText", and the
+    /// The dialogue panel: the dimmed screen, the speaker standing in "RoleArea" (a point above the screen's lower right
+    /// corner from which the portrait's places are measured), leaning on the speech box "DialogBg" with its "DialogText", and the
     /// clear "Next" button over everything, so that a tap anywhere reads on.
     /// </summary>
     public static UiNode DialogueLayout() => UiBuild.Panel("DialoguePanel").Add<DialoguePanel>()
         .Child(UiBuild.Blocker())
-        .Child(UiBuild.Node("RoleArea").Anchor(UiAnchor.BottomRight).Size(0, 0).Pos(0, 0).Scale(roleAreaScale)
+        .Child(UiBuild.Node("RoleArea").Anchor(UiAnchor.BottomRight).Size(0, 0).Pos(0, 180).Scale(roleAreaScale)
             .Child(UiBuild.Image("Role").Size(128, 128).Pos(DialoguePanel.RightRole.Position.X, DialoguePanel.RightRole.Position.Y)
                 .RaycastTarget(false)))
         .Child(UiBuild.Image("DialogBg").Sprite(FrameSprites.Load("Sprite/Frame/panel")).Sliced().Anchor(UiAnchor.StretchBottom)
@@ -48,7 +51,7 @@ public static class GuideTemplates
                 .Term("", "")))
         .Child(UiBuild.Button("Next").Color(new Color(0, 0, 0, 0)).Stretch().With<Engine.Ui.Controls.Button>(b => b.PressedScale = 1))
         .Child(UiBuild.Text("Hint", "", 22).Anchor(UiAnchor.Bottom).Size(600, 40).Pos(0, 52).Align(TextAnchor.MiddleRight)
-            .TextColor(PanelFrame.Brown).RaycastTarget(false).Term("dialog_next", "Tap to continue"));
+            .TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f).RaycastTarget(false).Term("dialog_next", "Tap to continue"));
 
     // the portrait's places are those of a 1080-wide design; this brings them onto our 720-wide canvas
     private const float roleAreaScale = 0.72f;

@@ -261,6 +261,7 @@ public sealed partial class BaseCustomer : BaseRole, IPointerClickHandler
         if (index is >= 901 and <= 999 && PlayerData.GetCustomerCount(index) == 0)
         {
             PlayerData.AddCustomerCount(index, 1);
+            SceneServices.Find<IDialogues>()?.ShowDialogue(customerData.Dialog, null);
         }
     }
 

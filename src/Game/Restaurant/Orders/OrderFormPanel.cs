@@ -6,6 +6,8 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Panels;
 using EngineResources = FarmShop.Engine.Resources.Resources;
+using FarmShop.Game.Core;
+using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.Restaurant.Orders;
 
@@ -29,6 +31,9 @@ public class OrderFormPanel : BasePanel, IOrderFormRefresh
     /// <summary>The rows: slot i + 1 at position i.</summary>
     public List<OrderUI> orderRows = [];
 
+    /// <summary>Seconds after opening before the workshop's guide masks the first order.</summary>
+    public const float GuideMaskDelay = 0.5f;
+
     /// <summary>The scene's order forms, found on first use.</summary>
     public static OrderFormPanel? Instance => SceneLookup<OrderFormPanel>.Instance;
 
@@ -45,6 +50,17 @@ public class OrderFormPanel : BasePanel, IOrderFormRefresh
     {
         base.OnEnter(list);
         updateOrder();
+        if (!PlayerData.GuideData.FinishProductGuide)
+        {
+            // the workshop's guide points at the first order's button once the rows have settled
+            Schedule(GuideMaskDelay, () =>
+            {
+                if (orderRows.Count > 0 && orderRows[0].btn is { } button)
+                {
+                    SceneServices.Find<ITriggerGuide>()?.ShowMask(button, LocationType.Bottom);
+                }
+            });
+        }
     }
 
     /// <summary>Rebuilds the rows for the board's saved level: level + 2 rows, the upgrade row hidden beyond 5 rows; none while the board is not owned.</summary>

@@ -26,6 +26,9 @@ namespace FarmShop.Game.Restaurant.Orders;
 #pragma warning disable IDE1006 // the row's operations keep the names the order forms use
 public partial class OrderUI : Component
 {
+    /// <summary>The workshop guide's dialogue when its order has been delivered.</summary>
+    public const int GuideDeliveredDialog = 18;
+
     /// <summary>The seconds before the end of a delivery at which the truck starts its way back.</summary>
     public const int BackTime = 3;
 
@@ -219,6 +222,11 @@ public partial class OrderUI : Component
             OrderForm.Instance?.showRedPoint(true);
             ShowState();
             ShowOrder();
+            if (!PlayerData.GuideData.FinishProductGuide)
+            {
+                SceneServices.Find<ITriggerGuide>()?.ShowDialog(GuideDeliveredDialog);
+            }
+
             return;
         }
 

@@ -18,7 +18,7 @@ public sealed class DialogueTests : IDisposable
 {
     private const string Next = "Canvas/DialoguePanel(Clone)/Next";
 
-    private readonly BootScene scene = new();
+    private readonly BootScene scene = new(paint: true);
 
     public DialogueTests()
     {
@@ -75,6 +75,7 @@ public sealed class DialogueTests : IDisposable
         var role = Shown()!.role!;
         Assert.Equal((new Vector2(-246, 452), new Vector3(2, 2, 1)), (role.RectTransform.AnchoredPosition, role.Transform.LocalScale));
         Assert.Same(Engine.Resources.Resources.LoadSprite("Sprite/Customer/Main/801"), role.Sprite);
+        Assert.True(role.Enabled);
 
         Assert.True(Host.Click(Next));
         Assert.Equal((new Vector2(-800, 452), new Vector3(-2, 2, 1)), (role.RectTransform.AnchoredPosition, role.Transform.LocalScale));

@@ -1,7 +1,9 @@
 using FarmShop.Engine.Core;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Restaurant.Customers;
 
 namespace FarmShop.Game.Tests.Restaurant.Customers;
@@ -28,6 +30,33 @@ public sealed class CustomerVisitTests
         Assert.Equal(1, PlayerData.GetCustomerCount(customer.index));
         Assert.Empty(world.Customers.customerDic);
         Assert.Empty(world.Customers.billLine);
+    }
+
+    [Fact]
+    public void A_weekday_customer_s_first_visit_tells_its_dialogue_and_a_later_visit_does_not()
+    {
+        using var world = new CustomerWorld();
+        var dialogues = world.Session.Add<DialogueRecorder>();
+        GameData.Use(GameData.Tables with
+        {
+            CustomerDic = new Dictionary<int, GameCustomerData> { [901] = new() { Index = 901, Rate = 10, Dialog = 119 } },
+        });
+        Assert.Equal(1, TimeHelper.GetDayOfWeek());
+
+        var first = world.Call();
+        world.StepUntil(() => first.State != CustomerState.None, what: "arriving");
+        var second = world.Call();
+        world.StepUntil(() => second.State != CustomerState.None, what: "arriving again");
+
+        Assert.Equal([119], dialogues.Shown);
+        Assert.Equal(1, PlayerData.GetCustomerCount(901));
+    }
+
+    private sealed class DialogueRecorder : Component, IDialogues
+    {
+        public List<int> Shown { get; } = [];
+
+        public void ShowDialogue(int index, Action? action) => Shown.Add(index);
     }
 
     [Fact]
