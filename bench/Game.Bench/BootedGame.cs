@@ -19,7 +19,7 @@ internal static class BootedGame
         Settings.Use(SettingsStore.InMemory());
         Audio.Use(new SilentAudioRecorder());
         var host = new HeadlessHost(assetsRoot: AssetPaths.FindRoot() ?? throw new InvalidOperationException("the assets folder was not found"));
-        var parts = GameBoot.Build(host, new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
+        var parts = GameBoot.Build(host, new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "", SkipTutorial = true });
         var limit = Stopwatch.StartNew();
         while (!parts.Manager.IsLoadingEnded)
         {

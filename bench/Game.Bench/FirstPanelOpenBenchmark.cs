@@ -42,7 +42,7 @@ public class FirstPanelOpenBenchmark
         host.Resources.Painter = SpritePainter.Paint;
         host.Resources.PaintedSize = SpritePainter.Measure;
         host.Resources.PaintedCache = new PaintedSpriteCache(cache.Path, SpritePainter.Version);
-        var parts = GameBoot.Build(host, new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
+        var parts = GameBoot.Build(host, new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "", SkipTutorial = true });
         if (!host.StepUntil(() => parts.Manager.IsLoadingEnded, 100_000))
         {
             throw new InvalidOperationException("the loading did not end");

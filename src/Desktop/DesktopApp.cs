@@ -56,7 +56,8 @@ internal static class DesktopApp
             host.Quit();
             var gameClock = new SteppedClock();
             var game = MakeHost(gameClock, backend, settings, assets);
-            GameScene.Build(game, options.Mode);
+            // the game's shots look at a free main view; the tutorial's own shots start a new game of their own
+            GameScene.Build(game, options.Mode, skipTutorial: true);
             code |= SmokeRun.RunGame(game, gameClock, backend, options.SmokeFolder!);
             game.Quit();
             return code;

@@ -19,11 +19,11 @@ internal static class GameScene
     public static int ExitCode { get; private set; }
 
     /// <summary>Builds the main scene in the build mode the command line chose; the loading screen starts on the next frame.</summary>
-    public static MainSceneParts Build(GameHost host, BuildMode mode = BuildMode.Release, float minimumShowTime = 2f)
+    public static MainSceneParts Build(GameHost host, BuildMode mode = BuildMode.Release, float minimumShowTime = 2f, bool skipTutorial = false)
     {
         GameManager.QuitRequested -= OnQuitRequested;
         GameManager.QuitRequested += OnQuitRequested;
-        return GameBoot.Build(host, new GameBootOptions { Mode = mode, MinimumShowTime = minimumShowTime, Quit = () => Close("the player chose to quit") });
+        return GameBoot.Build(host, new GameBootOptions { Mode = mode, MinimumShowTime = minimumShowTime, SkipTutorial = skipTutorial, Quit = () => Close("the player chose to quit") });
     }
 
     // the game manager asks to quit only when the start is refused

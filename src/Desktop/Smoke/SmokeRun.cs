@@ -26,6 +26,7 @@ using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
@@ -164,6 +165,7 @@ internal static partial class SmokeRun
         failed += ShootTelevision(host, clock, backend, folder);
         failed += ShootBusyShop(host, clock, backend, folder);
         failed += ShootAdventureMaps(host, clock, backend, folder);
+        failed += ShootTutorial(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
     }
 
@@ -1336,6 +1338,60 @@ internal static partial class SmokeRun
         PlayerData.AddCustomerCount(front.index, 1);
         front.OnClickEmoji();
         failed += Shot(host, clock, backend, Path.Combine(folder, "game-busy.png"), 20);
+        return failed;
+    }
+
+    // a new game with the tutorial: its first dialogue, the hole over the farm button with its bubble and hand, then
+    // the card of an open guide opened by the guide button once the tutorial is behind
+    private static int ShootTutorial(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        var before = GameManager.Instance;
+        PlayerData.GuideData.FirstEnterGame = true;
+        PlayerData.GuideData.CurrentGuideIndex = 1;
+        var options = new GameBootOptions { Mode = TestManager.Instance?.Mode ?? TestManager.DefaultMode, MinimumShowTime = 0, SkipTutorial = false };
+        new MainSceneReload(host, options).ReplaceAndReload(() => true);
+        var failed = StepUntil(host, clock, () => GameManager.Instance is { IsLoadingEnded: true } game && game != before, LoadingFrames, "the new game did not load");
+        failed += StepUntil(host, clock, () => UIPanelManager.Instance.GetTopPanel() is DialoguePanel, 120, "the tutorial's first dialogue did not show");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tutorial-1.png"), 30);
+
+        // as a player would: the three lines, the first equipment, the reward, two more lines
+        for (var i = 0; i < 12 && PlayerData.GuideData.CurrentGuideIndex < 5; i++)
+        {
+            switch (UIPanelManager.Instance.GetTopPanel())
+            {
+                case DialoguePanel dialogue:
+                    Tap(dialogue, "Next");
+                    break;
+                case RewardsPanel rewards:
+                    Tap(rewards, "Frame/Get");
+                    break;
+                default:
+                    GameObject.Find(GuideOverlay.PanelPath + "/" + NewGuideManager.ClickAreaName)?.GetComponent<Button>()?.Invoke();
+                    break;
+            }
+
+            Steps(host, clock, 40);
+        }
+
+        Console.WriteLine($"smoke: the tutorial stands at step {PlayerData.GuideData.CurrentGuideIndex}");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tutorial-2.png"), 30);
+
+        // past the tutorial, a dish guide half done
+        GuideOverlay.DestroyGuidePanel();
+        PlayerData.GuideData.FirstEnterGame = false;
+        PlayerData.GuideData.CurrentGuideIndex = 22;
+        PlayerData.GuideData.GuideCookingDish = 2;
+        MainPanel.Instance?.ShowHideMainUI();
+        Steps(host, clock, 2);
+        if (MainPanel.Instance is { } main)
+        {
+            Tap(main, "TopRight/NewGuide");
+        }
+
+        Steps(host, clock, 2);
+        failed += Expect<GuideDescripPanel>("the guide card");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "guide-description.png"), 45);
         return failed;
     }
 

@@ -6,9 +6,10 @@ using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
 
@@ -22,6 +23,9 @@ public static class AdSureRewards
 {
     /// <summary>The picture of the speed-ups.</summary>
     public const string SpeedUpPicture = "Sprite/UI/MainPanel/speedup";
+
+    /// <summary>The propaganda count an advertising advert gives the guide: more than any guide asks for.</summary>
+    public const int AdvertPropaganda = 10000;
 
     /// <summary>The placement and the reward's text at <paramref name="position"/>.</summary>
     public static (ADPosition Placement, string Text) Describe(AdWatchPosition position, int crop)
@@ -101,6 +105,12 @@ public static class AdSureRewards
                     {
                         PlayerData.BuffDailyAllSpeedUp += 1;
                     }
+
+                    // the open guide that asks for a speed-up of all crops counts this one
+                    if (GuideSteps.Find(PlayerData.GuideData.CurrentGuideIndex)?.Kind() == GuideStepKind.SpeedUpAllCrops)
+                    {
+                        PlayerData.GuideData.GuideTotalCropSpeed = true;
+                    }
                 }
 
                 break;
@@ -114,6 +124,12 @@ public static class AdSureRewards
                 {
                     PlayerData.BuffDailyAddCustomers += 1;
                     MainPanel.Instance?.UpgradeAutoProganda();
+                }
+
+                // an advertising advert is worth any propaganda guide's count
+                if (PlayerData.IsOpen)
+                {
+                    PlayerData.GuideData.GuidePropagandaTimes = AdvertPropaganda;
                 }
 
                 break;

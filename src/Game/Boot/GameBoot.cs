@@ -63,6 +63,11 @@ public static class GameBoot
         OnlineFeature.Install(options.Online ?? OnlineSettings.Read(), options.Mode == BuildMode.Release);
         OnlineFeature.InstallNotifications(PersistentPaths.PersistentDataPath, options.Notifier);
         S3Manager.SaveReload = new MainSceneReload(host, options);
+        if (options.SkipTutorial is { } skip)
+        {
+            GameManager.EndFirstEntryOnLoad = skip;
+        }
+
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         OnlineFeature.Start();
         new GameObject("SoundManager").AddComponent<SoundManager>();

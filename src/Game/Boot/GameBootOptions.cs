@@ -40,6 +40,12 @@ public sealed record GameBootOptions
     /// <summary>Shows the local notifications on the desktop; null for "notify-send" when present, else a log line.</summary>
     public IDesktopNotifier? Notifier { get; init; }
 
+    /// <summary>
+    /// True starts a new game past the tutorial (its first entry ends as loading ends), false with it; null keeps
+    /// what is set (a new game plays the tutorial unless a host or test said otherwise).
+    /// </summary>
+    public bool? SkipTutorial { get; init; }
+
     /// <summary>Ends the application when the loading cannot go on and the player says so.</summary>
     public Action? Quit { get; init; }
 }

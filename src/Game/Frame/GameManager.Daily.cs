@@ -105,14 +105,18 @@ public sealed partial class GameManager
         Guarded("the ad networks' start", () => SceneServices.Find<IAdNetworks>()?.InitAdNetworks());
     }
 
-    // The game has no first-entry tutorial yet to clear the flag, so the first entry ends once the player is in
-    // the game: otherwise every later start-up would take the played save for a first entry and empty it.
+    /// <summary>
+    /// While set, the first entry ends as soon as loading ends, as for a player who went through the tutorial, so
+    /// that the next start-up takes the save for a played one. Left unset, the tutorial ends the first entry itself.
+    /// </summary>
+    public static bool EndFirstEntryOnLoad { get; set; }
+
     private static void EndFirstEntry()
     {
-        if (PlayerData.IsOpen && PlayerData.GuideData.FirstEnterGame)
+        if (EndFirstEntryOnLoad && PlayerData.IsOpen && PlayerData.GuideData.FirstEnterGame)
         {
             PlayerData.GuideData.FirstEnterGame = false;
-            Log.Info("GameManager: the game is entered; the save's first entry is over.");
+            Log.Info("GameManager: the game is entered without the tutorial; the save's first entry is over.");
         }
     }
 

@@ -116,7 +116,8 @@ public sealed partial class GameManager : Component, IServerTimeAnchor
         }
 
         localConfig = LocalConfig.Load(EngineResources.LoadText);
-        if (PlayerData.IsFirstEntry())
+        // a first entry whose tutorial has moved on was interrupted: its save is kept for the tutorial to resume
+        if (PlayerData.IsFirstEntry() && PlayerData.GuideData.CurrentGuideIndex <= 1)
         {
             PlayerData.WipeForFirstEntry();
         }

@@ -9,6 +9,7 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Kitchen;
@@ -99,7 +100,12 @@ public partial class MainPanel
     }
 
     /// <summary>Shows the open guide; its hand only hides.</summary>
-    public void OnNewGuideClicked() => GameObject.FindChild("TopRight/NewGuide/guideHand")?.SetActive(false);
+    public void OnNewGuideClicked()
+    {
+        GameObject.FindChild("TopRight/NewGuide/guideHand")?.SetActive(false);
+        NewGuideManager.Instance?.ShowOpenGuide();
+        NewGuideManager.Instance?.ResetDeltaTime();
+    }
 
     /// <summary>Opens the endless tasks; from now on their dot follows the tasks alone.</summary>
     public void OnInfiniteTaskClicked()
@@ -123,7 +129,7 @@ public partial class MainPanel
         GameObject.FindChild(CatalogPath)?.SetActive(step >= GameData.Global.Common.ShowCatalogStep);
         GameObject.FindChild("TopRight/InfinitiTask")?.SetActive(step > InfiniteTaskStep);
         GameObject.FindChild("TopRight/Task")?.SetActive(!firstEntry);
-        GameObject.FindChild("TopRight/NewGuide")?.SetActive(!firstEntry);
+        GameObject.FindChild("TopRight/NewGuide")?.SetActive(!firstEntry && !NewGuideManager.AreGuidesOver());
     }
 
     /// <summary>When the permanent automatic checkout is owned and its compensation not given, offers the compensation.</summary>

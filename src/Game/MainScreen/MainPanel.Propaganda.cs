@@ -3,6 +3,7 @@ using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.Progression.Guide;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.MainScreen;
@@ -43,6 +44,7 @@ public partial class MainPanel
         if (PlayerData.GuideData.FirstEnterGame)
         {
             CallCustomer(true);
+            NewGuideManager.Instance?.OnTutorialPropaganda();
             return;
         }
 

@@ -8,6 +8,7 @@ using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.Progression.Guide;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.MainScreen;
@@ -118,7 +119,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
             return;
         }
 
-        // the first-entry guide and the version reward check come in here as their features land
+        // the version reward checks in here as its feature lands
         FragmentEffectManager.Instance.AutoCheckFragmentEffect();
         UpdateWareHouseCount();
         FixTextPos();
@@ -135,6 +136,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
         });
         CheckAutoBillCompensation();
         RestoreOffers();
+        NewGuideManager.Instance?.FirstEnterGuideCheck();
     }
 
     /// <summary>A panel opened on top: swipes stop.</summary>
@@ -244,6 +246,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
     private void OnSecond()
     {
         UpdateProductGuideHand();
+        SetRedPoint(RedPoint.NewGuide, NewGuideManager.Instance?.IsCurrentGuideCompleted == true);
         if (isRedPointCheckEnabled && PlayerData.GuideData.CurrentGuideIndex > Data.GameData.Global.Common.ShowRedPointStep)
         {
             StartRedPointRefresh();

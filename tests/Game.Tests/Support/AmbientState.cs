@@ -11,6 +11,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
@@ -18,6 +19,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Frame.Tips;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Adventure;
 
 namespace FarmShop.Game.Tests.Support;
@@ -58,6 +60,8 @@ internal sealed class AmbientState
     private readonly IClipboard clipboard = Input.Clipboard;
     private readonly LogLevel logLevel = Log.MinimumLevel;
     private readonly float rasterScale = Fonts.RasterScale;
+    private readonly bool endFirstEntry = GameManager.EndFirstEntryOnLoad;
+    private readonly Action<bool>? addCustomer = MainPanel.AddCustomer;
 
     /// <summary>Ends what a world left running and puts every static back as it was read.</summary>
     public void Restore(Scene? scene)
@@ -95,5 +99,7 @@ internal sealed class AmbientState
         Input.Clipboard = clipboard;
         Log.MinimumLevel = logLevel;
         Fonts.RasterScale = rasterScale;
+        GameManager.EndFirstEntryOnLoad = endFirstEntry;
+        MainPanel.AddCustomer = addCustomer;
     }
 }

@@ -5,6 +5,7 @@ using FarmShop.Engine.Storage;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Platform;
@@ -48,6 +49,9 @@ public sealed class TestWorld : IDisposable
         GameManagerLinks.ServerClient = null;
         GameManagerLinks.Localization = null;
         GameManagerLinks.Notifications = new MemoryNotificationSender();
+
+        // a new game's tutorial would hold every tap: worlds start past it unless a test asks for it
+        GameManager.EndFirstEntryOnLoad = true;
     }
 
     public HeadlessHost Host { get; }
@@ -73,6 +77,13 @@ public sealed class TestWorld : IDisposable
     public TestWorld WithTables(GameDataTables tables)
     {
         GameData.Use(tables);
+        return this;
+    }
+
+    /// <summary>A new game in this world plays the first-entry tutorial, as a player's does.</summary>
+    public TestWorld WithTutorial()
+    {
+        GameManager.EndFirstEntryOnLoad = false;
         return this;
     }
 

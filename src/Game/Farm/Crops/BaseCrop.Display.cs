@@ -10,6 +10,7 @@ using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Effects;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Frame.Tips;
+using FarmShop.Game.Progression.Guide;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.Farm.Crops;
@@ -261,6 +262,10 @@ public sealed partial class BaseCrop
 
             CropInfoPanel.Open(mIndex);
             SoundManager.Instance?.PlayButton3();
+            if (PlayerData.GuideData.FirstEnterGame)
+            {
+                NewGuideManager.Instance?.OnClickEventExcute();
+            }
         });
     }
 

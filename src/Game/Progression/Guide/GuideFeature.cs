@@ -10,8 +10,10 @@ public static class GuideFeature
     {
         registry.Manager<TriggerGuideManager>("TriggerGuideManager");
         registry.Panel<DialoguePanel>(GuideTemplates.DialoguePanelPath);
-        registry.Panel<GuideDescripPanel>("Panel/GuideDescripPanel");
+        registry.Panel<GuideDescripPanel>(TutorialTemplates.DescripPanelPath);
         registry.Templates(GuideTemplates.Register);
+        registry.Templates(TutorialTemplates.Register);
         registry.Manager<DialogueManager>("DialogueManager");
+        registry.Manager<NewGuideManager>(NewGuideManager.ManagerName);
     }
 }

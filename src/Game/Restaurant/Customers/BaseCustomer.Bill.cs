@@ -15,6 +15,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Tips;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Floor;
 
 namespace FarmShop.Game.Restaurant.Customers;
@@ -82,7 +83,9 @@ public sealed partial class BaseCustomer
             billInfo.giftCrop = customerData.GiveIndex;
         }
 
-        if (PlayerData.GuideData.AutoBillForever || PlayerData.GuideData.AutobillDiamondForever || CustomerManager.Instance?.isAutoBilling == true)
+        // the tutorial's customer pays on the player's own tap on the bill it points at
+        if (!(isGuide && PlayerData.GuideData.FirstEnterGame)
+            && (PlayerData.GuideData.AutoBillForever || PlayerData.GuideData.AutobillDiamondForever || CustomerManager.Instance?.isAutoBilling == true))
         {
             AutoBill();
         }
@@ -99,6 +102,11 @@ public sealed partial class BaseCustomer
         }
 
         paidBills++;
+        if (PlayerData.GuideData.FirstEnterGame)
+        {
+            NewGuideManager.Instance?.OnClickEventExcute();
+        }
+
         ShowCustomerCard();
         PlayerData.DailyCustomer += 1;
         PlayerData.TotalCustomer += 1;

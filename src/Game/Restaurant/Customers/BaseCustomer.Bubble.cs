@@ -3,7 +3,9 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Sound;
+using FarmShop.Game.Progression.Guide;
 
 namespace FarmShop.Game.Restaurant.Customers;
 
@@ -82,6 +84,11 @@ public sealed partial class BaseCustomer
                 SetPart("Center", ResourceLoader.GetDishSprite(dishIndex), 0.8f);
                 SetPart("RightC", ResourceLoader.GetMoneySprite(1), 0.9f);
                 MakeBill();
+                if (PlayerData.GuideData.FirstEnterGame)
+                {
+                    NewGuideManager.Instance?.HowPayMoneyHand(emojiObj);
+                }
+
                 break;
             case CustomerEmoji.Crowded:
                 SetPart("Center", ResourceLoader.GetEmoji(value), 1.5f);

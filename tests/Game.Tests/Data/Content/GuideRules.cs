@@ -1,4 +1,5 @@
 using FarmShop.Game.Data;
+using FarmShop.Game.Progression.Guide;
 
 namespace FarmShop.Game.Tests.Data.Content;
 
@@ -53,7 +54,8 @@ public static class GuideRules
         c.Check(step.Index < FirstOpenGuide || step.Type is 1 or 2, where, "an open guide has type 1 or 2");
         c.Check(step.StartIndex <= step.Index && c.Data.GuideInfoDic.ContainsKey(step.StartIndex), where, $"startIndex {step.StartIndex} must be an earlier or the same step");
         c.Check(step.DialogIndex == 0 || c.Data.DialogDic.ContainsKey(step.DialogIndex), where, $"dialogue {step.DialogIndex} does not exist");
-        c.Check(step.StartEvent is "" or "Delay", where, $"startEvent \"{step.StartEvent}\" is neither empty nor \"Delay\"");
+        c.Check(step.StartEvent is "" or NewGuideManager.DelayEvent or NewGuideManager.DishOnShelfEvent, where,
+            $"startEvent \"{step.StartEvent}\" is none of empty, \"{NewGuideManager.DelayEvent}\" and \"{NewGuideManager.DishOnShelfEvent}\"");
         if (step.RewardCount > 0)
         {
             c.Item(where, step.RewardIndex);
