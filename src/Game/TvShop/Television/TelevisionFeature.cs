@@ -18,5 +18,6 @@ public static class TelevisionFeature
         registry.Panel<TVSupertpackPanel>("Panel/TV/TVSupertpackPanel");
         registry.Panel<TVCheatsPackagePanel>("Panel/TV/TVCheatsPackagePanel");
         registry.Panel<TVDiamondBoxPanel>("Panel/TV/TVDiamondBoxPanel");
+        registry.Templates(TvGameTemplates.Register);
     }
 }

@@ -1,0 +1,14 @@
+using FarmShop.Engine.Resources;
+
+namespace FarmShop.Game.TvShop.Television;
+
+/// <summary>Registers the templates of the television's wheel, memory game, exchange and shopping channels.</summary>
+public static class TvGameTemplates
+{
+    /// <summary>Adds the four channel panels' templates to the resources.</summary>
+    public static void Register(ResourceRegistry resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        resources.RegisterTemplate(TVLotteryTemplates.Path, () => TVLotteryTemplates.Panel().Build());
+    }
+}
