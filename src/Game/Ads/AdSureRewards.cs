@@ -8,6 +8,7 @@ using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Game.Ads;
 
@@ -87,6 +88,9 @@ public static class AdSureRewards
                 break;
             case nameof(ADPosition.Reward_SpeedUp_Cooking):
                 DishManager.Instance?.CookingSpeedUp();
+                break;
+            case nameof(ADPosition.Reward_TV) when position == AdWatchPosition.GamePlayContinue:
+                MasterOfMemoryPanel.Instance?.ContinuePlay();
                 break;
             default:
                 Log.Warning($"ADSureWatchPanel: the reward {placement} of {position} has no feature to pay it in this game yet.");

@@ -86,49 +86,10 @@ public class TVLotteryPanel : TvChannelPanel
     }
 
     /// <summary>One draw for 6 diamonds; short of them the shop opens over the wheel.</summary>
-    public void OnOnceClick()
-    {
-        if (IsLocked)
-        {
-            return;
-        }
-
-        if (PlayerData.Diamond < LotteryWheel.OncePrice)
-        {
-            ShopPanel.Open();
-            return;
-        }
-
-        PlayerData.Diamond -= LotteryWheel.OncePrice;
-        DrawAndHold(1);
-        PlayerData.TotalPlayTurntableCount += 1;
-        SpinWheel(4);
-        EventReporter.ReportTVReward(TVChannels.Lottery);
-        EventReporter.ReportUseDiamond(DiamondUsePositions.WheelOnce, LotteryWheel.OncePrice);
-    }
+    public void OnOnceClick() => Play(1, LotteryWheel.OncePrice, 4, DiamondUsePositions.WheelOnce, hideWhenShort: false);
 
     /// <summary>Ten draws for 50 diamonds; short of them the wheel hides (or closes) and the shop opens.</summary>
-    public void OnTenTimesClick()
-    {
-        if (IsLocked)
-        {
-            return;
-        }
-
-        if (PlayerData.Diamond < LotteryWheel.TenTimesPrice)
-        {
-            HidePanel();
-            ShopPanel.Open();
-            return;
-        }
-
-        PlayerData.Diamond -= LotteryWheel.TenTimesPrice;
-        DrawAndHold(10);
-        PlayerData.TotalPlayTurntableCount += 10;
-        SpinWheel(10);
-        EventReporter.ReportTVReward(TVChannels.Lottery);
-        EventReporter.ReportUseDiamond(DiamondUsePositions.WheelTen, LotteryWheel.TenTimesPrice);
-    }
+    public void OnTenTimesClick() => Play(10, LotteryWheel.TenTimesPrice, 10, DiamondUsePositions.WheelTen, hideWhenShort: true);
 
     /// <summary>The result window's button: every prize flies home from its cell, the wheel greys its used-up slots and opens again.</summary>
     public void OnGetRewards()
@@ -187,6 +148,32 @@ public class TVLotteryPanel : TvChannelPanel
     {
         ReleaseHeld();
         base.OnDestroy();
+    }
+
+    private void Play(int draws, int price, int turns, string usePosition, bool hideWhenShort)
+    {
+        if (IsLocked)
+        {
+            return;
+        }
+
+        if (PlayerData.Diamond < price)
+        {
+            if (hideWhenShort)
+            {
+                HidePanel();
+            }
+
+            ShopPanel.Open();
+            return;
+        }
+
+        PlayerData.Diamond -= price;
+        DrawAndHold(draws);
+        PlayerData.TotalPlayTurntableCount += draws;
+        SpinWheel(turns);
+        EventReporter.ReportTVReward(TVChannels.Lottery);
+        EventReporter.ReportUseDiamond(usePosition, price);
     }
 
     private void DrawAndHold(int draws)

@@ -10,5 +10,8 @@ public static class TvGameTemplates
     {
         ArgumentNullException.ThrowIfNull(resources);
         resources.RegisterTemplate(TVLotteryTemplates.Path, () => TVLotteryTemplates.Panel().Build());
+        resources.RegisterTemplate(MemoryGameTemplates.Path, () => MemoryGameTemplates.Panel().Build());
+        resources.RegisterTemplate(MemoryGameTemplates.CardPath, () => MemoryGameTemplates.Card().Build());
+        resources.RegisterTemplate(MemoryGameTemplates.AwardItemPath, () => MemoryGameTemplates.AwardItem().Build());
     }
 }
