@@ -50,6 +50,9 @@ internal static class SpriteRules
     private static readonly SpriteFamily chest = new("treasure-box", "SpriteNew/box/<type 1-5>_<0 closed, 1 open>", item, item,
         [.. Enumerable.Range(1, 5).Select(i => $"SpriteNew/box/{i}_0"), "SpriteNew/box/3_1", "SpriteNew/box/5_1"]);
 
+    private static readonly SpriteFamily tvChannel = new("tv-channel", "Sprite/TV/<channel name> (the television's screen)", item, item,
+        [.. TvChannelPainter.Names.Select(n => "Sprite/TV/" + n)]);
+
     private const int scene = 256;
 
     private static readonly SpriteFamily equipment = new("equipment", "Sprite/Equipment/<index>_<level>, Sprite/Equipment/ForUI/<index>_<level> (128)", scene, scene,
@@ -114,6 +117,7 @@ internal static class SpriteRules
         new(chest, "SpriteNew/box/", rest => SpritePath.TryPair(rest, out var type, out var state) && type is >= 1 and <= 5
             ? SpriteJob.Square(item, c => TreasureChestPainter.Paint(c, type, state > 0))
             : null),
+        new(tvChannel, "Sprite/TV/", rest => TvChannelPainter.Names.Contains(rest) ? SpriteJob.Square(item, c => TvChannelPainter.Paint(c, rest)) : null),
         new(equipment, "Sprite/Equipment/ForUI/", rest => Equipment(rest, item)),
         new(equipment, "Sprite/Equipment/", rest => Equipment(rest, scene)),
         new(farm, "Sprite/Crop2/", rest => Number(rest, i => SpriteJob.Square(item, c => FarmPainter.Field(c, i)))),

@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.TvShop.OfflineIncome;
+using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Game.Farm.Equipment;
 
@@ -35,6 +36,7 @@ public static class EquipmentKinds
             EquipmentKind.Window => new EquipWindow(),
             EquipmentKind.StoreSign => new StoreSign(),
             EquipmentKind.TipJar => new OfflineEquipment(),
+            EquipmentKind.Television => new Television(),
             _ => new DecorateEquipment(),
         };
         equipment.index = index;

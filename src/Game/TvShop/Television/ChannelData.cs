@@ -1,0 +1,20 @@
+using FarmShop.Engine.Core;
+using FarmShop.Game.Data;
+
+namespace FarmShop.Game.TvShop.Television;
+
+/// <summary>One channel of the television: the picture it shows on the screen, its weight in the choice of the next channel and how long it stays on.</summary>
+public sealed class ChannelData
+{
+    /// <summary>The child of the television that shows this channel.</summary>
+    public GameObject? channelObject;
+
+    /// <summary>The channel's kind.</summary>
+    public ChannelType channelType;
+
+    /// <summary>Its weight in the random choice of the next channel.</summary>
+    public float weight;
+
+    /// <summary>Seconds the channel stays on.</summary>
+    public float duration;
+}

@@ -1,0 +1,90 @@
+using FarmShop.Engine.Hosting;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Tests.Frame.Loading;
+using TV = FarmShop.Game.TvShop.Television.Television;
+
+namespace FarmShop.Game.Tests.TvShop.Television;
+
+/// <summary>
+/// The booted game past its loading and tutorial with the television bought, on the login day given; the random
+/// source answers the low end of every range unless a test scripts it.
+/// </summary>
+public sealed class TelevisionScene : IDisposable
+{
+    /// <summary>The television's equipment index.</summary>
+    public const int TvIndex = 19;
+
+    public TelevisionScene(int loginDays = 1, bool buy = true)
+    {
+        Scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
+        Assert.True(Scene.RunUntilLoaded());
+        PlayerData.GuideData.FirstEnterGame = false;
+        PlayerData.GuideData.CurrentGuideIndex = 1000;
+        PlayerData.LoginDays = loginDays;
+        RandomHelper.Source = Random;
+        Host.StepSeconds(1.5);
+        if (buy)
+        {
+            EquipmentManager.Instance!.GetEquipment(TvIndex)!.UpdateLevel(0, false);
+        }
+    }
+
+    public BootScene Scene { get; } = new();
+
+    public HeadlessHost Host => Scene.Host;
+
+    public LowRandom Random { get; } = new();
+
+    public TV Tv => TV.Instance!;
+
+    public IReadOnlyList<string> Shown(string eventName) =>
+        [.. Scene.Events.Events.Where(e => e.Name == eventName).Select(e => e["频道名称"] ?? "")];
+
+    /// <summary>Taps the television where it shows and lets the panels settle.</summary>
+    public void TapTv()
+    {
+        Host.Tap(HeadlessHost.ScreenPointOf(Tv.GameObject));
+        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+    }
+
+    /// <summary>Puts the channel on directly, as the timer would after a pause.</summary>
+    public void PutOn(ChannelType channel)
+    {
+        Tv.currentChannel = ChannelType.Wait;
+        PlayerData.IsFirstTVChange = false;
+        Random.Weights = channel;
+        Tv.ChangeChannel(false);
+        Random.Weights = null;
+        Assert.Equal(channel, Tv.currentChannel);
+    }
+
+    public void Dispose() => Scene.Dispose();
+
+    /// <summary>The low end of every range; while <see cref="Weights"/> is set, a weighted draw lands on that channel.</summary>
+    public sealed class LowRandom : IRandomSource
+    {
+        public ChannelType? Weights { get; set; }
+
+        public List<(float Min, float Max)> Reals { get; } = [];
+
+        public int Range(int minInclusive, int maxExclusive) => minInclusive;
+
+        public float Range(float minInclusive, float maxInclusive)
+        {
+            Reals.Add((minInclusive, maxInclusive));
+            if (Weights is { } channel && minInclusive == 0 && TV.Instance is { } tv)
+            {
+                // just inside the channel's share of the running total
+                var before = tv.channelWeights.Take((int)channel).Sum();
+                return before + (tv.channelWeights[(int)channel] / 2);
+            }
+
+            return minInclusive;
+        }
+    }
+}
