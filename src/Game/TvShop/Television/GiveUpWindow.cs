@@ -36,7 +36,7 @@ public sealed class GiveUpWindow : GameWindow
     public void OnClickGiveUp()
     {
         Game?.Close();
-        TelevisionChannel.ChangeChannel();
+        TVChannelPanel.Current?.ChangeChannel(false);
     }
 
     /// <summary>Continues: the clock goes on with the seconds left, or, when the clock ran out, the advert's confirmation opens.</summary>

@@ -23,7 +23,7 @@ namespace FarmShop.Game.TvShop.Television;
 /// collects them. The prizes belong to the player from the draw on: the item inventory holds them, so a panel that
 /// closes or a game that quits before the collect still pays them, once.
 /// </summary>
-public class TVLotteryPanel : TvChannelPanel
+public class TVLotteryPanel : HideableChannelPanel
 {
     /// <summary>Seconds the result window waits before its first prize.</summary>
     public const float RevealStart = 0.1f;

@@ -13,5 +13,7 @@ public static class TvGameTemplates
         resources.RegisterTemplate(MemoryGameTemplates.Path, () => MemoryGameTemplates.Panel().Build());
         resources.RegisterTemplate(MemoryGameTemplates.CardPath, () => MemoryGameTemplates.Card().Build());
         resources.RegisterTemplate(MemoryGameTemplates.AwardItemPath, () => MemoryGameTemplates.AwardItem().Build());
+        resources.RegisterTemplate(TvTradeTemplates.ExchangePath, () => TvTradeTemplates.Exchange().Build());
+        resources.RegisterTemplate(TvTradeTemplates.ShoppingPath, () => TvTradeTemplates.Shopping().Build());
     }
 }

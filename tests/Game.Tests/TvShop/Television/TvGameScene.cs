@@ -51,6 +51,10 @@ public sealed class TvGameScene : IDisposable
 
     public void Step(double seconds) => Host.StepSeconds(seconds);
 
+    /// <summary>The toasts on the screen now.</summary>
+    public IEnumerable<string> Toasts => GameObject.Find("Canvas")!.GetComponentsInChildren<FarmShop.Engine.Ui.Text.Text>()
+        .Where(t => t.Transform.Parent?.GameObject.Name.StartsWith("Toast", StringComparison.Ordinal) == true).Select(t => t.Value);
+
     public static void Stock(int item, int count) => PlayerData.AddPublicItems(item, count - PlayerData.GetPublicItems(item));
 
     /// <summary>Quits and opens the save again, as the next launch would.</summary>

@@ -6,12 +6,12 @@ namespace FarmShop.Game.TvShop.Television;
 /// A channel panel the television may keep: closed while it is the television's remembered panel, it only hides, so
 /// the next tap on the television shows it again as it was left; any other close is a real one.
 /// </summary>
-public class TvChannelPanel : BasePanel
+public class HideableChannelPanel : BasePanel
 {
     /// <summary>Hides while the television remembers this panel, else closes at once.</summary>
     public override void HidePanel()
     {
-        if (TelevisionChannel.IsRemembered(this))
+        if (TVChannelPanel.IsRemembered(this))
         {
             base.HidePanel();
             return;
