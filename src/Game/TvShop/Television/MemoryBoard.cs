@@ -26,17 +26,19 @@ public static class MemoryBoard
     /// <summary>The side of one square cell: the board's size over its rows.</summary>
     public static int CellSize => BoardSize / Rows;
 
-    /// <summary><paramref name="count"/> different pictures from 1 to 14, in the order drawn.</summary>
+    /// <summary>
+    /// <paramref name="count"/> different pictures from 1 to 14, in the order drawn: each drawn evenly from those not
+    /// drawn yet, which is a draw from 1 to 14 that skips the pictures already had but always ends.
+    /// </summary>
     public static List<int> PickIcons(int count)
     {
+        var left = Enumerable.Range(1, LastPicture).ToList();
         var icons = new List<int>();
-        while (icons.Count < Math.Min(count, LastPicture))
+        while (icons.Count < count && left.Count > 0)
         {
-            var icon = RandomHelper.Source.Range(1, LastPicture + 1);
-            if (!icons.Contains(icon))
-            {
-                icons.Add(icon);
-            }
+            var at = RandomHelper.Source.Range(0, left.Count);
+            icons.Add(left[at]);
+            left.RemoveAt(at);
         }
 
         return icons;

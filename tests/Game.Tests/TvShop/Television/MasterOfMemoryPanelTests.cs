@@ -152,11 +152,7 @@ public sealed class MasterOfMemoryPanelTests : IDisposable
     // difficulty 1, pictures 1 to 8 drawn in order, and both halves of the deal left in order
     private MasterOfMemoryPanel OpenEasyBoard()
     {
-        foreach (var draw in (ReadOnlySpan<int>)[0, 0, 1, 2, 3, 4, 5, 6, 7])
-        {
-            scene.Random.Integers.Enqueue(draw);
-        }
-
+        scene.Random.Integers.Enqueue(0);
         var panel = scene.Open<MasterOfMemoryPanel>();
         scene.Random.Integers.Clear();
         return panel;
