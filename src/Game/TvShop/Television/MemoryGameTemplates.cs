@@ -24,7 +24,9 @@ public static class MemoryGameTemplates
 
     /// <summary>The whole panel.</summary>
     public static UiNode Panel() => PanelFrame.Panel<MasterOfMemoryPanel>("MasterOfMemoryPanel",
-        PanelFrame.Frame(680, 1120, "tv_memory_title", "Memory game")
+        PanelFrame.Frame(680, 1000, "tv_memory_title", "Memory game")
+            // the game is left by giving up, which shows the prize at stake, so the board's close button is not shown
+            .Finish(go => go.FindChild("Close")?.SetActive(false))
             .Child(UiBuild.Node("Prize").Size(300, 110).Anchor(UiAnchor.TopLeft).Pos(30, -70)
                 .Child(PanelFrame.Body("Label", "", 26).Anchor(UiAnchor.Left).Size(120, 40).Term("tv_memory_prize", "Prize"))
                 .Child(UiBuild.Node("Items").Size(180, 100).Anchor(UiAnchor.Right).HorizontalLayout(8, default, TextAnchor.MiddleLeft)))

@@ -17,12 +17,13 @@ public static class TVLotteryTemplates
     public const string Path = "Panel/TV/TVLotteryPanel";
 
     /// <summary>How far the slots stand from the wheel's centre.</summary>
-    public const float SlotRadius = 196;
+    public const float SlotRadius = 172;
 
     /// <summary>The whole panel.</summary>
     public static UiNode Panel() => PanelFrame.Panel<TVLotteryPanel>("TVLotteryPanel",
         PanelFrame.Frame(660, 1000, "tv_lottery_title", "Lucky wheel")
-            .Child(Wheel().Anchor(UiAnchor.Top).Pos(0, -90))
+            .Child(Wheel().Anchor(UiAnchor.Top).Pos(0, -128))
+            .Child(UiBuild.Image("Pointer", "Sprite/Icon/arrow").Size(70, 70).Anchor(UiAnchor.Top).Pos(0, -92).Rotation(-90).PreserveAspect())
             .Child(DrawButton("Once", "button_green").Anchor(UiAnchor.Bottom).Pos(-150, 70))
             .Child(DrawButton("TenTimes", "button_orange").Anchor(UiAnchor.Bottom).Pos(150, 70)))
         .Child(Result());
@@ -31,17 +32,17 @@ public static class TVLotteryTemplates
     private static UiNode Wheel()
     {
         var turn = UiBuild.Node("Turn").Size(560, 560)
-            .Child(UiBuild.Image("Disc").Sprite(FrameSprites.Load("Sprite/Frame/bubble")).Color(Color.FromBytes(0xFF, 0xD9, 0x6A)).Stretch());
+            .Child(UiBuild.Image("Disc", "Sprite/TvGame/Wheel").Stretch().RaycastTarget(false));
         for (var i = 0; i < LotteryWheel.SlotCount; i++)
         {
             var angle = (90 - (36 * i)) * MathF.PI / 180;
             turn = turn.Child(Slot(i).Pos(SlotRadius * MathF.Cos(angle), SlotRadius * MathF.Sin(angle)).Rotation(-36 * i));
         }
 
-        return UiBuild.Node("Wheel").Size(560, 600)
-            .Child(turn.Anchor(UiAnchor.Bottom))
-            .Child(UiBuild.Image("Hub", "Sprite/Icon/gift").Size(110, 110).Anchor(UiAnchor.Bottom).Pos(0, 225).PreserveAspect())
-            .Child(UiBuild.Image("Pointer", "Sprite/Icon/arrow").Size(70, 70).Anchor(UiAnchor.Top).Pos(0, 8).Rotation(-90).PreserveAspect());
+        // the wheel turns about its own centre, where its anchor stands
+        return UiBuild.Node("Wheel").Size(560, 560)
+            .Child(turn.Anchor(UiAnchor.Center))
+            .Child(UiBuild.Image("Hub", "Sprite/Icon/gift").Size(110, 110).Anchor(UiAnchor.Center).PreserveAspect());
     }
 
     private static UiNode Slot(int i)
@@ -52,16 +53,19 @@ public static class TVLotteryTemplates
             2 or 8 => "Sprite/UI/qian1",
             _ => "Sprite/Icon/gift",
         };
-        return UiBuild.Image(i.ToString(CultureInfo.InvariantCulture)).Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Size(112, 112)
-            .Child(UiBuild.Image("Prize", picture).Size(76, 76).Pos(0, 8).PreserveAspect().RaycastTarget(false))
-            .Child(UiBuild.Text("Text", "", 24).Anchor(UiAnchor.Bottom).Size(108, 30).Pos(0, 2).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(14)
+        return UiBuild.Node(i.ToString(CultureInfo.InvariantCulture)).Size(104, 128)
+            .Child(UiBuild.Image("Prize", picture).Size(80, 80).Anchor(UiAnchor.Top).Pos(0, 0).PreserveAspect().RaycastTarget(false))
+            .Child(UiBuild.Text("Text", "", 26).Anchor(UiAnchor.Bottom).Size(104, 34).Pos(0, 6).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(14)
                 .TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f))
-            .Child(UiBuild.Image("Image", "Sprite/Icon/check_gray").Size(48, 48).Anchor(UiAnchor.BottomRight).Pos(-4, 4).PreserveAspect().Active(false));
+            .Child(UiBuild.Image("Image", "Sprite/Icon/check_gray").Size(52, 52).Anchor(UiAnchor.Bottom).Pos(0, 4).PreserveAspect().Active(false));
     }
 
-    private static UiNode DrawButton(string name, string colour) => PanelFrame.Button(name, colour, 260, 100, 28)
-        .Term("tv_lottery_draw", "Spin {[count]}: {[price]}", ("count", ""), ("price", ""))
-        .Child(UiBuild.Image("Diamond", "Sprite/Icon/diamond").Size(36, 36).Anchor(UiAnchor.Right).Pos(-18, 0).PreserveAspect());
+    // the label keeps clear of the diamond at the button's right end
+    private static UiNode DrawButton(string name, string colour) =>
+        UiBuild.Button(name).Sprite(FrameSprites.Load("Sprite/Frame/" + colour)).Sliced().Color(Color.White).Size(260, 100).Add<ExButton>()
+            .Child(UiBuild.Text("Text", "", 30).Stretch(14, 0, 62, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(18).TextColor(Color.White)
+                .Outline(new Color(0, 0, 0, 0.35f), 1.5f).Term("tv_lottery_draw", "Spin {[count]}: {[price]}", ("count", ""), ("price", "")))
+            .Child(UiBuild.Image("Diamond", "Sprite/Icon/diamond").Size(40, 40).Anchor(UiAnchor.Right).Pos(-22, 0).PreserveAspect().RaycastTarget(false));
 
     private static UiNode Result()
     {

@@ -26,7 +26,7 @@ public static class TvTradeTemplates
             .Child(UiBuild.Image("Arrow", "Sprite/Icon/arrow").Size(90, 90).Anchor(UiAnchor.Top).Pos(0, -230).PreserveAspect())
             .Child(Side("Right").Anchor(UiAnchor.Top).Pos(170, -150))
             .Child(PanelFrame.Button("Exchange", "button_green", 280, 100).Anchor(UiAnchor.Bottom).Pos(0, 70).Term("tv_exchange_free", "Exchange"))
-            .Child(AdButton("ExchangeAd", "tv_exchange_ad").Anchor(UiAnchor.Bottom).Pos(0, 70).Active(false)));
+            .Child(AdButton("ExchangeAd", "tv_exchange_ad", 280, 100).Anchor(UiAnchor.Bottom).Pos(0, 70).Active(false)));
 
     /// <summary>The shopping channel: three goods in a row, the first with the advert's button under it, the others with their prices.</summary>
     public static UiNode Shopping()
@@ -39,7 +39,7 @@ public static class TvTradeTemplates
         }
 
         return PanelFrame.Panel<TVShoppingPanel>("TVShoppingPanel",
-            frame.Child(AdButton("AdBuy", "tv_shopping_free").Anchor(UiAnchor.Top).Pos(-200, -370)));
+            frame.Child(AdButton("AdBuy", "tv_shopping_free", 150, 64).Anchor(UiAnchor.Top).Pos(-200, -372)));
     }
 
     private static UiNode Side(string name) => UiBuild.Image(name).Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Size(220, 250)
@@ -57,7 +57,12 @@ public static class TvTradeTemplates
             .Child(UiBuild.Text("Text", "", 26).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f)
                 .Term("sel_out", "Sold out")));
 
-    private static UiNode AdButton(string name, string term) => PanelFrame.Button(name, "button_blue", 280, 100).Add<ADLable>(a => a.textInfo = term)
-        .Child(UiBuild.Image("Image", "Sprite/Icon/video").Size(44, 44).Anchor(UiAnchor.Left).Pos(22, 0).PreserveAspect())
-        .Child(UiBuild.Text("Text", "", 26).Stretch(60, 0, 8, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f));
+    // the advert's button: the video sign at its left and the label beside it
+    private static UiNode AdButton(string name, string term, float width, float height) =>
+        UiBuild.Button(name).Sprite(FrameSprites.Load("Sprite/Frame/button_blue")).Sliced().Color(Color.White).Size(width, height).Add<ExButton>()
+            .Add<ADLable>(a => a.textInfo = term)
+            .Child(UiBuild.Image("Image", "Sprite/Icon/video").Size(height * 0.5f, height * 0.5f).Anchor(UiAnchor.Left).Pos(height * 0.2f, 0).PreserveAspect()
+                .RaycastTarget(false))
+            .Child(UiBuild.Text("Text", "", 26).Stretch(height * 0.8f, 0, 8, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(16).TextColor(Color.White)
+                .Outline(PanelFrame.Brown, 1.5f));
 }
