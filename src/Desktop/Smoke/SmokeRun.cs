@@ -514,7 +514,7 @@ internal static class SmokeRun
         button.Invoke();
     }
 
-    // the television's wheel before and after ten draws, the memory game face up and in play, the exchange and the shopping channel
+    // the television's wheel before and after ten draws, the memory game face up, in play and given up, the exchange and the shopping channel
     private static int ShootTvGames(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
     {
         var panels = UIPanelManager.Instance;
@@ -548,6 +548,8 @@ internal static class SmokeRun
             }
 
             failed += Shot(host, clock, backend, Path.Combine(folder, "tv-memory-play.png"), 10);
+            Tap(game, "Frame/GiveUp");
+            failed += Shot(host, clock, backend, Path.Combine(folder, "tv-memory-give-up.png"), 30);
         }
 
         panels.BackToMainPanel();
