@@ -159,8 +159,57 @@ internal static class SmokeRun
         failed += ShootTvGames(host, clock, backend, folder);
         GameObject.Destroy(regulars.GameObject);
         failed += ShootCustomerVisit(host, clock, backend, folder);
+        failed += ShootTelevision(host, clock, backend, folder);
         failed += ShootBusyShop(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
+    }
+
+    // the television bought in the restaurant on its money channel, that channel's panel opened by a tap, and the super pack under its confetti
+    private static int ShootTelevision(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        if (EquipmentManager.Instance?.GetEquipment(Television.EquipmentIndex) is not Television tv)
+        {
+            Console.WriteLine("smoke: the restaurant has no television: FAILED");
+            return 1;
+        }
+
+        // after a pause the first-change list puts on the money channel on login day 1 and the super pack on day 4
+        var loginDays = PlayerData.LoginDays;
+        tv.UpdateLevel(Math.Max(tv.level, 0), false);
+        void PutOn(int day)
+        {
+            tv.currentChannel = ChannelType.Wait;
+            PlayerData.IsFirstTVChange = true;
+            PlayerData.LoginDays = day;
+            tv.ChangeChannel(false);
+        }
+
+        PutOn(1);
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "tv.png"), 50);
+        tv.OnClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tv-money.png"), 40);
+        if (panels.GetTopPanel() is not TVGetMoneyPanel)
+        {
+            Console.WriteLine($"smoke: a tap on the television's {tv.currentChannel} channel opened no money panel: FAILED");
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        PutOn(4);
+        tv.OnClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tv-pack.png"), 110);
+        if (panels.GetTopPanel() is not TVSupertpackPanel)
+        {
+            Console.WriteLine("smoke: a tap on the television's super pack opened no pack: FAILED");
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        PlayerData.LoginDays = loginDays;
+        return failed;
     }
 
     // the shop opened from the main screen's diamond button, then the tip jar two hours after it was emptied and its panel

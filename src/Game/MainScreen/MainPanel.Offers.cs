@@ -68,11 +68,18 @@ public partial class MainPanel
     /// <summary>Reopens the super pack.</summary>
     public void OnSupertpackClicked() => UIPanelManager.Instance.PushPanel<TVSupertpackPanel>();
 
-    /// <summary>Reopens the skill-book pack.</summary>
+    /// <summary>Reopens the skill-book pack with the books the player is ready for; with too few the offer ends: its button hides and its time is 0.</summary>
     public void OnCheatspackClicked()
     {
-        // the television's choice of skill books joins here when it lands; its panel opens meanwhile
-        UIPanelManager.Instance.PushPanel<TVCheatsPackagePanel>();
+        var books = new List<BookData>();
+        if (Television.CheckTheSkillBooks(ref books))
+        {
+            UIPanelManager.Instance.PushPanel<TVCheatsPackagePanel>(books);
+            return;
+        }
+
+        CheatsPack_count = 0;
+        OfferButton(OfferKind.Cheatspack)?.SetActive(false);
     }
 
     /// <summary>Reopens the diamond-box pack.</summary>

@@ -18,6 +18,7 @@ using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.TvShop.Television;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.MainScreen;
@@ -281,15 +282,20 @@ public sealed class MainPanelTests : IDisposable
     [Fact]
     public void A_restored_offer_button_opens_its_pack_and_hides_when_its_time_runs_out()
     {
+        PlayerData.Star = 80;
         PlayerData.CheatsPackTimeLeft = 3;
         PlayerData.CheatsPackOfflineTime = TimeHelper.GetCurrentDateTime();
         Panel.AppFocusForMainPanel(true);
+        var main = Panel;
 
         Tap("Offers/Cheatspack");
-        Assert.Contains(log.Lines, l => l.Message.Contains("TVCheatsPackagePanel (its template is missing)", StringComparison.Ordinal));
+        var pack = Assert.IsType<TVCheatsPackagePanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Equal(2, pack.packBooks.Count);
 
+        // the pack counts the same time down and closes with the button
         scene.Host.StepSeconds(5);
-        Assert.False(Panel.GameObject.FindChild("Offers/Cheatspack")!.ActiveInHierarchy);
+        Assert.False(main.GameObject.FindChild("Offers/Cheatspack")!.ActiveInHierarchy);
+        Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
     }
 
     [Fact]

@@ -50,8 +50,8 @@ internal static class SpriteRules
     private static readonly SpriteFamily chest = new("treasure-box", "SpriteNew/box/<type 1-5>_<0 closed, 1 open>", item, item,
         [.. Enumerable.Range(1, 5).Select(i => $"SpriteNew/box/{i}_0"), "SpriteNew/box/3_1", "SpriteNew/box/5_1"]);
 
-    private static readonly SpriteFamily tvChannel = new("tv-channel", "Sprite/TV/<channel name> (the television's screen)", item, item,
-        [.. TvChannelPainter.Names.Select(n => "Sprite/TV/" + n)]);
+    private static readonly SpriteFamily tvChannel = new("tv-channel", "Sprite/TV/<channel name> (the television's screen), Sprite/TV/Rays, Sprite/TV/Confetti<1 or 2>", item, item,
+        [.. TvChannelPainter.All.Select(n => "Sprite/TV/" + n)]);
 
     private static readonly SpriteFamily lotteryWheel = new("lottery-wheel", "Sprite/TvGame/Wheel (the lottery wheel's disc)", 256, 256, ["Sprite/TvGame/Wheel"]);
 
@@ -119,7 +119,7 @@ internal static class SpriteRules
         new(chest, "SpriteNew/box/", rest => SpritePath.TryPair(rest, out var type, out var state) && type is >= 1 and <= 5
             ? SpriteJob.Square(item, c => TreasureChestPainter.Paint(c, type, state > 0))
             : null),
-        new(tvChannel, "Sprite/TV/", rest => TvChannelPainter.Names.Contains(rest) ? SpriteJob.Square(item, c => TvChannelPainter.Paint(c, rest)) : null),
+        new(tvChannel, "Sprite/TV/", rest => TvChannelPainter.All.Contains(rest) ? SpriteJob.Square(item, c => TvChannelPainter.Paint(c, rest)) : null),
         new(lotteryWheel, "Sprite/TvGame/", rest => rest == "Wheel" ? SpriteJob.Square(256, LotteryWheelPainter.Paint) : null),
         new(equipment, "Sprite/Equipment/ForUI/", rest => Equipment(rest, item)),
         new(equipment, "Sprite/Equipment/", rest => Equipment(rest, scene)),

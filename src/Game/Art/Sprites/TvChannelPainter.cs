@@ -12,7 +12,13 @@ public static class TvChannelPainter
     public static readonly IReadOnlyList<string> Names =
         ["AddMoney", "Fireworks", "Shopping", "Lottery", "Wait", "Exchange", "Game", "Supertpack", "CheatsPackage", "DiamondBoxPack"];
 
-    /// <summary>Paints the channel of the name; false for a name that is not a channel.</summary>
+    /// <summary>The pictures of the pack panels: the turning light and two pieces of confetti.</summary>
+    public static readonly IReadOnlyList<string> PackPictures = ["Rays", "Confetti1", "Confetti2"];
+
+    /// <summary>Every name the painter knows.</summary>
+    public static readonly IReadOnlyList<string> All = [.. Names, .. PackPictures];
+
+    /// <summary>Paints the channel or pack picture of the name; false for a name it does not know.</summary>
     public static bool Paint(PaintCanvas c, string name)
     {
         switch (name)
@@ -46,6 +52,15 @@ public static class TvChannelPainter
                 return true;
             case "DiamondBoxPack":
                 Screen(c, Palette.Sky, Palette.Blue, i => TreasureChestPainter.Paint(i, 5, false));
+                return true;
+            case "Rays":
+                Rays(c);
+                return true;
+            case "Confetti1":
+                Confetti(c, Palette.Rose, Palette.Yellow);
+                return true;
+            case "Confetti2":
+                Confetti(c, Palette.Sky, Palette.Mint);
                 return true;
             default:
                 return false;
@@ -127,5 +142,24 @@ public static class TvChannelPainter
         c.RoundRectAt(64, 50, 38, 54, 6, Palette.Rose, 0.2f);
         CurrencyPainter.Star(c, 36, 52, 12);
         c.Circle(64, 50, 10, Palette.White);
+    }
+
+    private static void Rays(PaintCanvas c)
+    {
+        for (var k = 0; k < 12; k++)
+        {
+            var a0 = (k * MathF.Tau / 12) - 0.12f;
+            var a1 = (k * MathF.Tau / 12) + 0.12f;
+            c.Polygon([new(50, 50), new(50 + (MathF.Cos(a0) * 49), 50 + (MathF.Sin(a0) * 49)), new(50 + (MathF.Cos(a1) * 49), 50 + (MathF.Sin(a1) * 49))],
+                Fill.Radial(new(50, 50), 49, Palette.Cream, Palette.Orange));
+        }
+
+        c.Circle(50, 50, 24, Fill.Radial(new(50, 50), 24, Palette.White, Palette.Yellow));
+    }
+
+    private static void Confetti(PaintCanvas c, Rgba a, Rgba b)
+    {
+        c.RoundRectAt(50, 50, 30, 62, 5, Fill.Linear(new(35, 19), a.Lighter(0.3f), new(65, 81), b), 0.4f);
+        c.Line(40, 30, 58, 72, 3, Palette.White.Fade(0.5f));
     }
 }

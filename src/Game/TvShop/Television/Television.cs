@@ -4,6 +4,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Engine.Tweening;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
@@ -75,6 +76,9 @@ public sealed partial class Television : BaseEquipment, ITelevision
 
     private int shownSeconds = -2;
 
+    /// <summary>The television's equipment index.</summary>
+    public static int EquipmentIndex { get; } = SpriteCatalog.EquipmentIndex(EquipmentKind.Television);
+
     /// <summary>The lazily found television of the scene.</summary>
     public static Television? Instance => SceneLookup<Television>.Instance;
 
@@ -109,10 +113,13 @@ public sealed partial class Television : BaseEquipment, ITelevision
         RefreshWeights();
         currentChannel = NextChannel();
 
-        for (var i = 0; i < Transform.ChildCount; i++)
+        // the channels' pictures and the countdown go; an upgrade's sparkles under the set stay
+        foreach (var channel in channelData)
         {
-            Transform.GetChild(i).GameObject.SetActive(false);
+            channel.channelObject?.SetActive(false);
         }
+
+        textCanvas?.SetActive(false);
 
         var record = GetCurrentChannelData();
         if (record?.channelObject is { } picture)

@@ -74,10 +74,10 @@ public static class TelevisionPieces
             tv.countDown = canvas.FindChild("CountDown")?.GetComponent<UiText>();
         }
 
-        if (tv.GameObject.GetComponent<BoxCollider2D>() == null)
-        {
-            tv.GameObject.AddComponent<BoxCollider2D>();
-        }
+        // the tap area is the set's own size, also before its picture is painted
+        var area = tv.GameObject.GetComponent<BoxCollider2D>() ?? tv.GameObject.AddComponent<BoxCollider2D>();
+        area.Size = size;
+        area.Offset = new Vector2((0.5f - pivot.X) * size.X, (0.5f - pivot.Y) * size.Y);
 
         if (tv.GameObject.GetComponent<TelevisionTap>() == null)
         {

@@ -4,6 +4,7 @@ using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.TvShop.OfflineIncome;
+using Television = FarmShop.Game.TvShop.Television.Television;
 
 namespace FarmShop.Game.Tests.Data.Content;
 
@@ -31,7 +32,7 @@ public static class EquipmentPieceRules
         [EquipmentKind.Window] = new(EquipmentType.Decorate, "Window", typeof(EquipWindow), "Window"),
         [EquipmentKind.Wallpaper] = new(EquipmentType.Decorate, "Wallpaper", typeof(WallPaper), "WallPaper"),
         [EquipmentKind.FarmGate] = new(EquipmentType.Decorate, "Farm Gate", typeof(DecorateEquipment), "FarmGate"),
-        [EquipmentKind.Television] = new(EquipmentType.Equipment, "Television", typeof(DecorateEquipment), "Television"),
+        [EquipmentKind.Television] = new(EquipmentType.Equipment, "Television", typeof(Television), "Television"),
         [EquipmentKind.Jukebox] = new(EquipmentType.Decorate, "Jukebox", typeof(DecorateEquipment), "Jukebox"),
         [EquipmentKind.WarehouseExtension] = new(EquipmentType.Decorate, "Warehouse Extension", typeof(DecorateEquipment), "WarehouseExtension"),
         [EquipmentKind.OrderBoard] = new(EquipmentType.Equipment, "Order Board", typeof(DecorateEquipment), "OrderForm"),

@@ -103,14 +103,14 @@ public sealed class TelevisionChannelTests
     {
         using var scene = new TelevisionScene(buy: false);
         PlayerData.Star = stars;
-        foreach (var book in Books(owned))
+        foreach (var book in TelevisionScene.Books(owned))
         {
             PlayerData.TagSkillBook(book.DishIndex, book.Level);
         }
 
         var list = new List<BookData> { new(99, 9) };
         Assert.Equal(enough, TV.CheckTheSkillBooks(ref list));
-        Assert.Equal(Books(books), list.OrderBy(b => b.Level).ThenBy(b => b.DishIndex));
+        Assert.Equal(TelevisionScene.Books(books), list.OrderBy(b => b.Level).ThenBy(b => b.DishIndex));
     }
 
     [Fact]
@@ -130,6 +130,21 @@ public sealed class TelevisionChannelTests
     }
 
     [Fact]
+    public void Raising_the_television_ends_its_channel_and_leaves_its_sparkles_shown()
+    {
+        using var scene = new TelevisionScene();
+        scene.PutOn(ChannelType.Lottery);
+        scene.Tv.UpdateLevel(1, true);
+
+        Assert.Equal(ChannelType.Wait, scene.Tv.currentChannel);
+        Assert.Equal(1, PlayerData.GetEquipmentLevel(TelevisionScene.TvIndex));
+        var others = Enumerable.Range(0, scene.Tv.Transform.ChildCount).Select(scene.Tv.Transform.GetChild)
+            .Where(t => !t.GameObject.Name.StartsWith("Channel", StringComparison.Ordinal) && t.GameObject != scene.Tv.textCanvas).ToList();
+        Assert.NotEmpty(others);
+        Assert.All(others, t => Assert.True(t.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void An_unowned_television_stays_hidden_and_its_timer_stands()
     {
         using var scene = new TelevisionScene(buy: false);
@@ -140,6 +155,4 @@ public sealed class TelevisionChannelTests
         Assert.Equal(-1, PlayerData.GetEquipmentLevel(TelevisionScene.TvIndex));
     }
 
-    private static IEnumerable<BookData> Books(string list) =>
-        list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(b => b.Split('_')).Select(p => new BookData(int.Parse(p[0]), int.Parse(p[1])));
 }

@@ -5,7 +5,9 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Tester;
 using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.TvShop.Television;
 using TV = FarmShop.Game.TvShop.Television.Television;
 
 namespace FarmShop.Game.Tests.TvShop.Television;
@@ -52,6 +54,17 @@ public sealed class TelevisionScene : IDisposable
         Host.StepSeconds(BasePanel.CloseDelay + 0.1);
     }
 
+    /// <summary>Taps a part of a panel where it shows.</summary>
+    public void Tap(BasePanel panel, string path)
+    {
+        var part = panel.GameObject.FindChild(path);
+        Assert.NotNull(part);
+        Host.Tap(HeadlessHost.ScreenPointOf(part));
+    }
+
+    /// <summary>Every advert counts as watched at once, as the developers' switch makes it.</summary>
+    public void PassAdverts() => TestManager.Instance!.PassAD = true;
+
     /// <summary>Puts the channel on directly, as the timer would after a pause.</summary>
     public void PutOn(ChannelType channel)
     {
@@ -62,6 +75,10 @@ public sealed class TelevisionScene : IDisposable
         Random.Weights = null;
         Assert.Equal(channel, Tv.currentChannel);
     }
+
+    /// <summary>Books written as "dish_level", apart by spaces.</summary>
+    public static IEnumerable<BookData> Books(string list) =>
+        list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(b => b.Split('_')).Select(p => new BookData(int.Parse(p[0]), int.Parse(p[1])));
 
     public void Dispose() => Scene.Dispose();
 

@@ -1,0 +1,178 @@
+using FarmShop.Engine.Ui.Controls;
+using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Restaurant.Floor;
+using FarmShop.Game.TvShop.Television;
+using UiText = FarmShop.Engine.Ui.Text.Text;
+
+namespace FarmShop.Game.Tests.TvShop.Television;
+
+public sealed class ChannelPanelTests
+{
+    [Fact]
+    public void A_closed_channel_panel_hides_comes_back_as_it_was_on_the_next_tap_and_goes_with_the_channel()
+    {
+        using var scene = new TelevisionScene();
+        scene.PutOn(ChannelType.AddMoney);
+        scene.TapTv();
+        var panel = Assert.IsType<TVGetMoneyPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Same(panel, scene.Tv.CurrentTVPanel);
+        var amount = panel.moneyAmount;
+
+        scene.Tap(panel, "Frame/Close");
+        Assert.IsNotType<TVGetMoneyPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.False(panel.IsDestroyed);
+        Assert.Equal(0, panel.Group!.Alpha);
+
+        scene.TapTv();
+        Assert.Same(panel, UIPanelManager.Instance.GetTopPanel());
+        Assert.Equal((1f, amount), (panel.Group.Alpha, panel.moneyAmount));
+
+        scene.Tap(panel, "Frame/Close");
+        scene.Tv.ChangeChannel(false);
+        scene.Host.StepFrames();
+        Assert.True(panel.IsDestroyed);
+        Assert.Null(scene.Tv.CurrentTVPanel);
+
+        // after the change the tap follows the channel on; the pause opens nothing
+        scene.TapTv();
+        Assert.Equal(1, UIPanelManager.Instance.StackCount);
+        scene.PutOn(ChannelType.AddMoney);
+        scene.TapTv();
+        Assert.NotSame(panel, UIPanelManager.Instance.GetTopPanel());
+        Assert.IsType<TVGetMoneyPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Fact]
+    public void A_panel_still_open_at_the_channel_change_stays_open_and_then_closes_for_good()
+    {
+        using var scene = new TelevisionScene();
+        scene.PutOn(ChannelType.AddMoney);
+        scene.TapTv();
+        var panel = Assert.IsType<TVGetMoneyPanel>(UIPanelManager.Instance.GetTopPanel());
+
+        scene.Tv.ChangeChannel(false);
+        Assert.Same(panel, UIPanelManager.Instance.GetTopPanel());
+        Assert.Null(scene.Tv.CurrentTVPanel);
+
+        scene.Tap(panel, "Frame/Close");
+        scene.Host.StepFrames();
+        Assert.True(panel.IsDestroyed);
+    }
+
+    [Fact]
+    public void Taps_on_the_pause_open_nothing_and_taps_on_the_fireworks_during_a_show_are_only_counted()
+    {
+        using var scene = new TelevisionScene();
+        scene.TapTv();
+        Assert.Equal(1, UIPanelManager.Instance.StackCount);
+        Assert.Empty(scene.Shown("电视机-点击"));
+
+        scene.PutOn(ChannelType.Fireworks);
+        StoreManager.Instance!.state = StoreState.FireWorks;
+        scene.TapTv();
+        Assert.Equal(1, UIPanelManager.Instance.StackCount);
+        Assert.Null(scene.Tv.CurrentTVPanel);
+        Assert.Equal(["礼花表演"], scene.Shown("电视机-点击"));
+    }
+
+    [Fact]
+    public void The_money_advert_pays_once_as_the_coins_land_then_the_channel_ends_and_the_panel_closes()
+    {
+        using var scene = new TelevisionScene();
+        scene.PassAdverts();
+        PlayerData.Star = 250;
+        var before = (int)PlayerData.Money;
+        scene.PutOn(ChannelType.AddMoney);
+        scene.TapTv();
+        var panel = Assert.IsType<TVGetMoneyPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Equal(1301, panel.moneyAmount);
+        Assert.Equal("1301", panel.count!.Value);
+
+        scene.Tap(panel, "Frame/OK");
+        scene.Tap(panel, "Frame/OK");
+        scene.Host.StepSeconds(0.5);
+        Assert.False(panel.adButton!.GetComponent<Button>()!.Interactable);
+        Assert.Equal(before, (int)PlayerData.Money);
+
+        scene.Host.StepSeconds(1);
+        Assert.Equal(before + 1301, (int)PlayerData.Money);
+        Assert.Equal(ChannelType.Wait, scene.Tv.currentChannel);
+        Assert.True(panel.IsDestroyed);
+        Assert.Equal(["看广告得金币"], scene.Shown("电视机-转化"));
+        Assert.Contains(scene.Scene.Events.Events, e => e.Name == "广告展示" && e["Position"] == TVGetMoneyPanel.AdPosition);
+    }
+
+    [Theory]
+    [InlineData(1301, 8)]
+    [InlineData(1713, 9)]
+    [InlineData(20, 3)]
+    [InlineData(0, 3)]
+    [InlineData(1_000_000_000, 15)]
+    public void The_coins_that_fly_grow_with_the_amount_from_three_to_fifteen(int amount, int icons) =>
+        Assert.Equal(icons, TVGetMoneyPanel.IconCount(amount));
+
+    [Theory]
+    [InlineData(250, 60, 1301)]
+    [InlineData(250, 79, 1713)]
+    [InlineData(1000, 60, 3433)]
+    public void The_money_offer_follows_the_star_baseline(int stars, int r, int amount)
+    {
+        var baseline = MathF.Pow(Math.Max(stars, 250), 0.7f) / 2.2f;
+        Assert.Equal(amount, TVGetMoneyPanel.Amount(baseline, r));
+    }
+
+    [Fact]
+    public void The_fireworks_advert_closes_the_panel_at_once_and_the_channel_ends_with_the_show()
+    {
+        using var scene = new TelevisionScene();
+        scene.PassAdverts();
+        scene.PutOn(ChannelType.Fireworks);
+        scene.TapTv();
+        var panel = Assert.IsType<TVFireworksPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Contains("120", panel.content!.Value, StringComparison.Ordinal);
+
+        scene.Tap(panel, "Frame/OK");
+        scene.Host.StepFrames(3);
+        scene.Tv.channelTimeLeft = 1000;
+        Assert.True(panel.IsDestroyed);
+        Assert.Equal(StoreState.FireWorks, StoreManager.Instance!.state);
+        Assert.Equal(1, PlayerData.TotalFireworkCount);
+        Assert.Equal(["礼花表演"], scene.Shown("电视机-转化"));
+
+        scene.Host.StepSeconds(119);
+        Assert.Equal(ChannelType.Fireworks, scene.Tv.currentChannel);
+        scene.Host.StepSeconds(1.5);
+        Assert.Equal((StoreState.Normal, ChannelType.Wait), (StoreManager.Instance.state, scene.Tv.currentChannel));
+    }
+
+    [Fact]
+    public void A_customer_tip_pays_five_diamonds_once_for_the_life_of_the_save()
+    {
+        using var scene = new TelevisionScene();
+        var before = (int)PlayerData.Diamond;
+        UIPanelManager.Instance.PushPanel<TVTipsPanel>(3);
+        scene.Host.StepSeconds(0.6);
+        var panel = Assert.IsType<TVTipsPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.Equal("Tips3", panel.tips!.GetComponent<TextTerm>()!.Term);
+        Assert.Equal("5", panel.GameObject.FindChild("Frame/Get/Count")!.GetComponent<UiText>()!.Value);
+
+        scene.Tap(panel, "Frame/Get");
+        Assert.False(panel.GameObject.FindChild("Frame/Get")!.ActiveSelf);
+        Assert.True(panel.GameObject.FindChild("Frame/Got")!.ActiveSelf);
+        scene.Host.StepSeconds(1.2);
+        Assert.Equal(before + 5, (int)PlayerData.Diamond);
+
+        scene.Tap(panel, "Frame/Close");
+        scene.Host.StepFrames();
+        Assert.True(panel.IsDestroyed);
+        UIPanelManager.Instance.PushPanel<TVTipsPanel>(3);
+        var again = Assert.IsType<TVTipsPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.False(again.GameObject.FindChild("Frame/Get")!.ActiveSelf);
+        again.OnClaimClick();
+        scene.Host.StepSeconds(1.2);
+        Assert.Equal(before + 5, (int)PlayerData.Diamond);
+    }
+}
