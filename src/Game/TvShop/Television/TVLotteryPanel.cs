@@ -56,7 +56,7 @@ public class TVLotteryPanel : HideableChannelPanel
     [NotCloned]
     private List<HeldGains>? heldGains;
 
-    private List<HeldGains> held
+    private List<HeldGains> Held
     {
         get => heldGains ??= [];
         set => heldGains = value;
@@ -94,15 +94,15 @@ public class TVLotteryPanel : HideableChannelPanel
     /// <summary>The result window's button: every prize flies home from its cell, the wheel greys its used-up slots and opens again.</summary>
     public void OnGetRewards()
     {
-        if (held.Count == 0)
+        if (Held.Count == 0)
         {
             return;
         }
 
-        for (var j = 0; j < held.Count; j++)
+        for (var j = 0; j < Held.Count; j++)
         {
             var cell = Content?.Find(j.ToString(CultureInfo.InvariantCulture))?.GameObject.GetComponent<RectTransform>();
-            held[j].Release(cell?.ScreenCenter ?? default);
+            Held[j].Release(cell?.ScreenCenter ?? default);
             var slot = lotteryRewards[resultList[j]];
             if (slot.ItemIndex == ItemData.DiamondIndex)
             {
@@ -110,7 +110,7 @@ public class TVLotteryPanel : HideableChannelPanel
             }
         }
 
-        held = [];
+        Held = [];
         rewards?.SetActive(false);
         SetLocked(false);
         for (var i = 0; i < rateList.Length; i++)
@@ -190,11 +190,11 @@ public class TVLotteryPanel : HideableChannelPanel
             if (ItemData.GetItemType(slot.ItemIndex) == ItemType.None)
             {
                 Log.Warning($"TVLotteryPanel: the prize {slot.ItemIndex} is no item; it is shown but pays nothing.");
-                held.Add(ItemInventory.HoldGains([]));
+                Held.Add(ItemInventory.HoldGains([]));
                 continue;
             }
 
-            held.Add(ItemInventory.HoldGains([new(slot.ItemIndex, slot.Count)]));
+            Held.Add(ItemInventory.HoldGains([new(slot.ItemIndex, slot.Count)]));
         }
     }
 
@@ -308,12 +308,12 @@ public class TVLotteryPanel : HideableChannelPanel
 
     private void ReleaseHeld()
     {
-        foreach (var hold in held)
+        foreach (var hold in Held)
         {
             hold.Release(default);
         }
 
-        held = [];
+        Held = [];
     }
 
     private static void SetLabel(Button? button, int count, int price)
