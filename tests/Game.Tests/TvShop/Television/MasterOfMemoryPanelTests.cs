@@ -124,9 +124,13 @@ public sealed class MasterOfMemoryPanelTests : IDisposable
         Assert.Equal((0, false), (panel.timeLeft, panel.Flag_time));
         Assert.True(panel.mask!.ActiveSelf);
         scene.Step(0.3);
-        Assert.True(scene.Tap(panel, "GiveUpWindow/Panel/Continue"));
-        scene.Step(0.4);
-        Assert.IsType<ADSureWatchPanel>(UIPanelManager.Instance.GetTopPanel());
+        using (var log = new LogCapture())
+        {
+            Assert.True(scene.Tap(panel, "GiveUpWindow/Panel/Continue"));
+            scene.Step(0.4);
+            Assert.Equal(AdWatchPosition.GamePlayContinue, Assert.IsType<ADSureWatchPanel>(UIPanelManager.Instance.GetTopPanel()).watchPosition);
+            Assert.Empty(log.Errors);
+        }
 
         AdSureRewards.Pay(AdWatchPosition.GamePlayContinue, 0, nameof(ADPosition.Reward_TV));
         Assert.Equal((20, true), (panel.timeLeft, panel.Flag_time));
