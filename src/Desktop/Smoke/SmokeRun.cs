@@ -158,6 +158,7 @@ internal static partial class SmokeRun
         failed += ShootLogin(host, clock, backend, folder);
         failed += ShootMainCharacter(host, clock, backend, folder);
         failed += ShootMainCharacterOutfit(host, clock, backend, folder);
+        failed += ShootTvGames(host, clock, backend, folder);
         GameObject.Destroy(regulars.GameObject);
         failed += ShootCustomerVisit(host, clock, backend, folder);
         failed += ShootGuide(host, clock, backend, folder);
@@ -636,6 +637,57 @@ internal static partial class SmokeRun
         }
 
         button.Invoke();
+    }
+
+    // the television's wheel before and after ten draws, the memory game face up, in play and given up, the exchange and the shopping channel
+    private static int ShootTvGames(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        PlayerData.Diamond += 60;
+        var failed = 0;
+        panels.PushPanel<TVLotteryPanel>();
+        failed += Expect<TVLotteryPanel>("the lottery wheel");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tv-lottery.png"), 40);
+        if (panels.GetTopPanel() is TVLotteryPanel wheel)
+        {
+            Tap(wheel, "Frame/TenTimes");
+            failed += Shot(host, clock, backend, Path.Combine(folder, "tv-lottery-spin.png"), 90);
+            failed += Shot(host, clock, backend, Path.Combine(folder, "tv-lottery-won.png"), 360);
+            Tap(wheel, "Result/Panel/Get");
+            Steps(host, clock, 80);
+        }
+
+        panels.BackToMainPanel();
+        panels.PushPanel<MasterOfMemoryPanel>();
+        failed += Expect<MasterOfMemoryPanel>("the memory game");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tv-memory.png"), 90);
+        if (panels.GetTopPanel() is MasterOfMemoryPanel game)
+        {
+            Steps(host, clock, 330);
+            var pair = game.cards.Select((c, i) => (c.IconIndex, i)).GroupBy(c => c.IconIndex).First().Select(c => c.i).Take(2).ToList();
+            foreach (var position in pair.Append(pair[0] == 0 ? 1 : 0).Distinct().Take(3))
+            {
+                Tap(game, "Frame/Cards/" + position);
+                Steps(host, clock, 20);
+            }
+
+            failed += Shot(host, clock, backend, Path.Combine(folder, "tv-memory-play.png"), 10);
+            Tap(game, "Frame/GiveUp");
+            failed += Shot(host, clock, backend, Path.Combine(folder, "tv-memory-give-up.png"), 30);
+        }
+
+        panels.BackToMainPanel();
+        ItemInventory.AddItems(ItemData.GetCropItemIndex(3), 60, true);
+        panels.PushPanel<TVExchangePanel>();
+        failed += Expect<TVExchangePanel>("the exchange");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tv-exchange.png"), 40);
+        panels.BackToMainPanel();
+        panels.PushPanel<TVShoppingPanel>();
+        failed += Expect<TVShoppingPanel>("the shopping channel");
+        failed += Shot(host, clock, backend, Path.Combine(folder, "tv-shopping.png"), 40);
+        panels.BackToMainPanel();
+        return failed;
     }
 
     // the warehouse with a few goods, its sale and its upgrade

@@ -56,7 +56,8 @@ public class ADSureWatchPanel : BasePanel
     {
         base.OnEnter(list);
         var args = new PanelArguments(this, list);
-        watchPosition = args.TryGet<AdWatchPosition>(0, out var typed) ? typed : (AdWatchPosition)args.Get(0, 0);
+        // its own opener passes a number; only a missing or other argument is logged
+        watchPosition = list is [AdWatchPosition typed, ..] ? typed : (AdWatchPosition)args.Get(0, 0);
         cropIndex = watchPosition == AdWatchPosition.SpeedUpSingle ? args.Get(1, 0) : 0;
         if (adButton != null)
         {

@@ -12,6 +12,7 @@ using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Game.Ads;
 
@@ -138,6 +139,9 @@ public static class AdSureRewards
                 break;
             case nameof(ADPosition.Reward_Adventure):
                 AdventureManager.Instance?.OnAdReward(position);
+                break;
+            case nameof(ADPosition.Reward_TV) when position == AdWatchPosition.GamePlayContinue:
+                MasterOfMemoryPanel.Instance?.ContinuePlay();
                 break;
             default:
                 Log.Warning($"ADSureWatchPanel: the reward {placement} of {position} has no feature to pay it in this game yet.");

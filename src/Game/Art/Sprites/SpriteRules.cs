@@ -53,6 +53,8 @@ internal static class SpriteRules
     private static readonly SpriteFamily tvChannel = new("tv-channel", "Sprite/TV/<channel name> (the television's screen), Sprite/TV/Rays, Sprite/TV/Confetti<1 or 2>", item, item,
         [.. TvChannelPainter.All.Select(n => "Sprite/TV/" + n)]);
 
+    private static readonly SpriteFamily lotteryWheel = new("lottery-wheel", "Sprite/TvGame/Wheel (the lottery wheel's disc)", 256, 256, ["Sprite/TvGame/Wheel"]);
+
     private const int scene = 256;
 
     private static readonly SpriteFamily equipment = new("equipment", "Sprite/Equipment/<index>_<level>, Sprite/Equipment/ForUI/<index>_<level> (128)", scene, scene,
@@ -143,6 +145,7 @@ internal static class SpriteRules
             ? SpriteJob.Square(item, c => TreasureChestPainter.Paint(c, type, state > 0))
             : null),
         new(tvChannel, "Sprite/TV/", rest => TvChannelPainter.All.Contains(rest) ? SpriteJob.Square(item, c => TvChannelPainter.Paint(c, rest)) : null),
+        new(lotteryWheel, "Sprite/TvGame/", rest => rest == "Wheel" ? SpriteJob.Square(256, LotteryWheelPainter.Paint) : null),
         new(equipment, "Sprite/Equipment/ForUI/", rest => Equipment(rest, item)),
         new(equipment, "Sprite/Equipment/", rest => Equipment(rest, scene)),
         new(farm, "Sprite/Crop2/", rest => Number(rest, i => SpriteJob.Square(item, c => FarmPainter.Field(c, i)))),

@@ -20,5 +20,6 @@ public static class TelevisionFeature
         registry.Panel<TVDiamondBoxPanel>(PackTemplates.BoxPath);
         registry.Templates(TelevisionTemplates.Register);
         registry.Templates(PackTemplates.Register);
+        registry.Templates(TvGameTemplates.Register);
     }
 }
