@@ -53,6 +53,9 @@ internal static class IconTable
         ["shengqi2"] = GameIconPainter.Angry,
         ["info"] = GameIconPainter.Search,
         ["addPower"] = IconPainter.Energy,
+        ["cat_bag"] = ExplorerGearPainter.Bag,
+        ["cat_hat"] = ExplorerGearPainter.Hat,
+        ["cat_hat_edge"] = ExplorerGearPainter.HatEdge,
     };
 
     /// <summary>Names under "Sprite/UI/MainPanel/".</summary>

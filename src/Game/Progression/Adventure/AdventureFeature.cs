@@ -2,14 +2,15 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Progression.Adventure;
 
-/// <summary>Registers the adventure: its panels.</summary>
+/// <summary>Registers the adventure: its panels and their templates.</summary>
 public static class AdventureFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
     public static void Register(GameRegistry registry)
     {
-        registry.Panel<AdventurePanel>("Panel/AdventurePanel");
-        registry.Panel<AdventureChoosePanel2>("Panel/AdventureChoosePanel2");
-        registry.Panel<AdventureRewardPanel>("Panel/AdventureRewardPanel");
+        registry.Panel<AdventurePanel>(AdventureTemplates.MapPath);
+        registry.Panel<AdventureChoosePanel2>(AdventureTemplates.ChoosePath);
+        registry.Panel<AdventureRewardPanel>(AdventureTemplates.RewardPath);
+        registry.Templates(AdventureTemplates.Register);
     }
 }
