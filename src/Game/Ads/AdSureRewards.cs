@@ -6,6 +6,7 @@ using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
 
@@ -87,6 +88,9 @@ public static class AdSureRewards
                 break;
             case nameof(ADPosition.Reward_SpeedUp_Cooking):
                 DishManager.Instance?.CookingSpeedUp();
+                break;
+            case nameof(ADPosition.Reward_Adventure):
+                AdventureManager.Instance?.OnAdReward(position);
                 break;
             default:
                 Log.Warning($"ADSureWatchPanel: the reward {placement} of {position} has no feature to pay it in this game yet.");

@@ -18,6 +18,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Frame.Sound;
 using FarmShop.Game.Frame.Tips;
+using FarmShop.Game.Progression.Adventure;
 
 namespace FarmShop.Game.Tests.Support;
 
@@ -35,6 +36,7 @@ internal sealed class AmbientState
     private readonly GameDataTables tables = GameData.Tables;
     private readonly IRandomSource random = RandomHelper.Source;
     private readonly IFragmentEffects fragments = FragmentEffects.Current;
+    private readonly IAdventureBuffs adventureBuffs = AdventureBuffs.Current;
     private readonly IEventQueue queue = EventReporter.Queue;
     private readonly IReportContext context = EventReporter.Context;
     private readonly IAudioBackend audio = Audio.Backend;
@@ -72,6 +74,7 @@ internal sealed class AmbientState
         GameData.Use(tables);
         RandomHelper.Source = random;
         FragmentEffects.Current = fragments;
+        AdventureBuffs.Current = adventureBuffs;
         EventReporter.Queue = queue;
         EventReporter.Context = context;
         Audio.Use(audio, clips);

@@ -14,10 +14,13 @@ public sealed class SavedFragmentEffects : IFragmentEffects
     }
 
     /// <summary>The value of collection 12's effect list at its level − 1; 0 below level 1.</summary>
-    public int GetAddWarehouseBuff()
+    public int GetAddWarehouseBuff() => LevelParam(WarehouseCollection);
+
+    /// <summary>The value of a collection's effect list at its saved level − 1; 0 below level 1 or past the list.</summary>
+    public static int LevelParam(int index)
     {
-        var level = PlayerData.GetFragmentCountLevel(WarehouseCollection);
-        if (level < 1 || !GameData.CollectionDic.TryGetValue(WarehouseCollection, out var collection)
+        var level = PlayerData.GetFragmentCountLevel(index);
+        if (level < 1 || !GameData.CollectionDic.TryGetValue(index, out var collection)
             || level > collection.Param.Count)
         {
             return 0;

@@ -16,10 +16,10 @@ namespace FarmShop.Game.Progression.Adventure;
 /// trip it walks off up the path and fades away; at the end it walks back, fading in. It carries a bag and a
 /// better hat once the collection bonuses for more trips and cheaper power take hold.
 /// </summary>
-public sealed class AdventureCat : BaseRole, IPointerClickHandler
+public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCatView
 {
     /// <summary>The values of the cat's saved state.</summary>
-    public const int StatusReady = 1, StatusAway = 2, StatusRewards = 3;
+    public const int StatusReady = AdventureManager.StatusReady, StatusAway = AdventureManager.StatusAway, StatusRewards = AdventureManager.StatusRewards;
 
     /// <summary>Frames between two fade steps.</summary>
     public const int FadeFrames = 5;
@@ -72,7 +72,7 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler
         (Vector3.Distance(homePosition, midPosition) + Vector3.Distance(midPosition, farPosition)) / WalkTime;
 
     /// <summary>Trips the player may still start today.</summary>
-    public static int TripsLeft() => AdventureTrips.TripsLeft();
+    public static int TripsLeft() => AdventureManager.GetAdventureMaxTimes() - PlayerData.DailyAdventure;
 
     /// <summary>The cat leaves for a trip: the bubble goes, it walks off up the path fading away and waits out of sight.</summary>
     public void Go()
@@ -221,7 +221,7 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler
             GameObject.DestroyImmediate(hand);
         }
 
-        AdventureTrips.ShowChooseAdventurePanel();
+        AdventureManager.ShowChooseAdventurePanel();
     }
 
     /// <inheritdoc />
@@ -232,12 +232,12 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler
     {
         catAnimation = GetComponent<AnimalAnimation>();
         InitRole();
-        if (AdventureTrips.AddTimesBuff() > 0)
+        if (AdventureBuffs.Current.GetAdventureAddTimes() > 0)
         {
             UpgradeBag();
         }
 
-        if (AdventureTrips.PowerBuff() > 0)
+        if (AdventureBuffs.Current.GetAdventurePowerBuff() > 0)
         {
             UpgradeHat();
         }

@@ -2,7 +2,7 @@ using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Progression.Adventure;
 
-/// <summary>Registers the adventure: its panels and their templates.</summary>
+/// <summary>Registers the adventure: its panels with their templates, and its managers.</summary>
 public static class AdventureFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -12,5 +12,7 @@ public static class AdventureFeature
         registry.Panel<AdventureChoosePanel2>(AdventureTemplates.ChoosePath);
         registry.Panel<AdventureRewardPanel>(AdventureTemplates.RewardPath);
         registry.Templates(AdventureTemplates.Register);
+        registry.Manager<AdventureMapManager>("AdventureMapManager");
+        registry.Manager<AdventureManager>("AdventureManager");
     }
 }

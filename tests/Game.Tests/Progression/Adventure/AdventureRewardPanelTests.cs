@@ -39,7 +39,7 @@ public sealed class AdventureRewardPanelTests : IDisposable
     private AdventureRewardPanel Open(int free)
     {
         Warehouse.capacity = Warehouse.currentCountTotal + Warehouse.ReservedCount + free;
-        AdventureTrips.ShowChooseAdventurePanel();
+        AdventureManager.ShowChooseAdventurePanel();
         Host.StepSeconds(BasePanel.CloseDelay + 0.1);
         return Assert.IsType<AdventureRewardPanel>(UIPanelManager.Instance.GetTopPanel());
     }
