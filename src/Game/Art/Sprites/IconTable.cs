@@ -56,6 +56,9 @@ internal static class IconTable
         ["cat_bag"] = ExplorerGearPainter.Bag,
         ["cat_hat"] = ExplorerGearPainter.Hat,
         ["cat_hat_edge"] = ExplorerGearPainter.HatEdge,
+        ["adv_map0"] = AdventureMapPainter.Grassland,
+        ["adv_map1"] = AdventureMapPainter.Lakes,
+        ["adv_map2"] = AdventureMapPainter.Forest,
     };
 
     /// <summary>Names under "Sprite/UI/MainPanel/".</summary>
