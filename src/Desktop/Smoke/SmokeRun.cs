@@ -24,6 +24,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.MainView;
+using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
@@ -158,7 +159,40 @@ internal static class SmokeRun
         GameObject.Destroy(regulars.GameObject);
         failed += ShootCustomerVisit(host, clock, backend, folder);
         failed += ShootBusyShop(host, clock, backend, folder);
+        failed += ShootAdventure(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
+    }
+
+    // the explorer cat brought to its post as the tutorial does, saying "Go"; the map chooser with the lakes open; a
+    // grassland trip started from it, seen on the map panel once the cat has left and the map has faded in
+    private static int ShootAdventure(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        if (AdventureCat.Instance is not { } cat)
+        {
+            Console.WriteLine("smoke: the farm has no explorer cat: FAILED");
+            return 1;
+        }
+
+        PlayerData.GuideData.FirstEnterGame = false;
+        // the forest stays locked for the chooser's shot; the stars are put back after it
+        var stars = (int)PlayerData.Star;
+        PlayerData.Star = 450;
+        Camera2D.Main!.Transform.Position = new Vector3(-4.2f, FarmArea.CentreY + 2.6f, -10);
+        cat.FirstShow(null);
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "adventure-cat.png"), 300);
+        cat.OnClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "adventure-choose.png"), 40);
+        PlayerData.Star = stars;
+        failed += Expect<AdventureChoosePanel2>("the cat's tap");
+        if (UIPanelManager.Instance.GetTopPanel() is AdventureChoosePanel2 chooser)
+        {
+            Tap(chooser, "Frame/Content/0/Go");
+            failed += Shot(host, clock, backend, Path.Combine(folder, "adventure-map.png"), 300);
+        }
+
+        UIPanelManager.Instance.BackToMainPanel();
+        return failed;
     }
 
     // the shop opened from the main screen's diamond button, then the tip jar two hours after it was emptied and its panel

@@ -9,18 +9,21 @@ internal static class AdventureMapPainter
     public static void Grassland(PaintCanvas c)
     {
         Frame(c, Palette.Sky.Lighter(0.4f));
-        Toon.Body(c, Palette.Lime, (l, f) => l.Ellipse(34, 70, 40, 24, f), BodyStyle.Soft);
-        Toon.Body(c, Palette.Leaf, (l, f) => l.Ellipse(70, 76, 38, 22, f), BodyStyle.Soft);
-        c.Curve(new(30, 92), new(56, 74), new(48, 60), 4, Palette.Wheat);
-        c.Circle(72, 30, 9, Palette.Yellow);
+        c.Atop(a =>
+        {
+            a.Ellipse(34, 72, 40, 24, Palette.Lime);
+            a.Ellipse(70, 80, 38, 22, Palette.Leaf);
+            a.Line(40, 94, 50, 62, 4, Palette.Wheat);
+            a.Circle(70, 32, 9, Palette.Yellow);
+        });
     }
 
     /// <summary>A blue lake between green banks, a reed at its edge.</summary>
     public static void Lakes(PaintCanvas c)
     {
         Frame(c, Palette.Sky.Lighter(0.5f));
-        Toon.Body(c, Palette.Leaf, (l, f) => l.Ellipse(50, 72, 44, 26, f), BodyStyle.Soft);
-        Toon.Body(c, Palette.Blue, (l, f) => l.Ellipse(52, 72, 30, 13, f), BodyStyle.Glossy);
+        c.Atop(a => a.Ellipse(50, 76, 48, 28, Palette.Leaf));
+        Toon.Body(c, Palette.Blue, (l, f) => l.Ellipse(52, 74, 28, 12, f), BodyStyle.Glossy);
         c.Line(30, 74, 30, 54, 2.5f, Palette.LeafDark);
         c.Ellipse(30, 54, 3, 7, Palette.Chocolate);
     }

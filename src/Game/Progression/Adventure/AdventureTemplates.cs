@@ -41,7 +41,7 @@ public static class AdventureTemplates
         }
 
         return PanelFrame.Panel<AdventureChoosePanel2>("AdventureChoosePanel2",
-            PanelFrame.Frame(680, 940, "adv_choose", "Adventure")
+            PanelFrame.Frame(680, 860, "adv_choose", "Adventure")
                 .Child(PanelFrame.Body("Tips", "", 30).Anchor(UiAnchor.Top).Size(600, 60).Pos(0, -100))
                 .Child(content));
     }
@@ -54,5 +54,5 @@ public static class AdventureTemplates
             .Term("adv_map" + level, level switch { 0 => "Grassland", 1 => "Lakes", _ => "Forest" }))
         .Child(PanelFrame.Button("Go", "button_green", 190, 84, 32).Anchor(UiAnchor.Right).Pos(-24, 0)
             .Child(UiBuild.Image("Image", "Sprite/Icon/lock").Size(46, 46).Anchor(UiAnchor.Left).Pos(10, 0).PreserveAspect().RaycastTarget(false)
-                .Child(UiBuild.Image("Star", "Sprite/Icon/star").Size(30, 30).Anchor(UiAnchor.Right).Pos(136, 0).PreserveAspect())));
+                .Child(UiBuild.Image("Star", "Sprite/Icon/star").Size(34, 34).Anchor(UiAnchor.Right).Pos(110, 0).PreserveAspect())));
 }
