@@ -89,4 +89,7 @@ public enum CommonDataType
     // rows 83 to 90 are the delivery cars' (59 + equipment index), so the diamond-box pack's own rows start after them
     DiamondBoxPackTimeLeft = 91,
     DiamondBoxPackOfflineTime = 92,
+
+    // kept apart from the rows above, which the other features fill in order
+    AdventureTrip = 140,
 }

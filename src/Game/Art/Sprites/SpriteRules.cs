@@ -70,6 +70,31 @@ internal static class SpriteRules
         [.. Enumerable.Range(0, 5).Select(i => $"SpriteNew/kuang{i}"), "SpriteNew/huangkuang", "SpriteNew/lvkuang", "SpriteNew/Edge0", "SpriteNew/Edge6",
          "Sprite/kuangcheck", "Sprite/kuangweicheck", .. FrameTable.Kit.Keys.Select(k => "Sprite/Frame/" + k)]);
 
+    private static readonly IReadOnlyDictionary<string, SpriteJob> adventurePieces = new Dictionary<string, SpriteJob>
+    {
+        ["Road"] = SpriteJob.Square(item, AdventurePainter.Road),
+        ["Tree"] = SpriteJob.Square(item, AdventurePainter.Tree),
+        ["Pine"] = SpriteJob.Square(item, AdventurePainter.Pine),
+        ["Bush"] = SpriteJob.Square(item, AdventurePainter.Bush),
+        ["Flower"] = SpriteJob.Square(item, AdventurePainter.Flower),
+        ["Rock"] = SpriteJob.Square(item, AdventurePainter.Rock),
+        ["Grass"] = SpriteJob.Square(item, AdventurePainter.Grass),
+        ["Reed"] = SpriteJob.Square(item, AdventurePainter.Reed),
+        ["Mushroom"] = SpriteJob.Square(item, AdventurePainter.Mushroom),
+        ["Lake"] = SpriteJob.Square(scene, AdventurePainter.Lake),
+        ["Box"] = SpriteJob.Square(item, c => AdventurePainter.Box(c, false)),
+        ["BoxOpen"] = SpriteJob.Square(item, c => AdventurePainter.Box(c, true)),
+        ["Chest"] = SpriteJob.Square(item, c => AdventurePainter.Chest(c, false)),
+        ["ChestOpen"] = SpriteJob.Square(item, c => AdventurePainter.Chest(c, true)),
+        ["Paw"] = SpriteJob.Square(item, AdventurePainter.Paw),
+        ["Light"] = SpriteJob.Square(item, AdventurePainter.Light),
+    };
+
+    private static readonly SpriteFamily adventure = new("adventure",
+        "Sprite/Adventure/Ground<map 0-2> (200 × 352), Sprite/Adventure/<piece> (the road, decoration, lake, block<n>, box, chest, paw and light)", item, item,
+        ["Sprite/Adventure/Ground0", "Sprite/Adventure/Ground1", "Sprite/Adventure/Ground2", .. adventurePieces.Keys.Select(k => "Sprite/Adventure/" + k),
+         "Sprite/Adventure/Block0", "Sprite/Adventure/Block2"]);
+
     /// <summary>Every path form of every family, in the order the families are listed.</summary>
     public static readonly IReadOnlyList<SpriteRule> All =
     [
@@ -141,6 +166,9 @@ internal static class SpriteRules
             _ => null,
         }),
         new(frame, "Sprite/Frame/", rest => FrameTable.Kit.GetValueOrDefault(rest)),
+        new(adventure, "Sprite/Adventure/Ground", rest => Number(rest, i => new SpriteJob(200, 352, 100f, 0, c => AdventurePainter.Ground(c, i)))),
+        new(adventure, "Sprite/Adventure/Block", rest => Number(rest, i => SpriteJob.Square(item, c => AdventurePainter.Block(c, i)))),
+        new(adventure, "Sprite/Adventure/", rest => adventurePieces.GetValueOrDefault(rest)),
     ];
 
     private static SpriteJob? Number(string rest, Func<int, SpriteJob> make) =>

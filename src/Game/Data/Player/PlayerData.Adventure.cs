@@ -51,6 +51,9 @@ public static partial class PlayerData
         return rewards;
     }
 
+    /// <summary>The adventure trip under way as its map manager keeps it (a text of its own form); "" when none is.</summary>
+    public static string AdventureTrip { get => GetCommonValue(CommonDataType.AdventureTrip, ""); set => SetCommon(value, CommonDataType.AdventureTrip); }
+
     /// <summary>Marks the adventure as finished for the tester; nothing reads the mark.</summary>
     public static void SetAdventureFinish() => SetCommon("2020", CommonDataType.AdventureStartTime);
 }

@@ -8,10 +8,11 @@ public static class AdventureFeature
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
     public static void Register(GameRegistry registry)
     {
-        registry.Panel<AdventurePanel>(AdventureTemplates.MapPath);
-        registry.Panel<AdventureChoosePanel2>(AdventureTemplates.ChoosePath);
-        registry.Panel<AdventureRewardPanel>(AdventureTemplates.RewardPath);
+        registry.Panel<AdventurePanel>(AdventurePanelTemplates.MapPath);
+        registry.Panel<AdventureChoosePanel2>(AdventurePanelTemplates.ChoosePath);
+        registry.Panel<AdventureRewardPanel>(AdventurePanelTemplates.RewardPath);
         registry.Templates(AdventureTemplates.Register);
+        registry.Templates(AdventurePanelTemplates.Register);
         registry.Manager<AdventureMapManager>("AdventureMapManager");
         registry.Manager<AdventureManager>("AdventureManager");
     }

@@ -137,12 +137,20 @@ public sealed partial class AdventureManager : Component, IAdventureState
     /// <summary>The power left.</summary>
     public float GetPower() => power;
 
-    /// <summary>The cat's click: the rewards still waiting when there are any, otherwise the map chooser.</summary>
+    /// <summary>
+    /// The cat's click: the rewards still waiting when there are any, otherwise the trip a closed game left under way,
+    /// otherwise the map chooser.
+    /// </summary>
     public static void ShowChooseAdventurePanel()
     {
         if (PlayerData.GetAdventureRewards().Count > 0)
         {
             UIPanelManager.Instance.PushPanel<AdventureRewardPanel>("ple_col_the");
+            return;
+        }
+
+        if (AdventureMapManager.HasSavedTrip && Instance is { isStartAdventure: false } trips && trips.ResumeSavedTrip())
+        {
             return;
         }
 

@@ -1,105 +1,130 @@
+using System.Numerics;
+using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Resources;
-using FarmShop.Engine.Ui;
-using FarmShop.Engine.Ui.Building;
-using FarmShop.Game.Frame.Items;
-using FarmShop.Game.Frame.Widgets;
-using UiBuild = FarmShop.Engine.Ui.Building.Ui;
+using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.Progression.Adventure;
 
-/// <summary>The layouts of the adventure's panels.</summary>
-public static class AdventureTemplates
+/// <summary>
+/// The adventure map's scene pieces: the map root "Object/Adventrue/AdventureMap", the three cell templates under
+/// "Object/Adventrue/Level/" and the lake "Object/Adventrue/Laker". A cell is 10.2 by 18 units inside its margins,
+/// its ground a little larger so that neighbours meet; its decoration templates wait, hidden, under "GoodsTemplates".
+/// </summary>
+public static partial class AdventureTemplates
 {
-    /// <summary>The panels' paths.</summary>
-    public const string RewardPath = "Panel/AdventureRewardPanel", ChoosePath = "Panel/AdventureChoosePanel2", MapPath = "Panel/AdventurePanel";
+    /// <summary>The map root's path.</summary>
+    public const string MapPath = "Object/Adventrue/AdventureMap";
 
-    /// <summary>Registers the templates.</summary>
+    /// <summary>The grassland cell's path.</summary>
+    public const string GreenPath = "Object/Adventrue/Level/GreenMap";
+
+    /// <summary>The lakes cell's path.</summary>
+    public const string LakesPath = "Object/Adventrue/Level/LakersMap";
+
+    /// <summary>The forest cell's path.</summary>
+    public const string ForestPath = "Object/Adventrue/Level/ForestMap";
+
+    /// <summary>The lake's path.</summary>
+    public const string LakePath = "Object/Adventrue/Laker";
+
+    /// <summary>The child of a cell that holds its decoration templates.</summary>
+    public const string GoodsTemplates = "GoodsTemplates";
+
+    /// <summary>The corners of a cell's area before its margins.</summary>
+    public static readonly Vector2 CellCorner = new(5.6f, 10f);
+
+    /// <summary>The drawing order of the ground, below everything on the map.</summary>
+    public const int GroundOrder = -2000;
+
+    /// <summary>The drawing order of the road, above the ground.</summary>
+    public const int RoadOrder = -1000;
+
+    private static readonly (string Name, string Sprite, float Size, int Count)[] greenGoods =
+        [("tree", "Tree", 2.4f, 3), ("bush", "Bush", 1.6f, 4), ("flower", "Flower", 1.1f, 6), ("grass", "Grass", 1f, 8), ("rock", "Rock", 1.2f, 2)];
+
+    private static readonly (string Name, string Sprite, float Size, int Count)[] lakesGoods =
+        [(CrossRoadMap.Tree3, "Tree", 2.4f, 5), (CrossRoadMap.Tree11, "Reed", 1.4f, 6), ("flower", "Flower", 1.1f, 4), ("rock", "Rock", 1.2f, 3), ("grass", "Grass", 1f, 4)];
+
+    private static readonly (string Name, string Sprite, float Size, int Count)[] forestGoods =
+        [(CrossRoadMap.Tree3, "Pine", 2.8f, 8), (CrossRoadMap.Tree11, "Tree", 2.4f, 6), ("mushroom", "Mushroom", 1.1f, 4), ("grass", "Grass", 1f, 6), ("bush", "Bush", 1.6f, 3)];
+
+    /// <summary>The picture of a map piece.</summary>
+    public static string Sprite(string name) => "Sprite/Adventure/" + name;
+
+    /// <summary>Registers the map's pieces and the items' templates.</summary>
     public static void Register(ResourceRegistry resources)
     {
-        ArgumentNullException.ThrowIfNull(resources);
-        resources.RegisterTemplate(RewardPath, () => Reward().Build());
-        resources.RegisterTemplate(ChoosePath, () => Choose().Build());
-        resources.RegisterTemplate(MapPath, () => Map().Build());
-        resources.RegisterTemplate(AdventurePanel.TargetRowPath, () => TargetRow().Build());
+        resources.RegisterTemplate(MapPath, () => new GameObject("AdventureMap"));
+        resources.RegisterTemplate(GreenPath, () => BuildCell<GreenMap>("GreenMap", 0, greenGoods));
+        resources.RegisterTemplate(LakesPath, () => BuildCell<LakersMap>("LakersMap", 1, lakesGoods));
+        resources.RegisterTemplate(ForestPath, () => BuildCell<ForestMap>("ForestMap", 2, forestGoods));
+        resources.RegisterTemplate(LakePath, BuildLake);
+        RegisterItems(resources);
     }
 
-    /// <summary>The rewards of a trip: a grid of their icons above the OK button.</summary>
-    public static UiNode Reward() => PanelFrame.Panel<AdventureRewardPanel>("AdventureRewardPanel",
-        PanelFrame.Frame(660, 700, AdventureRewardPanel.AfterTripTitle, "Rewards")
-            .Child(UiBuild.Node("Content").Anchor(UiAnchor.Top).Size(600, 420).Pos(0, -90)
-                .Grid(UiBuild.Cell(ItemTemplates.ItemCellSize, ItemTemplates.ItemCellSize), UiBuild.Cell(16, 16), columns: 4, alignment: TextAnchor.UpperCenter))
-            .Child(PanelFrame.Button("OK", "button_green", 240, 90).Anchor(UiAnchor.Bottom).Pos(0, 70).Term("rec", "Claim")));
-
-    /// <summary>The map pictures of the chooser, by level.</summary>
-    public static string MapPicture(int level) => "Sprite/UI/adv_map" + level;
-
-    /// <summary>The chooser: the trips left over the three maps, each with its picture, name and start button.</summary>
-    public static UiNode Choose()
+    /// <summary>The cell template of a map.</summary>
+    public static string CellPath(AdventureMapType type) => type switch
     {
-        var content = UiBuild.Node("Content").Anchor(UiAnchor.Top).Size(600, 660).Pos(0, -170);
-        for (var i = 0; i < 3; i++)
+        AdventureMapType.Forest => ForestPath,
+        AdventureMapType.Lakes => LakesPath,
+        _ => GreenPath,
+    };
+
+    private static GameObject BuildCell<T>(string name, int map, (string Name, string Sprite, float Size, int Count)[] goods)
+        where T : BaseMap, new()
+    {
+        var cell = new GameObject(name);
+        var ground = Piece(cell.Transform, "Ground", Sprite("Ground" + map), Vector2.Zero, new Vector2(2 * CellCorner.X, 2 * CellCorner.Y) * 0.93f, GroundOrder);
+        ground.GameObject.Transform.LocalPosition = new Vector3(0, 0, 0.2f);
+        var start = Node(cell.Transform, "StartPoint", -CellCorner);
+        var end = Node(cell.Transform, "EndPoint", CellCorner);
+        var goodsParent = Node(cell.Transform, "Goods", Vector2.Zero);
+        var targets = Node(cell.Transform, "Targets", Vector2.Zero);
+        var roadParent = Node(cell.Transform, "RoadCentre", Vector2.Zero);
+        var road = Piece(cell.Transform, "Road", Sprite("Road"), Vector2.Zero, new Vector2(2.4f, 2.4f), RoadOrder).GameObject;
+        road.SetActive(false);
+        var holder = Node(cell.Transform, GoodsTemplates, Vector2.Zero).GameObject;
+        holder.SetActive(false);
+        foreach (var (goodsName, sprite, size, _) in goods)
         {
-            content = content.Child(MapEntry(i).Anchor(UiAnchor.Top).Pos(0, -i * 220));
+            Piece(holder.Transform, goodsName, Sprite(sprite), Vector2.Zero, new Vector2(size, size), 0);
         }
 
-        return PanelFrame.Panel<AdventureChoosePanel2>("AdventureChoosePanel2",
-            PanelFrame.Frame(680, 860, "adv_choose", "Adventure")
-                .Child(PanelFrame.Body("Tips", "", 30).Anchor(UiAnchor.Top).Size(600, 60).Pos(0, -100))
-                .Child(content));
+        var component = cell.AddComponent<T>();
+        component.road = road;
+        component.StartPoint = start;
+        component.EndPoint = end;
+        component.goodsParent = goodsParent;
+        component.TargetParent = targets;
+        component.roadParent = roadParent;
+        component.GoodsCounts = goods.ToDictionary(g => g.Name, g => g.Count);
+        return cell;
     }
 
-    // one map: its picture and name on a board, and the start button, whose lock and star need show while it is locked
-    private static UiNode MapEntry(int level) => UiBuild.Image(level.ToString(System.Globalization.CultureInfo.InvariantCulture))
-        .Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Size(600, 200)
-        .Child(UiBuild.Image("Map", MapPicture(level)).Size(170, 170).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect().RaycastTarget(false))
-        .Child(PanelFrame.Body("Name", "", 34, TextAnchor.MiddleLeft).Anchor(UiAnchor.Left).Size(180, 60).Pos(205, 0)
-            .Term("adv_map" + level, level switch { 0 => "Grassland", 1 => "Lakes", _ => "Forest" }))
-        .Child(PanelFrame.Button("Go", "button_green", 190, 84, 32).Anchor(UiAnchor.Right).Pos(-24, 0)
-            .Child(UiBuild.Image("Image", "Sprite/Icon/lock").Size(46, 46).Anchor(UiAnchor.Left).Pos(10, 0).PreserveAspect().RaycastTarget(false)
-                .Child(UiBuild.Image("Star", "Sprite/Icon/star").Size(34, 34).Anchor(UiAnchor.Right).Pos(110, 0).PreserveAspect())));
+    private static GameObject BuildLake()
+    {
+        var lake = new GameObject("Laker");
+        var renderer = lake.AddComponent<SpriteRenderer>();
+        renderer.Sprite = EngineResources.LoadSprite(Sprite("Lake"));
+        renderer.Size = new Vector2(8, 6.5f);
+        return lake;
+    }
 
-    /// <summary>
-    /// The trip's screen over the map: the power bar and the targets at the top, the items left under them, an arrow
-    /// at each edge, the way home in the lower left, the cleared banner, the tap-anywhere area of a cleared map and the
-    /// confirmation of leaving early.
-    /// </summary>
-    public static UiNode Map() => UiBuild.Panel("AdventurePanel").Add<AdventurePanel>()
-        .Child(UiBuild.Node("Power").Anchor(UiAnchor.Top).Size(440, 70).Pos(0, -150)
-            .Child(UiBuild.Image("Bar", "Sprite/Frame/bar_bg").Sliced().Size(360, 44).Anchor(UiAnchor.Right).Pos(0, 0)
-                .Child(UiBuild.Image("Fill").Stretch(6, 6, 6, 6).Color("FFC21F").Filled(FillMethod.Horizontal)))
-            .Child(UiBuild.Image("Icon", "Sprite/UI/addPower").Size(70, 70).Anchor(UiAnchor.Left).Pos(0, 0).PreserveAspect())
-            .Child(UiBuild.Text("Label", "", 24).Anchor(UiAnchor.Right).Size(360, 44).Align(TextAnchor.MiddleCenter)
-                .TextColor(Color.White).Outline(PanelFrame.Brown, 2).RaycastTarget(false).Term("adv_power", "Power")))
-        .Child(UiBuild.Node("Targets").Anchor(UiAnchor.Top).Size(600, 100).Pos(0, -240)
-            .HorizontalLayout(20, default, TextAnchor.MiddleCenter))
-        .Child(UiBuild.Text("ClearTips", "", 30).Anchor(UiAnchor.Top).Size(600, 50).Pos(0, -320).Align(TextAnchor.MiddleCenter)
-            .TextColor(Color.White).Outline(PanelFrame.Brown, 2).RaycastTarget(false))
-        .Child(Arrow("Top", 90).Anchor(UiAnchor.Top).Pos(0, -400))
-        .Child(Arrow("Bottom", -90).Anchor(UiAnchor.Bottom).Pos(0, 260))
-        .Child(Arrow("Left", 180).Anchor(UiAnchor.Left).Pos(70, 0))
-        .Child(Arrow("Right", 0).Anchor(UiAnchor.Right).Pos(-70, 0))
-        .Child(PanelFrame.Button("GoFarm", "button_orange", 210, 86, 32).Anchor(UiAnchor.BottomLeft).Pos(130, 120).Term("adv_home", "Go home"))
-        .Child(UiBuild.Image("AllClear").Sprite(FrameSprites.Load("Sprite/Frame/ribbon")).Sliced().Size(480, 120).Anchor(UiAnchor.Center).Pos(0, 120)
-            .Child(UiBuild.Text("Text", "", 46).Stretch(0, 16, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White)
-                .Outline(PanelFrame.Brown, 2).Term("cle_up", "Cleared!")).Active(false))
-        .Child(UiBuild.Button("ExitArea").Stretch().Color(Color.Clear).Active(false))
-        .Child(UiBuild.Node("TipsPanel").Stretch().Child(UiBuild.Blocker())
-            .Child(UiBuild.Image("Frame").Sprite(FrameSprites.Load("Sprite/Frame/panel")).Sliced().Size(580, 440)
-                .Child(UiBuild.Node("tips").Stretch(40, 40, 40, 150)
-                    .Child(PanelFrame.Body("Text", "", 32).Stretch()))
-                .Child(PanelFrame.Button("No", "button_blue", 200, 84).Anchor(UiAnchor.Bottom).Pos(-120, 60).Term("adv_no", "Stay"))
-                .Child(PanelFrame.Button("Yes", "button_orange", 200, 84).Anchor(UiAnchor.Bottom).Pos(120, 60).Term("adv_yes", "Go home")))
-            .Active(false));
+    private static Transform Node(Transform parent, string name, Vector2 at)
+    {
+        var node = new GameObject(name);
+        node.Transform.SetParent(parent);
+        node.Transform.LocalPosition = new Vector3(at, 0);
+        return node.Transform;
+    }
 
-    /// <summary>A target's row: the crop, its count collected of the target, and a tick once reached.</summary>
-    public static UiNode TargetRow() => UiBuild.Image("AdventureProgress").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Size(180, 96)
-        .LayoutSize(preferredWidth: 180, preferredHeight: 96)
-        .Child(UiBuild.Image("Image").Size(72, 72).Anchor(UiAnchor.Left).Pos(12, 0).PreserveAspect().RaycastTarget(false))
-        .Child(UiBuild.Text("Text", "0/0", 28).Anchor(UiAnchor.Right).Size(96, 60).Pos(-6, 0).Align(TextAnchor.MiddleCenter)
-            .TextColor(PanelFrame.Brown).NoWrap().RaycastTarget(false))
-        .Child(UiBuild.Image("IsChecked", "Sprite/Icon/check").Size(40, 40).Anchor(UiAnchor.TopRight).Pos(8, 8).PreserveAspect().Active(false));
-
-    private static UiNode Arrow(string name, float degrees) =>
-        UiBuild.Button(name, "Sprite/Icon/arrow").Size(110, 110).Rotation(degrees).Color(Color.White);
+    private static SpriteRenderer Piece(Transform parent, string name, string sprite, Vector2 at, Vector2 size, int order)
+    {
+        var renderer = Node(parent, name, at).GameObject.AddComponent<SpriteRenderer>();
+        renderer.Sprite = EngineResources.LoadSprite(sprite);
+        renderer.Size = size;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
 }

@@ -1,4 +1,4 @@
-using FarmShop.Engine.Core;
+using FarmShop.Game.Core;
 
 namespace FarmShop.Game.Progression.Adventure;
 
@@ -6,18 +6,11 @@ namespace FarmShop.Game.Progression.Adventure;
 public static class AdventureViews
 {
     /// <summary>The open map panel, or none.</summary>
-    public static IAdventureMapView? Map => First<IAdventureMapView>();
+    public static IAdventureMapView? Map => SceneServices.Find<IAdventureMapView>();
 
     /// <summary>The farm's cat, or none.</summary>
-    public static IAdventureCatView? Cat => First<IAdventureCatView>();
+    public static IAdventureCatView? Cat => SceneServices.Find<IAdventureCatView>();
 
     /// <summary>The open map chooser, or none.</summary>
-    public static IAdventureChooserView? Chooser => First<IAdventureChooserView>();
-
-    private static T? First<T>()
-        where T : class
-    {
-        var items = Scene.Active?.ComponentSet<T>().Items;
-        return items is { Count: > 0 } ? items[0] : null;
-    }
+    public static IAdventureChooserView? Chooser => SceneServices.Find<IAdventureChooserView>();
 }

@@ -1,3 +1,5 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
@@ -24,6 +26,8 @@ public sealed class AdventureWorld : IDisposable
         AdventureBuffs.Current = Buffs;
         RandomHelper.Source = new SystemRandomSource(new Random(11));
         PlayerData.GuideData.FirstEnterGame = false;
+        AdventureTemplates.Register(Session.Host.Resources);
+        Camera = Session.Add<Camera2D>("Main Camera");
         Manager = Session.Launch();
         Trips = Session.Add<AdventureManager>();
         Maps = Session.Add<AdventureMapManager>();
@@ -58,6 +62,8 @@ public sealed class AdventureWorld : IDisposable
 
     public RecordingMapView View { get; }
 
+    public Camera2D Camera { get; }
+
     public FixedBuffs Buffs { get; } = new();
 
     /// <summary>Answers the next draws from scripted integers and reals.</summary>
@@ -66,6 +72,17 @@ public sealed class AdventureWorld : IDisposable
 
     /// <summary>The adventure's analytics events, as "探险" names, in order.</summary>
     public List<string> TripReports() => [.. Session.World.Events.Events.Where(e => e.Name == "探险").Select(e => e.Parameters[0].Value)];
+
+    /// <summary>A cell of the map made from its template at the cell's place under a root of its own, set up among <paramref name="cells"/>.</summary>
+    public BaseMap Cell(AdventureMapType type, int index, params int[] cells)
+    {
+        var root = new GameObject("Root");
+        var go = FarmShop.Engine.Resources.Resources.Instantiate(AdventureTemplates.CellPath(type), root.Transform)!;
+        go.Transform.LocalPosition = AdventureCells.LocalPosition(index, 10.2f, 18);
+        var cell = go.GetComponent<BaseMap>()!;
+        cell.OnInit(index, cells);
+        return cell;
+    }
 
     public void Dispose()
     {

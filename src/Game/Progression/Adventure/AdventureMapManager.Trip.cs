@@ -1,0 +1,128 @@
+using System.Text.Json;
+using FarmShop.Engine.Logging;
+using FarmShop.Game.Data.Player;
+
+namespace FarmShop.Game.Progression.Adventure;
+
+public sealed partial class AdventureMapManager
+{
+    /// <summary>Whether the save holds a trip that was under way when the game closed.</summary>
+    public static bool HasSavedTrip => PlayerData.IsOpen && PlayerData.AdventureTrip.Length > 0;
+
+    /// <summary>
+    /// Keeps the trip under way in the save: after the map is built, after every collection, move and payment. Nothing
+    /// is kept while no map is built.
+    /// </summary>
+    public void SaveTrip()
+    {
+        if (mapRoot == null || !PlayerData.IsOpen)
+        {
+            return;
+        }
+
+        var trip = new SavedTrip
+        {
+            Level = (int)mapType,
+            Power = AdventureManager.Instance?.power ?? 0,
+            Cells = [.. maps.Select(m => m.index)],
+            LakeSide = lakeSide,
+            Current = currentMap?.index ?? StartMapIndex,
+            Walked = [.. maps.Where(m => m.isWalked).Select(m => m.index)],
+            Items = [.. adventureItemDic.SelectMany(cell => cell.Value.Select(item => SavedTripItem.From(item, cell.Key, SlotOf(cell.Key, item))))],
+            Targets = [.. targetAdventureList.Select(t => SavedTripItem.From(t))],
+            Collected = [.. adventureItemDataList.Select(c => SavedTripItem.From(c))],
+            Babies = [.. animalBabyList.Select(b => SavedTripItem.From(b))],
+        };
+        PlayerData.AdventureTrip = JsonSerializer.Serialize(trip);
+    }
+
+    /// <summary>The trip kept in the save, or none; a damaged one is logged, dropped and gives none.</summary>
+    public static SavedTrip? ReadSavedTrip()
+    {
+        if (!HasSavedTrip)
+        {
+            return null;
+        }
+
+        try
+        {
+            var trip = JsonSerializer.Deserialize<SavedTrip>(PlayerData.AdventureTrip);
+            if (trip != null && trip.Level is >= 0 and <= 2 && trip.Cells.Contains(StartMapIndex))
+            {
+                return trip;
+            }
+        }
+        catch (JsonException e)
+        {
+            Log.Warning($"AdventureMapManager: the saved trip cannot be read ({e.Message}); it is dropped.");
+        }
+
+        Log.Warning("AdventureMapManager: the saved trip is not a trip; it is dropped.");
+        PlayerData.AdventureTrip = "";
+        return null;
+    }
+
+    /// <summary>
+    /// Builds the saved trip's map again as it was left: the same cells and lake, every item still lying on its slot,
+    /// the targets, what was collected and the baby, then shows it with the player on the cell where they stood.
+    /// </summary>
+    public bool ResumeTrip(SavedTrip trip)
+    {
+        maps.Clear();
+        mapType = (AdventureMapType)trip.Level;
+        lakeSide = trip.LakeSide;
+        BuildMaps(mapType, trip.Cells);
+        adventureItemDic = [];
+        foreach (var cell in maps)
+        {
+            var mine = new List<AdventureItemData>();
+            foreach (var saved in trip.Items.Where(i => i.Cell == cell.index))
+            {
+                var data = saved.ToData();
+                mine.Add(data);
+                if (cell.TargetParent != null)
+                {
+                    CreateOneItem(data, new System.Numerics.Vector3(saved.X, saved.Y, saved.Z), cell.TargetParent);
+                }
+            }
+
+            adventureItemDic[cell.index] = mine;
+        }
+
+        targetAdventureList = [.. trip.Targets.Select(t => t.ToData())];
+        adventureItemDataList = [.. trip.Collected.Select(c => c.ToData())];
+        animalBabyList = [.. trip.Babies.Take(1).Select(b => b.ToData())];
+        foreach (var baby in animalBabyList)
+        {
+            PlaceBaby(baby);
+        }
+
+        ShowMap(trip.Current, trip.Walked);
+        return maps.Count > 0;
+    }
+
+    /// <summary>Ends the trip kept in the save.</summary>
+    public static void ClearTrip()
+    {
+        if (PlayerData.IsOpen && PlayerData.AdventureTrip.Length > 0)
+        {
+            PlayerData.AdventureTrip = "";
+        }
+    }
+
+    // the slot an item lies on, read from its object under the cell
+    private System.Numerics.Vector3 SlotOf(int cellIndex, AdventureItemData data)
+    {
+        var parent = Cell(cellIndex)?.TargetParent;
+        for (var i = 0; parent != null && i < parent.ChildCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (child.GameObject.GetComponent<AdventureItem>()?.itemData == data)
+            {
+                return child.LocalPosition;
+            }
+        }
+
+        return BaseMap.ItemSlots[0];
+    }
+}
