@@ -57,7 +57,7 @@ public static class AdventurePanelTemplates
             .Term("adv_map" + level, level switch { 0 => "Grassland", 1 => "Lakes", _ => "Forest" }))
         .Child(PanelFrame.Button("Go", "button_green", 190, 84, 32).Anchor(UiAnchor.Right).Pos(-24, 0)
             .Child(UiBuild.Image("Image", "Sprite/Icon/lock").Size(46, 46).Anchor(UiAnchor.Left).Pos(10, 0).PreserveAspect().RaycastTarget(false)
-                .Child(UiBuild.Image("Star", "Sprite/Icon/star").Size(34, 34).Anchor(UiAnchor.Right).Pos(110, 0).PreserveAspect())));
+                .Child(UiBuild.Image("Star", "Sprite/Icon/star").Size(34, 34).Anchor(UiAnchor.Right).Pos(118, 0).PreserveAspect())));
 
     /// <summary>
     /// The trip's screen over the map: the power bar and the targets at the top, the items left under them, an arrow
@@ -75,7 +75,7 @@ public static class AdventurePanelTemplates
             .HorizontalLayout(20, default, TextAnchor.MiddleCenter))
         .Child(UiBuild.Text("ClearTips", "", 30).Anchor(UiAnchor.Top).Size(600, 50).Pos(0, -320).Align(TextAnchor.MiddleCenter)
             .TextColor(Color.White).Outline(PanelFrame.Brown, 2).RaycastTarget(false))
-        .Child(Arrow("Top", 90).Anchor(UiAnchor.Top).Pos(0, -400))
+        .Child(Arrow("Top", 90).Anchor(UiAnchor.Top).Pos(0, -450))
         .Child(Arrow("Bottom", -90).Anchor(UiAnchor.Bottom).Pos(0, 260))
         .Child(Arrow("Left", 180).Anchor(UiAnchor.Left).Pos(70, 0))
         .Child(Arrow("Right", 0).Anchor(UiAnchor.Right).Pos(-70, 0))
