@@ -102,7 +102,9 @@ public class AdventurePanel : BasePanel, IToastLayer, IAdventureMapView
         GameObject.FindChild("ExitArea")?.SetActive(false);
         if (powerProgress != null)
         {
-            powerProgress.FillAmount = 1;
+            // a trip picked up from the save goes on with the power it had
+            powerProgress.FillAmount = AdventureManager.Instance is { PowerAll: > 0 } manager ? Math.Clamp(manager.power / manager.PowerAll, 0, 1) : 1;
+            powerStep = 0;
         }
 
         UpdateBtnStatus();
@@ -422,6 +424,12 @@ public class AdventurePanel : BasePanel, IToastLayer, IAdventureMapView
     // at the fade's middle: the map closes, the cat walks home and the farm shows with its music
     private void GoHome()
     {
+        // an offer opened over the map closes with it, so that the trip never stays open under it
+        for (var i = 0; i < 5 && !IsDestroyed && UIPanelManager.Instance.GetTopPanel() is { } top && top != this && top.GetType() != UIPanelManager.MainPanelType; i++)
+        {
+            UIPanelManager.Instance.PopPanel();
+        }
+
         GameManagerTasks.CloseIfOnTop(this);
         AdventureCat.Instance?.ComeBack();
         MainPanel.Instance?.GoFarmScene(false);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Hosting;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
@@ -99,19 +100,24 @@ public sealed class AdventureCatTests : IDisposable
         Assert.Equal(1f, Cat.Alpha(), 3);
     }
 
-    [Fact(DisplayName = "A tap on the cat does nothing during the first entry and opens the waiting rewards when there are any.")]
-    public void Tap_opens_the_rewards()
+    [Fact(DisplayName = "A tap on the cat does nothing during the first entry, then opens the chooser, or the waiting rewards when there are any.")]
+    public void Tap_opens_the_chooser_or_the_rewards()
     {
         BroughtHome();
-        PlayerData.SaveAdventureRewards(new Dictionary<ItemData, int> { [ResourceLoader.GetRewardItem(1003)] = 4 });
+        var body = Cat.GameObject.FindChild("Body")!;
+        Camera2D.Main!.Transform.Position = new Vector3(body.Transform.Position.X, body.Transform.Position.Y, -10);
         PlayerData.GuideData.FirstEnterGame = true;
-        Cat.OnClick();
-        Host.StepSeconds(0.6);
-        Assert.IsNotType<AdventureRewardPanel>(UIPanelManager.Instance.GetTopPanel());
+        scene.Tap(body);
+        Assert.IsNotType<AdventureChoosePanel2>(UIPanelManager.Instance.GetTopPanel());
 
         PlayerData.GuideData.FirstEnterGame = false;
-        Cat.OnClick();
+        scene.Tap(body);
+        Assert.IsType<AdventureChoosePanel2>(UIPanelManager.Instance.GetTopPanel());
+        UIPanelManager.Instance.BackToMainPanel();
         Host.StepSeconds(0.6);
+
+        PlayerData.SaveAdventureRewards(new Dictionary<ItemData, int> { [ResourceLoader.GetRewardItem(1003)] = 4 });
+        scene.Tap(body);
         Assert.IsType<AdventureRewardPanel>(UIPanelManager.Instance.GetTopPanel());
     }
 }

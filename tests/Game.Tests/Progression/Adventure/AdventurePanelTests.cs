@@ -68,6 +68,7 @@ public sealed class AdventurePanelTests : IDisposable
 
         Tap("Top");
         Assert.False(Shown("Top") || Shown("GoFarm"));
+        Assert.Contains(Map.GameObject.GetComponentsInChildren<UiText>(), t => t.Value == "-2");
         Host.StepSeconds(AdventureMapManager.MoveTime + 0.3);
         Assert.Equal((5, 10f), (Cells.GetIndex(), Trips.power));
         Assert.InRange(Map.powerProgress.FillAmount, 10f / 12 - 0.01f, 10f / 12 + 0.01f);
@@ -123,18 +124,29 @@ public sealed class AdventurePanelTests : IDisposable
         Assert.Equal(targetsReached, UIPanelManager.Instance.GetTopPanel() is AdventureRewardPanel);
     }
 
-    [Fact(DisplayName = "A cleared map celebrates and finishes once, whether the player taps first or waits for it to finish by itself.")]
-    public void Cleared_map_finishes_once()
+    [Theory(DisplayName = "A cleared map celebrates and finishes once, whether the player taps first or waits; an offer left open over it closes with it.")]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Cleared_map_finishes_once(bool tapFirst)
     {
         Collect(everything: true);
         Assert.True(Shown("AllClear"));
         Host.StepSeconds(AdventurePanel.BannerTime + 0.1);
         Assert.True(Map.isFinishPending);
+        if (tapFirst)
+        {
+            Tap("ExitArea");
+        }
+        else
+        {
+            AdventureManager.ShowADPanel(AdWatchPosition.AdventurePower);
+        }
 
-        Tap("ExitArea");
         Host.StepSeconds(AdventurePanel.AutoFinishDelay + 1);
         Assert.Equal(["Start0", "Finish0"], TripReports());
         Assert.NotEmpty(PlayerData.GetAdventureRewards());
+        Assert.Null(AdventurePanel.Instance);
+        Assert.IsNotType<ADSureWatchPanel>(UIPanelManager.Instance.GetTopPanel());
     }
 
     private static string GameLocalized(string term) => FarmShop.Game.Frame.Links.GameManagerLinks.Translate(term);
