@@ -79,6 +79,12 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
     {
         var walk = ++walkNumber;
         emoji?.SetActive(false);
+        if (Transform.Position == parkPosition)
+        {
+            // not shown yet (a trip started from the kitchen before the tutorial brought the cat): it stays out of sight
+            return;
+        }
+
         catAnimation?.Walk();
         SetDirection(RoleDirection.Left);
         Later(walk, 1.4f, () => SetDirection(RoleDirection.Right));

@@ -47,9 +47,12 @@ public sealed class AdventureCatTests : IDisposable
         Assert.Equal((bubble, go, reward), Bubble());
     }
 
-    [Fact(DisplayName = "Out of sight before the tutorial shows it; the first showing walks it home fading in, once only.")]
+    [Fact(DisplayName = "Out of sight before the tutorial shows it, even when a trip starts; the first showing walks it home fading in, once only.")]
     public void First_show_brings_it_home_once()
     {
+        Assert.Equal(AdventureCat.parkPosition, Cat.Transform.Position);
+        Cat.Go(); // a trip from the kitchen before the tutorial: the cat stays out of sight
+        Host.StepSeconds(4);
         Assert.Equal(AdventureCat.parkPosition, Cat.Transform.Position);
         var shown = 0;
         Cat.FirstShow(() => shown++);
