@@ -160,6 +160,7 @@ internal static class SmokeRun
         failed += ShootCustomerVisit(host, clock, backend, folder);
         failed += ShootBusyShop(host, clock, backend, folder);
         failed += ShootAdventure(host, clock, backend, folder);
+        failed += ShootAdventureMaps(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
     }
 
@@ -1288,6 +1289,53 @@ internal static class SmokeRun
         if (wasDressed)
         {
             vessa.ShowDressUp();
+        }
+
+        return failed;
+    }
+
+    // a lakes trip and a forest trip as they open, and a forest item mid-tap with the cat's paw on it; the map goes
+    // and the shop comes back after the shots
+    private static int ShootAdventureMaps(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        if (AdventureManager.Instance is not { } trips || AdventureMapManager.Instance is not { } maps)
+        {
+            Console.WriteLine("smoke: no adventure managers: FAILED");
+            return 1;
+        }
+
+        PlayerData.Star = Math.Max((int)PlayerData.Star, 600);
+        PlayerData.DailyMaxAdventureADFree = AdventureManager.MaxAdTrips;
+        var failed = 0;
+        foreach (var (map, name) in new[] { (AdventureMapType.Lakes, "adventure-lakes.png"), (AdventureMapType.Forest, "adventure-forest.png") })
+        {
+            maps.DestroyAdventureMap();
+            trips.StartAdventure((int)map);
+            failed += Shot(host, clock, backend, Path.Combine(folder, name), 60);
+        }
+
+        var item = maps.currentMap?.TargetParent is { ChildCount: > 0 } lying
+            ? Enumerable.Range(0, lying.ChildCount).Select(i => lying.GetChild(i).GameObject.GetComponent<AdventureItem>())
+                .FirstOrDefault(i => i?.itemData?.itemType is AdventureItemKind.NormalCrop or AdventureItemKind.Material)
+            : null;
+        if (item == null)
+        {
+            Console.WriteLine("smoke: the forest's first cell has no item to tap: FAILED");
+            failed++;
+        }
+        else
+        {
+            item.OnItemClick();
+            failed += Shot(host, clock, backend, Path.Combine(folder, "adventure-paw.png"), 18);
+        }
+
+        maps.DestroyAdventureMap();
+        trips.isStartAdventure = false;
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        if (UIPanelManager.Instance.GetPanel(typeof(MainPanel)) is { } main)
+        {
+            UIPanelManager.Instance.ShowHiddenPanel(main);
         }
 
         return failed;

@@ -211,7 +211,7 @@ public sealed partial class AdventureItem : Component, IPointerClickHandler
         var reaching = paw;
         reaching.SetActive(false);
         reaching.Transform.Position = Transform.Position + new Vector3(1.5f, -2.5f, 0);
-        reaching.Transform.MoveTo(at, PawTime).SetEase(Engine.Tweening.Ease.Linear).SetTarget(reaching)
+        reaching.Transform.MoveTo(at, PawTime).SetEase(Ease.Linear).SetTarget(this)
             .OnStart(() => reaching.SetActive(true))
             .OnComplete(() =>
             {

@@ -44,6 +44,7 @@ public sealed partial class AdventureMapManager
             return null;
         }
 
+        string fault;
         try
         {
             var trip = JsonSerializer.Deserialize<SavedTrip>(PlayerData.AdventureTrip);
@@ -51,13 +52,15 @@ public sealed partial class AdventureMapManager
             {
                 return trip;
             }
+
+            fault = "it is no map of the game";
         }
         catch (JsonException e)
         {
-            Log.Warning($"AdventureMapManager: the saved trip cannot be read ({e.Message}); it is dropped.");
+            fault = e.Message;
         }
 
-        Log.Warning("AdventureMapManager: the saved trip is not a trip; it is dropped.");
+        Log.Warning($"AdventureMapManager: the saved trip cannot be read ({fault}); it is dropped.");
         PlayerData.AdventureTrip = "";
         return null;
     }

@@ -96,6 +96,7 @@ public static class KeyTables
         new(AccessToken, "", "sealed elsewhere"),
         Int(DiamondBoxPackTimeLeft, 0, () => PlayerData.DiamondBoxPackTimeLeft, v => PlayerData.DiamondBoxPackTimeLeft = v),
         new(DiamondBoxPackOfflineTime, DateTime.MinValue, sampleDate, () => PlayerData.DiamondBoxPackOfflineTime, v => PlayerData.DiamondBoxPackOfflineTime = (DateTime)v),
+        Text(AdventureTrip, "", "{\"Level\":1}", () => PlayerData.AdventureTrip, v => PlayerData.AdventureTrip = v),
     }.ToDictionary(row => row.Key);
 
     public static readonly Dictionary<DailyDataType, KeyRow<DailyDataType>> Daily = new KeyRow<DailyDataType>[]

@@ -27,12 +27,7 @@ public sealed class AdventureWorld : IDisposable
         RandomHelper.Source = new SystemRandomSource(new Random(11));
         PlayerData.GuideData.FirstEnterGame = false;
         AdventureTemplates.Register(Session.Host.Resources);
-        Camera = Session.Add<Camera2D>("Main Camera");
-        Manager = Session.Launch();
-        Trips = Session.Add<AdventureManager>();
-        Maps = Session.Add<AdventureMapManager>();
-        View = Session.Add<RecordingMapView>("AdventurePanel");
-        Session.Host.StepFrames();
+        (Camera, Manager, Trips, Maps, View) = Launch();
     }
 
     public static GameDataTables Tables { get; } = new()
@@ -54,15 +49,23 @@ public sealed class AdventureWorld : IDisposable
 
     public GameSession Session { get; } = new();
 
-    public GameManager Manager { get; }
+    public GameManager Manager { get; private set; }
 
-    public AdventureManager Trips { get; }
+    public AdventureManager Trips { get; private set; }
 
-    public AdventureMapManager Maps { get; }
+    public AdventureMapManager Maps { get; private set; }
 
-    public RecordingMapView View { get; }
+    public RecordingMapView View { get; private set; }
 
-    public Camera2D Camera { get; }
+    public Camera2D Camera { get; private set; }
+
+    /// <summary>Closes the game and starts it again on the same save: every object goes, the save is read afresh.</summary>
+    public void Relaunch()
+    {
+        Session.Host.Scene.Clear();
+        Session.Reopen();
+        (Camera, Manager, Trips, Maps, View) = Launch();
+    }
 
     public FixedBuffs Buffs { get; } = new();
 
@@ -72,6 +75,17 @@ public sealed class AdventureWorld : IDisposable
 
     /// <summary>The adventure's analytics events, as "探险" names, in order.</summary>
     public List<string> TripReports() => [.. Session.World.Events.Events.Where(e => e.Name == "探险").Select(e => e.Parameters[0].Value)];
+
+    private (Camera2D, GameManager, AdventureManager, AdventureMapManager, RecordingMapView) Launch()
+    {
+        var camera = Session.Add<Camera2D>("Main Camera");
+        var manager = Session.Launch();
+        var trips = Session.Add<AdventureManager>();
+        var maps = Session.Add<AdventureMapManager>();
+        var view = Session.Add<RecordingMapView>("AdventurePanel");
+        Session.Host.StepFrames();
+        return (camera, manager, trips, maps, view);
+    }
 
     /// <summary>A cell of the map made from its template at the cell's place under a root of its own, set up among <paramref name="cells"/>.</summary>
     public BaseMap Cell(AdventureMapType type, int index, params int[] cells)
