@@ -1310,6 +1310,8 @@ internal static class SmokeRun
         var failed = 0;
         foreach (var (map, name) in new[] { (AdventureMapType.Lakes, "adventure-lakes.png"), (AdventureMapType.Forest, "adventure-forest.png") })
         {
+            // the map panel of the trip before closes first, so that each shot shows one map's panel
+            UIPanelManager.Instance.BackToMainPanel();
             maps.DestroyAdventureMap();
             trips.StartAdventure((int)map);
             failed += Shot(host, clock, backend, Path.Combine(folder, name), 60);
