@@ -69,6 +69,8 @@ public sealed class AdventurePanelTests : IDisposable
         Tap("Top");
         Assert.False(Shown("Top") || Shown("GoFarm"));
         Assert.Contains(Map.GameObject.GetComponentsInChildren<UiText>(), t => t.Value == "-2");
+        Map.OnTopBtnClick(); // a second move within the second is ignored and charges nothing
+        Assert.Equal(10f, Trips.power);
         Host.StepSeconds(AdventureMapManager.MoveTime + 0.3);
         Assert.Equal((5, 10f), (Cells.GetIndex(), Trips.power));
         Assert.InRange(Map.powerProgress.FillAmount, 10f / 12 - 0.01f, 10f / 12 + 0.01f);
@@ -84,6 +86,7 @@ public sealed class AdventurePanelTests : IDisposable
     {
         Trips.power = 1;
         Tap("Top");
+        Assert.Contains(Map.GameObject.GetComponentsInChildren<UiText>(), t => t.Value == "-2");
         Host.StepSeconds(AdventureMapManager.MoveTime + 0.3);
         Assert.Equal((2, 1f), (Cells.GetIndex(), Trips.power));
         Assert.IsType<ADSureWatchPanel>(UIPanelManager.Instance.GetTopPanel());
@@ -107,6 +110,10 @@ public sealed class AdventurePanelTests : IDisposable
             var (cell, items) = Cells.adventureItemDic.First(p => p.Value.Any(i => i.itemIndex == first));
             Cells.CollectAdventureItem(items.First(i => i.itemIndex == first), cell);
         }
+
+        var checkedRows = Cells.targetAdventureList.Count(t => Map.targetContent!.Find(t.itemIndex.ToString(System.Globalization.CultureInfo.InvariantCulture))!
+            .GameObject.FindChild("IsChecked")!.ActiveSelf);
+        Assert.Equal(targetsReached, checkedRows == Cells.targetAdventureList.Count);
 
         Tap("GoFarm");
         Assert.True(Shown("TipsPanel"));
