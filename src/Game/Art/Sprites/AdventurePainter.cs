@@ -50,13 +50,20 @@ internal static class AdventurePainter
         });
     }
 
-    /// <summary>A square of dirt road with pebbles and worn edges, laid tile after tile.</summary>
+    /// <summary>
+    /// A square of dirt road with pebbles, the same all round, so that tiles turned any quarter still meet without a seam.
+    /// </summary>
     public static void Road(PaintCanvas c)
     {
-        c.RoundRect(8, 0, 84, 100, 0, dirt);
-        c.Line(8, 0, 8, 100, 3, dirt.Darker(0.2f));
-        c.Line(92, 0, 92, 100, 3, dirt.Darker(0.2f));
-        foreach (var (x, y, r) in new[] { (28f, 18f, 4f), (64f, 30f, 3f), (40f, 58f, 5f), (72f, 76f, 3.5f), (22f, 86f, 3f), (56f, 92f, 2.5f) })
+        c.RoundRect(0, 0, 100, 100, 4, dirt);
+        c.Atop(a =>
+        {
+            foreach (var (x, y, r) in new[] { (18f, 30f, 9f), (70f, 22f, 7f), (52f, 72f, 10f), (24f, 82f, 6f), (84f, 64f, 6f) })
+            {
+                a.Ellipse(x, y, r, r * 0.7f, dirt.Darker(0.08f).Fade(0.7f));
+            }
+        });
+        foreach (var (x, y, r) in new[] { (28f, 18f, 4f), (64f, 36f, 3f), (40f, 58f, 5f), (74f, 80f, 3.5f), (16f, 62f, 3f), (56f, 90f, 2.5f), (86f, 14f, 3f) })
         {
             Toon.Body(c, Palette.Grey.Lighter(0.2f), (l, f) => l.Ellipse(x, y, r, r * 0.7f, f), BodyStyle.Soft, 1.2f);
         }

@@ -1,6 +1,9 @@
+using FarmShop.Engine.Logging;
 using FarmShop.Game.Ads;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.Progression.Adventure;
 
@@ -47,6 +50,17 @@ public sealed class AdventureTripTests : IDisposable
         Trips.StartAdventure(1);
         Assert.Equal((12f, true, 1), (Trips.GetPower(), Trips.isStartAdventure, Trips.level));
         Assert.True(PlayerData.GuideData.GuideAdventure);
+
+        // the power belongs to the trip, not to the clock: hours passing either way neither refill nor drain it
+        Assert.True(Trips.PowerUse(3));
+        foreach (var jump in new[] { 5, -30 })
+        {
+            world.Session.Host.SteppedClock.JumpWallClock(TimeSpan.FromHours(jump));
+            world.Session.Host.StepSeconds(10.5);
+            Assert.Equal((9f, true), (Trips.GetPower(), Trips.isStartAdventure));
+        }
+
+        world.Session.Host.SteppedClock.JumpWallClock(TimeSpan.FromHours(25));
         Trips.StartAdventure(1);
         Assert.False(AdventureManager.IsCanAdventure());
 
@@ -59,6 +73,20 @@ public sealed class AdventureTripTests : IDisposable
         world.Session.Host.StepSeconds(10.5);
         Assert.Equal((0, 2), (PlayerData.DailyAdventure, PlayerData.TotalAdventureCount));
         Assert.True(AdventureManager.IsCanAdventure());
+    }
+
+    [Fact]
+    public void The_cats_click_opens_the_waiting_rewards_and_never_the_chooser_while_they_wait()
+    {
+        using var log = new LogCapture();
+        PlayerData.SaveAdventureRewards(new Dictionary<ItemData, int> { [ResourceLoader.GetRewardItem(1001)] = 5 });
+        AdventureManager.ShowChooseAdventurePanel();
+        Assert.Equal(1, log.Count(LogLevel.Warning, "AdventureRewardPanel cannot be opened"));
+
+        PlayerData.SaveAdventureRewards(null);
+        AdventureManager.ShowChooseAdventurePanel();
+        Assert.Equal(1, log.Count(LogLevel.Warning, "AdventureChoosePanel2 cannot be opened"));
+        Assert.Equal(1, log.Count(LogLevel.Warning, "AdventureRewardPanel cannot be opened"));
     }
 
     [Fact]
