@@ -249,6 +249,7 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
         }
 
         isFadingOut = isFadingIn = false;
+        MendStatus();
         homePosition = Transform.Position;
         midPosition = homePosition + new Vector3(1.65f, 0.3f, 0);
         farPosition = homePosition + new Vector3(0.7f, 1.7f, 0);
@@ -280,6 +281,22 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
         else if (isFadingIn && alpha >= 1)
         {
             isFadingIn = false;
+        }
+    }
+
+    // a game closed between a trip's end and the cat's return, or between the rewards' taking and the panel's
+    // closing, left the state behind the save: waiting rewards are what it shows, and no rewards mean ready
+    private static void MendStatus()
+    {
+        var waiting = PlayerData.GetAdventureRewards().Count > 0;
+        var status = PlayerData.AdventureStatus;
+        if (waiting && status != StatusRewards)
+        {
+            PlayerData.AdventureStatus = StatusRewards;
+        }
+        else if (!waiting && status == StatusRewards)
+        {
+            PlayerData.AdventureStatus = StatusReady;
         }
     }
 

@@ -47,6 +47,20 @@ public sealed class AdventureCatTests : IDisposable
         Assert.Equal((bubble, go, reward), Bubble());
     }
 
+    [Theory(DisplayName = "A cat starting after a game closed mid-way mends the saved state: waiting rewards show as waiting, none as ready; a trip under way stays away.")]
+    [InlineData(AdventureCat.StatusRewards, false, AdventureCat.StatusReady)]
+    [InlineData(AdventureCat.StatusReady, true, AdventureCat.StatusRewards)]
+    [InlineData(AdventureCat.StatusAway, true, AdventureCat.StatusRewards)]
+    [InlineData(AdventureCat.StatusAway, false, AdventureCat.StatusAway)]
+    public void Start_mends_the_saved_state(int saved, bool waiting, int expected)
+    {
+        PlayerData.SaveAdventureRewards(waiting ? new Dictionary<ItemData, int> { [ResourceLoader.GetRewardItem(1003)] = 4 } : null);
+        PlayerData.AdventureStatus = saved;
+        AdventureCatPieces.Build(Cat.Transform.Parent!, Vector3.Zero);
+        Host.StepFrames();
+        Assert.Equal(expected, PlayerData.AdventureStatus);
+    }
+
     [Fact(DisplayName = "Out of sight before the tutorial shows it, even when a trip starts; the first showing walks it home fading in, once only.")]
     public void First_show_brings_it_home_once()
     {
