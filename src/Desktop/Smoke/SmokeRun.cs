@@ -1332,6 +1332,8 @@ internal static class SmokeRun
             failed += Shot(host, clock, backend, Path.Combine(folder, "adventure-paw.png"), 18);
         }
 
+        failed += ShootAdventureItems(host, clock, backend, folder, maps);
+
         maps.DestroyAdventureMap();
         trips.isStartAdventure = false;
         Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
@@ -1341,5 +1343,34 @@ internal static class SmokeRun
         }
 
         return failed;
+    }
+
+    // one item of each kind laid on the forest's first cell: a chest, a rare crop and a fragment under their blocks, a
+    // material whose box is opening, a baby and the egg
+    private static int ShootAdventureItems(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, AdventureMapManager maps)
+    {
+        if (maps.currentMap?.TargetParent is not { } parent)
+        {
+            Console.WriteLine("smoke: the forest has no current cell: FAILED");
+            return 1;
+        }
+
+        (int Index, AdventureItemKind Kind, float X, float Y)[] laid =
+        [
+            (AdventureLootGenerator.MysteriousChestIndex, AdventureItemKind.MysteriousChest, -2.5f, 5), (1601, AdventureItemKind.RareCrop, 0, 5),
+            (2403, AdventureItemKind.Fragment, 2.5f, 5), (502, AdventureItemKind.Material, -2.5f, 2), (801, AdventureItemKind.AnimalBaby, 0, 2),
+            (AdventureItem.EggBaby, AdventureItemKind.AnimalBaby, 2.5f, 2),
+        ];
+        foreach (var (index, kind, x, y) in laid)
+        {
+            var shown = maps.CreateOneItem(new AdventureItemData(index, kind, 1), new Vector3(x, y, -0.2f), parent);
+            if (kind == AdventureItemKind.Material && shown != null)
+            {
+                shown.block?.GameObject.SetActive(false);
+                shown.OpenChest();
+            }
+        }
+
+        return Shot(host, clock, backend, Path.Combine(folder, "adventure-items.png"), 20);
     }
 }

@@ -25,6 +25,12 @@ public sealed partial class AdventureItem
     /// <summary>How long a collected item fades.</summary>
     public const float FadeTime = 1f;
 
+    /// <summary>
+    /// The contents of an opened chest not yet played out; none before it opens. A trip kept in the save counts them
+    /// as collected and the chest as gone, so a closed game neither loses them nor opens the chest twice.
+    /// </summary>
+    public List<AdventureItemData>? chestLeft;
+
     /// <summary>What the paw does when it arrives, by the item's kind.</summary>
     private void CollectByKind()
     {
@@ -135,11 +141,13 @@ public sealed partial class AdventureItem
     private void RunChest()
     {
         var contents = AdventureLootGenerator.OpenMysteriousChest();
+        chestLeft = [.. contents];
         for (var i = 0; i < contents.Count; i++)
         {
             var entry = contents[i];
             TimeHelper.Schedule(this, i * ChestStep, () =>
             {
+                chestLeft.Remove(entry);
                 AdventureMapManager.Instance?.CollectAdventureItem(entry, ownerMap?.index ?? 0);
                 FlyText(entry.count, ResourceLoader.GetRewardItem(entry.itemIndex).Sprite);
             });

@@ -20,6 +20,12 @@ public sealed partial class AdventureMapManager
             return;
         }
 
+        // a chest playing out its contents is kept as gone, with what it still holds counted as collected
+        var opening = adventureItemDic.SelectMany(cell => cell.Value.Select(item => ItemOf(cell.Key, item)))
+            .Where(item => item?.chestLeft != null).Select(item => item!).ToList();
+        var lying = adventureItemDic.SelectMany(cell => cell.Value.Where(item => !opening.Exists(o => o.itemData == item))
+            .Select(item => SavedTripItem.From(item, cell.Key, ItemOf(cell.Key, item)?.Transform.LocalPosition ?? BaseMap.ItemSlots[0])));
+        var collected = MergeByIndex(adventureItemDataList.Concat(opening.SelectMany(o => o.chestLeft!)));
         var trip = new SavedTrip
         {
             Level = (int)mapType,
@@ -28,9 +34,9 @@ public sealed partial class AdventureMapManager
             LakeSide = lakeSide,
             Current = currentMap?.index ?? StartMapIndex,
             Walked = [.. maps.Where(m => m.isWalked).Select(m => m.index)],
-            Items = [.. adventureItemDic.SelectMany(cell => cell.Value.Select(item => SavedTripItem.From(item, cell.Key, SlotOf(cell.Key, item))))],
+            Items = [.. lying],
             Targets = [.. targetAdventureList.Select(t => SavedTripItem.From(t))],
-            Collected = [.. adventureItemDataList.Select(c => SavedTripItem.From(c))],
+            Collected = [.. collected.Select(c => SavedTripItem.From(c))],
             Babies = [.. animalBabyList.Select(b => SavedTripItem.From(b))],
         };
         PlayerData.AdventureTrip = JsonSerializer.Serialize(trip);
@@ -48,9 +54,11 @@ public sealed partial class AdventureMapManager
         try
         {
             var trip = JsonSerializer.Deserialize<SavedTrip>(PlayerData.AdventureTrip);
-            if (trip != null && trip.Level is >= 0 and <= 2 && trip.Cells.Contains(StartMapIndex))
+            if (trip != null && trip.Level is >= 0 and <= 2 && trip.Cells.Contains(StartMapIndex)
+                && trip.Cells.All(c => c is >= 1 and <= 9) && trip.Cells.Distinct().Count() == trip.Cells.Count)
             {
-                return trip;
+                // an item of no kind the game knows is left out rather than shown as something it is not
+                return trip with { Items = [.. trip.Items.Where(i => Enum.IsDefined(i.Kind) && float.IsFinite(i.X) && float.IsFinite(i.Y))] };
             }
 
             fault = "it is no map of the game";
@@ -113,19 +121,18 @@ public sealed partial class AdventureMapManager
         }
     }
 
-    // the slot an item lies on, read from its object under the cell
-    private System.Numerics.Vector3 SlotOf(int cellIndex, AdventureItemData data)
+    // the object showing an item, found under its cell
+    private AdventureItem? ItemOf(int cellIndex, AdventureItemData data)
     {
         var parent = Cell(cellIndex)?.TargetParent;
         for (var i = 0; parent != null && i < parent.ChildCount; i++)
         {
-            var child = parent.GetChild(i);
-            if (child.GameObject.GetComponent<AdventureItem>()?.itemData == data)
+            if (parent.GetChild(i).GameObject.GetComponent<AdventureItem>() is { } item && item.itemData == data)
             {
-                return child.LocalPosition;
+                return item;
             }
         }
 
-        return BaseMap.ItemSlots[0];
+        return null;
     }
 }

@@ -72,10 +72,37 @@ public sealed class AdventureSavedTripTests : IDisposable
         Assert.False(AdventureMapManager.HasSavedTrip);
     }
 
+    [Fact]
+    public void A_chest_opening_when_the_game_closes_counts_all_it_held_and_does_not_open_again()
+    {
+        world.Trips.StartAdventure((int)AdventureMapType.GreenGround);
+        world.Session.Host.StepSeconds(0.6);
+        var cell = world.Maps.currentMap!;
+        var data = new AdventureItemData(AdventureLootGenerator.MysteriousChestIndex, AdventureItemKind.MysteriousChest, 1);
+        world.Maps.adventureItemDic[cell.index].Add(data);
+        var chest = world.Maps.CreateOneItem(data, BaseMap.ItemSlots[0], cell.TargetParent!)!;
+        world.Trips.SetCurAdventureItem(chest);
+        world.Buffs.Fragments.Enqueue(1);
+        world.Trips.OpenBox();
+        world.Session.Host.StepSeconds(1.2);
+        Assert.Equal(2, chest.chestLeft!.Count);
+        var before = world.Maps.adventureItemDataList.Select(c => c.itemIndex).ToList();
+        var held = before.Concat(chest.chestLeft.Select(c => c.itemIndex)).Distinct().Order().ToList();
+
+        world.Relaunch();
+        AdventureManager.ShowChooseAdventurePanel();
+        world.Session.Host.StepSeconds(0.6);
+
+        Assert.DoesNotContain(world.Maps.adventureItemDic[cell.index], i => i.itemType == AdventureItemKind.MysteriousChest);
+        Assert.Equal(held, world.Maps.adventureItemDataList.Select(c => c.itemIndex).Order());
+        Assert.Contains(world.Maps.adventureItemDataList, c => c.itemType == AdventureItemKind.Money);
+    }
+
     [Theory]
     [InlineData("{not a trip")]
     [InlineData("{\"Level\":7,\"Cells\":[2,5]}")]
     [InlineData("{\"Level\":0,\"Cells\":[]}")]
+    [InlineData("{\"Level\":0,\"Cells\":[2,5,12]}")]
     public void A_damaged_trip_is_dropped_with_a_line_and_the_chooser_opens_instead(string saved)
     {
         PlayerData.AdventureTrip = saved;
