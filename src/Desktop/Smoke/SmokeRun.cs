@@ -165,6 +165,7 @@ internal static partial class SmokeRun
         failed += ShootCatalog(host, clock, backend, folder);
         failed += ShootTelevision(host, clock, backend, folder);
         failed += ShootBusyShop(host, clock, backend, folder);
+        failed += ShootAdventure(host, clock, backend, folder);
         failed += ShootAdventureMaps(host, clock, backend, folder);
         failed += ShootTutorial(host, clock, backend, folder);
         return failed == 0 ? 0 : 1;
@@ -285,6 +286,35 @@ internal static partial class SmokeRun
 
         panels.BackToMainPanel();
         PlayerData.LoginDays = loginDays;
+    // the explorer cat brought to its post as the tutorial does, saying "Go"; the map chooser with the lakes open; a
+    // grassland trip started from it, seen on the map panel once the cat has left and the map has faded in
+    private static int ShootAdventure(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        if (AdventureCat.Instance is not { } cat)
+        {
+            Console.WriteLine("smoke: the farm has no explorer cat: FAILED");
+            return 1;
+        }
+
+        PlayerData.GuideData.FirstEnterGame = false;
+        // the forest stays locked for the chooser's shot; the stars are put back after it
+        var stars = (int)PlayerData.Star;
+        PlayerData.Star = 450;
+        Camera2D.Main!.Transform.Position = new Vector3(-4.2f, FarmArea.CentreY + 2.6f, -10);
+        cat.FirstShow(null);
+        var failed = Shot(host, clock, backend, Path.Combine(folder, "adventure-cat.png"), 300);
+        cat.OnClick();
+        failed += Shot(host, clock, backend, Path.Combine(folder, "adventure-choose.png"), 40);
+        PlayerData.Star = stars;
+        failed += Expect<AdventureChoosePanel2>("the cat's tap");
+        if (UIPanelManager.Instance.GetTopPanel() is AdventureChoosePanel2 chooser)
+        {
+            Tap(chooser, "Frame/Content/0/Go");
+            failed += Shot(host, clock, backend, Path.Combine(folder, "adventure-map.png"), 300);
+        }
+
+        UIPanelManager.Instance.BackToMainPanel();
         return failed;
     }
 
@@ -1507,6 +1537,8 @@ internal static partial class SmokeRun
         var failed = 0;
         foreach (var (map, name) in new[] { (AdventureMapType.Lakes, "adventure-lakes.png"), (AdventureMapType.Forest, "adventure-forest.png") })
         {
+            // the map panel of the trip before closes first, so that each shot shows one map's panel
+            UIPanelManager.Instance.BackToMainPanel();
             maps.DestroyAdventureMap();
             trips.StartAdventure((int)map);
             failed += Shot(host, clock, backend, Path.Combine(folder, name), 60);

@@ -1,7 +1,9 @@
+using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Crops;
+using FarmShop.Game.Progression.Adventure;
 
 namespace FarmShop.Game.MainView;
 
@@ -44,7 +46,7 @@ public static class FarmArea
 
     /// <summary>Every picture the farm shows.</summary>
     public static IEnumerable<string> Pictures =>
-        Plots.Select(p => SpritePaths.Crop2(p.CropIndex)).Append(AdventureSign).Append(SpritePaths.Customer(ExplorerCat));
+        Plots.Select(p => SpritePaths.Crop2(p.CropIndex)).Append(AdventureSign).Concat(AdventureCatPieces.Pictures);
 
     /// <summary>The customer index of the explorer cat.</summary>
     public const int ExplorerCat = 999;
@@ -112,6 +114,6 @@ public static class FarmArea
         WorldPieces.Blob(t, "Shadow", 0.2f, -0.75f, 2.2f, 0.45f, new Color(0.2f, 0.35f, 0.1f, 0.25f));
         WorldPieces.Block(t, "Post", -0.55f, -0.05f, 0.14f, 1.4f, wood, 25000);
         pieces.Sprite(t, "Sign", AdventureSign, -0.55f, 0.55f, 0.7f, 25001);
-        pieces.Sprite(t, "Cat", SpritePaths.Customer(ExplorerCat), 0.55f, -0.15f, 1.05f, 25002);
+        AdventureCatPieces.Build(t, new Vector3(0.55f, -0.75f, 0));
     }
 }

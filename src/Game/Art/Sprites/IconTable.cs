@@ -53,6 +53,12 @@ internal static class IconTable
         ["shengqi2"] = GameIconPainter.Angry,
         ["info"] = GameIconPainter.Search,
         ["addPower"] = IconPainter.Energy,
+        ["cat_bag"] = ExplorerGearPainter.Bag,
+        ["cat_hat"] = ExplorerGearPainter.Hat,
+        ["cat_hat_edge"] = ExplorerGearPainter.HatEdge,
+        ["adv_map0"] = AdventureMapPainter.Grassland,
+        ["adv_map1"] = AdventureMapPainter.Lakes,
+        ["adv_map2"] = AdventureMapPainter.Forest,
     };
 
     /// <summary>Names under "Sprite/UI/MainPanel/".</summary>

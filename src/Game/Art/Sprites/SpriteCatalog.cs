@@ -104,13 +104,24 @@ public static class SpriteCatalog
     /// <summary>The adventure baby that is shown as an egg.</summary>
     public const int EggCustomer = 806;
 
+    /// <summary>The index of the farm's explorer cat, which goes on the adventure trips.</summary>
+    public const int ExplorerCat = 999;
+
+    /// <summary>The explorer cat: orange fur under a red-banded explorer's hat.</summary>
+    public static readonly AnimalLook ExplorerCatLook = new(AnimalKind.Cat, Rgba.Hex(0xF5A04A), Accessory.ExplorerHat, Palette.Red);
+
     /// <summary>
     /// The face of a customer index: 1 to 32 and on are everyday animals that cycle through twenty
-    /// kinds, 33 to 39 wear crowns (they come from collections), 801 to 809 are the adventure babies
-    /// and 901 to 907 the weekday customers in party hats.
+    /// kinds, 33 to 39 wear crowns (they come from collections), 801 to 809 are the adventure babies,
+    /// 901 to 907 the weekday customers in party hats and 999 the explorer cat.
     /// </summary>
     public static AnimalLook Customer(int index)
     {
+        if (index == ExplorerCat)
+        {
+            return ExplorerCatLook;
+        }
+
         if (index is >= 801 and <= 809)
         {
             var baby = babies[index - 801];

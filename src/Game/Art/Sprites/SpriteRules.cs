@@ -190,7 +190,7 @@ internal static class SpriteRules
 
         return rest switch
         {
-            "999" => SpriteJob.Square(item, c => AnimalPainter.Paint(c, new(AnimalKind.Cat, Rgba.Hex(0xF5A04A), Accessory.ExplorerHat, Palette.Red))),
+            "999" => SpriteJob.Square(item, c => AnimalPainter.Paint(c, SpriteCatalog.ExplorerCatLook)),
             _ => Number(rest, i => i == SpriteCatalog.EggCustomer
                 ? SpriteJob.Square(item, c => CharacterPainter.Egg(c, 0))
                 : SpriteJob.Square(item, c => AnimalPainter.Paint(c, SpriteCatalog.Customer(i)))),

@@ -14,7 +14,7 @@ public static class KitchenCropSource
     public const float AdventureDelay = 1;
 
     /// <summary>
-    /// Closes the cooking panel and goes to the farm; a rare crop then opens the adventure chooser a second later,
+    /// Closes the cooking panel and goes to the farm; a rare crop then opens the adventure chooser a second later (or the last trip's rewards while they wait),
     /// a normal one its crop panel (the description while the crop is not yet planted).
     /// </summary>
     public static void GoToCropSource(int crop)
@@ -24,7 +24,7 @@ public static class KitchenCropSource
         MainPanel.Instance?.GoFarmScene(!rare && CropManager.rightCropList.Contains(crop));
         if (rare)
         {
-            GameManagerTasks.Schedule(AdventureDelay, () => UIPanelManager.Instance.PushPanel<AdventureChoosePanel2>());
+            GameManagerTasks.Schedule(AdventureDelay, AdventureManager.ShowChooseAdventurePanel);
             return;
         }
 
