@@ -286,6 +286,10 @@ internal static partial class SmokeRun
 
         panels.BackToMainPanel();
         PlayerData.LoginDays = loginDays;
+
+        return failed;
+    }
+
     // the explorer cat brought to its post as the tutorial does, saying "Go"; the map chooser with the lakes open; a
     // grassland trip started from it, seen on the map panel once the cat has left and the map has faded in
     private static int ShootAdventure(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
