@@ -116,6 +116,21 @@ public abstract class Component
         GameObject.Scene.Routines.StartDelay(this, delay, task);
     }
 
+    /// <summary>
+    /// As <see cref="RunAfter(float, Action)"/>, handing <paramref name="value"/> to <paramref name="task"/>: a task
+    /// made once then serves every call, where a lambda holding the value would be new garbage each time.
+    /// </summary>
+    public void RunAfter(float delay, Action<int> task, int value)
+    {
+        if (IsDestroyed || gameObject == null || !gameObject.ActiveInHierarchy)
+        {
+            FarmShop.Engine.Logging.Log.Warning($"routine not started: {gameObject?.Name ?? GetType().Name} is inactive or destroyed");
+            return;
+        }
+
+        GameObject.Scene.Routines.StartDelay(this, delay, null, task, value);
+    }
+
     /// <summary>Called once, when the object is first active.</summary>
     protected internal virtual void Awake()
     {

@@ -26,6 +26,14 @@ public static class TimeHelper
         owner.RunAfter(delay, task);
     }
 
+    /// <summary>As <see cref="Schedule(Component, float, Action)"/>, handing <paramref name="value"/> to the task when it runs.</summary>
+    public static void Schedule(Component owner, float delay, Action<int> task, int value)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        ArgumentNullException.ThrowIfNull(task);
+        owner.RunAfter(delay, task, value);
+    }
+
     /// <summary>The local date and time now.</summary>
     public static DateTime GetCurrentDateTime(object? owner = null) => Time.Clock.Now;
 

@@ -79,6 +79,7 @@ public sealed class Vessa : BaseRole, IMainCharacter
     private int bubbleShow;
     private int mouthSteps;
     private Action? mouthStep;
+    private Action<int>? hideShown;
     private int countdown;
 
     /// <summary>The scene's main character, found on first use.</summary>
@@ -112,13 +113,16 @@ public sealed class Vessa : BaseRole, IMainCharacter
         emojiObj?.SetActive(true);
         LayoutBubble();
         Mouth(6);
-        TimeHelper.Schedule(this, emojiShowSec + extraSeconds, () =>
+        TimeHelper.Schedule(this, emojiShowSec + extraSeconds, hideShown ??= HideShown, shown);
+    }
+
+    // a later bubble keeps its own time
+    private void HideShown(int shown)
+    {
+        if (shown == bubbleShow)
         {
-            if (shown == bubbleShow)
-            {
-                HideBubble();
-            }
-        });
+            HideBubble();
+        }
     }
 
     /// <summary>Asks for a sentence; the idle step shows it only when it comes within half a second.</summary>
