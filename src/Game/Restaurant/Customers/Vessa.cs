@@ -165,6 +165,7 @@ public sealed class Vessa : BaseRole, IMainCharacter
         progress?.GameObject.SetActive(false);
         InitRole();
         lastBubbleTime = TimeHelper.GetCurrentDateTime();
+        LayOutFaces();
         Dress(PlayerData.IsOpen && (PlayerData.GuideData.AutoBillForever || PlayerData.GuideData.AutobillDiamondForever));
     }
 
@@ -214,6 +215,24 @@ public sealed class Vessa : BaseRole, IMainCharacter
         }
 
         TimeHelper.Schedule(this, 0.95f, () => Tick(run, sec, elapsed));
+    }
+
+    // the idle faces are few: each is set once now, so their glyphs and the layout's room are there before one shows
+    private void LayOutFaces()
+    {
+        if (emojisContent == null)
+        {
+            return;
+        }
+
+        var kept = emojisContent.Value;
+        foreach (var face in CustomerManager.WelcomeFaces)
+        {
+            emojisContent.Value = face;
+            _ = emojisContent.Size;
+        }
+
+        emojisContent.Value = kept;
     }
 
     // only the text of the kind shown is visible; the bubble grows round it and stays within reach of her right
