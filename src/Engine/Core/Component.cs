@@ -107,13 +107,10 @@ public abstract class Component
     /// </summary>
     public void RunAfter(float delay, Action task)
     {
-        if (IsDestroyed || gameObject == null || !gameObject.ActiveInHierarchy)
+        if (CanStartDelay())
         {
-            FarmShop.Engine.Logging.Log.Warning($"routine not started: {gameObject?.Name ?? GetType().Name} is inactive or destroyed");
-            return;
+            GameObject.Scene.Routines.StartDelay(this, delay, task);
         }
-
-        GameObject.Scene.Routines.StartDelay(this, delay, task);
     }
 
     /// <summary>
@@ -122,13 +119,21 @@ public abstract class Component
     /// </summary>
     public void RunAfter(float delay, Action<int> task, int value)
     {
+        if (CanStartDelay())
+        {
+            GameObject.Scene.Routines.StartDelay(this, delay, null, task, value);
+        }
+    }
+
+    private bool CanStartDelay()
+    {
         if (IsDestroyed || gameObject == null || !gameObject.ActiveInHierarchy)
         {
             FarmShop.Engine.Logging.Log.Warning($"routine not started: {gameObject?.Name ?? GetType().Name} is inactive or destroyed");
-            return;
+            return false;
         }
 
-        GameObject.Scene.Routines.StartDelay(this, delay, null, task, value);
+        return true;
     }
 
     /// <summary>Called once, when the object is first active.</summary>
