@@ -7,7 +7,9 @@ namespace FarmShop.Game.Bench;
 
 /// <summary>
 /// Times every frame on its own (one invocation an iteration, many iterations), so that the percentiles are of
-/// single frames, keeps the slow ones (no outlier is dropped) and adds the 99th percentile to the table.
+/// single frames, keeps the slow ones (no outlier is dropped) and adds the 99th percentile to the table. No full
+/// collection is forced between the frames: the game never runs one, and a frame timed right after it ran on
+/// emptied caches, three to four times slower than any frame of a running game.
 /// </summary>
 public sealed class FrameTimesConfig : ManualConfig
 {
@@ -17,7 +19,7 @@ public sealed class FrameTimesConfig : ManualConfig
     public FrameTimesConfig()
     {
         AddJob(Job.Default.WithInvocationCount(1).WithUnrollFactor(1).WithWarmupCount(200).WithIterationCount(Frames)
-            .WithOutlierMode(OutlierMode.DontRemove)
+            .WithOutlierMode(OutlierMode.DontRemove).WithGcForce(false)
             .WithToolchain(new InProcessEmitToolchain(TimeSpan.FromMinutes(30), logOutput: false)));
         AddColumn(new PercentileColumn(99));
     }

@@ -107,13 +107,33 @@ public abstract class Component
     /// </summary>
     public void RunAfter(float delay, Action task)
     {
+        if (CanStartDelay())
+        {
+            GameObject.Scene.Routines.StartDelay(this, delay, task);
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="RunAfter(float, Action)"/>, handing <paramref name="value"/> to <paramref name="task"/>: a task
+    /// made once then serves every call, where a lambda holding the value would be new garbage each time.
+    /// </summary>
+    public void RunAfter(float delay, Action<int> task, int value)
+    {
+        if (CanStartDelay())
+        {
+            GameObject.Scene.Routines.StartDelay(this, delay, null, task, value);
+        }
+    }
+
+    private bool CanStartDelay()
+    {
         if (IsDestroyed || gameObject == null || !gameObject.ActiveInHierarchy)
         {
             FarmShop.Engine.Logging.Log.Warning($"routine not started: {gameObject?.Name ?? GetType().Name} is inactive or destroyed");
-            return;
+            return false;
         }
 
-        GameObject.Scene.Routines.StartDelay(this, delay, task);
+        return true;
     }
 
     /// <summary>Called once, when the object is first active.</summary>

@@ -41,6 +41,12 @@ public sealed class GameObject
     /// <summary>True when the object and all its ancestors are active.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
+    /// <summary>
+    /// Grows whenever an object gains or loses a component, a parent or a child, or its children change order:
+    /// what is kept about the shape of a tree (the layout walk's nodes) holds while it stays the same.
+    /// </summary>
+    internal static int TreeVersion { get; set; }
+
     /// <summary>True once the object has been destroyed; destroyed objects must not be used.</summary>
     public bool IsDestroyed { get; private set; }
 
@@ -77,6 +83,7 @@ public sealed class GameObject
 
         component.Attach(this);
         components.Add(component);
+        TreeVersion++;
         if (ActiveInHierarchy)
         {
             Scene.Activate(component);
@@ -266,10 +273,15 @@ public sealed class GameObject
         IsDestroyed = true;
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        TreeVersion++;
+    }
 
     internal void DetachFromParent()
     {
+        TreeVersion++;
         var parent = Transform.Parent;
         if (parent != null)
         {
@@ -283,6 +295,7 @@ public sealed class GameObject
 
     internal void AttachToParent()
     {
+        TreeVersion++;
         var parent = Transform.Parent;
         if (parent != null)
         {
@@ -333,6 +346,7 @@ public sealed class GameObject
         component.Attach(this);
         component.SetEnabledFlag(enabled);
         components.Add(component);
+        TreeVersion++;
     }
 
     internal void DetachFromRootForClone() => Scene.RootTransforms.Remove(Transform);

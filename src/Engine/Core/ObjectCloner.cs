@@ -85,6 +85,7 @@ internal static class ObjectCloner
             childCopy.Transform.SetParentRaw(copy.Transform);
             childCopy.DetachFromRootForClone();
             copy.Transform.children.Add(childCopy.Transform);
+            GameObject.TreeVersion++;
         }
 
         return copy;

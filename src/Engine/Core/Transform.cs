@@ -179,6 +179,7 @@ public sealed class Transform
             var list = Siblings();
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
+            GameObject.TreeVersion++;
             Changed?.Invoke();
         }
     }

@@ -18,6 +18,18 @@ public sealed class MemoryLogSink : ILogSink
         }
     }
 
+    /// <summary>How many lines were received so far.</summary>
+    public int Count
+    {
+        get
+        {
+            lock (gate)
+            {
+                return lines.Count;
+            }
+        }
+    }
+
     /// <inheritdoc/>
     public void Write(LogLevel level, string message, Exception? error)
     {

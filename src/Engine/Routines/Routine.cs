@@ -42,6 +42,14 @@ public sealed class Routine
     /// <summary>The task of a delayed task; null for a routine stepping an iterator.</summary>
     internal Action? DelayTask { get; private set; }
 
+    /// <summary>The task of a delayed task that is handed a value, with that value.</summary>
+    internal Action<int>? DelayValueTask { get; private set; }
+
+    internal int DelayValue { get; private set; }
+
+    /// <summary>Whether this is a delayed task rather than a routine stepping an iterator.</summary>
+    internal bool IsDelayed => DelayTask != null || DelayValueTask != null;
+
     /// <summary>The seconds a delayed task waits once its first frame has passed.</summary>
     internal float DelaySeconds { get; private set; }
 
@@ -49,11 +57,13 @@ public sealed class Routine
     internal int DelayStage { get; set; }
 
     /// <summary>A delayed task, taken from <paramref name="pool"/> when one is free.</summary>
-    internal static Routine Delayed(Stack<Routine> pool, Component owner, float delay, Action task)
+    internal static Routine Delayed(Stack<Routine> pool, Component owner, float delay, Action? task, Action<int>? valueTask = null, int value = 0)
     {
         var routine = pool.Count > 0 ? pool.Pop() : new Routine();
         routine.Owner = owner;
         routine.DelayTask = task;
+        routine.DelayValueTask = valueTask;
+        routine.DelayValue = value;
         routine.DelaySeconds = delay;
         routine.DelayStage = 0;
         routine.IsDone = false;
@@ -66,13 +76,14 @@ public sealed class Routine
     /// <summary>Gives an ended delayed task back to <paramref name="pool"/>, letting go of its owner and task.</summary>
     internal void Recycle(Stack<Routine> pool)
     {
-        if (DelayTask == null)
+        if (!IsDelayed)
         {
             return;
         }
 
         Owner = null;
         DelayTask = null;
+        DelayValueTask = null;
         Waiting = null;
         pool.Push(this);
     }

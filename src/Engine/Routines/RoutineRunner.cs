@@ -37,9 +37,9 @@ public sealed class RoutineRunner
     }
 
     /// <summary>Starts a delayed task in a reused slot; it acts as <see cref="RoutineSteps.Delay"/> stepped as a routine.</summary>
-    internal void StartDelay(Component owner, float delay, Action task)
+    internal void StartDelay(Component owner, float delay, Action? task, Action<int>? valueTask = null, int value = 0)
     {
-        var routine = Routine.Delayed(delayPool, owner, delay, task);
+        var routine = Routine.Delayed(delayPool, owner, delay, task, valueTask, value);
         Advance(routine);
         if (routine.IsDone)
         {
@@ -180,9 +180,9 @@ public sealed class RoutineRunner
                 return;
             }
 
-            if (routine.DelayTask is { } task)
+            if (routine.IsDelayed)
             {
-                AdvanceDelay(routine, task);
+                AdvanceDelay(routine);
                 return;
             }
 
@@ -235,7 +235,7 @@ public sealed class RoutineRunner
     }
 
     // the steps of RoutineSteps.Delay without its iterator: a frame, then the seconds when there are any, then the task
-    private static void AdvanceDelay(Routine routine, Action task)
+    private static void AdvanceDelay(Routine routine)
     {
         if (routine.DelayStage == 0)
         {
@@ -254,7 +254,14 @@ public sealed class RoutineRunner
 
         try
         {
-            task();
+            if (routine.DelayTask is { } task)
+            {
+                task();
+            }
+            else
+            {
+                routine.DelayValueTask?.Invoke(routine.DelayValue);
+            }
         }
         catch (Exception e)
         {

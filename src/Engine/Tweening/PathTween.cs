@@ -20,14 +20,16 @@ public sealed class PathTween : Tween
     private float[] distances = [];
     private int pointCount;
 
-    // a renewed walk keeps roomy buffers, so walks of a walker seldom need larger ones
+    // a renewed walk, and the first of a walker that renews its walks, keeps roomy buffers, so walks of a walker
+    // seldom need larger ones
     private bool renewed;
 
-    internal PathTween(Transform transform, IReadOnlyList<Vector3> waypoints, float duration, bool local)
+    internal PathTween(Transform transform, IReadOnlyList<Vector3> waypoints, float duration, bool local, bool roomy = false)
         : base(duration, transform)
     {
         this.transform = transform;
         this.local = local;
+        renewed = roomy;
         Take(waypoints);
     }
 

@@ -47,7 +47,7 @@ public static class TransformTweens
     /// that starts walk after walk makes no new tween; anyone still holding the old walk sees the new one.
     /// </summary>
     public static PathTween MovePath(this Transform transform, IReadOnlyList<Vector3> points, float duration, PathTween? ended) =>
-        Tweens.Add(ended != null && ended.Renew(transform, points, duration, isLocal: false) ? ended : new PathTween(transform, points, duration, local: false));
+        Tweens.Add(ended != null && ended.Renew(transform, points, duration, isLocal: false) ? ended : new PathTween(transform, points, duration, local: false, roomy: true));
 
     /// <summary>Moves from where the transform stands through local points along straight segments, at an even speed.</summary>
     public static PathTween LocalMovePath(this Transform transform, IReadOnlyList<Vector3> points, float duration) =>

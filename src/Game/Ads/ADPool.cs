@@ -316,7 +316,16 @@ public sealed partial class ADPool : Component, IAdNetworks
     {
         lock (poolLock)
         {
-            return loadedUnits.Count - (loadedUnits.Any(u => u.platform == Platform.Local) ? 1 : 0);
+            // a plain walk: the health check asks every few seconds
+            foreach (var unit in loadedUnits)
+            {
+                if (unit.platform == Platform.Local)
+                {
+                    return loadedUnits.Count - 1;
+                }
+            }
+
+            return loadedUnits.Count;
         }
     }
 

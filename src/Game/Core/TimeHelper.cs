@@ -26,6 +26,14 @@ public static class TimeHelper
         owner.RunAfter(delay, task);
     }
 
+    /// <summary>As <see cref="Schedule(Component, float, Action)"/>, handing <paramref name="value"/> to the task when it runs.</summary>
+    public static void Schedule(Component owner, float delay, Action<int> task, int value)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        ArgumentNullException.ThrowIfNull(task);
+        owner.RunAfter(delay, task, value);
+    }
+
     /// <summary>The local date and time now.</summary>
     public static DateTime GetCurrentDateTime(object? owner = null) => Time.Clock.Now;
 
@@ -70,30 +78,54 @@ public static class TimeHelper
     /// </summary>
     public static string GetTimeString(double seconds)
     {
-        var t = double.IsFinite(seconds) && seconds > 0 ? seconds : 0;
-        var h = Math.Floor(t / 3600);
-        var m = Math.Floor(t / 60 - h * 60);
-        var s = Math.Floor(t - m * 60 - h * 3600);
-        if (h >= 1e12)
+        Span<char> text = stackalloc char[TimeStringRoom];
+        if (TryWriteTimeString(seconds, text, out var written))
         {
-            // beyond what the buffer below holds
-            return h.ToString("00", CultureInfo.InvariantCulture) + ":" + m.ToString("00", CultureInfo.InvariantCulture) + ":"
-                + s.ToString("00", CultureInfo.InvariantCulture);
+            return new string(text[..written]);
         }
 
-        // set in place: a countdown's new string each second is its only garbage
-        Span<char> text = stackalloc char[64];
+        // beyond what the buffer holds
+        var (h, m, s) = Parts(seconds);
+        return h.ToString("00", CultureInfo.InvariantCulture) + ":" + m.ToString("00", CultureInfo.InvariantCulture) + ":"
+            + s.ToString("00", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Room for <see cref="TryWriteTimeString"/>'s every duration below a trillion hours.</summary>
+    public const int TimeStringRoom = 64;
+
+    /// <summary>
+    /// Writes <see cref="GetTimeString"/>'s text into <paramref name="into"/>, so that a countdown shown each second
+    /// makes no string; false when it does not fit (<see cref="TimeStringRoom"/> always fits below a trillion hours).
+    /// </summary>
+    public static bool TryWriteTimeString(double seconds, Span<char> into, out int written)
+    {
+        written = 0;
+        var (h, m, s) = Parts(seconds);
+        if (h >= 1e12 || into.Length < TimeStringRoom)
+        {
+            return false;
+        }
+
         var at = 0;
         if (h >= 1)
         {
-            at += Part(h, text[at..]);
-            text[at++] = ':';
+            at += Part(h, into[at..]);
+            into[at++] = ':';
         }
 
-        at += Part(m, text[at..]);
-        text[at++] = ':';
-        at += Part(s, text[at..]);
-        return new string(text[..at]);
+        at += Part(m, into[at..]);
+        into[at++] = ':';
+        at += Part(s, into[at..]);
+        written = at;
+        return true;
+    }
+
+    private static (double H, double M, double S) Parts(double seconds)
+    {
+        var t = double.IsFinite(seconds) && seconds > 0 ? seconds : 0;
+        var h = Math.Floor(t / 3600);
+        var m = Math.Floor(t / 60 - h * 60);
+        return (h, m, Math.Floor(t - m * 60 - h * 3600));
     }
 
     /// <summary>

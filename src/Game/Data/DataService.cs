@@ -61,6 +61,9 @@ public sealed partial class DataService : IDisposable
     /// <summary>Runs a statement on the open save's connection; for tests that damage the schema.</summary>
     internal void ExecuteUnchecked(string sql) => Store.ExecuteUnchecked(sql);
 
+    /// <summary>Every read and write the open file has seen; a frame that leaves it alone did not touch the save.</summary>
+    internal long Accesses => Store.Reads + Store.Changes;
+
     private SaveStore Store => store ?? throw new ObjectDisposedException(nameof(DataService), "The save is closed.");
 
     /// <summary>Closes the save file and gives up its lock; no access may follow. Closing twice does nothing.</summary>

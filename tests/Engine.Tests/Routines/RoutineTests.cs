@@ -140,6 +140,39 @@ public sealed class RoutineTests
         Assert.True(runs - runsBefore >= 30, $"the chain ran {runs - runsBefore} times");
     }
 
+    [Fact]
+    public void A_task_handed_a_value_gets_its_own_through_shared_slots_and_a_kept_task_makes_no_garbage()
+    {
+        var owner = MakeOwner();
+        // room for every value, so that the list never grows while the garbage is counted
+        var seen = new List<int>(32);
+        Action<int> note = seen.Add;
+        owner.RunAfter(0.1f, note, 1);
+        owner.RunAfter(0.1f, () => log.Add("plain"));
+        owner.RunAfter(0.3f, note, 2);
+        owner.RunAfter(0.1f, note, 3);
+        host.StepFrames(2);
+        Assert.Equal([1, 3], seen);
+        Assert.Equal(["plain"], log);
+
+        // the slots the ended tasks leave are taken again, plain and valued in turn
+        owner.RunAfter(0, () => log.Add("again"));
+        owner.RunAfter(0, note, 4);
+        host.StepFrames(3);
+        Assert.Equal([1, 3, 4, 2], seen);
+        Assert.Equal(["plain", "again"], log);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            owner.RunAfter(0, note, i);
+            host.StepFrames();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(19, seen[^1]);
+    }
+
     public static TheoryData<string> EndsOfOwner => new() { "destroy", "deactivate", "destroy component" };
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FarmShop.Engine.Core;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Layout;
 
@@ -84,5 +85,47 @@ public sealed class LayoutTests : UiScene
 
         host.StepFrames();
         Assert.Equal(230, content.Size.Y);
+    }
+
+    [Fact]
+    public void A_frame_lays_out_the_tree_as_it_stands_after_groups_rows_and_fitted_parts_come_and_go()
+    {
+        var content = Element("content", CanvasObject, new Vector2(300, 10));
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1);
+        content.GameObject.AddComponent<VerticalLayoutGroup>();
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        Element("row0", content.GameObject, new Vector2(300, 50));
+        host.StepFrames();
+        Assert.Equal(50, content.Size.Y);
+
+        // a row made after the first layout counts, and one taken elsewhere stops counting
+        var late = Element("late", content.GameObject, new Vector2(300, 30));
+        host.StepFrames();
+        Assert.Equal(80, content.Size.Y);
+        late.Transform.SetParent(CanvasObject.Transform);
+        host.StepFrames();
+        Assert.Equal(50, content.Size.Y);
+
+        // a list that gets its group and fitter only now, inside a part that was hidden, is laid out once shown
+        var hidden = Element("hidden", CanvasObject, new Vector2(100, 100));
+        hidden.GameObject.SetActive(false);
+        var inner = Element("inner", hidden.GameObject, new Vector2(200, 10));
+        Element("a", inner.GameObject, new Vector2(200, 40));
+        Element("b", inner.GameObject, new Vector2(200, 40));
+        host.StepFrames();
+        inner.GameObject.AddComponent<VerticalLayoutGroup>().Spacing = 5;
+        inner.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        host.StepFrames();
+        Assert.Equal(10, inner.Size.Y);
+        hidden.GameObject.SetActive(true);
+        host.StepFrames();
+        Assert.Equal(85, inner.Size.Y);
+
+        // without its fitter the list keeps the size it was given last
+        GameObject.Destroy(inner.GameObject.GetComponent<ContentSizeFitter>());
+        host.StepFrames();
+        Element("c", inner.GameObject, new Vector2(200, 40));
+        host.StepFrames();
+        Assert.Equal(85, inner.Size.Y);
     }
 }

@@ -184,6 +184,40 @@ public sealed class TextTests : UiScene
     }
 
     [Fact]
+    public void Characters_set_into_a_label_become_its_text_only_when_read_laid_out_or_drawn()
+    {
+        var label = Label("05:00");
+        var layout = label.Layout;
+        Span<char> buffer = ['0', '4', ':', '5', '9', '9'];
+
+        // a hidden label set every second makes nothing until it is shown, once it has its buffer
+        label.SetValue(buffer[..5]);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        buffer[4] = '8';
+        label.SetValue(buffer[..5]);
+        label.SetValue(buffer[..5]);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // the label copied the characters: what the buffer holds later is not its text
+        buffer[0] = '9';
+        Assert.Equal("04:58", label.Layout.Plain);
+        Assert.Same(layout, label.Layout);
+        Assert.Equal("04:58", label.Value);
+        Assert.Same(label.Value, label.Value);
+
+        // the same characters again keep the string; a plain set after characters wins, and characters after it
+        var kept = label.Value;
+        label.SetValue("04:58");
+        Assert.Same(kept, label.Value);
+        label.SetValue("a text longer than the sixteen characters first kept");
+        label.Value = "plain";
+        Assert.Equal("plain", label.Value);
+        label.SetValue("");
+        Assert.Equal("", label.Value);
+        Assert.Empty(label.Layout.Glyphs);
+    }
+
+    [Fact]
     public void Caret_stops_follow_the_characters_across_lines()
     {
         var label = Label("aaaa bbbb cccc", 100);

@@ -1,32 +1,38 @@
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Tests.Shared;
 
 namespace FarmShop.Game.Tests.Boot;
 
 public sealed class BusyShopTests
 {
-    // What a frame may still allocate on average. The steady work of every frame (the walks and the waits between
-    // them, which reuse their tweens, paths and timer slots, the save's flags, sorting 60 customers and drawing them,
-    // the bubbles, the game show, the ad network, the bullet lines, which serve again once they have crossed, and the
-    // text of a countdown, set again into its own buffers) makes none; what is left comes with events of their own: a
-    // crop that grows is saved, a countdown's new string each second, a customer's new walk and the tweens it starts,
-    // the cooking table's check and the hiding of Vessa's bubble.
-    // Before the walks were pooled a frame made 460 B, 1.8 KB before the flags were kept, and 99 B before the bullet
-    // lines, the text buffers and the machines' bubbles were kept.
-    private const int FrameBudget = 32;
+    // A minute of the busy shop before the frames are counted: every wanderer has walked once (its walk is then
+    // renewed), the bubbles' faces and lines have been laid out, and the gift pack has made copies for its bursts.
+    private const int WarmUp = 3600;
 
-    // Most frames make nothing at all: only those with such an event do.
-    private const double QuietShare = 0.9;
+    // Half a minute of frames, counted one by one.
+    private const int Frames = 1800;
+
+    // A frame that reads or writes the save, reports an event or writes a log line may make garbage: a write makes
+    // the record's new document, a read the records it returns, an event its record and a log line its text. The
+    // shop does so a few times a minute (the minutes online, the last use, the tip jar, the daily check, an advert
+    // asked for); every other frame makes none. Before the walks were pooled a frame made 460 B on
+    // average, 1.8 KB before the flags were kept, 99 B before the bullet lines, the text buffers and the machines'
+    // bubbles were kept, and 23 B before the crop tick, the kitchen's check, Vessa's bubble and the shop's hidden
+    // countdown stopped making theirs.
+    private const int SavingShare = 100;
 
     [Fact]
-    public void The_busy_shop_settles_with_its_line_at_the_counter_and_most_of_its_frames_make_no_garbage()
+    public void The_busy_shop_settles_with_its_line_at_the_counter_and_only_its_frames_that_save_report_or_log_make_garbage()
     {
         using var scene = new BootScene();
+        using var logs = new LogCapture();
         RandomHelper.Source = new SystemRandomSource(new Random(11));
         scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
         Assert.True(scene.RunUntilLoaded());
@@ -54,20 +60,29 @@ public sealed class BusyShopTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        const int frames = 600;
-        var total = 0L;
-        var quiet = 0;
-        for (var frame = 0; frame < frames; frame++)
+        scene.Host.StepFrames(WarmUp);
+        var garbage = new List<string>();
+        var saving = 0;
+        for (var frame = 0; frame < Frames; frame++)
         {
+            var accesses = PlayerData.Db.Accesses;
+            var events = scene.Events.Enqueued;
+            var lines = logs.Sink.Count;
             before = GC.GetAllocatedBytesForCurrentThread();
             scene.Host.StepFrames();
             var made = GC.GetAllocatedBytesForCurrentThread() - before;
-            total += made;
-            quiet += made == 0 ? 1 : 0;
+            if (PlayerData.Db.Accesses != accesses || scene.Events.Enqueued != events || logs.Sink.Count != lines)
+            {
+                saving++;
+            }
+            else if (made != 0)
+            {
+                garbage.Add($"frame {frame}: {made} B");
+            }
         }
 
-        Assert.InRange(total / frames, 0, FrameBudget);
-        Assert.True(quiet >= frames * QuietShare, $"{frames - quiet} of {frames} frames made garbage, {total / frames} B a frame");
+        Assert.True(garbage.Count == 0, $"frames that neither saved, reported nor logged made garbage: {string.Join(", ", garbage)}");
+        Assert.InRange(saving, 0, Frames / SavingShare);
         Assert.Equal(customers.billLineLimit, customers.waitingLine.Count);
     }
 }

@@ -90,8 +90,17 @@ public sealed class TimeHelperTests : IDisposable
     [InlineData(3.6e15 + 61, "1000000000000:01:01")]
     [InlineData(-5, "00:00")]
     [InlineData(double.NaN, "00:00")]
-    public void GetTimeString_writes_hours_only_from_one_hour_on_and_every_part_with_two_digits(double seconds, string expected) =>
+    public void GetTimeString_writes_hours_only_from_one_hour_on_and_every_part_with_two_digits(double seconds, string expected)
+    {
         Assert.Equal(expected, TimeHelper.GetTimeString(seconds));
+
+        // the same text written into a buffer, for every duration below a trillion hours
+        Span<char> into = stackalloc char[TimeHelper.TimeStringRoom];
+        var fits = TimeHelper.TryWriteTimeString(seconds, into, out var written);
+        Assert.Equal(!(seconds >= 3.6e15), fits);
+        Assert.Equal(fits ? expected : "", into[..written].ToString());
+        Assert.False(TimeHelper.TryWriteTimeString(seconds, into[..8], out _));
+    }
 
     [Theory]
     [InlineData("0", 0)]

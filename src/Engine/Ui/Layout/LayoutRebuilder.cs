@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using FarmShop.Engine.Core;
 
 namespace FarmShop.Engine.Ui.Layout;
@@ -8,31 +9,45 @@ namespace FarmShop.Engine.Ui.Layout;
 /// </summary>
 public static class LayoutRebuilder
 {
+    private static readonly ConditionalWeakTable<Transform, LayoutNodes> trees = new();
+
     /// <summary>Lays out <paramref name="rect"/> and everything below it now.</summary>
     public static void ForceRebuild(RectTransform rect) => RebuildTree(rect);
 
     internal static void RebuildTree(RectTransform root)
     {
-        for (var axis = 0; axis < 2; axis++)
-        {
-            Calculate(root.Transform, axis);
-            Apply(root.Transform, axis);
-        }
-    }
-
-    private static void Calculate(Transform node, int axis)
-    {
-        var go = node.GameObject;
-        if (!go.ActiveInHierarchy)
+        if (!root.GameObject.ActiveInHierarchy)
         {
             return;
         }
 
-        for (var i = 0; i < node.ChildCount; i++)
+        // a node below an inactive one is inactive itself, so skipping it skips what the walk would not reach
+        var nodes = trees.GetOrCreateValue(root.Transform);
+        nodes.Refresh(root.Transform);
+        var list = nodes.Nodes;
+        for (var axis = 0; axis < 2; axis++)
         {
-            Calculate(node.GetChild(i), axis);
-        }
+            // every layout's wishes from the bottom up: a node's descendants come after it in the list
+            for (var i = list.Count - 1; i >= 0; i--)
+            {
+                if (list[i].ActiveInHierarchy)
+                {
+                    Calculate(list[i], axis);
+                }
+            }
 
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (list[i].ActiveInHierarchy)
+                {
+                    Apply(list[i], axis);
+                }
+            }
+        }
+    }
+
+    private static void Calculate(GameObject go, int axis)
+    {
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -44,15 +59,9 @@ public static class LayoutRebuilder
         }
     }
 
-    private static void Apply(Transform node, int axis)
+    // the element's own size first, then its children inside it
+    private static void Apply(GameObject go, int axis)
     {
-        var go = node.GameObject;
-        if (!go.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        // the element's own size first, then its children inside it
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -70,11 +79,6 @@ public static class LayoutRebuilder
             {
                 group.SetLayout(axis);
             }
-        }
-
-        for (var i = 0; i < node.ChildCount; i++)
-        {
-            Apply(node.GetChild(i), axis);
         }
     }
 }

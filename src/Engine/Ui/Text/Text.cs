@@ -14,6 +14,17 @@ public sealed class Text : Graphic, ILayoutElement
 {
     private string value = "";
 
+    // characters set with SetValue and not yet made into the string: that is made when the text is next read,
+    // measured or drawn; a copy of the label takes the text as last made
+    [NotCloned]
+    private char[]? pending;
+
+    [NotCloned]
+    private int pendingLength;
+
+    [NotCloned]
+    private bool hasPending;
+
     [NotCloned]
     private TextLayoutResult? layout;
 
@@ -41,8 +52,12 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>The text shown, with markup when <see cref="SupportRichText"/> is on.</summary>
     public string Value
     {
-        get => value;
-        set => this.value = value ?? "";
+        get => Current;
+        set
+        {
+            this.value = value ?? "";
+            hasPending = false;
+        }
     }
 
     /// <summary>Font size in canvas units (the em height).</summary>
@@ -81,7 +96,7 @@ public sealed class Text : Graphic, ILayoutElement
     {
         get
         {
-            if (MinFontSize <= 0 || MinFontSize >= FontSize || value.Length == 0)
+            if (MinFontSize <= 0 || MinFontSize >= FontSize || Length == 0)
             {
                 return FontSize;
             }
@@ -162,7 +177,7 @@ public sealed class Text : Graphic, ILayoutElement
     public override void Draw(CanvasDrawContext context)
     {
         var color = DrawColor(context);
-        if (color.A <= 0f || value.Length == 0)
+        if (color.A <= 0f || Length == 0)
         {
             return;
         }
@@ -256,8 +271,47 @@ public sealed class Text : Graphic, ILayoutElement
         return size.X <= key.Rect.Width + slack && (!key.Wrap || size.Y <= key.Rect.Height + slack);
     }
 
+    private int Length => hasPending ? pendingLength : value.Length;
+
+    private string Current
+    {
+        get
+        {
+            if (hasPending)
+            {
+                value = new string(pending!, 0, pendingLength);
+                hasPending = false;
+            }
+
+            return value;
+        }
+    }
+
+    /// <summary>
+    /// Sets the text from characters, such as a countdown written into a buffer of its own: the same characters
+    /// as now change nothing, and the string is made only when the text is next read, laid out or drawn, so a
+    /// label on a hidden panel that is set every second makes no garbage.
+    /// </summary>
+    public void SetValue(ReadOnlySpan<char> text)
+    {
+        var now = hasPending ? pending.AsSpan(0, pendingLength) : value.AsSpan();
+        if (now.SequenceEqual(text))
+        {
+            return;
+        }
+
+        if (pending == null || pending.Length < text.Length)
+        {
+            pending = new char[Math.Max(16, text.Length)];
+        }
+
+        text.CopyTo(pending);
+        pendingLength = text.Length;
+        hasPending = true;
+    }
+
     private LayoutKey Key(RectF rect, bool wrap, bool truncate) =>
-        new(value, Font ?? Fonts.Default, FontSize, Alignment, wrap, truncate, LineSpacing, SupportRichText, rect, Fonts.RasterScale);
+        new(Current, Font ?? Fonts.Default, FontSize, Alignment, wrap, truncate, LineSpacing, SupportRichText, rect, Fonts.RasterScale);
 
     private static TextLayoutResult Cached(ref TextLayoutResult? slot, ref LayoutKey slotKey, in LayoutKey key)
     {

@@ -151,6 +151,7 @@ internal sealed class SaveCollection<T> : ISaveCollection
     // Collects into the list when one is given; otherwise stops at the first readable record and returns it.
     private T? Scan(SqliteCommand query, List<T>? into)
     {
+        CountRead();
         try
         {
             using var reader = query.ExecuteReader();
@@ -230,6 +231,7 @@ internal sealed class SaveCollection<T> : ISaveCollection
 
     private object? Scalar(SqliteCommand command)
     {
+        CountRead();
         try
         {
             return command.ExecuteScalar();
@@ -237,6 +239,14 @@ internal sealed class SaveCollection<T> : ISaveCollection
         catch (SqliteException e)
         {
             throw Failure(e);
+        }
+    }
+
+    private void CountRead()
+    {
+        if (Store != null)
+        {
+            Store.Reads++;
         }
     }
 

@@ -258,6 +258,9 @@ internal sealed class SaveStore : IDisposable
     /// </summary>
     public long Changes { get; internal set; }
 
+    /// <summary>Counts the reads of the file: every lookup and query, readable or not.</summary>
+    public long Reads { get; internal set; }
+
     /// <summary>The number of documents stored over every collection.</summary>
     public long CountAll() => Collections.Sum(c => c.Count());
 

@@ -142,10 +142,12 @@ public sealed partial class BaseCrop : Component, IPointerClickHandler
         UpdateCropStatus(true);
         if (CropManager.Instance is { onGrowthOneAction: { } grown } manager)
         {
-            var index = mIndex;
-            manager.actionJobs.Enqueue(() => grown(index));
+            QueueGrown(manager, grown, mIndex);
         }
     }
+
+    // apart from the growth step: the compiler would make the lambda's captures at the step's start, every second
+    private static void QueueGrown(CropManager manager, Action<int> grown, int index) => manager.actionJobs.Enqueue(() => grown(index));
 
     /// <summary>
     /// Harvests the plot into the warehouse, as much as the warehouse has room for: with too little room the

@@ -14,9 +14,13 @@ public sealed class MemoryEventQueue : IEventQueue
 
     private readonly Queue<QueuedEvent> events = new();
     private readonly int capacity;
+    private long enqueued;
 
     /// <summary>Makes a queue that keeps the last <paramref name="capacity"/> events (at least one).</summary>
     public MemoryEventQueue(int capacity = DefaultCapacity) => this.capacity = Math.Max(1, capacity);
+
+    /// <summary>Every event queued so far, the dropped ones counted.</summary>
+    public long Enqueued => Interlocked.Read(ref enqueued);
 
     /// <summary>The kept events, oldest first; a copy.</summary>
     public IReadOnlyList<QueuedEvent> Events
@@ -34,6 +38,7 @@ public sealed class MemoryEventQueue : IEventQueue
     public void Enqueue(string eventName, IReadOnlyList<KeyValuePair<string, string>> parameters)
     {
         var queued = new QueuedEvent(eventName, parameters);
+        Interlocked.Increment(ref enqueued);
         lock (events)
         {
             if (events.Count == capacity)

@@ -79,6 +79,7 @@ public sealed class Vessa : BaseRole, IMainCharacter
     private int bubbleShow;
     private int mouthSteps;
     private Action? mouthStep;
+    private Action<int>? hideShown;
     private int countdown;
 
     /// <summary>The scene's main character, found on first use.</summary>
@@ -112,13 +113,16 @@ public sealed class Vessa : BaseRole, IMainCharacter
         emojiObj?.SetActive(true);
         LayoutBubble();
         Mouth(6);
-        TimeHelper.Schedule(this, emojiShowSec + extraSeconds, () =>
+        TimeHelper.Schedule(this, emojiShowSec + extraSeconds, hideShown ??= HideShown, shown);
+    }
+
+    // a later bubble keeps its own time
+    private void HideShown(int shown)
+    {
+        if (shown == bubbleShow)
         {
-            if (shown == bubbleShow)
-            {
-                HideBubble();
-            }
-        });
+            HideBubble();
+        }
     }
 
     /// <summary>Asks for a sentence; the idle step shows it only when it comes within half a second.</summary>
@@ -161,6 +165,7 @@ public sealed class Vessa : BaseRole, IMainCharacter
         progress?.GameObject.SetActive(false);
         InitRole();
         lastBubbleTime = TimeHelper.GetCurrentDateTime();
+        LayOutFaces();
         Dress(PlayerData.IsOpen && (PlayerData.GuideData.AutoBillForever || PlayerData.GuideData.AutobillDiamondForever));
     }
 
@@ -210,6 +215,24 @@ public sealed class Vessa : BaseRole, IMainCharacter
         }
 
         TimeHelper.Schedule(this, 0.95f, () => Tick(run, sec, elapsed));
+    }
+
+    // the idle faces are few: each is set once now, so their glyphs and the layout's room are there before one shows
+    private void LayOutFaces()
+    {
+        if (emojisContent == null)
+        {
+            return;
+        }
+
+        var kept = emojisContent.Value;
+        foreach (var face in CustomerManager.WelcomeFaces)
+        {
+            emojisContent.Value = face;
+            _ = emojisContent.Size;
+        }
+
+        emojisContent.Value = kept;
     }
 
     // only the text of the kind shown is visible; the bubble grows round it and stays within reach of her right

@@ -70,6 +70,10 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
 
     private bool reportedNoShelves;
 
+    // made once: the check runs every second
+    [NotCloned]
+    private Action? cookNext;
+
     /// <summary>The scene's cooking table, found on first use and kept.</summary>
     public static CookingTable? Instance => SceneLookup<CookingTable>.Instance;
 
@@ -212,7 +216,7 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
             MoveToShelf(dish);
         }
 
-        TimeHelper.Schedule(this, NextDishDelay, CookNextDish);
+        TimeHelper.Schedule(this, NextDishDelay, cookNext ??= CookNextDish);
         isChecking = false;
     }
 

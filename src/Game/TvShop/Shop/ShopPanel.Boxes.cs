@@ -163,7 +163,21 @@ public partial class ShopPanel
     {
         var left = FreeBoxSecondsLeft();
         var ready = left <= 0;
-        countDown?.Value = ready ? GameManagerLinks.Translate("fre") : TimeHelper.GetTimeString(left);
+        Span<char> time = stackalloc char[TimeHelper.TimeStringRoom];
+        if (ready)
+        {
+            countDown?.Value = GameManagerLinks.Translate("fre");
+        }
+        else if (TimeHelper.TryWriteTimeString(left, time, out var written))
+        {
+            // the panel ticks while hidden too: the text is made only when it shows
+            countDown?.SetValue(time[..written]);
+        }
+        else
+        {
+            countDown?.Value = TimeHelper.GetTimeString(left);
+        }
+
         redPointFreeBox?.SetActive(ready);
     }
 
