@@ -59,15 +59,14 @@ public static class RandomHelper
     /// </summary>
     public static List<T> RandomList<T>(IReadOnlyList<T> list, int count)
     {
+        // each draw is among the entries not yet taken, so a repeated element keeps its weight and the draw always ends
         var result = new List<T>();
-        var wanted = Math.Min(count, list.Distinct().Count());
-        while (result.Count < wanted)
+        var left = list.ToList();
+        while (result.Count < count && left.Count > 0)
         {
-            var element = list[Source.Range(0, list.Count)];
-            if (!result.Contains(element))
-            {
-                result.Add(element);
-            }
+            var element = left[Source.Range(0, left.Count)];
+            result.Add(element);
+            left.RemoveAll(e => EqualityComparer<T>.Default.Equals(e, element));
         }
 
         return result;
@@ -179,15 +178,12 @@ public static class RandomHelper
         where TKey : notnull
     {
         var result = new Dictionary<TKey, TValue>();
-        var keys = dict.Keys.ToList();
-        var wanted = Math.Min(count, keys.Count(allowed));
-        while (result.Count < wanted)
+        var left = dict.Keys.Where(allowed).ToList();
+        while (result.Count < count && left.Count > 0)
         {
-            var key = keys[Source.Range(0, keys.Count)];
-            if (allowed(key) && !result.ContainsKey(key))
-            {
-                result.Add(key, dict[key]);
-            }
+            var at = Source.Range(0, left.Count);
+            result.Add(left[at], dict[left[at]]);
+            left.RemoveAt(at);
         }
 
         return result;

@@ -54,6 +54,28 @@ public sealed class GuidanceMaskTests : UiScene
     }
 
     [Theory]
+    [InlineData(HoleShape.Rectangle, 1f)]
+    [InlineData(HoleShape.Circle, 1f)]
+    [InlineData(HoleShape.Circle, 0.5f)]
+    public void The_dark_is_drawn_at_the_masks_alpha_times_its_groups_once(HoleShape shape, float groupAlpha)
+    {
+        mask.Color = new Color(0, 0, 0, 0.75f);
+        mask.GameObject.AddComponent<CanvasGroup>().Alpha = groupAlpha;
+        mask.Shape = shape;
+        mask.HoleHalfSize = new Vector2(50, 50);
+        mask.HoleRadius = 50;
+        var recorder = new QuadRecorder();
+
+        host.StepFrames();
+        host.SceneRenderer.Draw(host.Scene, recorder);
+
+        var alphas = recorder.Fills.Where(f => f.Color.R == 0).Select(f => f.Color.A) // the white image under the mask is left out
+            .Concat(recorder.Quads.Where(q => q.Texture == UiSprites.CircleHole.Texture).Select(q => q.Tint.A)).ToList();
+        Assert.Equal(shape == HoleShape.Circle ? 5 : 4, alphas.Count);
+        Assert.All(alphas, a => Assert.Equal(0.75f * groupAlpha, a, 3));
+    }
+
+    [Theory]
     [InlineData(HoleShape.Rectangle, 45, 45, true)]
     [InlineData(HoleShape.Circle, 45, 45, false)]
     [InlineData(HoleShape.Circle, 30, 30, true)]

@@ -59,6 +59,31 @@ public class RandomHelperTests
         Assert.Empty(RandomHelper.RandomList(Array.Empty<int>(), 2));
     }
 
+    [Theory]
+    [InlineData(new[] { 7, 8, 9 }, 2, 0, new[] { 7, 8 })]
+    [InlineData(new[] { 7, 8, 9 }, 3, 2, new[] { 9, 7, 8 })]
+    [InlineData(new[] { 1, 1, 2, 1 }, 3, 0, new[] { 1, 2 })]
+    public void Random_list_ends_when_the_source_keeps_giving_the_same_answer(int[] list, int count, int answer, int[] expected)
+    {
+        using var scope = new RandomSourceScope(new ScriptedRandomSource(integers: Enumerable.Repeat(answer, count)));
+        Assert.Equal(expected, RandomHelper.RandomList(list, count));
+    }
+
+    [Fact]
+    public void Table_picks_end_when_the_source_keeps_giving_the_same_answer()
+    {
+        var table = new Dictionary<int, string> { [1000] = "endless", [5] = "five", [7] = "seven" };
+        using (new RandomSourceScope(new ScriptedRandomSource(integers: Enumerable.Repeat(0, 2))))
+        {
+            Assert.Equal([5, 7], RandomHelper.RandomDailyTaskValues(table, 2).Keys);
+        }
+
+        using (new RandomSourceScope(new ScriptedRandomSource(integers: Enumerable.Repeat(0, 3))))
+        {
+            Assert.Equal([1000, 5, 7], RandomHelper.RandomValues(table, 5).Keys);
+        }
+    }
+
     [Fact]
     public void Random_values_keep_the_values_of_their_keys()
     {

@@ -18,7 +18,7 @@ namespace FarmShop.Game.TvShop.Television;
 /// credited as they land (through the inventory's pending gains); then the channel ends and the panel closes.
 /// While the television remembers it, closing only hides it.
 /// </summary>
-public class TVGetMoneyPanel : BasePanel
+public class TVGetMoneyPanel : HideableChannelPanel
 {
     /// <summary>The placement the advert pays on.</summary>
     public const string Placement = nameof(ADPosition.Reward_TV);
@@ -56,19 +56,6 @@ public class TVGetMoneyPanel : BasePanel
             adButton.SetPositionID(ADPosition.Reward_TV);
             adButton.Init();
             adButton.OnGetRewards = OnAdRewarded;
-        }
-    }
-
-    /// <summary>The close button: hidden while the television remembers the panel, else closed.</summary>
-    public override void HidePanel()
-    {
-        if (TVChannelPanel.IsRemembered(this))
-        {
-            base.HidePanel();
-        }
-        else
-        {
-            OnCloseClick();
         }
     }
 

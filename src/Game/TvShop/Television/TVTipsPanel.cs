@@ -17,7 +17,7 @@ namespace FarmShop.Game.TvShop.Television;
 /// A customer's tip on the television: the customer's picture, what is worth knowing about them, and 5 diamonds
 /// to claim once per customer for the life of the save. Opened with the customer's index.
 /// </summary>
-public class TVTipsPanel : BasePanel
+public class TVTipsPanel : HideableChannelPanel
 {
     /// <summary>The diamonds of a claim.</summary>
     public const int tipDiamonds = 5;
@@ -62,19 +62,6 @@ public class TVTipsPanel : BasePanel
         RefreshClaim();
         var from = GameObject.FindChild("Frame/Get/Image")?.Transform.Position is { } p ? new Vector2(p.X, p.Y) : Vector2.Zero;
         ItemInventory.AddItems(PlayerData.DiamondItem, tipDiamonds, tipDiamonds, from, effluence: true);
-    }
-
-    /// <summary>The close button: hidden while the television remembers the panel, else closed.</summary>
-    public override void HidePanel()
-    {
-        if (TVChannelPanel.IsRemembered(this))
-        {
-            base.HidePanel();
-        }
-        else
-        {
-            OnCloseClick();
-        }
     }
 
     /// <summary>Finds the template's parts and wires the buttons.</summary>

@@ -78,6 +78,8 @@ public sealed class AdventureSavedTripTests : IDisposable
         world.Trips.StartAdventure((int)AdventureMapType.GreenGround);
         world.Session.Host.StepSeconds(0.6);
         var cell = world.Maps.currentMap!;
+        // the cell may hold a chest of its own, which stays as it was
+        var lyingBefore = world.Maps.adventureItemDic[cell.index].Select(i => i.ToString()).Order().ToList();
         var data = new AdventureItemData(AdventureLootGenerator.MysteriousChestIndex, AdventureItemKind.MysteriousChest, 1);
         world.Maps.adventureItemDic[cell.index].Add(data);
         var chest = world.Maps.CreateOneItem(data, BaseMap.ItemSlots[0], cell.TargetParent!)!;
@@ -93,7 +95,7 @@ public sealed class AdventureSavedTripTests : IDisposable
         AdventureManager.ShowChooseAdventurePanel();
         world.Session.Host.StepSeconds(0.6);
 
-        Assert.DoesNotContain(world.Maps.adventureItemDic[cell.index], i => i.itemType == AdventureItemKind.MysteriousChest);
+        Assert.Equal(lyingBefore, world.Maps.adventureItemDic[cell.index].Select(i => i.ToString()).Order());
         Assert.Equal(held, world.Maps.adventureItemDataList.Select(c => c.itemIndex).Order());
         Assert.Contains(world.Maps.adventureItemDataList, c => c.itemType == AdventureItemKind.Money);
     }

@@ -2,9 +2,12 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Tests.Core;
+using FarmShop.Game.Tests.TvShop.Television;
 using FarmShop.Game.TvShop.Rewards;
 
 namespace FarmShop.Game.Tests.TvShop.Rewards;
@@ -31,6 +34,16 @@ public sealed class TreasureBoxTests : IDisposable
 
         var gold = TreasureBoxRewards.GetTreasureBoxReward(TreasureBoxType.Gold);
         Assert.Equal([2, 2, 4], gold.Where(p => p.Key > 1500 && p.Key < 2000).Select(p => p.Value));
+    }
+
+    [Fact]
+    public void A_box_drawn_from_a_source_that_always_answers_the_same_still_holds_different_rare_crops()
+    {
+        using var scope = new RandomSourceScope(new FractionRandom(0f));
+        var gold = TreasureBoxRewards.GetTreasureBoxReward(TreasureBoxType.Gold);
+        Assert.Equal(
+            CropManager.rareCropList.Select((crop, i) => new KeyValuePair<int, int>(ItemData.GetCropItemIndex(crop), i < 2 ? 2 : 4)),
+            gold.Skip(2).Take(CropManager.rareCropList.Count));
     }
 
     [Fact(DisplayName = "A box's fragments come from the collections still to complete, and none once every collection is complete.")]

@@ -1,9 +1,11 @@
+using FarmShop.Engine.Animation;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Restaurant.Floor;
+using FarmShop.Game.TvShop.Shop;
 using FarmShop.Game.TvShop.Television;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
@@ -60,6 +62,27 @@ public sealed class ChannelPanelTests
         scene.Tap(panel, "Frame/Close");
         scene.Host.StepFrames();
         Assert.True(panel.IsDestroyed);
+    }
+
+    // a frame with a closing animation would pop whatever stands on top once the animation ends
+    [Theory]
+    [InlineData(typeof(TVGetMoneyPanel))]
+    [InlineData(typeof(TVTipsPanel))]
+    public void A_panel_opened_while_a_channel_panel_closes_stays_open(Type kind)
+    {
+        using var scene = new TelevisionScene();
+        UIPanelManager.Instance.PushPanel(kind, [3]);
+        scene.Host.StepSeconds(0.6);
+        var panel = UIPanelManager.Instance.GetTopPanel()!;
+        Assert.IsType(kind, panel);
+        panel.bgAnimator = panel.GameObject.AddComponent<Animator>();
+
+        scene.Tap(panel, "Frame/Close");
+        UIPanelManager.Instance.PushPanel<ShopPanel>();
+        scene.Host.StepSeconds(BasePanel.ExitAnimationTime + 0.2);
+
+        Assert.IsType<ShopPanel>(UIPanelManager.Instance.GetTopPanel());
+        Assert.DoesNotContain(panel, UIPanelManager.Instance.Stack);
     }
 
     [Fact]
