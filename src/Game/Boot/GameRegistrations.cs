@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
 
 namespace FarmShop.Game.Boot;
@@ -18,5 +19,6 @@ internal static class GameRegistrations
         UIPanelManager.Registered = registry.Panels;
         UIPanelManager.MainPanelType = registry.MainPanel;
         FragmentEffects.Current = FragmentEffectManager.Instance;
+        AdventureBuffs.Current = new CollectionAdventureBuffs();
     }
 }

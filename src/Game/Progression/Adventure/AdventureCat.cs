@@ -3,10 +3,13 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Events;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Effects;
+using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Progression.Catalog;
 
 namespace FarmShop.Game.Progression.Adventure;
 
@@ -16,7 +19,7 @@ namespace FarmShop.Game.Progression.Adventure;
 /// trip it walks off up the path and fades away; at the end it walks back, fading in. It carries a bag and a
 /// better hat once the collection bonuses for more trips and cheaper power take hold.
 /// </summary>
-public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCatView
+public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCatView, IAdventureCatGear, IAdventureCatEntrance
 {
     /// <summary>The values of the cat's saved state.</summary>
     public const int StatusReady = AdventureManager.StatusReady, StatusAway = AdventureManager.StatusAway, StatusRewards = AdventureManager.StatusRewards;
@@ -32,6 +35,9 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
 
     /// <summary>The tutorial step from which the cat waits by its post at start.</summary>
     public const int ShownFromGuideStep = 60;
+
+    /// <summary>The kind of tutorial step that brings the cat onto the farm.</summary>
+    public const int AdventureGuideKind = 13;
 
     /// <summary>The child that a guide's pointing hand is put under.</summary>
     public const string GuideHandName = "guideHand";
@@ -70,6 +76,26 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
     /// <summary>Walks as fast as the 3 s walk between its points needs.</summary>
     public override float GetMoveSpeed() =>
         (Vector3.Distance(homePosition, midPosition) + Vector3.Distance(midPosition, farPosition)) / WalkTime;
+
+    /// <inheritdoc />
+    bool IAdventureCatEntrance.HasFirstShown => hasFirstShown;
+
+    /// <summary>
+    /// Whether the tutorial is far enough on for the cat to wait by its post when the farm opens: from step 60,
+    /// past the tutorial's adventure step, or, with no such step in the table, once the first entry is over (else
+    /// nothing would ever bring the cat home).
+    /// </summary>
+    public static bool IsShownAtStart()
+    {
+        var guide = PlayerData.GuideData.CurrentGuideIndex;
+        if (guide >= ShownFromGuideStep)
+        {
+            return true;
+        }
+
+        var step = GameData.GuideInfoDic.Values.Where(s => s.GuideType == AdventureGuideKind).Select(s => s.Index).DefaultIfEmpty(-1).Min();
+        return step >= 0 ? guide > step : !PlayerData.GuideData.FirstEnterGame;
+    }
 
     /// <summary>Trips the player may still start today.</summary>
     public static int TripsLeft() => AdventureManager.GetAdventureMaxTimes() - PlayerData.DailyAdventure;
@@ -253,8 +279,9 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
         homePosition = Transform.Position;
         midPosition = homePosition + new Vector3(1.65f, 0.3f, 0);
         farPosition = homePosition + new Vector3(0.7f, 1.7f, 0);
-        if (PlayerData.GuideData.CurrentGuideIndex >= ShownFromGuideStep)
+        if (IsShownAtStart())
         {
+            hasFirstShown = true;
             TimeHelper.Schedule(this, 2, RefreshBubbleByRewards);
         }
         else

@@ -2,10 +2,12 @@ using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Logging;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Tasks;
@@ -98,7 +100,7 @@ public partial class GuideDescripPanel
                 break;
             case GuideStepKind.Adventure:
                 main?.GoFarmScene(false);
-                PointGuideHand(GameManager.Instance?.mainView?.FindChild("Farm/Adventure"), LocationType.None, false);
+                ShowCatThenPoint();
                 break;
             case GuideStepKind.AutoBill:
                 main?.GoIndoorScene(false);
@@ -124,7 +126,7 @@ public partial class GuideDescripPanel
             {
                 case GuideStepKind.Adventure:
                     main?.GoFarmScene(false);
-                    PointGuideHand(GameManager.Instance?.mainView?.FindChild("Farm/Adventure"), LocationType.None, false);
+                    ShowCatThenPoint();
                     break;
                 case GuideStepKind.InfiniteTask:
                     main?.GoIndoorScene(false);
@@ -132,6 +134,23 @@ public partial class GuideDescripPanel
                     break;
             }
         });
+    }
+
+    /// <summary>
+    /// The adventure step: the explorer cat walks onto the farm for the first time and the hand then points at its
+    /// post. A cat already there (or none in the scene) gets the hand at once, so a second "go" still points.
+    /// </summary>
+    public static void ShowCatThenPoint()
+    {
+        static void Point() => PointGuideHand(GameManager.Instance?.mainView?.FindChild("Farm/Adventure"), LocationType.None, false);
+        if (SceneServices.Find<IAdventureCatEntrance>() is { HasFirstShown: false } cat)
+        {
+            cat.FirstShow(Point);
+        }
+        else
+        {
+            Point();
+        }
     }
 
     /// <summary>A pointing hand on a target: a control's by the location type, else a world hand just above the object's own drawing.</summary>

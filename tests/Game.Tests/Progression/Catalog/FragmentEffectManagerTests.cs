@@ -5,6 +5,7 @@ using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.Tests.Data;
@@ -123,16 +124,16 @@ public sealed class FragmentEffectManagerTests
         Assert.True(scene.RunUntilLoaded());
         var main = Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
         var mark = main.GameObject.FindChild("BottomArea/ProgandaAds/HighLevel")!;
-        var cat = new FarmShop.Engine.Core.GameObject("Cat").AddComponent<GearRecorder>();
+        var hat = Assert.IsType<AdventureCat>(AdventureCat.Instance).hat!.GameObject;
         Assert.False(mark.ActiveSelf);
 
         // counts written straight to the save apply nothing until the panel is entered, as after a restart
         PlayerData.SetFragmentCount(11, 6);
         PlayerData.SetFragmentCount(4, 5);
-        Assert.False(mark.ActiveSelf);
+        Assert.False(mark.ActiveSelf || hat.ActiveSelf);
         main.OnEnter([]);
         Assert.True(mark.ActiveSelf);
-        Assert.Equal(1, cat.Hats);
+        Assert.True(hat.ActiveSelf);
 
         PlayerData.BuffDailyAddCustomers = 1;
         main.OnEnter([]);

@@ -1,0 +1,17 @@
+using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.Progression.Catalog;
+
+namespace FarmShop.Game.Boot;
+
+/// <summary>The adventure's buffs as the collections' manager reckons them, so trips, power and the cat's gear read one source.</summary>
+internal sealed class CollectionAdventureBuffs : IAdventureBuffs
+{
+    /// <inheritdoc />
+    public int GetAdventureAddTimes() => FragmentEffectManager.Instance.GetAdventureAddTimes();
+
+    /// <inheritdoc />
+    public int GetAdventurePowerBuff() => FragmentEffectManager.Instance.GetAdventurePowerBuff();
+
+    /// <inheritdoc />
+    public int GetRandFragmentData() => FragmentEffectManager.Instance.GetRandFragmentData().Index;
+}

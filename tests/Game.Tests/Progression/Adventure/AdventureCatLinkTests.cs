@@ -1,0 +1,109 @@
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.Progression.Guide;
+using FarmShop.Game.Tests.Data;
+using FarmShop.Game.Tests.Frame.Loading;
+
+namespace FarmShop.Game.Tests.Progression.Adventure;
+
+/// <summary>The explorer cat where the tutorial and the collections meet it, on the booted game.</summary>
+public sealed class AdventureCatLinkTests : IDisposable
+{
+    private readonly BootScene scene = new();
+
+    public void Dispose() => scene.Dispose();
+
+    private static AdventureCat Cat => Assert.IsType<AdventureCat>(AdventureCat.Instance);
+
+    // boots the game, then writes the tutorial's progress and opens the farm's cat again, as a restart with that save would
+    private void BootWith(int guideIndex, bool firstEntry)
+    {
+        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
+        Assert.True(scene.RunUntilLoaded());
+        PlayerData.GuideData.FirstEnterGame = firstEntry;
+        PlayerData.GuideData.CurrentGuideIndex = guideIndex;
+        var post = GameManager.Instance!.mainView!.FindChild("Farm/Adventure")!;
+        GameObject.DestroyImmediate(Cat.GameObject);
+        AdventureCatPieces.Build(post.Transform, new System.Numerics.Vector3(0.55f, -0.75f, 0));
+        scene.Host.StepSeconds(2.5);
+    }
+
+    private static IReadOnlyDictionary<int, GameGuideInfoData> Guides => ShippedGameData.Tables.GuideInfoDic;
+
+    private static int AdventureStep() => Guides.Values.Single(s => s.GuideType == AdventureCat.AdventureGuideKind).Index;
+
+    [Fact(DisplayName = "A player past the tutorial finds the cat by its post with the Go bubble, and a tap opens the chooser.")]
+    public void Past_the_tutorial_the_cat_waits_and_opens_the_chooser()
+    {
+        BootWith(Guides.Keys.Max(), firstEntry: false);
+        Assert.NotEqual(AdventureCat.parkPosition, Cat.Transform.Position);
+        Assert.True(Cat.emoji!.ActiveSelf);
+        Assert.True(Cat.emoji.FindChild("Go")!.ActiveSelf);
+
+        var body = Cat.GameObject.FindChild("Body")!;
+        Camera2D.Main!.Transform.Position = new Vector3(body.Transform.Position.X, body.Transform.Position.Y, -10);
+        scene.Host.Tap(FarmShop.Engine.Hosting.HeadlessHost.ScreenPointOf(body));
+        scene.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        Assert.IsType<AdventureChoosePanel2>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Fact(DisplayName = "Before the tutorial's adventure step the cat is out of sight; the step's dialogue brings it home once and points at its post.")]
+    public void The_adventure_step_brings_the_cat_home()
+    {
+        var step = AdventureStep();
+        BootWith(step, firstEntry: false);
+        Assert.Equal(AdventureCat.parkPosition, Cat.Transform.Position);
+
+        GuideDescripPanel.GoToStepTarget(GameData.GuideInfoDic[step]);
+        for (var i = 0; i < 20 && scene.Host.Click("Canvas/DialoguePanel(Clone)/Next"); i++)
+        {
+            scene.Host.StepSeconds(0.3);
+        }
+
+        Assert.Equal(step + 1, PlayerData.GuideData.CurrentGuideIndex);
+        scene.Host.StepSeconds(AdventureCat.WalkTime + 0.2);
+        Assert.Equal(Cat.homePosition, Cat.Transform.Position);
+        Assert.True(Cat.hasFirstShown);
+        var post = GameManager.Instance!.mainView!.FindChild("Farm/Adventure");
+        Assert.NotNull(post?.FindChild(AdventureCat.GuideHandName));
+    }
+
+    [Theory(DisplayName = "At start the cat waits by its post past the adventure step or from step 60; before it, it stays away.")]
+    [InlineData(-1, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Shown_at_start_follows_the_adventure_step(int pastStep, bool shown)
+    {
+        BootWith(AdventureStep() + pastStep, firstEntry: false);
+        Assert.Equal(shown, AdventureCat.IsShownAtStart());
+        Assert.Equal(shown, Cat.Transform.Position != AdventureCat.parkPosition);
+        PlayerData.GuideData.CurrentGuideIndex = AdventureCat.ShownFromGuideStep;
+        Assert.True(AdventureCat.IsShownAtStart());
+    }
+
+    [Fact(DisplayName = "The collections dress the cat: the first level of the trips collection gives it the bag, of the power collection the hat.")]
+    public void Collection_levels_dress_the_cat_through_the_fragment_effects()
+    {
+        BootWith(Guides.Keys.Max(), firstEntry: false);
+        var (bag, hat, edge) = (Cat.bag!.GameObject, Cat.hat!.GameObject, Cat.hatEdge!.GameObject);
+        Assert.False(bag.ActiveSelf || hat.ActiveSelf || edge.ActiveSelf);
+
+        PlayerData.UpdateFragmentCount(10, ShippedGameData.Tables.CollectionDic[10].Count[0]);
+        Assert.True(bag.ActiveSelf);
+        Assert.Same(Cat.bagSprite, Cat.bag.Sprite);
+        Assert.False(hat.ActiveSelf);
+
+        PlayerData.UpdateFragmentCount(4, ShippedGameData.Tables.CollectionDic[4].Count[0]);
+        Assert.True(hat.ActiveSelf && edge.ActiveSelf);
+        Assert.Same(Cat.hatSprite, Cat.hat.Sprite);
+        Assert.Same(Cat.hatEdgeSprite, Cat.hatEdge.Sprite);
+    }
+}
