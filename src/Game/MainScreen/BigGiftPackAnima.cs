@@ -15,6 +15,15 @@ public sealed class BigGiftPackAnima : Component
     /// <summary>The burst timer's start, so that the first burst comes 4.75 s in.</summary>
     public const float FirstTimer = 0.25f;
 
+    /// <summary>The fewest copies a burst throws.</summary>
+    public const int FewestCopies = 30;
+
+    /// <summary>
+    /// The most copies a burst throws. A copy lies for at most 6 s and the next burst comes 6 to 10 s later, so no
+    /// two bursts are out at once and this many copies, made when the pack starts, serve every burst.
+    /// </summary>
+    public const int MostCopies = 79;
+
     /// <summary>The light ray behind the pack.</summary>
     public GameObject? flash;
 
@@ -39,20 +48,37 @@ public sealed class BigGiftPackAnima : Component
     [NotCloned]
     private List<GameObject> spare = [];
 
-    /// <summary>Stacks the ray, the pack and the item above this component's own sprite.</summary>
-    protected internal override void Awake()
-    {
-        jumps = [];
-        spare = [];
-    }
+    /// <summary>The put-away copies waiting for a burst; the tests read it.</summary>
+    internal int SpareCopies => spare.Count;
 
     /// <inheritdoc />
+    protected internal override void Awake()
+    {
+        jumps = new List<GiftPackJump>(MostCopies);
+        spare = new List<GameObject>(MostCopies);
+    }
+
+    /// <summary>
+    /// Stacks the ray, the pack and the item above this component's own sprite and makes the bursts' copies, so
+    /// that a burst bigger than the ones before makes no garbage in the middle of play.
+    /// </summary>
     protected internal override void Start()
     {
         var baseOrder = GetComponent<SpriteRenderer>()?.SortingOrder ?? 0;
         SetOrder(flash, baseOrder + 1);
         SetOrder(bg, baseOrder + 2);
         SetOrder(objItem, baseOrder + 3);
+        if (objItem == null || effectRoot == null)
+        {
+            return;
+        }
+
+        for (var i = spare.Count; i < MostCopies; i++)
+        {
+            var copy = GameObject.Instantiate(objItem, effectRoot);
+            copy.SetActive(false);
+            spare.Add(copy);
+        }
     }
 
     /// <summary>Turns the ray a degree and, when the timer is up, makes a burst.</summary>
@@ -80,7 +106,7 @@ public sealed class BigGiftPackAnima : Component
         }
 
         var random = RandomHelper.Source;
-        var count = random.Range(30, 80);
+        var count = random.Range(FewestCopies, MostCopies + 1);
         var y = objItem.Transform.LocalPosition.Y;
         for (var i = 0; i < count; i++)
         {

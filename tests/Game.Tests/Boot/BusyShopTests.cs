@@ -13,7 +13,8 @@ namespace FarmShop.Game.Tests.Boot;
 public sealed class BusyShopTests
 {
     // A minute of the busy shop before the frames are counted: every wanderer has walked once (its walk is then
-    // renewed), the bubbles' faces and lines have been laid out, and the gift pack has made copies for its bursts.
+    // renewed) and the bubbles' faces and lines have been laid out. The gift pack makes its bursts' copies when it
+    // starts: a burst bigger than all before it once made new ones well after the minute.
     private const int WarmUp = 3600;
 
     // Half a minute of frames, counted one by one.

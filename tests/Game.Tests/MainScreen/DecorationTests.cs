@@ -1,6 +1,8 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
+using FarmShop.Game.Data;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.Tests.TvShop.Television;
 using FarmShop.Game.Tests.Support;
 
 namespace FarmShop.Game.Tests.MainScreen;
@@ -55,5 +57,37 @@ public sealed class DecorationTests : IDisposable
 
         // the timer restarts at a whole number of seconds from -5 to -1 and has run on a few frames since
         Assert.InRange(pack.burstTimer, -5, 0);
+    }
+
+    [Fact]
+    public void The_gift_pack_makes_its_copies_when_it_starts_and_its_biggest_soonest_bursts_make_no_more()
+    {
+        // every burst throws the most copies, they lie the longest and the next burst comes the soonest
+        var random = new FractionRandom(1f);
+        for (var i = 0; i < 64; i++)
+        {
+            random.Integers.Enqueue(49);
+        }
+
+        RandomHelper.Source = random;
+        var root = new GameObject("Pack");
+        root.SetActive(false);
+        var pack = root.AddComponent<BigGiftPackAnima>();
+        pack.objItem = new GameObject("objItem");
+        pack.objItem.Transform.SetParent(root.Transform);
+        pack.effectRoot = new GameObject("effectRoot").Transform;
+        pack.effectRoot.SetParent(root.Transform);
+        root.SetActive(true);
+        host.StepFrames();
+        Assert.Equal(BigGiftPackAnima.MostCopies, pack.effectRoot.ChildCount);
+        Assert.Equal(BigGiftPackAnima.MostCopies, pack.SpareCopies);
+
+        host.StepSeconds(5);
+        Assert.Equal(1, pack.bursts);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.StepSeconds(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(6, pack.bursts);
+        Assert.Equal(BigGiftPackAnima.MostCopies, pack.effectRoot.ChildCount);
     }
 }
