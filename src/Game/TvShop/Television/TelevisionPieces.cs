@@ -67,7 +67,8 @@ public static class TelevisionPieces
                 .Build();
             canvas.Transform.SetParent(tv.Transform);
             canvas.Transform.LocalPosition = new Vector3(centre + (screenSize / 2) - new Vector2(0.3f, 0.2f), 0);
-            canvas.Transform.LocalScale = new Vector3(CanvasScale / tv.Transform.LocalScale.X * 1.6f, CanvasScale / tv.Transform.LocalScale.X * 1.6f, 1);
+            // the bubble keeps to the screen's corner: a bigger one would hide the channel the set shows
+            canvas.Transform.LocalScale = new Vector3(CanvasScale / tv.Transform.LocalScale.X, CanvasScale / tv.Transform.LocalScale.X, 1);
             canvas.GetComponent<Canvas>()!.SortingOrder = order + 1;
             canvas.SetActive(false);
             tv.textCanvas = canvas;

@@ -63,7 +63,7 @@ public sealed class AStarGridTests
     [InlineData(12, 15, 22, 47, 56)]
     [InlineData(13, 11, 17, 58, 64)]
     [InlineData(16, 17, 26, 81, 90)]
-    [InlineData(19, 41, 48, 70, 77)]
+    [InlineData(19, 27, 32, 82, 87)]
     [InlineData(20, 11, 18, 71, 78)]
     [InlineData(24, 13, 19, 39, 45)]
     [InlineData(-1, 2, 57, 70, 90)]

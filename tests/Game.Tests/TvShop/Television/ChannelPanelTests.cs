@@ -1,9 +1,14 @@
+using System.Numerics;
 using FarmShop.Engine.Animation;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Physics;
+using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.TvShop.Shop;
 using FarmShop.Game.TvShop.Television;
@@ -18,6 +23,21 @@ public sealed class ChannelPanelTests
     {
         using var scene = new TelevisionScene();
         scene.PutOn(ChannelType.AddMoney);
+
+        // the whole set shows on the restaurant's screen, clear of every main-panel button, so a tap on it is the set's
+        var camera = Camera2D.Main!;
+        var area = scene.Tv.GameObject.GetComponent<BoxCollider2D>()!.Bounds;
+        var (low, high) = (camera.WorldToScreen(new Vector2(area.X, area.Y)), camera.WorldToScreen(new Vector2(area.XMax, area.YMax)));
+        var onScreen = new RectF(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        Assert.Equal(onScreen, onScreen.Intersect(new RectF(0, 0, Camera2D.ScreenSize.X, Camera2D.ScreenSize.Y)));
+        var buttons = MainPanel.Instance!.GameObject.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, b =>
+        {
+            var shared = RectTransform.Of(b.GameObject).ScreenQuad().Bounds.Intersect(onScreen);
+            Assert.True(shared.Width * shared.Height == 0, $"the main panel's {b.GameObject.Name} lies over the television");
+        });
+
         scene.TapTv();
         var panel = Assert.IsType<TVGetMoneyPanel>(UIPanelManager.Instance.GetTopPanel());
         Assert.Same(panel, scene.Tv.CurrentTVPanel);
