@@ -116,7 +116,8 @@ public class CatalogPanel : BasePanel
         InitCustomerPage();
         SetCustomerPageRedPoint();
         SetFragmentPageRedPoint();
-        pendingCell = new PanelArguments(this, list).TryGet<int>(0, out var cell) ? cell : 0;
+        // the main panel opens the catalogue without a cell; a customer's card names the cell to scroll to
+        pendingCell = list.Length > 0 && new PanelArguments(this, list).TryGet<int>(0, out var cell) ? cell : 0;
     }
 
     /// <summary>Whether the customer has a reward to claim.</summary>

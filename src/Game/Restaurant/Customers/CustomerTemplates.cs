@@ -90,7 +90,7 @@ public static class CustomerTemplates
         many.SetActive(false);
         emoji.AddComponent<BoxCollider2D>().Size = new Vector2(1.4f, 1f);
         emoji.SetActive(false);
-        Sprite(root, GuideHandName, EngineResources.LoadSprite("Sprite/UI/shou"), new Vector3(0.6f, 1.2f, 0), 0.4f).SetActive(false);
+        Sprite(root, GuideHandName, EngineResources.LoadSprite("Sprite/MainImage/tishi"), new Vector3(0.6f, 1.2f, 0), 0.4f).SetActive(false);
         root.AddComponent<RoleAStarPath>();
         root.AddComponent<BaseCustomer>().emojiObj = emoji;
         return root;

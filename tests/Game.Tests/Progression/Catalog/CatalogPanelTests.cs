@@ -22,7 +22,11 @@ public sealed class CatalogPanelTests : IDisposable
     public void The_pages_hold_a_cell_per_customer_and_collection_in_table_order_and_the_tabs_switch_them()
     {
         PlayerData.AddCustomerCount(2, 1);
+        using var log = new LogCapture();
         var catalog = world.OpenCatalog();
+
+        // opened as the main panel opens it, without a cell to scroll to
+        Assert.Empty(log.Errors);
 
         Assert.Equal(GameData.CustomerDic.Keys, catalog.customerCells.Keys);
         Assert.Equal(GameData.CustomerDic.Keys.Select(k => k.ToString(System.Globalization.CultureInfo.InvariantCulture)),
