@@ -19,6 +19,5 @@ internal static class GameRegistrations
         UIPanelManager.Registered = registry.Panels;
         UIPanelManager.MainPanelType = registry.MainPanel;
         FragmentEffects.Current = FragmentEffectManager.Instance;
-        AdventureBuffs.Current = new CollectionAdventureBuffs();
     }
 }

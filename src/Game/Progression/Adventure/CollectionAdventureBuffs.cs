@@ -1,10 +1,9 @@
-using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
 
-namespace FarmShop.Game.Boot;
+namespace FarmShop.Game.Progression.Adventure;
 
 /// <summary>The adventure's buffs as the collections' manager reckons them, so trips, power and the cat's gear read one source.</summary>
-internal sealed class CollectionAdventureBuffs : IAdventureBuffs
+public sealed class CollectionAdventureBuffs : IAdventureBuffs
 {
     /// <inheritdoc />
     public int GetAdventureAddTimes() => FragmentEffectManager.Instance.GetAdventureAddTimes();
