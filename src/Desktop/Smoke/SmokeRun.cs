@@ -1552,6 +1552,13 @@ internal static partial class SmokeRun
             ? Enumerable.Range(0, lying.ChildCount).Select(i => lying.GetChild(i).GameObject.GetComponent<AdventureItem>())
                 .FirstOrDefault(i => i?.itemData?.itemType is AdventureItemKind.NormalCrop or AdventureItemKind.Material)
             : null;
+
+        // the loot is drawn at random: a first cell that drew only chests, fragments or babies gets a material to tap
+        if (item == null && maps.currentMap?.TargetParent is { } parent)
+        {
+            item = maps.CreateOneItem(new AdventureItemData(502, AdventureItemKind.Material, 1), new Vector3(0, 3.5f, -0.2f), parent);
+        }
+
         if (item == null)
         {
             Console.WriteLine("smoke: the forest's first cell has no item to tap: FAILED");
