@@ -240,7 +240,7 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
         }
     }
 
-    /// <summary>A tap on the cat or its bubble: ignored during the first entry; else a guide's hand goes and the chooser or the rewards open.</summary>
+    /// <summary>A tap on the cat or its bubble: ignored during the first entry; else a guide's hand on the cat or its post goes and the chooser or the rewards open.</summary>
     public void OnClick()
     {
         if (PlayerData.GuideData.FirstEnterGame)
@@ -248,7 +248,9 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
             return;
         }
 
-        if (GameObject.FindChild(GuideHandName) is { } hand)
+        // a guide's hand points at the cat's post ("Farm/Adventure"), the cat's parent, or at the cat itself
+        var hand = GameObject.FindChild(GuideHandName) ?? Transform.Parent?.GameObject.FindChild(GuideHandName);
+        if (hand != null)
         {
             GameObject.DestroyImmediate(hand);
         }

@@ -1,14 +1,18 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Ui;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Guide;
+using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Tests.Data;
 using FarmShop.Game.Tests.Frame.Loading;
 
@@ -105,5 +109,67 @@ public sealed class AdventureCatLinkTests : IDisposable
         Assert.True(hat.ActiveSelf && edge.ActiveSelf);
         Assert.Same(Cat.hatSprite, Cat.hat.Sprite);
         Assert.Same(Cat.hatEdgeSprite, Cat.hatEdge.Sprite);
+    }
+
+    [Fact(DisplayName = "The adventure task's go button points at the cat's post; a tap on the cat takes the hand away and opens the chooser.")]
+    public void The_hand_on_the_cats_post_goes_when_the_cat_is_tapped()
+    {
+        BootWith(Guides.Keys.Max(), firstEntry: false);
+        var main = MainPanel.Instance!;
+        main.ShowHideMainUI();
+        scene.Host.Tap(HeadlessHost.ScreenPointOf(main.GameObject.FindChild("TopRight/Task")!));
+        scene.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        var panel = Assert.IsType<TaskPanel>(UIPanelManager.Instance.GetTopPanel());
+        var go = panel.GameObject.FindChild("Frame/Content/DailyTask/List/Viewport/Content/9/Bg/GoldButton")!;
+        Assert.True(go.ActiveSelf);
+        ScrollIntoView(panel, go);
+        scene.Host.Tap(HeadlessHost.ScreenPointOf(go));
+        scene.Host.StepSeconds(1);
+        var post = GameManager.Instance!.mainView!.FindChild("Farm/Adventure")!;
+        Assert.Equal(MainPanel.FarmScene, main.currentScene);
+        Assert.NotNull(post.FindChild(GuideHands.HandName));
+
+        var body = AdventureCat.Instance!.GameObject.FindChild("Body")!;
+        DragIntoView(body);
+        scene.Host.Tap(HeadlessHost.ScreenPointOf(body));
+        scene.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+
+        Assert.Null(post.FindChild(GuideHands.HandName));
+        Assert.IsType<AdventureChoosePanel2>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    // drags the daily list, as a player scrolls, until the row's button shows in it
+    private void ScrollIntoView(TaskPanel panel, GameObject button)
+    {
+        var viewport = panel.GameObject.FindChild("Frame/Content/DailyTask/List/Viewport")!.GetComponent<RectTransform>()!;
+        var box = viewport.ScreenQuad().Bounds;
+        for (var i = 0; i < 40 && !viewport.ContainsScreenPoint(HeadlessHost.ScreenPointOf(button)); i++)
+        {
+            var push = new Vector2(0, HeadlessHost.ScreenPointOf(button).Y > box.Center.Y ? -40 : 40);
+            scene.Host.Drag(box.Center - push, box.Center + push, 20);
+            scene.Host.StepSeconds(1);
+        }
+
+        Assert.True(viewport.ContainsScreenPoint(HeadlessHost.ScreenPointOf(button)));
+    }
+
+    // drags the farm sideways, as a player does, until the object stands well inside the screen
+    private void DragIntoView(GameObject target)
+    {
+        var screen = Camera2D.ScreenSize;
+        var middle = screen / 2;
+        for (var i = 0; i < 20; i++)
+        {
+            var x = HeadlessHost.ScreenPointOf(target).X;
+            if (x > screen.X * 0.2f && x < screen.X * 0.8f)
+            {
+                return;
+            }
+
+            var step = new Vector2(x < middle.X ? screen.X * 0.3f : -screen.X * 0.3f, 0);
+            scene.Host.Drag(middle - (step / 2), middle + (step / 2));
+        }
+
+        Assert.Fail("the farm could not be dragged to show " + target.Name);
     }
 }
