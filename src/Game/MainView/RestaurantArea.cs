@@ -3,6 +3,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Kitchen;
 
 namespace FarmShop.Game.MainView;
@@ -88,6 +89,11 @@ public static class RestaurantArea
             : EquipmentKinds.Attach(piece.GameObject, spot.Index);
         equipment.index = spot.Index;
         equipment.excludeLayer = flat;
+        if (kind == EquipmentKind.CheckoutCounter)
+        {
+            CheckoutCounterTap.TakeTaps(piece.GameObject);
+        }
+
         if (piece.Sprite != null)
         {
             equipment.picOffset = piece.Bounds.Y - piece.Transform.Position.Y - spot.Lift;

@@ -1,7 +1,10 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
 
 namespace FarmShop.Game.Restaurant.Checkout;
@@ -83,9 +86,26 @@ public sealed class CheckoutCounter : Component, IEquipmentListener
         }
     }
 
-    /// <summary>A tap on the counter does nothing of its own.</summary>
+    /// <summary>The name of a guide's pointing hand under the shopkeeper.</summary>
+    public const string GuideHandName = "guideHand";
+
+    /// <summary>
+    /// A tap on the counter or on the shopkeeper: a guide's hand on her goes and the automatic checkout's panel
+    /// opens. Ignored during the first entry, whose steps take the taps.
+    /// </summary>
     public static void OnClick()
     {
+        if (PlayerData.GuideData.FirstEnterGame)
+        {
+            return;
+        }
+
+        if (Vessa.Instance?.GameObject.FindChild(GuideHandName) is { } hand)
+        {
+            GameObject.Destroy(hand);
+        }
+
+        UIPanelManager.Instance.PushPanel<AutoBillPanel>();
     }
 
     /// <inheritdoc />

@@ -8,6 +8,7 @@ using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Data;
 using FarmShop.Game.Frame.Effects;
 using FarmShop.Game.Frame.Widgets;
+using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Floor;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
@@ -110,13 +111,18 @@ public static class CustomerTemplates
     /// <summary>
     /// Makes the main character under <paramref name="parent"/>, as tall as a customer: her "Body" holding her look
     /// ("Normal"), her outfit ("DressUp") and her open mouth ("MouthOpen"), her bubble ("Bubble" with its stretched "Bg", its "Tail" and the texts "Text" for sentences and
-    /// "Face" for faces) and her countdown bar ("Progress" with "Bg", "Fill" and its "Text").
+    /// "Face" for faces) and her countdown bar ("Progress" with "Bg", "Fill" and its "Text"). A tap on her, as on the
+    /// counter, goes to the checkout counter.
     /// </summary>
     public static Vessa CreateVessa(Transform? parent)
     {
         var root = new GameObject("Vessa");
         root.Transform.SetParent(parent, false);
         root.Transform.Position = VessaPosition;
+        var area = root.AddComponent<BoxCollider2D>();
+        area.Size = new Vector2(1.1f, BodyHeight);
+        area.Offset = new Vector2(0, BodyHeight / 2);
+        CheckoutCounterTap.TakeTaps(root);
         // her two looks and her open mouth share one canvas, so the mouth lands on her smile in either look
         var body = new GameObject("Body");
         body.Transform.SetParent(root.Transform, false);
