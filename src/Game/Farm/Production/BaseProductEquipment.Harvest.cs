@@ -49,7 +49,8 @@ public abstract partial class BaseProductEquipment
 
     /// <summary>
     /// Collects every finished product, one each step, while the warehouse has room; with a full warehouse it waits
-    /// in steps until a place frees up or the machine is gone.
+    /// in steps until a place frees up or the machine is gone. While the workshop's guide runs, a full warehouse
+    /// takes the products anyway, over its capacity and without counting them, so that the guide can deliver them.
     /// </summary>
     public IEnumerator HarvestProduct()
     {
@@ -67,11 +68,22 @@ public abstract partial class BaseProductEquipment
                 yield break;
             }
 
-            if (HasFreePlace())
+            // while the workshop's guide runs, a full warehouse takes the product over its capacity, uncounted, so that
+            // the guide can go on to deliver it
+            var free = HasFreePlace();
+            if (free || !PlayerData.GuideData.FinishProductGuide)
             {
                 var product = record.finishQueue[0];
                 record.finishQueue.RemoveAt(0);
-                Collect(product, ScreenPoint);
+                if (free)
+                {
+                    Collect(product, ScreenPoint);
+                }
+                else
+                {
+                    ItemInventory.AddItems(ItemData.GetProductItemIndex(product), 1, 1, ScreenPoint, true);
+                }
+
                 PlayerData.UpdateProductEquipmentData(record);
                 Notify();
             }

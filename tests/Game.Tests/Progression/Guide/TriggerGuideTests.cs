@@ -7,7 +7,9 @@ using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Production;
+using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Guide;
@@ -106,6 +108,65 @@ public sealed class TriggerGuideTests : IDisposable
     [Fact]
     public void The_guide_leads_from_the_locked_sign_through_a_product_and_a_delivery_and_hands_the_workshop_over_once()
     {
+        PlayToCollect();
+
+        // step 5: the collect button, under a hole of its own
+        Assert.False(ProductHand().ActiveSelf);
+        Tap(Hole());
+        Host.StepSeconds(1);
+        ReadDialogue("Dialog16");
+
+        // step 7: the order board, its first order, and the truck's dialogue a second after it leaves
+        SendGuideOrder();
+        Assert.Equal(9, Guide.step);
+
+        // step 9 waits for the delivery, which the guide keeps short
+        Assert.True(Host.StepUntil(() => DialogueLine() != null, 60 * 120));
+        ReadDialogue("Dialog18");
+
+        // step 10: the delivered order is claimed through the last hole
+        AssertHandOn(TriggerGuideManager.OrderFormPath);
+        TapWorld(TriggerGuideManager.OrderFormPath);
+        Tap(Hole());
+        Host.StepSeconds(1);
+
+        Assert.True(PlayerData.GuideData.FinishProductGuide);
+        Assert.False(MainPanel.Instance!.isProductGuide);
+        Assert.True(MainPanel.Instance.GameObject.FindChild("BottomLeft/Equipment")!.GetComponent<Button>()!.Interactable);
+        Assert.Null(MainView.FindChild(TriggerGuideManager.ProductHandName));
+        Assert.Single(scene.Events.Events, e => e.Name == "解锁酿造坊");
+
+        // finished for good: the workshop page starts nothing any more
+        Host.Click("Canvas/MainPanel(Clone)/Left");
+        GoToWorkshop();
+        Assert.Null(DialogueLine());
+        Assert.Equal(11, Guide.step);
+    }
+
+    [Fact(DisplayName = "With the warehouse full the guide's product is still collected, over the capacity and uncounted, and its order is sent.")]
+    public void A_full_warehouse_takes_the_guides_product_and_the_guide_goes_on()
+    {
+        var warehouse = WarehouseManager.Instance!;
+        ItemInventory.AddItems(ItemData.GetCropItemIndex(1), warehouse.FreeSpace, true);
+        Assert.Equal(0, warehouse.FreeSpace);
+        PlayToCollect();
+        var made = PlayerData.TotalMakeSnacks;
+        var stock = warehouse.currentCountTotal;
+
+        Tap(Hole());
+        Host.StepSeconds(1);
+
+        Assert.Equal(stock + 1, warehouse.currentCountTotal);
+        Assert.True(warehouse.currentCountTotal > warehouse.capacity);
+        Assert.Equal(made, PlayerData.TotalMakeSnacks);
+        ReadDialogue("Dialog16");
+        SendGuideOrder();
+        Assert.Equal(9, Guide.step);
+    }
+
+    // steps 0 to 4: the sign opens the workshop, the first product is made and its dialogue read
+    private void PlayToCollect()
+    {
         PlayerData.Star = 200;
         var crops = PlayerData.GetPublicItems(TriggerGuideManager.FirstProductCrop);
         GoToWorkshop();
@@ -136,14 +197,11 @@ public sealed class TriggerGuideTests : IDisposable
         Assert.Null(GameObject.Find(GuideOverlay.PanelPath));
         Assert.Equal(4, Guide.step);
         ReadDialogue("Dialog15");
+    }
 
-        // step 5: the collect button, under a hole of its own
-        Assert.False(ProductHand().ActiveSelf);
-        Tap(Hole());
-        Host.StepSeconds(1);
-        ReadDialogue("Dialog16");
-
-        // step 7: the order board, its first order, and the truck's dialogue a second after it leaves
+    // step 7: the order board, its first order, and the truck's dialogue a second after it leaves
+    private void SendGuideOrder()
+    {
         AssertHandOn(TriggerGuideManager.OrderFormPath);
         TapWorld(TriggerGuideManager.OrderFormPath);
         Tap(Hole());
@@ -151,29 +209,6 @@ public sealed class TriggerGuideTests : IDisposable
         Assert.True(PlayerData.GetCarStatus(TriggerGuideManager.TruckIndex));
         Host.StepSeconds(1.5);
         ReadDialogue("Dialog17");
-        Assert.Equal(9, Guide.step);
-
-        // step 9 waits for the delivery, which the guide keeps short
-        Assert.True(Host.StepUntil(() => DialogueLine() != null, 60 * 120));
-        ReadDialogue("Dialog18");
-
-        // step 10: the delivered order is claimed through the last hole
-        AssertHandOn(TriggerGuideManager.OrderFormPath);
-        TapWorld(TriggerGuideManager.OrderFormPath);
-        Tap(Hole());
-        Host.StepSeconds(1);
-
-        Assert.True(PlayerData.GuideData.FinishProductGuide);
-        Assert.False(MainPanel.Instance.isProductGuide);
-        Assert.True(MainPanel.Instance.GameObject.FindChild("BottomLeft/Equipment")!.GetComponent<Button>()!.Interactable);
-        Assert.Null(MainView.FindChild(TriggerGuideManager.ProductHandName));
-        Assert.Single(scene.Events.Events, e => e.Name == "解锁酿造坊");
-
-        // finished for good: the workshop page starts nothing any more
-        Host.Click("Canvas/MainPanel(Clone)/Left");
-        GoToWorkshop();
-        Assert.Null(DialogueLine());
-        Assert.Equal(11, Guide.step);
     }
 
     [Fact]
