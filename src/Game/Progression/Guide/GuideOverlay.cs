@@ -145,6 +145,19 @@ public static class GuideOverlay
         area.AnchoredPosition = parent.ScreenToLocal(screen, out var local) ? local - parent.Rect.Center : Vector2.Zero;
     }
 
+    /// <summary>Lays the click area over the screen's box between two opposite corners (a scene object's box on the screen).</summary>
+    public static void FitToScreenBox(Component clickArea, Vector2 corner, Vector2 opposite)
+    {
+        if (clickArea.GetComponent<RectTransform>() is not { } area || area.Parent is not { } parent
+            || !parent.ScreenToLocal(corner, out var a) || !parent.ScreenToLocal(opposite, out var b))
+        {
+            return;
+        }
+
+        area.SizeDelta = Vector2.Abs(b - a);
+        area.AnchoredPosition = ((a + b) / 2) - parent.Rect.Center;
+    }
+
     /// <summary>
     /// Shows a rectangular hole with a click area over <paramref name="button"/> on the overlay (made when missing).
     /// A tap in the hole writes "ShowRectMask button click", presses the masked button when it has one, destroys the

@@ -160,6 +160,21 @@ public sealed partial class NewGuideManager
         return hand;
     }
 
+    /// <summary>Lays the click area over the screen box of what a scene object collides with; without a collider, a small square at its screen point.</summary>
+    public static void FitToWorldObject(Button area, GameObject target)
+    {
+        ArgumentNullException.ThrowIfNull(area);
+        ArgumentNullException.ThrowIfNull(target);
+        if (target.GetComponent<Collider2D>() is { } collider && Camera2D.Main is { } camera)
+        {
+            var box = collider.Bounds;
+            GuideOverlay.FitToScreenBox(area, camera.WorldToScreen(new Vector2(box.X, box.Y)), camera.WorldToScreen(new Vector2(box.XMax, box.YMax)));
+            return;
+        }
+
+        GuideOverlay.FitToScreenPoint(area, ScreenPoint(target));
+    }
+
     // where an object shows on the screen: a control's centre, else the middle of what it draws or collides with
     private static Vector2 ScreenPoint(GameObject target)
     {

@@ -107,9 +107,7 @@ public sealed partial class NewGuideManager
                 RewardsPanel.Open([new KeyValuePair<int, int>(step.RewardIndex, step.RewardCount)], () => FinishRewardStep(step));
                 return;
             case GuideStepKind.TapCrop:
-                // the crop lies in the world: the overlay lets the tap through to it, and the crop completes the step
-                LetTapsThrough(overlay);
-                Later(CropHandDelay, () => ShowStepHand(step, CropManager.Instance?.Crop(step.ObjectIndex)?.GameObject, overlay, HandPlacement.Screen));
+                Later(CropHandDelay, () => ShowCropStep(step, overlay));
                 return;
             case GuideStepKind.PayBill:
                 ShowPayStep(step, overlay);
@@ -262,6 +260,32 @@ public sealed partial class NewGuideManager
         }
 
         Later(ShelfLookInterval, () => WaitForDishOnShelf(step, overlay));
+    }
+
+    // the crop lies in the world, under the overlay that holds every other tap: once the farm has come into view, a
+    // click area over the crop hands the tap to it, and the crop's own click completes the step
+    private void ShowCropStep(GameGuideInfoData step, GameObject overlay)
+    {
+        if (overlay.IsDestroyed || GuideOverlay.CreateGuideButton(overlay) is not { } area)
+        {
+            return;
+        }
+
+        area.GameObject.Name = ClickAreaName;
+        if (CropManager.Instance?.Crop(step.ObjectIndex) is not { } crop)
+        {
+            Log.Warning($"NewGuideManager: step {step.Index} finds no crop {step.ObjectIndex}; its click area covers the screen.");
+            area.OnClick.AddListener(() =>
+            {
+                CloseOverlay(overlay);
+                CompleteStep(step);
+            });
+            return;
+        }
+
+        FitToWorldObject(area, crop.GameObject);
+        area.OnClick.AddListener(crop.OnCropClick);
+        ShowStepHand(step, crop.GameObject, overlay, HandPlacement.Screen);
     }
 
     // a pay step points at the bill kept from before it; without one a tap anywhere asks the player to wait, once

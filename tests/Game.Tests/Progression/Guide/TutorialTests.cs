@@ -173,6 +173,24 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Main.GameObject.FindChild("TopRight/Task")!.ActiveSelf);
     }
 
+    [Fact(DisplayName = "At the tap-a-crop step only the crop takes taps: the main panel's buttons do nothing until the crop is tapped.")]
+    public void The_crop_step_lets_only_the_crop_take_taps()
+    {
+        PlayTo(BaseCrop.TutorialCropStep);
+        Host.StepSeconds(NewGuideManager.CropHandDelay + 0.5);
+        Assert.NotNull(Overlay?.FindChild(TutorialTemplates.HandName));
+        foreach (var path in new[] { "TopRight/Daily", "BottomArea/GoIndoor" })
+        {
+            Tap(Main.GameObject.FindChild(path));
+            Assert.Equal(BaseCrop.TutorialCropStep, Step);
+            Assert.IsType<MainPanel>(Top);
+            Assert.Equal(MainPanel.FarmScene, Main.currentScene);
+        }
+
+        Tap(CropManager.Instance!.Crop(BaseCrop.TutorialCrop)!.GameObject);
+        Assert.Equal(BaseCrop.TutorialCropStep + 1, Step);
+    }
+
     [Fact]
     public void A_game_restarted_mid_tutorial_keeps_its_save_and_resumes_at_the_first_step_of_the_group()
     {
