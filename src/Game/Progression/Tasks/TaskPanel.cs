@@ -9,6 +9,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Widgets;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Services.Online;
 using TaskStatus = FarmShop.Game.Data.TaskStatus;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 using UiText = FarmShop.Engine.Ui.Text.Text;
@@ -22,6 +23,9 @@ namespace FarmShop.Game.Progression.Tasks;
 /// </summary>
 public class TaskPanel : BasePanel
 {
+    /// <summary>The daily task that asks for all the others; its claim asks for a store review.</summary>
+    public const int AllTasksTask = 0;
+
     /// <summary>The parent of the daily rows.</summary>
     public Transform? dailyTaskContent;
 
@@ -310,6 +314,11 @@ public class TaskPanel : BasePanel
         if (!tasks.ClaimDailyTask(id, From(row, "Bg/RewardPanel/ImageMoney") ?? From(row, "Bg/RewardPanel/ImageDiamond")))
         {
             Log.Info($"TaskPanel: task {id} was not claimable; nothing paid.");
+        }
+        else if (id == AllTasksTask)
+        {
+            // every other task of the day is done: a moment to ask for a review
+            InAppReviewManager.ShowInappReviewPanel();
         }
 
         UpdateTaskUI();

@@ -10,6 +10,7 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Services.Online;
 
 namespace FarmShop.Game.TvShop.Rewards;
 
@@ -213,5 +214,10 @@ public class AutoBoxPanel : BasePanel
         }
 
         UIPanelManager.Instance.PopPanel();
+        if (source == BoxSource.InfinityTask && boxType > TreasureBoxType.Copper)
+        {
+            // a silver or better box for an endless task is a moment to ask for a review
+            InAppReviewManager.ShowInappReviewPanel();
+        }
     }
 }

@@ -7,6 +7,7 @@ using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Frame.Loading;
 using TaskStatus = FarmShop.Game.Data.TaskStatus;
 
@@ -127,5 +128,25 @@ public sealed class TaskPanelTests : IDisposable
         Host.StepSeconds(1.5);
         Assert.False(AchievementManager.Instance!.IsAcheievementComleted(), string.Join(",", AchievementManager.Instance.achievements.Select(t => $"{t.Key}:{t.Value.level}:{t.Value.progress}/{t.Value.target}")));
         Assert.False(Main.IsRedPointShown(RedPoint.Task));
+    }
+
+    [Theory(DisplayName = "Claiming the task of all the day's tasks asks for a store review once the stars reach the threshold.")]
+    [InlineData(399, false)]
+    [InlineData(400, true)]
+    public void The_all_tasks_claim_asks_for_a_review_from_the_star_threshold(int stars, bool asked)
+    {
+        PlayerData.Star = stars;
+        PlayerData.DailyMoney = PlayerData.DailyCustomer = PlayerData.DailyStar = PlayerData.DailyWatchAd = 100_000;
+        PlayerData.DailyPropaganda = PlayerData.DailyDishCount = PlayerData.DailyHarestCount = PlayerData.DailyOnlineTime = 100_000;
+        PlayerData.DailyExploreCount = PlayerData.DailyGetTipCount = 100_000;
+        var panel = OpenTasks();
+        var claim = panel.GameObject.FindChild(Rows + TaskPanel.AllTasksTask + "/Bg/Button")!;
+        Assert.True(claim.ActiveSelf);
+
+        Tap(claim);
+        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+
+        Assert.Equal(TaskStatus.TaskFinished, PlayerData.ReadTaskStatus(TaskPanel.AllTasksTask));
+        Assert.Equal(asked, UIPanelManager.Instance.GetTopPanel() is InAppReviewPanel);
     }
 }

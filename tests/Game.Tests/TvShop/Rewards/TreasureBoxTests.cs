@@ -6,6 +6,7 @@ using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Core;
 using FarmShop.Game.Tests.TvShop.Television;
 using FarmShop.Game.TvShop.Rewards;
@@ -93,5 +94,28 @@ public sealed class TreasureBoxTests : IDisposable
         Assert.Equal(money + value.money, (long)PlayerData.Money);
         Assert.Equal(stars + value.star, (long)PlayerData.Star);
         Assert.Equal(1, PlayerData.TotalInfiniteTaskCount);
+    }
+
+    [Theory(DisplayName = "An endless task's box of silver or better asks for a store review when it closes; a copper box does not.")]
+    [InlineData(TreasureBoxType.Copper, false)]
+    [InlineData(TreasureBoxType.Silver, true)]
+    [InlineData(TreasureBoxType.Diamond, true)]
+    public void A_silver_or_better_endless_box_asks_for_a_review(TreasureBoxType kind, bool asked)
+    {
+        PlayerData.Star = PlayerData.InAppReviewRequireStar;
+        PlayerData.InfiniteReardBoxType = (int)kind;
+        foreach (var task in InfiniteTaskManager.Instance!.taskDataList)
+        {
+            task.count = task.target;
+        }
+
+        var main = MainPanel.Instance!;
+        main.ShowHideMainUI();
+        Tap(main.GameObject.FindChild("TopRight/InfinitiTask"));
+        Tap(Assert.IsType<InfiniteTaskPanel>(UIPanelManager.Instance.GetTopPanel()).rewardBtn);
+        scene.CollectBox(Assert.IsType<AutoBoxPanel>(UIPanelManager.Instance.GetTopPanel()));
+
+        Assert.Equal(asked, UIPanelManager.Instance.GetTopPanel() is InAppReviewPanel);
+        Assert.DoesNotContain(UIPanelManager.Instance.Stack, p => p is AutoBoxPanel);
     }
 }
