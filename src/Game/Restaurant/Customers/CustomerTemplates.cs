@@ -119,10 +119,7 @@ public static class CustomerTemplates
         var root = new GameObject("Vessa");
         root.Transform.SetParent(parent, false);
         root.Transform.Position = VessaPosition;
-        var area = root.AddComponent<BoxCollider2D>();
-        area.Size = new Vector2(1.1f, BodyHeight);
-        area.Offset = new Vector2(0, BodyHeight / 2);
-        CheckoutCounterTap.TakeTaps(root);
+        CheckoutCounterTap.TakeTaps(root, new Vector2(1.1f, BodyHeight), new Vector2(0, BodyHeight / 2));
         // her two looks and her open mouth share one canvas, so the mouth lands on her smile in either look
         var body = new GameObject("Body");
         body.Transform.SetParent(root.Transform, false);

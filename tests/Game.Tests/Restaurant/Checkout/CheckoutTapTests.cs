@@ -50,7 +50,7 @@ public sealed class CheckoutTapTests : IDisposable
     public void A_tap_on_the_counter_or_the_shopkeeper_opens_the_automatic_checkout(bool onCounter)
     {
         Assert.True(Counter().ActiveInHierarchy);
-        Tap(onCounter ? Counter() : Vessa.Instance!.GameObject);
+        Tap(onCounter ? Counter() : Vessa.Instance!.GameObject.FindChild("Body"));
 
         Assert.IsType<AutoBillPanel>(Top);
     }
@@ -68,7 +68,7 @@ public sealed class CheckoutTapTests : IDisposable
         var vessa = Vessa.Instance!;
         Assert.NotNull(vessa.GameObject.FindChild(CheckoutCounter.GuideHandName));
 
-        Tap(vessa.GameObject);
+        Tap(vessa.GameObject.FindChild("Body"));
         var checkout = Assert.IsType<AutoBillPanel>(Top);
         Assert.Null(vessa.GameObject.FindChild(CheckoutCounter.GuideHandName));
         Tap(checkout.freeBillBtn);
