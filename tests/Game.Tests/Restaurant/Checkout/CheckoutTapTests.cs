@@ -7,6 +7,7 @@ using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
@@ -77,8 +78,21 @@ public sealed class CheckoutTapTests : IDisposable
         Assert.True(CustomerManager.Instance!.isAutoBilling);
         Assert.True(NewGuideManager.Instance!.IsCurrentGuideCompleted);
         Tap(main.GameObject.FindChild("TopRight/NewGuide"));
-        Tap(Assert.IsType<GuideDescripPanel>(Top).accpetButton!.GameObject, 2);
+        card = Assert.IsType<GuideDescripPanel>(Top);
+        Tap(card.accpetButton!.GameObject, 2);
         Assert.Equal(1, PlayerData.GuideData.GetGuideStatus(step));
         Assert.Equal(step + 1, PlayerData.GuideData.CurrentGuideIndex);
+
+        // the next guide brings the explorer cat onto the farm
+        var cat = AdventureCat.Instance!;
+        Assert.Equal(AdventureCat.parkPosition, cat.Transform.Position);
+        Tap(card.accpetButton.GameObject, 1);
+        for (var i = 0; i < 20 && Host.Click("Canvas/DialoguePanel(Clone)/Next"); i++)
+        {
+            Host.StepSeconds(0.3);
+        }
+
+        Host.StepSeconds(AdventureCat.WalkTime + 0.2);
+        Assert.Equal(cat.homePosition, cat.Transform.Position);
     }
 }
