@@ -20,6 +20,9 @@ internal static partial class SmokeRun
     /// <summary>Game seconds the game's own advert may take to load once the network has no fill: its unit's period and a little.</summary>
     public const float LocalAdvertWait = 110;
 
+    /// <summary>Game seconds of one frame while waiting for the game's own advert.</summary>
+    public const float WaitFrame = 0.25f;
+
     // the adverts as the shipped configuration serves them: the kitchen's speed-up from the cooking panel, its
     // confirmation, the network's advert with its overlay, paid with both panels closed; then, while the network has
     // no fill, the game's own advert, which takes over after its unit's period
@@ -83,8 +86,8 @@ internal static partial class SmokeRun
         return failed;
     }
 
-    // the network stops filling: its units fail their next loads, the advert already loaded is watched (it speeds up
-    // the crops), and the game's own advert loads at its unit's next period and plays on the next tap
+    // the network stops filling: its units fail their next loads, the advert already loaded is watched, and the game's
+    // own advert loads at its unit's next period and plays on the next tap (the kitchen's confirmation, never free)
     private static int ShootLocalAdvert(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, ADPool pool)
     {
         if (NetworkAdapter.Sdk is not StandInAdNetwork network)
@@ -94,11 +97,10 @@ internal static partial class SmokeRun
         }
 
         var panels = UIPanelManager.Instance;
-        var units = pool.allUnits.Where(u => u.platform != Platform.Local).ToList();
-        var scripts = units.ToDictionary(u => u.id, u => network.ScriptOf(u.id));
-        foreach (var unit in units)
+        var scripts = pool.allUnits.Where(u => u.platform != Platform.Local).Select(u => u.id).Distinct().ToDictionary(id => id, network.ScriptOf);
+        foreach (var (id, script) in scripts)
         {
-            network.Script(unit.id, scripts[unit.id] with { LoadError = "no fill" });
+            network.Script(id, script with { LoadError = "no fill" });
         }
 
         try
@@ -106,21 +108,21 @@ internal static partial class SmokeRun
             var failed = 0;
             if (pool.LoadedUnits.Any(u => u.platform != Platform.Local))
             {
-                ADSureWatchPanel.Open(AdWatchPosition.SpeedUpAll);
+                ADSureWatchPanel.Open(AdWatchPosition.CookingSpeedUp);
                 Steps(host, clock, 40);
-                if (panels.GetTopPanel() is ADSureWatchPanel speedUp)
+                if (panels.GetTopPanel() is ADSureWatchPanel drain)
                 {
-                    Tap(speedUp, "Frame/AdButton");
+                    Tap(drain, "Frame/AdButton");
                 }
 
                 Steps(host, clock, 420);
                 panels.BackToMainPanel();
             }
 
-            // the wait is fast-forwarded in the longest frames the clock allows
-            for (var waited = 0f; waited < LocalAdvertWait && !pool.LoadedUnits.Any(u => u.platform == Platform.Local); waited += FrameTime.MaximumDelta)
+            // the wait is fast-forwarded in long frames, four of which make the pool's one-second pass exactly
+            for (var waited = 0f; waited < LocalAdvertWait && !pool.LoadedUnits.Any(u => u.platform == Platform.Local); waited += WaitFrame)
             {
-                clock.Advance(FrameTime.MaximumDelta);
+                clock.Advance(WaitFrame);
                 host.Step();
             }
 
@@ -130,7 +132,7 @@ internal static partial class SmokeRun
                 return 1;
             }
 
-            ADSureWatchPanel.Open(AdWatchPosition.SpeedUpAll);
+            ADSureWatchPanel.Open(AdWatchPosition.CookingSpeedUp);
             Steps(host, clock, 40);
             if (panels.GetTopPanel() is not ADSureWatchPanel confirm)
             {
@@ -160,9 +162,9 @@ internal static partial class SmokeRun
         }
         finally
         {
-            foreach (var unit in units)
+            foreach (var (id, script) in scripts)
             {
-                network.Script(unit.id, scripts[unit.id]);
+                network.Script(id, script);
             }
         }
     }

@@ -53,7 +53,7 @@ namespace FarmShop.Desktop.Smoke;
 /// boots the game through its loading screen to the main view and saves "game.png", with a look at
 /// the loading screen, the farm, the workshop and the tester panel besides, then the shop (scrolled down, and in Chinese), its free box opened, and the tip jar, and at last
 /// the tasks, the endless board, a treasure box, the seven-day board, the order board, its panel and a truck on a delivery,
-/// the adverts (the confirmation, the game's own advert and a network's), the path grid's walls, the main character
+/// the adverts as shipped (the kitchen's confirmation and the network's advert, then the game's own advert while the network has no fill), the path grid's walls, the main character
 /// greeting and counting the timed automatic checkout down, a customer's card and tip, and last the busy shop, whose
 /// frame rate it prints.
 /// </summary>
