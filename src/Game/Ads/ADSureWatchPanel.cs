@@ -91,7 +91,8 @@ public class ADSureWatchPanel : BasePanel
         var (placement, text) = AdSureRewards.Describe(watchPosition, cropIndex);
         adButton?.SetPositionID(placement);
         adText?.Value = text;
-        if (AdSureRewards.Picture(watchPosition) is { } picture && Engine.Resources.Resources.LoadSprite(picture) is { } sprite)
+        var free = AdSureRewards.FreeUses(watchPosition);
+        if (AdSureRewards.Picture(watchPosition, free > 0) is { } picture && Engine.Resources.Resources.LoadSprite(picture) is { } sprite)
         {
             rewardsImage?.Sprite = sprite;
         }
@@ -102,7 +103,6 @@ public class ADSureWatchPanel : BasePanel
             adButton?.SetCanClick(true, false);
         }
 
-        var free = AdSureRewards.FreeUses(watchPosition);
         adButton?.ShowFreeState(free > 0 || AdSureRewards.IsGuideFree(watchPosition));
         if (free > 0)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using FarmShop.Engine.Logging;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Frame;
@@ -50,11 +51,15 @@ public static class AdSureRewards
         };
     }
 
-    /// <summary>The picture at <paramref name="position"/>; none keeps the template's.</summary>
-    public static string? Picture(AdWatchPosition position) => position switch
+    /// <summary>The collection whose full picture the customer boost shows while it is free.</summary>
+    public const int FreeBoostCollection = 11;
+
+    /// <summary>The picture at <paramref name="position"/>, <paramref name="free"/> or not; none keeps the template's.</summary>
+    public static string? Picture(AdWatchPosition position, bool free) => position switch
     {
+        AdWatchPosition.ProgandaCustomer => free ? SpritePaths.Fragment(FreeBoostCollection, true) : null,
         AdWatchPosition.SpeedUpAll or AdWatchPosition.SpeedUpSingle => SpeedUpPicture,
-        AdWatchPosition.CookingSpeedUp => "Sprite/Dish/1",
+        AdWatchPosition.CookingSpeedUp => SpritePaths.Dish(1),
         AdWatchPosition.GamePlayContinue => "Sprite/UI/MainPanel/xuanchuan2",
         AdWatchPosition.AdventurePower => "Sprite/UI/addPower",
         AdWatchPosition.AdventureTimes or AdWatchPosition.AdventureBox => "Sprite/MainImage/cathead",

@@ -6,6 +6,7 @@ using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
@@ -156,6 +157,29 @@ public sealed class ADSureWatchPanelTests : IDisposable
 
         Assert.Equal(1, PlayerData.GuideData.GetGuideStatus(31));
         Assert.Equal(32, PlayerData.GuideData.CurrentGuideIndex);
+    }
+
+    [Fact]
+    public void While_the_balloons_grant_free_customer_boosts_the_confirmation_shows_their_picture_and_a_tap_pays_without_an_advert()
+    {
+        Boot();
+        PlayerData.SetFragmentCount(AdSureRewards.FreeBoostCollection, 15);
+
+        Tap(Main.GameObject.FindChild("BottomArea/ProgandaAds"));
+        var confirm = Assert.IsType<ADSureWatchPanel>(Top);
+
+        Assert.Equal(AdWatchPosition.ProgandaCustomer, confirm.watchPosition);
+        Assert.True(confirm.adButton!.GameObject.FindChild("Free")!.ActiveSelf);
+        Assert.Same(Engine.Resources.Resources.LoadSprite(SpritePaths.Fragment(AdSureRewards.FreeBoostCollection, true)), confirm.rewardsImage!.Sprite);
+        Assert.EndsWith(GameManagerLinks.Translate("skip_ad_times").Replace("{[value]}", "2", StringComparison.Ordinal), confirm.adText!.Value, StringComparison.Ordinal);
+        var requests = ((StandInAdNetwork)NetworkAdapter.Sdk).Requests.Count;
+
+        Tap(confirm.adButton.GameObject, 0.5);
+
+        Assert.Equal(1, PlayerData.BuffDailyAddCustomers);
+        Assert.IsType<MainPanel>(Top);
+        Assert.Null(StandInAdOverlay.Current);
+        Assert.Equal(requests, ((StandInAdNetwork)NetworkAdapter.Sdk).Requests.Count);
     }
 
     [Theory]
