@@ -8,6 +8,7 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Platform;
@@ -16,14 +17,15 @@ using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.Tests.Support;
+using FarmShop.Game.TvShop.Shop;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.Ads;
 
 /// <summary>
-/// The watch-ad confirmation in the Release game over the shipped assets and their local configuration, reached
-/// through the buttons a player taps: the adverts load with nothing set by the test, and a server configuration
-/// that forbids them still does.
+/// The watch-ad confirmation, and the shop's own advert button beside it, in the Release game over the shipped
+/// assets and their local configuration, reached through the buttons a player taps: the adverts load with nothing
+/// set by the test, and a server configuration that forbids them still does.
 /// </summary>
 public sealed class ADSureWatchPanelTests : IDisposable
 {
@@ -102,6 +104,24 @@ public sealed class ADSureWatchPanelTests : IDisposable
         Assert.IsType<MainPanel>(Top);
         Assert.Null(StandInAdOverlay.Current);
         Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Error && l.Message.Contains(nameof(ADSureWatchPanel), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_shops_free_diamonds_load_an_advert_and_pay_when_it_was_watched()
+    {
+        Boot();
+        var diamonds = (int)PlayerData.Diamond;
+
+        Tap(Main.GameObject.FindChild("TopArea/Diamond/Add"));
+        var shop = Assert.IsType<ShopPanel>(Top);
+        var free = shop.freeBtn!;
+        Assert.True(free.GetComponent<Button>()!.Interactable);
+        Tap(free.GameObject, 1);
+        Assert.NotNull(StandInAdOverlay.Current);
+        Host.StepSeconds(new AdScript().ShowTime + ItemFly.AnimationTime + 1);
+
+        Assert.Equal((diamonds + 10, 1), ((int)PlayerData.Diamond, PlayerData.DailyDiamondCount));
+        Assert.Same(shop, Top);
     }
 
     [Fact]
