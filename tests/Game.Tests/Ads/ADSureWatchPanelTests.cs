@@ -84,7 +84,9 @@ public sealed class ADSureWatchPanelTests : IDisposable
     public void The_kitchens_speed_up_offers_the_kitchens_advert_and_the_watched_advert_speeds_up_the_dishes_and_closes_both_panels()
     {
         Boot();
-        Assert.True(ADPool.Instance!.IsHaveAD(), "the shipped configuration loaded no advert");
+        Assert.Contains(ADPool.Instance!.allUnits, u => u.platform != Platform.Local);
+        Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning && (l.Message.StartsWith("PelmoJson", StringComparison.Ordinal) || l.Message.StartsWith("ADPool", StringComparison.Ordinal)));
+        Assert.True(ADPool.Instance.IsHaveAD(), "the shipped configuration loaded no advert");
 
         var confirm = OpenKitchenConfirmation();
 
