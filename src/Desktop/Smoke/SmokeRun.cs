@@ -53,7 +53,7 @@ namespace FarmShop.Desktop.Smoke;
 /// boots the game through its loading screen to the main view and saves "game.png", with a look at
 /// the loading screen, the farm, the workshop and the tester panel besides, then the shop (scrolled down, and in Chinese), its free box opened, and the tip jar, and at last
 /// the tasks, the endless board, a treasure box, the seven-day board, the order board, its panel and a truck on a delivery,
-/// the adverts (the confirmation, the game's own advert and a network's), the path grid's walls, the main character
+/// the adverts as shipped (the kitchen's confirmation and the network's advert, then the game's own advert while the network has no fill), the path grid's walls, the main character
 /// greeting and counting the timed automatic checkout down, a customer's card and tip, and last the busy shop, whose
 /// frame rate it prints.
 /// </summary>
@@ -1061,98 +1061,6 @@ internal static partial class SmokeRun
         }
 
         return ok ? 0 : 1;
-    }
-
-    // the advert confirmation, the game's own advert its advert button plays while no network has one, and then a
-    // network's advert (a unit of the stand-in network put in the pool) with its overlay, gone when it played out
-    private static int ShootAdverts(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
-    {
-        var panels = UIPanelManager.Instance;
-        panels.BackToMainPanel();
-        if (ADPool.Instance is not { } pool)
-        {
-            Console.WriteLine("smoke: no ad pool: FAILED");
-            return 1;
-        }
-
-        // the demo has no server: it allows loading here, as a server would, and the local unit loads again
-        var remote = RemoteParams.GetInstance();
-        if (remote.ParamsObject is { } values)
-        {
-            values["IsAllowLoadAD"] = "1";
-        }
-        else
-        {
-            remote.initData("{\"IsAllowLoadAD\":\"1\"}");
-        }
-
-        foreach (var waiting in pool.allUnits.Where(u => !u.isLoaded))
-        {
-            waiting.LoadUnitAD();
-        }
-
-        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
-        ADSureWatchPanel.Open(AdWatchPosition.SpeedUpAll);
-        var failed = Shot(host, clock, backend, Path.Combine(folder, "ad-confirm.png"), 40);
-        if (ADSureWatchPanel.Instance is not { } confirm)
-        {
-            Console.WriteLine("smoke: the advert confirmation did not open: FAILED");
-            return failed + 1;
-        }
-
-        Tap(confirm, "Frame/AdButton");
-        failed += Shot(host, clock, backend, Path.Combine(folder, "ad-local.png"), 60);
-        if (GameObject.Find("LocalADPanel")?.GetComponent<UILocalAD>() is not { } local)
-        {
-            Console.WriteLine($"smoke: the advert button (pool holding {pool.LoadedUnits.Count}) played no local advert: FAILED");
-            failed++;
-        }
-        else
-        {
-            Steps(host, clock, (int)((local.remainTime + 1) * 60));
-            Tap(local, "Close");
-            Steps(host, clock, 30);
-        }
-
-        if (NetworkAdapter.Sdk is not StandInAdNetwork network)
-        {
-            Console.WriteLine("smoke: a real ad network is installed; the stand-in's overlay is not shot");
-            panels.BackToMainPanel();
-            return failed;
-        }
-
-        const string unitId = "smoke-advert";
-        network.Script(unitId, new AdScript { LoadDelay = 0.5f, ShowTime = 6 });
-        var unit = AdUnit.From(new AdPoolUnit(AdPoolPlatform.Admob, AdPoolType.Reward, unitId, 9, 1000, 1), pool);
-        pool.allUnits.Add(unit);
-        unit.LoadUnitAD();
-        Steps(host, clock, 60);
-        panels.BackToMainPanel();
-        ADSureWatchPanel.Open(AdWatchPosition.SpeedUpAll);
-        Steps(host, clock, 40);
-        if (ADSureWatchPanel.Instance is { } again)
-        {
-            Tap(again, "Frame/AdButton");
-        }
-
-        failed += Shot(host, clock, backend, Path.Combine(folder, "ad-network.png"), 120);
-        if (StandInAdOverlay.Current == null)
-        {
-            Console.WriteLine($"smoke: the network's advert ({unit.adapter?.HasLoadedAd}) shows no overlay: FAILED");
-            failed++;
-        }
-
-        failed += Shot(host, clock, backend, Path.Combine(folder, "ad-network-ended.png"), 300);
-        if (StandInAdOverlay.Current != null)
-        {
-            Console.WriteLine("smoke: the network's advert ended but its overlay stayed: FAILED");
-            failed++;
-        }
-
-        pool.allUnits.Remove(unit);
-        pool.RemoveInPool(unit);
-        panels.BackToMainPanel();
-        return failed;
     }
 
     // the path grid's wall markers over the restaurant, then off again

@@ -1,5 +1,6 @@
 using System.Globalization;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data.Player;
@@ -51,14 +52,24 @@ public class ADSureWatchPanel : BasePanel
         UIPanelManager.Instance.PushPanel<ADSureWatchPanel>((int)position);
     }
 
-    /// <summary>Opens with [0] the position (a number or an <see cref="AdWatchPosition"/>) and, for a single speed-up, [1] the crop.</summary>
+    /// <summary>
+    /// Opens with [0] the position (an <see cref="AdWatchPosition"/> or its number) and, for a single speed-up, [1]
+    /// the crop. An unreadable position offers nothing: one log line, and the advert button hides, since a reward
+    /// guessed from a wrong argument would pay the player something they did not ask for.
+    /// </summary>
     public override void OnEnter(object[] list)
     {
         base.OnEnter(list);
-        var args = new PanelArguments(this, list);
-        // its own opener passes a number; only a missing or other argument is logged
-        watchPosition = list is [AdWatchPosition typed, ..] ? typed : (AdWatchPosition)args.Get(0, 0);
-        cropIndex = watchPosition == AdWatchPosition.SpeedUpSingle ? args.Get(1, 0) : 0;
+        var known = ReadPosition(list, out watchPosition);
+        adButton?.GameObject.SetActive(known);
+        diamondButton?.GameObject.SetActive(false);
+        if (!known)
+        {
+            adText?.Value = "";
+            return;
+        }
+
+        cropIndex = watchPosition == AdWatchPosition.SpeedUpSingle ? new PanelArguments(this, list).Get(1, 0) : 0;
         if (adButton != null)
         {
             adButton.Init();
@@ -77,17 +88,22 @@ public class ADSureWatchPanel : BasePanel
             pool?.showBanner();
         }
 
-        diamondButton?.GameObject.SetActive(false);
         var (placement, text) = AdSureRewards.Describe(watchPosition, cropIndex);
         adButton?.SetPositionID(placement);
         adText?.Value = text;
-        if (AdSureRewards.Picture(watchPosition) is { } picture && Engine.Resources.Resources.LoadSprite(picture) is { } sprite)
+        var free = AdSureRewards.FreeUses(watchPosition);
+        if (AdSureRewards.Picture(watchPosition, free > 0) is { } picture && Engine.Resources.Resources.LoadSprite(picture) is { } sprite)
         {
             rewardsImage?.Sprite = sprite;
         }
 
-        var free = AdSureRewards.FreeUses(watchPosition);
-        adButton?.ShowFreeState(free > 0);
+        // the guide that asks for a speed-up of all crops must be finishable while no advert is pooled
+        if (placement == ADPosition.Reward_SpeedUp_All && AdSureRewards.IsSpeedUpGuide())
+        {
+            adButton?.SetCanClick(true, false);
+        }
+
+        adButton?.ShowFreeState(free > 0 || AdSureRewards.IsGuideFree(watchPosition));
         if (free > 0)
         {
             adButton?.SetCanClick(true, false);
@@ -101,6 +117,31 @@ public class ADSureWatchPanel : BasePanel
         adButton?.Close();
         ADPool.Instance?.hideBanner();
         base.OnExit();
+    }
+
+    // a typed position or its number, as the openers pass it; anything else is told once in the log
+    private bool ReadPosition(object[] list, out AdWatchPosition position)
+    {
+        if (list is [AdWatchPosition typed, ..])
+        {
+            position = typed;
+            return true;
+        }
+
+        position = default;
+        if (!new PanelArguments(this, list).TryGet<int>(0, out var number))
+        {
+            return false;
+        }
+
+        position = (AdWatchPosition)number;
+        if (Enum.IsDefined(position))
+        {
+            return true;
+        }
+
+        Log.Error($"ADSureWatchPanel: there is no advert position {number}; the panel offers nothing.");
+        return false;
     }
 
     /// <inheritdoc />

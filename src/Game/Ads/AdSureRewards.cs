@@ -1,5 +1,6 @@
 using System.Globalization;
 using FarmShop.Engine.Logging;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Frame;
@@ -40,7 +41,8 @@ public static class AdSureRewards
                 T("qui_get_cus", "{[count]}", Number(CustomerManager.Instance?.AdsCustomerCount ?? 15))),
             AdWatchPosition.SpeedUpAll => (ADPosition.Reward_SpeedUp_All, T("all_crop_con", "{[time]}", Number(crops?.SpeedTotal ?? 0))),
             AdWatchPosition.SpeedUpSingle => (ADPosition.Reward_SpeedUp_Single, T("inc_the_gro", "{[time]}", Number((crops?.SingleCrop_SpeedUpTime ?? 3600) / 60))),
-            AdWatchPosition.CookingSpeedUp => (ADPosition.Reward_SpeedUp_Cooking, T("coo_spe_des")),
+            AdWatchPosition.CookingSpeedUp => (ADPosition.Reward_SpeedUp_Cooking,
+                T("coo_spe_des", "{[time]}", (DishManager.Instance?.speedUpContinueTime ?? 0).ToString(CultureInfo.InvariantCulture))),
             AdWatchPosition.GamePlayContinue => (ADPosition.Reward_TV, T("game_vediolook")),
             AdWatchPosition.AdventurePower => (ADPosition.Reward_Adventure, T("wat_ad_rep")),
             AdWatchPosition.AdventureTimes => (ADPosition.Reward_Adventure, T("wat_the_ad_and")),
@@ -49,11 +51,15 @@ public static class AdSureRewards
         };
     }
 
-    /// <summary>The picture at <paramref name="position"/>; none keeps the template's.</summary>
-    public static string? Picture(AdWatchPosition position) => position switch
+    /// <summary>The collection whose full picture the customer boost shows while it is free.</summary>
+    public const int FreeBoostCollection = 11;
+
+    /// <summary>The picture at <paramref name="position"/>, <paramref name="free"/> or not; none keeps the template's.</summary>
+    public static string? Picture(AdWatchPosition position, bool free) => position switch
     {
+        AdWatchPosition.ProgandaCustomer => free ? SpritePaths.Fragment(FreeBoostCollection, true) : null,
         AdWatchPosition.SpeedUpAll or AdWatchPosition.SpeedUpSingle => SpeedUpPicture,
-        AdWatchPosition.CookingSpeedUp => "Sprite/Dish/1",
+        AdWatchPosition.CookingSpeedUp => SpritePaths.Dish(1),
         AdWatchPosition.GamePlayContinue => "Sprite/UI/MainPanel/xuanchuan2",
         AdWatchPosition.AdventurePower => "Sprite/UI/addPower",
         AdWatchPosition.AdventureTimes or AdWatchPosition.AdventureBox => "Sprite/MainImage/cathead",
@@ -80,15 +86,32 @@ public static class AdSureRewards
         };
     }
 
-    /// <summary>The payment of a reward at <paramref name="position"/>, closing <paramref name="panel"/> only if it is still on top.</summary>
+    /// <summary>
+    /// The payment of a reward at <paramref name="position"/>, closing <paramref name="panel"/> only if it is still on
+    /// top. The cooking speed-up then closes the cooking panel beneath it too, so the player sees the kitchen hurry.
+    /// </summary>
     public static Action<string> Payment(AdWatchPosition position, int crop, BasePanel? panel) => placement =>
     {
         Pay(position, crop, placement);
-        if (panel != null && !panel.GameObject.IsDestroyed && UIPanelManager.Instance.GetTopPanel() == panel)
+        if (panel == null || panel.GameObject.IsDestroyed || UIPanelManager.Instance.GetTopPanel() != panel)
         {
-            GameManagerTasks.CloseIfOnTop(panel);
+            return;
+        }
+
+        GameManagerTasks.CloseIfOnTop(panel);
+        if (placement == nameof(ADPosition.Reward_SpeedUp_Cooking) && UIPanelManager.Instance.GetTopPanel() is CookingPanel kitchen)
+        {
+            GameManagerTasks.CloseIfOnTop(kitchen);
         }
     };
+
+    /// <summary>Whether the open guide asks for a speed-up of all crops.</summary>
+    public static bool IsSpeedUpGuide() =>
+        PlayerData.IsOpen && GuideSteps.Find(PlayerData.GuideData.CurrentGuideIndex)?.Kind() == GuideStepKind.SpeedUpAllCrops;
+
+    /// <summary>The guide that asks for a speed-up of all crops gives its first one free, so that it finishes without an advert at hand.</summary>
+    public static bool IsGuideFree(AdWatchPosition position) =>
+        position == AdWatchPosition.SpeedUpAll && IsSpeedUpGuide() && !PlayerData.GuideData.GuideTotalCropSpeed;
 
     /// <summary>Pays the reward of <paramref name="placement"/> at <paramref name="position"/> and reports it, which counts the day's advert.</summary>
     public static void Pay(AdWatchPosition position, int crop, string placement)
@@ -108,7 +131,7 @@ public static class AdSureRewards
                     }
 
                     // the open guide that asks for a speed-up of all crops counts this one
-                    if (GuideSteps.Find(PlayerData.GuideData.CurrentGuideIndex)?.Kind() == GuideStepKind.SpeedUpAllCrops)
+                    if (IsSpeedUpGuide())
                     {
                         PlayerData.GuideData.GuideTotalCropSpeed = true;
                     }

@@ -206,9 +206,11 @@ public sealed class GameManagerStartTests : IDisposable
     [Fact]
     public void The_local_configuration_gives_the_default_server_parameters_until_the_server_sent_its_own()
     {
+        // the shipped configuration lets the adverts load
         var manager = session.Launch();
-        Assert.Equal("{}", manager.localConfig.paramsConfig);
-        Assert.Equal("{}", CUtils.ServerParamsConfig);
+        var shipped = System.Text.Json.Nodes.JsonNode.Parse(manager.localConfig.paramsConfig)!;
+        Assert.Equal("1", shipped["IsAllowLoadAD"]!.GetValue<string>());
+        Assert.Equal(manager.localConfig.paramsConfig, CUtils.ServerParamsConfig);
 
         manager.localConfig = LocalConfig.Load(path => path == "LocalConfig"
             ? """{ "paramsConfig": "{\"ad\":1}", "paramsConfigIOS": "{\"ad\":2}" }""" : null);

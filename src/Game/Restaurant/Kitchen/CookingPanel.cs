@@ -235,9 +235,8 @@ public sealed class CookingPanel : BasePanel
         nomalDishContent.MoveBy(new Vector3(0, 920 - row.Transform.Position.Y, 0), 0.3f).SetEase(Ease.Linear).SetTarget(this);
     }
 
-    /// <summary>The speed-up button: the watch-ad confirmation for the cooking speed-up.</summary>
-    public void OnCookingSpeedUpClick() =>
-        UIPanelManager.Instance.PushPanel(typeof(Ads.ADSureWatchPanel), ["CookingSpeedUp"]);
+    /// <summary>The speed-up button: the watch-ad confirmation for the cooking speed-up; its reward closes both panels.</summary>
+    public void OnCookingSpeedUpClick() => Ads.ADSureWatchPanel.Open(Ads.AdWatchPosition.CookingSpeedUp);
 
     /// <summary>
     /// From a skill book the player wanted to sell: the top panel closes, then a locked dish opens this panel and

@@ -60,14 +60,17 @@ public static class OnlineFeature
     }
 
     /// <summary>
-    /// The client's start, once the game manager and its local configuration exist: the configuration fetch, the
-    /// channel report and, online, the stored events and their timer. The boot runs before the first frame, outside
-    /// the game thread's context, so the start is made inside it: the answers are then handled on the game thread
-    /// during a frame, never on a pool thread that would read the scene's managers and write the settings while the
-    /// scene loads.
+    /// The client's start, once the game manager and its local configuration exist: the parameters are read from the
+    /// stored or the local configuration, then come the configuration fetch, the channel report and, online, the
+    /// stored events and their timer. The boot runs before the first frame, outside the game thread's context, so the
+    /// start is made inside it: the answers are then handled on the game thread during a frame, never on a pool
+    /// thread that would read the scene's managers and write the settings while the scene loads.
     /// </summary>
     public static void Start()
     {
+        // the parameters are read again now that the local configuration is loaded: one read before it (or a
+        // game of an earlier boot in this process) would keep the game's switches at their defaults until a fetch
+        RemoteParams.GetInstance().initData();
         if (Client == null)
         {
             return;
