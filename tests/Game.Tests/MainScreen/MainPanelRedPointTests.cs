@@ -1,0 +1,126 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
+using FarmShop.Game.Ads;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Crops;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Frame.Platform;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.Restaurant.Customers;
+using FarmShop.Game.Services.Online;
+using FarmShop.Game.TvShop.Shop;
+using static FarmShop.Game.Tests.MainScreen.RedPointScene;
+
+namespace FarmShop.Game.Tests.MainScreen;
+
+public sealed class MainPanelRedPointTests
+{
+    private const int FirstCrop = 3;
+
+    private static UIPanelManager Panels => UIPanelManager.Instance;
+
+    [Fact(DisplayName = "On the farm the upgrade dot lights while a plot can be bought and goes out once it is; the crop dot lights when the plot is full and goes out with its harvest.")]
+    public void Crop_dots_follow_the_plots()
+    {
+        using var game = new RedPointScene();
+        PlayerData.Money = 100;
+        game.GoFarm();
+        game.Refresh();
+        Assert.True(Lit(RedPoint.CropUpgrade));
+        Assert.False(Lit(RedPoint.Crop));
+
+        // the free plot is bought through its locked marker; the next level costs more than is left
+        var plot = CropManager.Instance!.cropDic[FirstCrop];
+        game.TapWorld(plot.unlockObj!);
+        Assert.IsType<CropDescriptionPanel>(Panels.GetTopPanel());
+        Assert.True(game.Host.Click("Canvas/CropDescriptionPanel(Clone)/Frame/Buy"));
+        game.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        Assert.True(plot.IsUnlocked);
+        game.Refresh();
+        Assert.False(Lit(RedPoint.CropUpgrade));
+        Assert.False(Lit(RedPoint.Crop));
+
+        Assert.True(game.Host.StepUntil(() => plot.IsFull, 60 * 60 * 2), "the plot never filled");
+        game.Refresh();
+        Assert.True(Lit(RedPoint.Crop));
+
+        game.TapWorld(plot.GameObject);
+        Assert.IsType<CropInfoPanel>(Panels.GetTopPanel());
+        Assert.True(game.Host.Click("Canvas/CropInfoPanel(Clone)/Frame/Harvest"));
+        game.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        game.Refresh();
+        Assert.False(plot.IsFull);
+        Assert.False(Lit(RedPoint.Crop));
+    }
+
+    [Fact(DisplayName = "A loaded advert lights the propaganda advert's dot indoors and the speed-up's on the farm.")]
+    public void Advert_dots_follow_the_pool()
+    {
+        var sdk = NetworkAdapter.Sdk;
+        var network = new StandInAdNetwork { DefaultScript = new AdScript { LoadDelay = 2 } };
+        var config = RemoteParams.GetInstance().ParamsObject?.ToJsonString() ?? "{}";
+        try
+        {
+            // the server's configuration of an earlier run allows adverts and names one rewarded unit
+            using var game = new RedPointScene(() =>
+            {
+                NetworkAdapter.Sdk = network;
+                CUtils.ServerParamsConfig = "{\"IsAllowLoadAD\":\"1\",\"adpool\":{\"r\":{\"id\":\"r\",\"showpriority\":5,\"period\":1000,"
+                    + "\"loadedad\":1,\"platform\":\"admob\",\"adtype\":\"reward\"}}}";
+                RemoteParams.GetInstance().initData();
+            });
+            // the pool's first load waits a few seconds after the start
+            Assert.False(ADPool.Instance!.IsHaveAD());
+            game.Refresh();
+            Assert.False(Lit(RedPoint.Proganda));
+
+            Assert.True(game.Host.StepUntil(() => ADPool.Instance!.IsHaveAD(), 60 * 30), "the advert never loaded");
+            game.Refresh();
+            Assert.True(Lit(RedPoint.Proganda));
+            game.GoFarm();
+            game.Refresh();
+            Assert.True(Lit(RedPoint.SpeedUpAll));
+        }
+        finally
+        {
+            NetworkAdapter.Sdk = sdk;
+            RemoteParams.GetInstance().initData(config);
+        }
+    }
+
+    [Fact(DisplayName = "The diamonds' add button carries the shop's dot: it lights once the free box is due and goes out when the box is taken.")]
+    public void The_free_box_lights_the_diamond_dot()
+    {
+        using var game = new RedPointScene();
+        game.Refresh();
+        Assert.NotNull(Panel.GameObject.FindChild(PathOf(RedPoint.FreeDiamond)));
+        Assert.False(Lit(RedPoint.FreeDiamond));
+
+        game.Host.SteppedClock.JumpWallClock(TimeSpan.FromSeconds(ShopPanel.FreeBoxWait + 1));
+        game.Refresh();
+        Assert.True(Lit(RedPoint.FreeDiamond));
+
+        game.Tap("TopArea/Diamond/Add");
+        var shop = Assert.IsType<ShopPanel>(Panels.GetTopPanel());
+        game.Host.Tap(HeadlessHost.ScreenPointOf(shop.GameObject.FindChild("Frame/List/Viewport/Content/Boxes/BoxFree")!));
+        game.Host.StepSeconds(2);
+        Panels.BackToMainPanel();
+        game.Refresh();
+        Assert.False(Lit(RedPoint.FreeDiamond));
+    }
+
+    [Fact(DisplayName = "On the farm the way indoors lights while the bill line is full.")]
+    public void A_full_bill_line_lights_the_way_indoors()
+    {
+        using var game = new RedPointScene();
+        game.GoFarm();
+        game.Refresh();
+        Assert.False(Lit(RedPoint.Indoor));
+
+        Assert.True(BusyShop.Stage());
+        Assert.True(game.Host.StepUntil(() => CustomerManager.Instance!.IsBillLineFill(), 60 * 60));
+        game.Refresh();
+        Assert.True(Lit(RedPoint.Indoor));
+    }
+}
