@@ -189,16 +189,13 @@ public partial class MainPanel
 
     // The workshop's dot, last in each refresh. The board's own dot follows the saved orders on every page, so an
     // order that finished while the game was closed shows on the board after a restart; the arrow to the workshop
-    // is lit only from the restaurant page, for a finished order or a machine whose work is all done.
+    // is lit only from the restaurant page, for a finished order or a machine whose work is all done (a board not
+    // bought yet is not in the scene, and the machines' dot still counts).
     private void UpdateWorkHouseRedPoint()
     {
-        if (OrderForm.Instance is not { } board)
-        {
-            return;
-        }
-
-        var completed = OrderFormPanel.Instance?.isCompletedOrder() == true;
-        board.showRedPoint(completed);
+        var board = OrderForm.Instance;
+        var completed = board != null && OrderFormPanel.Instance?.isCompletedOrder() == true;
+        board?.showRedPoint(completed);
         var lit = currentScene == IndoorScene && currentPage == 0
             && (completed || ProductManager.Instance?.isAllProductEquipmentMakeFinished() == true);
         goWorkHouseRedPoint ??= GameObject.FindChild(redPointPaths[RedPoint.GoWorkHouse]);

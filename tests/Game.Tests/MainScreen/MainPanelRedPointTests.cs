@@ -2,12 +2,16 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
+using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Restaurant.Customers;
+using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.TvShop.Shop;
 using static FarmShop.Game.Tests.MainScreen.RedPointScene;
@@ -17,6 +21,11 @@ namespace FarmShop.Game.Tests.MainScreen;
 public sealed class MainPanelRedPointTests
 {
     private const int FirstCrop = 3;
+
+    private const int FirstTruck = 25;
+
+    // the first snack is made of five of the first crop's harvest
+    private const int FirstProductIngredient = 1003;
 
     private static UIPanelManager Panels => UIPanelManager.Instance;
 
@@ -122,5 +131,96 @@ public sealed class MainPanelRedPointTests
         Assert.True(game.Host.StepUntil(() => CustomerManager.Instance!.IsBillLineFill(), 60 * 60));
         game.Refresh();
         Assert.True(Lit(RedPoint.Indoor));
+    }
+
+    [Fact(DisplayName = "An order delivered before a restart lights the board's dot and the arrow to the workshop after it; going there and claiming it puts both out.")]
+    public void A_finished_order_survives_a_restart_on_the_board_and_the_arrow()
+    {
+        using var game = new RedPointScene();
+        PlayerData.Star = 1000;
+        PlayerData.Money = 1_000_000;
+        PlayerData.Diamond = 1000;
+        var equipment = EquipmentManager.Instance!;
+        Assert.True(equipment.UpgradeEquipment(OrderForm.ORDER_FORM_INDEX, 0));
+        Assert.True(equipment.UpgradeEquipment(FirstTruck, 0));
+        foreach (var (product, count) in PlayerData.GetOrderForm(1).Products)
+        {
+            PlayerData.AddPublicItems(OrderGenerator.ProductItemBase + product, count);
+        }
+
+        // to the workshop, deliver the first order and pay diamonds to bring the truck back at once
+        game.Tap("Right");
+        game.Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+        var row = OpenOrders(game).orderRows[0];
+        game.TapWorld(row.btn!);
+        Assert.Equal(OrderState.RECEIVE, PlayerData.GetOrderForm(1).Status);
+        OpenOrders(game);
+        game.TapWorld(row.btn!);
+        game.Host.StepSeconds(1.5);
+        Assert.Equal(OrderState.FINISH, PlayerData.GetOrderForm(1).Status);
+        Panels.BackToMainPanel();
+
+        game.Restart();
+        game.Refresh();
+        Assert.True(OrderForm.Instance!.redPoint!.ActiveSelf);
+        Assert.True(Lit(RedPoint.GoWorkHouse));
+
+        game.Tap("Right");
+        Assert.False(Panel.IsRedPointShown(RedPoint.GoWorkHouse));
+        game.Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+        var claim = OpenOrders(game).orderRows[0];
+        game.TapWorld(claim.btn!);
+        game.Host.StepSeconds(1);
+        Assert.Equal(OrderState.IDLE, PlayerData.GetOrderForm(1).Status);
+        Panels.BackToMainPanel();
+        game.Refresh();
+        Assert.False(OrderForm.Instance!.redPoint!.ActiveSelf);
+        game.Tap("Left");
+        game.Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+        game.Refresh();
+        Assert.False(Panel.IsRedPointShown(RedPoint.GoWorkHouse));
+    }
+
+    [Fact(DisplayName = "A machine whose work is all done lights the arrow to the workshop on the restaurant page; collecting its products puts the dot out.")]
+    public void Finished_products_light_the_arrow()
+    {
+        using var game = new RedPointScene();
+        PlayerData.Star = 1000;
+        PlayerData.Money = 1_000_000;
+        Assert.True(EquipmentManager.Instance!.UpgradeEquipment(ProductMachinePieces.SnacksIndex, 0));
+        PlayerData.AddPublicItems(FirstProductIngredient, 5);
+
+        game.Tap("Right");
+        game.Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+        var machine = ProductManager.MachineOf(ProductEquipmentType.Snack)!;
+        game.TapWorld(machine.GameObject);
+        var making = Assert.IsType<MakeProductPanel>(Panels.GetTopPanel());
+        game.TapWorld(making.Rows.Single(r => r.productIndex == 1).makeBtn!);
+        Panels.BackToMainPanel();
+        game.Host.StepSeconds(0.5);
+        game.Tap("Left");
+        game.Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+        game.Refresh();
+        Assert.False(Lit(RedPoint.GoWorkHouse));
+
+        Assert.True(game.Host.StepUntil(machine.IsAllProductMakeFinished, 60 * 60 * 3), "the product never finished");
+        game.Refresh();
+        Assert.True(Lit(RedPoint.GoWorkHouse));
+
+        game.Tap("Right");
+        game.Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+        game.Tap("BottomArea/HarvestProduct");
+        game.Host.StepSeconds(3);
+        Assert.False(machine.IsAllProductMakeFinished());
+        game.Tap("Left");
+        game.Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+        game.Refresh();
+        Assert.False(Lit(RedPoint.GoWorkHouse));
+    }
+
+    private static OrderFormPanel OpenOrders(RedPointScene game)
+    {
+        game.TapWorld(OrderForm.Instance!.GameObject);
+        return Assert.IsType<OrderFormPanel>(Panels.GetTopPanel());
     }
 }

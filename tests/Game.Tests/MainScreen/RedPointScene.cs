@@ -29,7 +29,7 @@ public sealed class RedPointScene : IDisposable
         Scene.Host.StepSeconds(MainPanel.RedPointDelay + 0.5);
     }
 
-    public BootScene Scene { get; } = new();
+    public BootScene Scene { get; } = new(paint: true);
 
     public HeadlessHost Host => Scene.Host;
 
