@@ -119,7 +119,7 @@ public sealed class MainPanelRedPointTests
         Assert.False(Lit(RedPoint.FreeDiamond));
     }
 
-    [Fact(DisplayName = "On the farm the way indoors lights while the bill line is full.")]
+    [Fact(DisplayName = "On the farm the way indoors lights while the bill line is full and goes out once the player has checked out enough bills.")]
     public void A_full_bill_line_lights_the_way_indoors()
     {
         using var game = new RedPointScene();
@@ -128,9 +128,30 @@ public sealed class MainPanelRedPointTests
         Assert.False(Lit(RedPoint.Indoor));
 
         Assert.True(BusyShop.Stage());
-        Assert.True(game.Host.StepUntil(() => CustomerManager.Instance!.IsBillLineFill(), 60 * 60));
+        var customers = CustomerManager.Instance!;
+        Assert.True(game.Host.StepUntil(customers.IsBillLineFill, 60 * 60));
         game.Refresh();
         Assert.True(Lit(RedPoint.Indoor));
+
+        // indoors the player checks out the front customer's bill, one tap at a time, until too few are left to fill the line
+        game.Tap("BottomArea/GoIndoor");
+        game.Host.StepSeconds(1);
+        var taps = 0;
+        for (var step = 0; customers.customerDic.Count >= customers.billLineLimit && step < 2000; step++)
+        {
+            if (customers.waitingLine is [{ Emoji: CustomerEmoji.Bill, emojiObj: { ActiveInHierarchy: true } bubble }, ..])
+            {
+                game.Host.Tap(HeadlessHost.ScreenPointOf(bubble));
+                taps++;
+            }
+
+            game.Host.StepSeconds(0.25);
+        }
+
+        Assert.True(customers.customerDic.Count < customers.billLineLimit, $"{taps} bills checked out, {customers.customerDic.Count} customers left");
+        game.GoFarm();
+        game.Refresh();
+        Assert.False(Lit(RedPoint.Indoor));
     }
 
     [Fact(DisplayName = "An order delivered before a restart lights the board's dot and the arrow to the workshop after it; going there and claiming it puts both out.")]
