@@ -63,11 +63,11 @@ public sealed class MainPanelRedPointTests
         Assert.False(Lit(RedPoint.Crop));
     }
 
-    [Fact(DisplayName = "A loaded advert lights the propaganda advert's dot indoors and the speed-up's on the farm.")]
+    [Fact(DisplayName = "A loaded advert lights the propaganda advert's dot indoors and the speed-up's on the farm; once the only one is watched both go out until another loads.")]
     public void Advert_dots_follow_the_pool()
     {
         var sdk = NetworkAdapter.Sdk;
-        var network = new StandInAdNetwork { DefaultScript = new AdScript { LoadDelay = 2 } };
+        var network = new StandInAdNetwork { DefaultScript = new AdScript { LoadDelay = 6, ShowTime = 1 } };
         var config = RemoteParams.GetInstance().ParamsObject?.ToJsonString() ?? "{}";
         try
         {
@@ -79,17 +79,29 @@ public sealed class MainPanelRedPointTests
                     + "\"loadedad\":1,\"platform\":\"admob\",\"adtype\":\"reward\"}}}";
                 RemoteParams.GetInstance().initData();
             });
-            // the pool's first load waits a few seconds after the start
+
+            // today's local adverts are all watched, so the network's unit is the only one; its first load waits
+            PlayerData.LocalADTimes = LocalAdAdapter.DailyLimit;
             Assert.False(ADPool.Instance!.IsHaveAD());
             game.Refresh();
             Assert.False(Lit(RedPoint.Proganda));
 
             Assert.True(game.Host.StepUntil(() => ADPool.Instance!.IsHaveAD(), 60 * 30), "the advert never loaded");
+            Assert.Equal(["r"], ADPool.Instance!.LoadedUnits.Select(u => u.id));
             game.Refresh();
             Assert.True(Lit(RedPoint.Proganda));
             game.GoFarm();
             game.Refresh();
             Assert.True(Lit(RedPoint.SpeedUpAll));
+
+            game.Tap("BottomArea/SpeedUp");
+            var confirmation = Assert.IsType<ADSureWatchPanel>(Panels.GetTopPanel());
+            game.Host.Tap(HeadlessHost.ScreenPointOf(confirmation.adButton!.GameObject));
+            game.Host.StepSeconds(1.5);
+            Assert.Equal(1, PlayerData.AllSpeedUpADTimes);
+            Assert.False(ADPool.Instance.IsHaveAD());
+            game.Refresh();
+            Assert.False(Lit(RedPoint.SpeedUpAll));
         }
         finally
         {
