@@ -1,11 +1,16 @@
 using System.Collections;
 using FarmShop.Engine.Core;
+using FarmShop.Game.Ads;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.TvShop.Shop;
 
 namespace FarmShop.Game.MainScreen;
@@ -142,14 +147,17 @@ public partial class MainPanel
 
     private IEnumerator RefreshRedPoints()
     {
-        // frame 1: the farm, the ads, the shop, the warehouse and the tasks
-        SetRedPoint(RedPoint.Crop, PlayerData.AdventureStatus == AdventureRewardsWaiting);
+        // frame 1: the farm, the restaurant's line, the ads, the shop, the warehouse and the tasks
+        var crops = CropManager.Instance;
+        SetRedPoint(RedPoint.Crop, crops?.IsShouldHarvest() == true || PlayerData.AdventureStatus == AdventureRewardsWaiting);
+        SetRedPoint(RedPoint.Indoor, CustomerManager.Instance?.IsBillLineFill() == true);
         var endless = InfiniteTaskManager.Instance;
         SetRedPoint(RedPoint.InfiniteTask, isInfiniteTaskUnseen || endless?.isRefreshTask == true || endless?.IsInfiniteTaskCompleted() == true);
-        SetRedPoint(RedPoint.Proganda, false);
-        SetRedPoint(RedPoint.SpeedUpAll, false);
+        var advert = ADPool.Instance?.IsHaveAD() == true;
+        SetRedPoint(RedPoint.Proganda, advert);
+        SetRedPoint(RedPoint.SpeedUpAll, advert);
         SetRedPoint(RedPoint.FreeDiamond, IsShopOfferFree());
-        SetRedPoint(RedPoint.CropUpgrade, false);
+        SetRedPoint(RedPoint.CropUpgrade, crops?.IsHaveUpgradeCrop() == true);
         SetRedPoint(RedPoint.WareHouse, WarehouseManager.Instance?.IsCanUpgrade() == true);
         var daily = TaskManager.Instance?.IsDailyTaskComleted() == true;
         var achievement = AchievementManager.Instance?.IsAcheievementComleted() == true;
@@ -177,6 +185,21 @@ public partial class MainPanel
         Mirror(redPointActionDevice, device, decorate);
         UpdateWorkHouseRedPoint();
         isRedPointRefreshing = false;
+    }
+
+    // The workshop's dot, last in each refresh. The board's own dot follows the saved orders on every page, so an
+    // order that finished while the game was closed shows on the board after a restart; the arrow to the workshop
+    // is lit only from the restaurant page, for a finished order or a machine whose work is all done (a board not
+    // bought yet is not in the scene, and the machines' dot still counts).
+    private void UpdateWorkHouseRedPoint()
+    {
+        var board = OrderForm.Instance;
+        var completed = board != null && OrderFormPanel.Instance?.isCompletedOrder() == true;
+        board?.showRedPoint(completed);
+        var lit = currentScene == IndoorScene && currentPage == 0
+            && (completed || ProductManager.Instance?.isAllProductEquipmentMakeFinished() == true);
+        goWorkHouseRedPoint ??= GameObject.FindChild(redPointPaths[RedPoint.GoWorkHouse]);
+        goWorkHouseRedPoint?.SetActive(lit);
     }
 
     // the shop's dot: free diamonds can be taken or the free box is ready

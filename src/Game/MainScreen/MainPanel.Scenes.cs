@@ -293,16 +293,6 @@ public partial class MainPanel
             .SetEase(Ease.Linear).SetLoops(-1);
     }
 
-    private void UpdateWorkHouseRedPoint()
-    {
-        if (currentScene == FarmScene || currentPage == 1)
-        {
-            goWorkHouseRedPoint?.SetActive(false);
-        }
-
-        // on the restaurant page the dot follows the order forms and the finished products once those land
-    }
-
     private void FindSceneParts()
     {
         productGuideHand ??= GameObject.FindChild("Right/guideHand");

@@ -27,7 +27,7 @@ public static class MainPanelTemplate
         .Child(UiBuild.Node("TopArea").Anchor(UiAnchor.StretchTop).Height(110).Pos(0, -20)
             .Child(Counter("Money", "Sprite/Icon/coin", -190, 210, withAdd: true))
             .Child(Counter("Star", "Sprite/Icon/star", 30, 180, withAdd: false))
-            .Child(Counter("Diamond", "Sprite/Icon/diamond", 240, 200, withAdd: true).Child(Dot("Add/RedPoint")))
+            .Child(Counter("Diamond", "Sprite/Icon/diamond", 240, 200, withAdd: true, addDot: true))
             .Child(Round("Setting", "Sprite/Icon/gear", 80).Anchor(UiAnchor.TopLeft).Pos(60, -150))
             .Child(Round("Catalog", "Sprite/Icon/search", 80).Anchor(UiAnchor.TopLeft).Pos(60, -250).Child(Dot())))
         .Child(UiBuild.Node("TopRightArea").Anchor(UiAnchor.TopRight).Size(180, 140).Pos(-110, -200)
@@ -81,15 +81,20 @@ public static class MainPanelTemplate
             .RaycastTarget(false).Active(false)
             .Child(PanelFrame.Body("Text", "", 30).Stretch().Term("main_back_again", "Press back again to quit")));
 
-    // the numbers never wrap: a rich player's money stays on one line
-    private static UiNode Counter(string name, string icon, float x, float width, bool withAdd)
+    // the numbers never wrap: a rich player's money stays on one line; the shop's free-diamond dot sits on the
+    // diamonds' add button, which opens the shop
+    private static UiNode Counter(string name, string icon, float x, float width, bool withAdd, bool addDot = false)
     {
         var node = UiBuild.Image(name).Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Size(width, 64).Anchor(UiAnchor.Top).Pos(x, 0)
             .Child(UiBuild.Image("Icon", icon).Size(60, 60).Anchor(UiAnchor.Left).Pos(4, 0).PreserveAspect().RaycastTarget(false))
             .Child(UiBuild.Text("Text", "0", 30).Stretch(58, 0, withAdd ? 46 : 8, 0).Align(TextAnchor.MiddleCenter).NoWrap().TextColor(PanelFrame.Brown));
-        return withAdd
-            ? node.Child(UiBuild.Button("Add").Sprite("Sprite/Icon/plus").Color(Color.White).Size(44, 44).Anchor(UiAnchor.Right).Pos(-4, 0).Add<ExButton>())
-            : node;
+        if (!withAdd)
+        {
+            return node;
+        }
+
+        var add = UiBuild.Button("Add").Sprite("Sprite/Icon/plus").Color(Color.White).Size(44, 44).Anchor(UiAnchor.Right).Pos(-4, 0).Add<ExButton>();
+        return node.Child(addDot ? add.Child(Dot().Size(24, 24).Pos(6, 6)) : add);
     }
 
     private static UiNode Round(string name, string icon, float size) =>
