@@ -22,6 +22,9 @@ public interface IAdNetworkSdk
     /// <summary>Stops hearing <paramref name="platform"/>'s events; an unsubscribed listener does nothing.</summary>
     void Unsubscribe(Platform platform, IAdPlacementListener listener);
 
+    /// <summary>Shows (true) or hides (false) the banner view of a banner request, at the bottom of the screen across its width.</summary>
+    void ShowBanner(IAdRequest banner, bool shown);
+
     /// <summary>Passes the application's pause (true) or resume (false) to <paramref name="platform"/>.</summary>
     void SetPaused(Platform platform, bool paused);
 

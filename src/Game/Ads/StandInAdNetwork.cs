@@ -16,6 +16,7 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
     private readonly List<StandInAdRequest> ticking = [];
     private readonly HashSet<Platform> paused = [];
     private readonly Dictionary<Platform, List<IAdPlacementListener>> subscribers = [];
+    private StandInAdRequest? bannerView;
 
     /// <summary>The script of ids without one of their own.</summary>
     public AdScript DefaultScript { get; set; } = new();
@@ -25,6 +26,9 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
 
     /// <summary>The request whose advert plays now, if any.</summary>
     public StandInAdRequest? Showing => live.FirstOrDefault(r => r.State == StandInAdState.Showing);
+
+    /// <summary>The banner on screen: shown and loaded; none otherwise.</summary>
+    public StandInAdRequest? ShownBanner => bannerView is { IsReady: true } shown ? shown : null;
 
     /// <summary>Every load request made, oldest first.</summary>
     public List<StandInAdRequest> Requests { get; } = [];
@@ -105,6 +109,15 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
         foreach (var listener in hearing)
         {
             listener.OnNetworkEvent(e);
+        }
+    }
+
+    /// <inheritdoc />
+    public void ShowBanner(IAdRequest banner, bool shown)
+    {
+        if (banner is StandInAdRequest { Type: AdType.Banner } view)
+        {
+            bannerView = shown ? view : bannerView == view ? null : bannerView;
         }
     }
 
