@@ -210,11 +210,12 @@ public sealed partial class ADPool : Component, IAdNetworks
     /// <inheritdoc />
     protected internal override void Update() => StepFrame(Time.DeltaTime);
 
-    /// <summary>One frame of <paramref name="seconds"/>: the network's clock and its advert's overlay, the retry pass, the health check, then the jobs.</summary>
+    /// <summary>One frame of <paramref name="seconds"/>: the network's clock, its advert's overlay and its banner, the retry pass, the health check, then the jobs.</summary>
     public void StepFrame(float seconds)
     {
         NetworkAdapter.Sdk.Tick(seconds);
         StandInAdOverlay.Sync(NetworkAdapter.Sdk);
+        StandInBanner.Sync(NetworkAdapter.Sdk);
         if (IsStarted)
         {
             loadTimer += seconds;

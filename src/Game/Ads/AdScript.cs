@@ -18,6 +18,9 @@ public sealed record AdScript
     /// <summary>How a shown advert ends.</summary>
     public AdShowOutcome Outcome { get; init; } = AdShowOutcome.Finished;
 
+    /// <summary>When set, the player taps the advert's call to action as soon as it shows.</summary>
+    public bool ClicksCallToAction { get; init; }
+
     /// <summary>Game seconds the advert plays before it ends.</summary>
     public float ShowTime { get; init; } = 3;
 

@@ -21,7 +21,7 @@ public sealed class AdmobAdapter(AdListener listener) : NetworkAdapter(listener,
             id = ADConst.TestUnit(AdType.Banner);
         }
 
-        bannerEvents = new BannerEvents();
+        bannerEvents = new BannerEvents(this);
         banner = Sdk.Load(Platform.Admob, id, AdType.Banner, bannerEvents);
         Log.Info("ADPelmo 请求BANNER视频  ID = " + id);
     }
@@ -36,7 +36,7 @@ public sealed class AdmobAdapter(AdListener listener) : NetworkAdapter(listener,
     {
         if (banner != null)
         {
-            IsBannerShown = true;
+            SetBannerShown(banner, true);
             Log.Info("ADPelmo Banner show!");
         }
     }
@@ -46,16 +46,28 @@ public sealed class AdmobAdapter(AdListener listener) : NetworkAdapter(listener,
     {
         if (banner != null)
         {
-            IsBannerShown = false;
+            SetBannerShown(banner, false);
             Log.Info("ADPelmo Banner hide!");
         }
     }
 
-    private sealed class BannerEvents : IAdNetworkEvents
+    private void SetBannerShown(IAdRequest view, bool shown)
+    {
+        IsBannerShown = shown;
+        Sdk.ShowBanner(view, shown);
+    }
+
+    // a banner that has just loaded stays hidden until a panel shows it
+    private sealed class BannerEvents(AdmobAdapter adapter) : IAdNetworkEvents
     {
         public void Loaded()
         {
             bannerLoaded = true;
+            if (adapter.banner is { } view)
+            {
+                adapter.SetBannerShown(view, false);
+            }
+
             Log.Info("ADPelmo onBannerOnAdLoaded");
         }
 

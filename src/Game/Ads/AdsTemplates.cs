@@ -7,7 +7,7 @@ using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
 namespace FarmShop.Game.Ads;
 
-/// <summary>The adverts' painted layouts: the watch-ad confirmation, the local advert's panel and the stand-in network's advert.</summary>
+/// <summary>The adverts' painted layouts: the watch-ad confirmation, the local advert's panel and the stand-in network's advert and banner.</summary>
 public static class AdsTemplates
 {
     /// <summary>Adds the templates.</summary>
@@ -17,6 +17,7 @@ public static class AdsTemplates
         resources.RegisterTemplate("Panel/ADSureWatchPanel", () => SureWatch().Build());
         resources.RegisterTemplate(LocalAdAdapter.PanelPath, () => LocalAd().Build());
         resources.RegisterTemplate(StandInAdOverlay.TemplatePath, () => NetworkAdvert().Build());
+        resources.RegisterTemplate(StandInBanner.TemplatePath, () => Banner().Build());
     }
 
     /// <summary>The confirmation: the reward's picture and text, the advert button and the hidden diamond button.</summary>
@@ -52,6 +53,11 @@ public static class AdsTemplates
             .Child(UiBuild.Image("Bar").Color(new Color(1, 1, 1, 0.2f)).Size(480, 24).Anchor(UiAnchor.Bottom).Pos(0, 60)
                 .Child(UiBuild.Image("Fill").Color(Color.FromBytes(0xF2, 0xB1, 0x34)).Size(480, 24).Filled(FillMethod.Horizontal, 0)))
             .Child(UiBuild.Button("Close").Sprite("Sprite/Frame/close").Color(Color.White).Size(72, 72).Anchor(UiAnchor.TopRight).Pos(10, 10)));
+
+    /// <summary>The stand-in network's banner: a dark strip across the bottom of the screen saying "Advert"; it takes no taps meant for the game.</summary>
+    public static UiNode Banner() => UiBuild.Image(StandInBanner.ObjectName).Color(Color.FromBytes(0x2B, 0x2F, 0x3A)).Anchor(UiAnchor.StretchBottom)
+        .Height(StandInBanner.Height).Add<StandInBanner>()
+        .Child(UiBuild.Text("Text", "", 36).Stretch().Align(TextAnchor.MiddleCenter).TextColor(new Color(1, 1, 1, 0.8f)).Term("ad_playing", "Advert"));
 
     // an advert darkens the game behind it more than a panel does, and takes its taps
     private static UiNode AdvertBackdrop() => UiBuild.Blocker().Color(new Color(0, 0, 0, 0.8f));

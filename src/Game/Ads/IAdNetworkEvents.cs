@@ -15,6 +15,11 @@ public interface IAdNetworkEvents
     /// <summary>The advert opened on screen.</summary>
     void Opened();
 
+    /// <summary>The player tapped the advert's call to action; most networks' adapters only log it.</summary>
+    void Clicked()
+    {
+    }
+
     /// <summary>The player earned the reward (the video completed).</summary>
     void Rewarded();
 

@@ -124,6 +124,9 @@ public sealed class IronSourceAdManager : Component, IAdNetworkEvents
     });
 
     /// <inheritdoc />
+    public void Clicked() => Log.Info("Ironsource: I got RewardedVideoAdClickedEvent, name = " + (_ADUnit?.id ?? ""));
+
+    /// <inheritdoc />
     public void Rewarded()
     {
         _ADUnit?.pool?.OweCurrentReward();

@@ -42,17 +42,24 @@ public abstract class NetworkAdapter(AdListener listener, Platform platform) : A
     /// <inheritdoc />
     public override void Destroy() => request = null;
 
-    /// <summary>Asks the network for an advert of <paramref name="type"/> for the unit (its test unit in test mode).</summary>
-    protected void Request(AdUnit unit, AdType type, string what)
+    /// <summary>Whether test-unit mode loads the network's test unit in place of the configured one.</summary>
+    protected virtual bool UsesTestUnits => true;
+
+    /// <summary>
+    /// Asks the network for an advert of <paramref name="type"/> for the unit (its test unit in test mode, where the
+    /// network has one). Its answers come to this adapter, or, for a network that reports to its subscribers
+    /// (<paramref name="toSubscribers"/>), to every subscriber; a Pangle request describes its advert in <paramref name="slot"/>.
+    /// </summary>
+    protected void Request(AdUnit unit, AdType type, string what, bool toSubscribers = false, AdSlot? slot = null)
     {
         adUnit = unit;
-        if (TestManager.IsUseTestADID)
+        if (TestManager.IsUseTestADID && UsesTestUnits)
         {
             unit.id = ADConst.TestUnit(type);
         }
 
         Log.Info($"ADPelmo {Platform} {what} ID = {unit.id}");
-        request = Sdk.Load(Platform, unit.id, type, this);
+        request = Sdk.Load(Platform, unit.id, type, toSubscribers ? null : this, slot);
     }
 
     /// <summary>Shows the loaded advert; nothing when none is loaded.</summary>

@@ -6,7 +6,8 @@ namespace FarmShop.Game.Ads;
 /// The game's own ad network, used where no real network exists: each unit id answers as its <see cref="AdScript"/>
 /// says (a fill after a delay, an error, or silence), and a shown advert plays for a while on the game clock and then
 /// reports finished, skipped or failed. Events come from the game thread, a worker thread or the call itself, as
-/// scripted. While an advert plays, <see cref="Showing"/> names it so that the window can paint its overlay.
+/// scripted; a request made without events of its own reports to every subscriber of its platform, as MoPub and
+/// Vungle do. While an advert plays, <see cref="Showing"/> names it so that the window can paint its overlay.
 /// </summary>
 public sealed class StandInAdNetwork : IAdNetworkSdk
 {
@@ -14,6 +15,8 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
     private readonly List<StandInAdRequest> live = [];
     private readonly List<StandInAdRequest> ticking = [];
     private readonly HashSet<Platform> paused = [];
+    private readonly Dictionary<Platform, List<IAdPlacementListener>> subscribers = [];
+    private StandInAdRequest? bannerView;
 
     /// <summary>The script of ids without one of their own.</summary>
     public AdScript DefaultScript { get; set; } = new();
@@ -23,6 +26,9 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
 
     /// <summary>The request whose advert plays now, if any.</summary>
     public StandInAdRequest? Showing => live.FirstOrDefault(r => r.State == StandInAdState.Showing);
+
+    /// <summary>The banner on screen: shown and loaded; none otherwise.</summary>
+    public StandInAdRequest? ShownBanner => bannerView is { IsReady: true } shown ? shown : null;
 
     /// <summary>Every load request made, oldest first.</summary>
     public List<StandInAdRequest> Requests { get; } = [];
@@ -41,9 +47,10 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
     }
 
     /// <inheritdoc />
-    public IAdRequest Load(Platform platform, string unitId, AdType type, IAdNetworkEvents events)
+    public IAdRequest Load(Platform platform, string unitId, AdType type, IAdNetworkEvents? events, AdSlot? slot = null)
     {
-        var request = new StandInAdRequest(this, platform, unitId, type, ScriptOf(unitId), events);
+        var answers = events ?? new StandInBroadcast(this, platform, unitId);
+        var request = new StandInAdRequest(this, platform, unitId, type, ScriptOf(unitId), answers) { Slot = slot };
         Requests.Add(request);
         live.Add(request);
         if (request.Script.Delivery == AdDelivery.Synchronous && !request.Script.NeverAnswers)
@@ -52,6 +59,66 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
         }
 
         return request;
+    }
+
+    /// <inheritdoc />
+    public void Subscribe(Platform platform, IAdPlacementListener listener)
+    {
+        lock (subscribers)
+        {
+            if (!subscribers.TryGetValue(platform, out var list))
+            {
+                subscribers[platform] = list = [];
+            }
+
+            if (!list.Contains(listener))
+            {
+                list.Add(listener);
+            }
+        }
+    }
+
+    /// <inheritdoc />
+    public void Unsubscribe(Platform platform, IAdPlacementListener listener)
+    {
+        lock (subscribers)
+        {
+            subscribers.GetValueOrDefault(platform)?.Remove(listener);
+        }
+    }
+
+    /// <summary>The listeners that hear <paramref name="platform"/> now.</summary>
+    public int SubscriberCount(Platform platform)
+    {
+        lock (subscribers)
+        {
+            return subscribers.GetValueOrDefault(platform)?.Count ?? 0;
+        }
+    }
+
+    /// <summary>Tells every subscriber of the event's platform, whosever placement it is.</summary>
+    internal void Broadcast(AdNetworkEvent e)
+    {
+        IAdPlacementListener[] hearing;
+        lock (subscribers)
+        {
+            // a subscriber may leave while it hears the event
+            hearing = [.. subscribers.GetValueOrDefault(e.Platform) ?? []];
+        }
+
+        foreach (var listener in hearing)
+        {
+            listener.OnNetworkEvent(e);
+        }
+    }
+
+    /// <inheritdoc />
+    public void ShowBanner(IAdRequest banner, bool shown)
+    {
+        if (banner is StandInAdRequest { Type: AdType.Banner } view)
+        {
+            bannerView = shown ? view : bannerView == view ? null : bannerView;
+        }
     }
 
     /// <inheritdoc />

@@ -30,6 +30,9 @@ public sealed class StandInAdRequest : IAdRequest
     /// <summary>The script it answers with.</summary>
     public AdScript Script { get; }
 
+    /// <summary>The slot a Pangle request described; none for the other networks.</summary>
+    public AdSlot? Slot { get; init; }
+
     /// <summary>Where it stands.</summary>
     public StandInAdState State { get; private set; }
 
@@ -58,6 +61,10 @@ public sealed class StandInAdRequest : IAdRequest
         timer = 0;
         network.Replay(this);
         Raise(events.Opened);
+        if (Script.ClicksCallToAction)
+        {
+            Raise(events.Clicked);
+        }
         if (Script.Delivery == AdDelivery.Synchronous)
         {
             Advance(Script.ShowTime);

@@ -7,6 +7,7 @@ using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Frame.Sound;
@@ -26,6 +27,9 @@ public class CropDescriptionPanel : BasePanel
 
     /// <summary>The toast of too little money.</summary>
     public const string MoneyShortage = "mon_not_enf";
+
+    /// <summary>Seconds after opening before the advert offer is judged.</summary>
+    public const float AdvertDelay = 1;
 
     /// <summary>The plot and its level now (0: locked).</summary>
     public int cropIndex, level;
@@ -76,6 +80,10 @@ public class CropDescriptionPanel : BasePanel
         }
 
         Fill(cropData);
+        if (PlayerData.Star >= needStar && level < cropData.PriceList.Count)
+        {
+            JudgeAdvert(cropData, level);
+        }
     }
 
     /// <summary>
@@ -110,16 +118,28 @@ public class CropDescriptionPanel : BasePanel
     /// </summary>
     public void Upgrade()
     {
-        if (cropData == null || level >= cropData.CapacityList.Count || CropManager.Instance is not { } manager)
+        if (cropData != null)
         {
+            Upgrade(cropIndex, level, onUpgrade);
+        }
+    }
+
+    /// <summary>
+    /// The make-up advert's reward: the upgrade from the level of the offer, then the money left at 0. It reads
+    /// nothing of the panel, and pays nothing when the plot left that level before the advert ended.
+    /// </summary>
+    public static void MakeUp(int crop, int fromLevel, Action? onUpgrade)
+    {
+        if (PlayerData.GetCropLevel(crop) != fromLevel)
+        {
+            Log.Info($"CropDescriptionPanel: crop {crop} left level {fromLevel} before the advert paid; it pays nothing.");
             return;
         }
 
-        manager.UpgradeCrop(cropIndex, level);
-        SoundManager.Instance?.PlayUpgrade();
-        RunUpgradeCallback();
-        PlayerData.TotalUpgradeCrop += 1;
-        UIPanelManager.Instance.BackToMainPanel();
+        if (Upgrade(crop, fromLevel, onUpgrade))
+        {
+            PlayerData.Money = 0;
+        }
     }
 
     /// <summary>Finds the template's parts and wires its buttons.</summary>
@@ -140,6 +160,37 @@ public class CropDescriptionPanel : BasePanel
         parentLevel ??= GameObject.FindChild("Frame/ParentLevel");
         buyBtn?.OnClick.AddListener(OnUpgradeClick);
         Find<Button>("Frame/Close")?.OnClick.AddListener(OnCloseClick);
+    }
+
+    // a second after opening: the advert is offered when only a little money is missing
+    private void JudgeAdvert(GameCropData record, int from) => Schedule(AdvertDelay, () =>
+    {
+        if (cropData == record && level == from && ProductAdverts.OffersMakeUp(record.PriceList[from]))
+        {
+            var (crop, after) = (cropIndex, onUpgrade);
+            ProductAdverts.ShowMakeUp(adButton, () => MakeUp(crop, from, after));
+        }
+    });
+
+    // true when the plot went up a level
+    private static bool Upgrade(int crop, int from, Action? onUpgrade)
+    {
+        if (!GameData.CropDic.TryGetValue(crop, out var record) || from >= record.CapacityList.Count || CropManager.Instance is not { } manager)
+        {
+            return false;
+        }
+
+        manager.UpgradeCrop(crop, from);
+        if (PlayerData.GetCropLevel(crop) <= from)
+        {
+            return false;
+        }
+
+        SoundManager.Instance?.PlayUpgrade();
+        RunUpgradeCallback(crop, onUpgrade);
+        PlayerData.TotalUpgradeCrop += 1;
+        UIPanelManager.Instance.BackToMainPanel();
+        return true;
     }
 
     private void Fill(GameCropData record)
@@ -206,7 +257,7 @@ public class CropDescriptionPanel : BasePanel
     private static int At(IReadOnlyList<int> list, int i) => i >= 0 && i < list.Count ? list[i] : list.Count == 0 ? 0 : list[^1];
 
     // the caller's refresh is its own: a fault there must not undo an upgrade already paid for
-    private void RunUpgradeCallback()
+    private static void RunUpgradeCallback(int crop, Action? onUpgrade)
     {
         try
         {
@@ -214,7 +265,7 @@ public class CropDescriptionPanel : BasePanel
         }
         catch (Exception e)
         {
-            Log.Error($"CropDescriptionPanel: the refresh after the upgrade of crop {cropIndex} failed; the upgrade stands.", e);
+            Log.Error($"CropDescriptionPanel: the refresh after the upgrade of crop {crop} failed; the upgrade stands.", e);
         }
     }
 

@@ -2,6 +2,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Building;
+using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame.Widgets;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
@@ -74,8 +75,9 @@ public static class CropPanelTemplates
                 .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(46, 46).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
                 .Child(UiBuild.Text("Price", "0", 30).Stretch(70, 0, 140, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White))
                 .Child(UiBuild.Text("Upgrade", "", 28).Stretch(160, 0, 12, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("upg", "Upgrade")))
-            .Child(PanelFrame.Button("AdButton", "button_blue", 300, 96).Anchor(UiAnchor.Bottom).Pos(0, 170)
-                .Child(UiBuild.Text("ADLable", "", 28).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("mak_up", "Make up"))));
+            .Child(ProductAdverts.Offer(PanelFrame.Button("AdButton", "button_blue", 300, 96).Anchor(UiAnchor.Bottom).Pos(0, 170))
+                .Child(UiBuild.Text("ADLable", "", 28).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("mak_up", "Make up"))
+                .Active(false)));
 
     /// <summary>The diamond confirmation: the crop's picture and the price.</summary>
     public static UiNode Diamond() => PanelFrame.Panel<UseDiamondPanel>("UseDiamondPanel",

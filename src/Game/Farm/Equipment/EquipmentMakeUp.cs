@@ -1,5 +1,4 @@
 using FarmShop.Engine.Core;
-using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Production;
@@ -21,18 +20,11 @@ public static class EquipmentMakeUp
         return level >= 0 && level < record.Price.Count && ProductAdverts.OffersMakeUp(record.Price[level]);
     }
 
-    /// <summary>Shows the advert button; its tap shows the advert, whose reward goes to the equipment and buys the level with <paramref name="purchase"/>.</summary>
+    /// <summary>Offers the advert on its button; the reward goes to the equipment and buys the level with <paramref name="purchase"/>.</summary>
     public static void Show(GameObject? adButton, GameEquipData record, int level, Func<int, int, bool> purchase)
     {
         ArgumentNullException.ThrowIfNull(record);
-        if (adButton?.GetComponent<Button>() is not { } button)
-        {
-            return;
-        }
-
-        adButton.SetActive(true);
-        button.OnClick.RemoveAllListeners();
-        button.OnClick.AddListener(() => ProductAdverts.ShowRewardAdvert(ProductAdverts.MakeUpTag, () => Reward(record, level, purchase)));
+        ProductAdverts.ShowMakeUp(adButton, () => Reward(record, level, purchase));
     }
 
     /// <summary>The reward: the money is raised to the price, the level bought, and the money left at 0.</summary>

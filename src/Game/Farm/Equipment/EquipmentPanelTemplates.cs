@@ -3,6 +3,7 @@ using FarmShop.Engine.Resources;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Building;
 using FarmShop.Engine.Ui.Layout;
+using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame.Widgets;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
 
@@ -128,7 +129,7 @@ public static class EquipmentPanelTemplates
         .Child(UiBuild.Text("Price", "0", 34).Stretch(80, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(new Color(0, 0, 0, 0.35f), 1.5f));
 
     // the make-up advert's button, above the buy button; hidden until the offer is judged
-    private static UiNode AdvertButton() => PanelFrame.Button("Ad", "button_blue", 200, 72).Anchor(UiAnchor.BottomRight).Pos(-130, 190)
+    private static UiNode AdvertButton() => ProductAdverts.Offer(PanelFrame.Button("Ad", "button_blue", 200, 72).Anchor(UiAnchor.BottomRight).Pos(-130, 190))
         .Child(UiBuild.Image("Icon", "Sprite/Icon/ad").Size(40, 40).Anchor(UiAnchor.Left).Pos(36, 0).PreserveAspect().RaycastTarget(false))
         .Child(UiBuild.Text("ADLable", "", 26).Stretch(60, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("prod_ad", "Watch"))
         .Active(false);

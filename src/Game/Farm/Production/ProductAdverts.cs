@@ -1,26 +1,25 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
-using FarmShop.Engine.Ui.Controls;
+using FarmShop.Engine.Ui.Building;
+using FarmShop.Game.Ads;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Restaurant.Checkout;
 
 namespace FarmShop.Game.Farm.Production;
 
 /// <summary>
-/// Where the product panels meet the adverts: whether a rewarded advert is ready, and showing one whose reward
-/// makes up a small shortfall of money. Until the advert service installs its own, no advert is ever ready, so
-/// the make-up offer never shows.
+/// The make-up advert the farm's buy panels share (crops, products, equipment and decorations): offered when the
+/// player is only a little short of money and the ad pool holds an advert; its button is an <see cref="ADLable"/>
+/// of the placement "Reward_MakeUp", so the reward is claimed through the game manager and paid once, also when
+/// the panel has closed meanwhile.
 /// </summary>
 public static class ProductAdverts
 {
     /// <summary>The reward tag of the make-up advert.</summary>
-    public const string MakeUpTag = "Reward_MakeUp";
+    public const string MakeUpTag = nameof(ADPosition.Reward_MakeUp);
 
-    /// <summary>Whether a rewarded advert can be shown now.</summary>
-    public static Func<bool> IsHaveAD { get; set; } = () => false;
-
-    /// <summary>Shows the advert with the tag; the reward runs only once it was watched to the end.</summary>
-    public static Action<string, Action> ShowRewardAdvert { get; set; } =
-        (tag, _) => Log.Info($"ProductAdverts: no advert service yet; the advert \"{tag}\" is not shown.");
+    /// <summary>Whether the scene's ad pool can show a rewarded advert now.</summary>
+    public static bool IsHaveAD() => ADPool.Instance?.IsHaveAD() ?? false;
 
     /// <summary>
     /// Whether a shortfall of money is small enough to be made up by an advert: above 0, below a hundred times the
@@ -32,21 +31,44 @@ public static class ProductAdverts
         return missing > 0 && missing < PlayerData.StarBaseLine * 100 && IsHaveAD();
     }
 
-    /// <summary>Shows the make-up button; its tap shows the advert, whose reward runs the step and leaves the player's money at 0.</summary>
-    public static void ShowMakeUp(GameObject? adButton, Action step)
+    /// <summary>Makes a template's button the make-up advert's: it slides in when offered and shows the advert when tapped.</summary>
+    public static UiNode Offer(UiNode button)
     {
-        if (adButton == null)
+        ArgumentNullException.ThrowIfNull(button);
+        return button.Add<ADLable>(a => a.position = ADPosition.Reward_MakeUp).Add<MakeUpButton>();
+    }
+
+    /// <summary>
+    /// Offers the advert: the button slides in and follows the pool; once an advert shown from it pays,
+    /// <paramref name="reward"/> runs on the game thread. The reward must read nothing of the panel but what it was
+    /// given, and must pay nothing when the step was taken meanwhile.
+    /// </summary>
+    public static void ShowMakeUp(GameObject? adButton, Action reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        if (adButton?.GetComponent<ADLable>() is not { } label)
         {
+            Log.Warning($"ProductAdverts: the make-up button {adButton?.Name ?? "(none)"} has no advert label; no offer is shown.");
             return;
         }
 
-        adButton.SetActive(true);
-        var button = adButton.GetComponent<Button>();
-        button?.OnClick.RemoveAllListeners();
-        button?.OnClick.AddListener(() => ShowRewardAdvert(MakeUpTag, () =>
+        label.SetPositionID(ADPosition.Reward_MakeUp);
+        label.Init();
+        label.OnGetRewards = placement =>
         {
-            step();
-            PlayerData.Money = 0;
-        }));
+            if (placement == MakeUpTag)
+            {
+                reward();
+            }
+        };
+
+        if (adButton.GetComponent<MakeUpButton>() is { } slide)
+        {
+            slide.OnShow();
+        }
+        else
+        {
+            adButton.SetActive(true);
+        }
     }
 }

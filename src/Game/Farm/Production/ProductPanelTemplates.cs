@@ -133,7 +133,7 @@ public static class ProductPanelTemplates
         .Child(UiBuild.Text("Price", "0", 34).Stretch(70, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(new Color(0, 0, 0, 0.35f), 1.5f));
 
     // the make-up advert's button, above the main one; hidden until the offer is judged
-    private static UiNode AdvertButton() => PanelFrame.Button("Ad", "button_blue", 260, 80).Anchor(UiAnchor.Bottom).Pos(0, 176)
+    private static UiNode AdvertButton() => ProductAdverts.Offer(PanelFrame.Button("Ad", "button_blue", 260, 80).Anchor(UiAnchor.Bottom).Pos(0, 176))
         .Child(UiBuild.Image("Icon", "Sprite/Icon/ad").Size(44, 44).Anchor(UiAnchor.Left).Pos(44, 0).PreserveAspect().RaycastTarget(false))
         .Child(UiBuild.Text("ADLable", "", 28).Stretch(70, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("prod_ad", "Watch"))
         .Active(false);

@@ -1,4 +1,5 @@
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
@@ -55,7 +56,8 @@ public abstract class ProductStepPanel : BasePanel
     {
         if (productData == data && ProductAdverts.OffersMakeUp(ProductPanelParts.At(data.UnlockPrice, priceLevel)))
         {
-            ProductAdverts.ShowMakeUp(adButton, () => Step(data));
+            var from = PlayerData.GetProductLevel(data.Index);
+            ProductAdverts.ShowMakeUp(adButton, () => MakeUp(data, from));
         }
     });
 
@@ -64,8 +66,28 @@ public abstract class ProductStepPanel : BasePanel
     {
     }
 
+    // the advert's reward: the step from the level of the offer, taken once, and the money left at 0; it lands
+    // after the advert, so the panel may have closed or moved on to another product
+    private void MakeUp(GameProductData data, int from)
+    {
+        if (PlayerData.GetProductLevel(data.Index) != from)
+        {
+            Log.Info($"ProductStepPanel: product {data.Index} left level {from} before the advert paid; it pays nothing.");
+            return;
+        }
+
+        if (productData == data)
+        {
+            Step(data, makeUp: true);
+            return;
+        }
+
+        ProductManager.UpgradeProduct(data.Index);
+        PlayerData.Money = 0;
+    }
+
     // one level step, the row is told, and the panel closes
-    private void Step(GameProductData data)
+    private void Step(GameProductData data, bool makeUp = false)
     {
         if (productData != data)
         {
@@ -74,6 +96,11 @@ public abstract class ProductStepPanel : BasePanel
 
         productData = null;
         ProductManager.UpgradeProduct(data.Index);
+        if (makeUp)
+        {
+            PlayerData.Money = 0;
+        }
+
         onChanged?.Invoke(data.Index);
         OnStepped();
         ProductPanelParts.Close(this);

@@ -1,8 +1,11 @@
 using FarmShop.Engine.Core;
+using FarmShop.Game.Ads;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Restaurant.Checkout;
+using FarmShop.Game.Tests.Ads;
 using static FarmShop.Game.Data.ProductEquipmentType;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
@@ -15,8 +18,6 @@ public sealed class ProductPanelTests : IDisposable
 
     public void Dispose()
     {
-        ProductAdverts.IsHaveAD = () => false;
-        ProductAdverts.ShowRewardAdvert = (_, _) => { };
         world.Dispose();
     }
 
@@ -216,30 +217,35 @@ public sealed class ProductPanelTests : IDisposable
         Assert.True(Row(panel, 2).makeBtn!.ActiveSelf);
     }
 
-    [Theory(DisplayName = "An advert makes up a shortfall below a hundred star baselines (about 2168 here), and then leaves the money at 0.")]
+    [Theory(DisplayName = "An advert of the pool makes up a shortfall below a hundred star baselines (about 2168 here): its tap plays it, and its end unlocks once and leaves the money at 0.")]
     [InlineData(3100, true)]
     [InlineData(1000, false)]
     public void Making_up_money_with_an_advert(int money, bool offered)
     {
+        using var adverts = new StandInAdverts();
+        var pool = world.World.Session.Add<ADPool>();
+        pool.InitAdNetworks();
+        world.Host.StepSeconds(StandInAdverts.PooledAfter);
         var panel = world.OpenByMachineTap(out _);
-        ProductAdverts.IsHaveAD = () => true;
-        ProductAdverts.ShowRewardAdvert = (tag, reward) =>
-        {
-            Assert.Equal(ProductAdverts.MakeUpTag, tag);
-            reward();
-        };
         PlayerData.Star = 200;
         PlayerData.Money = money;
         world.Tap(Row(panel, 2).unlockBtn!);
         var unlock = Assert.IsType<ProductUnlockPanel>(world.Panels.GetTopPanel());
-        world.Host.StepSeconds(1);
+        world.Host.StepSeconds(ProductStepPanel.AdvertDelay + MakeUpButton.SlideTime);
         Assert.Equal(offered, unlock.adButton!.ActiveSelf);
-        if (offered)
+        if (!offered)
         {
-            world.Tap(unlock.adButton);
-            Assert.Equal(1, PlayerData.GetProductLevel(2));
-            Assert.Equal(0, (int)PlayerData.Money);
+            return;
         }
+
+        world.Tap(unlock.adButton);
+        Assert.Equal(0, PlayerData.GetProductLevel(2));
+        world.Host.StepSeconds(4);
+
+        Assert.Equal(1, adverts.Shown);
+        Assert.Equal(1, PlayerData.GetProductLevel(2));
+        Assert.Equal(0, (int)PlayerData.Money);
+        Assert.NotSame(unlock, world.Panels.GetTopPanel());
     }
 
     [Theory(DisplayName = "Making times read MM:SS below an hour and HH:MM:SS from an hour on, never wrapping the minutes.")]

@@ -112,7 +112,7 @@ public sealed class SettingPanelTests : IDisposable
     {
         var panel = OpenSettings();
 
-        IOSCube.JudgeNotifyCallBack(code);
+        IOSCube.Receive("JudgeNotifyCallBack", code);
 
         Assert.Equal(on, PlayerData.SettingsData.NotifySwitch);
         Assert.Same(on ? panel.imageOn : panel.imageOff, panel.notifySwitch!.Sprite);
