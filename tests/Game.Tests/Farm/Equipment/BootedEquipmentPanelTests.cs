@@ -41,7 +41,8 @@ public sealed class BootedEquipmentPanelTests : IDisposable
         var panel = Tap<EquipmentPanel>(main, "BottomLeft/Equipment");
         Tap<EquipmentPanel>(panel, EquipmentPanel.DecorateTab);
         Assert.True(panel.GameObject.FindChild(Look(StoreManager.CheckoutCounterIndex, 1) + "/Price")!.ActiveSelf);
-        DragIntoView(panel, Look(StoreManager.CheckoutCounterIndex, 1));
+        scene.Host.DragIntoView(panel.GameObject.FindChild(EquipmentPanel.DecorateList)!.GetComponent<ScrollRect>()!,
+            panel.GameObject.FindChild(Look(StoreManager.CheckoutCounterIndex, 1))!);
         var look = Tap<DecorateEquipmentDesPanel>(panel, Look(StoreManager.CheckoutCounterIndex, 1));
 
         // buying takes the player back to the counter, with the panel closed
@@ -84,22 +85,6 @@ public sealed class BootedEquipmentPanelTests : IDisposable
         scene.Host.StepSeconds(1);
         Tap<EquipmentPanel>(main, "BottomLeft/Equipment");
         Assert.Equal(0, scroll.ContentPosition.Y);
-    }
-
-    // drags the decoration list as a finger would until the object stands inside its window
-    private void DragIntoView(BasePanel panel, string path)
-    {
-        var viewport = panel.GameObject.FindChild(EquipmentPanel.DecorateList)!.GetComponent<ScrollRect>()!.Viewport!;
-        var target = panel.GameObject.FindChild(path)!.GetComponent<RectTransform>()!;
-        for (var drag = 0; drag < 8 && !viewport.ContainsScreenPoint(target.ScreenCenter); drag++)
-        {
-            var from = viewport.ScreenCenter;
-            var step = Math.Clamp(target.ScreenCenter.Y - from.Y, -300, 300);
-            scene.Host.Drag(from, from - new System.Numerics.Vector2(0, step), 20);
-            scene.Host.StepSeconds(1);
-        }
-
-        Assert.True(viewport.ContainsScreenPoint(target.ScreenCenter), path + " never came into view");
     }
 
     private static float TopEdge(RectTransform rect) => rect.WorldQuad().TopLeft.Y;

@@ -1,4 +1,6 @@
 using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Ui;
+using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
@@ -41,5 +43,24 @@ public static class StockedBoot
         Assert.True(target.ActiveInHierarchy, target.Name + " is hidden");
         host.Tap(HeadlessHost.ScreenPointOf(target));
         host.StepSeconds(BasePanel.CloseDelay + 0.1);
+    }
+
+    /// <summary>Drags a list as a finger would, a bit at a time, until the object stands inside its window.</summary>
+    public static void DragIntoView(this HeadlessHost host, ScrollRect list, Engine.Core.GameObject target)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(list);
+        ArgumentNullException.ThrowIfNull(target);
+        var viewport = list.Viewport!;
+        var rect = RectTransform.Of(target);
+        for (var drag = 0; drag < 12 && !viewport.ContainsScreenPoint(rect.ScreenCenter); drag++)
+        {
+            var from = viewport.ScreenCenter;
+            var step = Math.Clamp(rect.ScreenCenter.Y - from.Y, -300, 300);
+            host.Drag(from, from - new System.Numerics.Vector2(0, step), 20);
+            host.StepSeconds(1);
+        }
+
+        Assert.True(viewport.ContainsScreenPoint(rect.ScreenCenter), target.Name + " never came into view");
     }
 }
