@@ -249,8 +249,8 @@ public sealed class DishItem : Component
         OnSliderChanged(progress.Value);
     }
 
-    /// <summary>How many the make button orders: the slider's count (0 when the player moved it to 0), or 1 on a row without a slider.</summary>
-    public int ChosenCount => progress == null ? 1 : (int)progress.Value;
+    // how many the make button orders: the slider's count (0 when the player moved it to 0), or 1 on a row without a slider
+    private int ChosenCount => progress == null ? 1 : (int)progress.Value;
 
     // with crops the button makes the slider's count; without, it leads to the first crop that is short
     private void UpdateMakeOne(int m)
