@@ -16,4 +16,13 @@ public static class SceneServices
         var items = Scene.Active?.ComponentSet<T>().Items;
         return items is { Count: > 0 } ? items[0] : null;
     }
+
+    /// <summary>
+    /// Every active and enabled component of the active scene that implements <typeparamref name="T"/>, in the order
+    /// they were enabled: a notice that several parts listen for goes to each of them, not to the first alone. The
+    /// list is a copy, so a listener that enables or disables components while it is told changes no one's turn.
+    /// </summary>
+    public static IReadOnlyList<T> All<T>()
+        where T : class =>
+        Scene.Active?.ComponentSet<T>().Items is { Count: > 0 } items ? [.. items] : [];
 }

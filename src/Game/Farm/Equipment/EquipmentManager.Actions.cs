@@ -14,7 +14,7 @@ public sealed partial class EquipmentManager
 {
     /// <summary>
     /// Buys a decoration's level: pays its money and diamonds, gives its stars, marks it bought, shows it with the
-    /// upgrade effect and tells the panel, the offline income and the warehouse. False (with the shortage toast at
+    /// upgrade effect and tells every equipment listener, the offline income and the warehouse. False (with the shortage toast at
     /// <paramref name="toastPosition"/>, nothing spent) when the player lacks stars, diamonds or money.
     /// </summary>
     public bool BuyDecorateEquipment(int index, int level, Vector3? toastPosition = null)
@@ -28,7 +28,11 @@ public sealed partial class EquipmentManager
         Pay(equipment.eData, level, DiamondUsePositions.BuyDecoration);
         PlayerData.TotalBuyDecorateEquipment += 1;
         equipment.UpdateLevel(level, true);
-        SceneServices.Find<IEquipmentListener>()?.OnBuyDecorateEquipment(index, level);
+        foreach (var listener in SceneServices.All<IEquipmentListener>())
+        {
+            listener.OnBuyDecorateEquipment(index, level);
+        }
+
         var offline = SceneServices.Find<IOfflineIncome>();
         if (index == TipJarIndex && level == 0 && offline != null)
         {
@@ -47,7 +51,7 @@ public sealed partial class EquipmentManager
 
     /// <summary>
     /// Upgrades an equipment to a level: pays its money and diamonds, gives its stars, marks it bought, shows it
-    /// with the upgrade effect and tells the order forms and the panel. False (with the shortage toast at
+    /// with the upgrade effect and tells the order forms and every equipment listener. False (with the shortage toast at
     /// <paramref name="toastPosition"/>, nothing spent) when the player lacks stars, diamonds or money.
     /// </summary>
     public bool UpgradeEquipment(int equIndex, int level, Vector3? toastPosition = null)
@@ -66,7 +70,11 @@ public sealed partial class EquipmentManager
             orders.updateOrder();
         }
 
-        SceneServices.Find<IEquipmentListener>()?.OnUpgradeEquipment(equIndex, EquipmentType.Equipment);
+        foreach (var listener in SceneServices.All<IEquipmentListener>())
+        {
+            listener.OnUpgradeEquipment(equIndex, EquipmentType.Equipment);
+        }
+
         EventReporter.ReportEquipmentUpgrade(equIndex, level + 1);
         PlayerData.TotalUpgradeEquipment += 1;
         return true;

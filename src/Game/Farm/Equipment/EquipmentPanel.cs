@@ -132,6 +132,7 @@ public partial class EquipmentPanel : BasePanel, IEquipmentListener
         if (isDecorateTab)
         {
             OnDecorateClick();
+            PlaceDecorateList();
         }
         else
         {

@@ -2,7 +2,7 @@ using FarmShop.Game.Data;
 
 namespace FarmShop.Game.Farm.Equipment;
 
-/// <summary>What the equipment panel hears from the equipment manager after a purchase, to redraw its lists.</summary>
+/// <summary>What the equipment panel and the checkout counter hear from the equipment manager after a purchase: each of them is told.</summary>
 public interface IEquipmentListener
 {
     /// <summary>A decoration's level was bought.</summary>

@@ -77,12 +77,18 @@ public class TruckEquipment : BaseEquipment, IPointerClickHandler
         }
     }
 
-    /// <summary>Sends the truck off with an order: saved as out, box on, wheels and exhaust going, away after the drive.</summary>
+    /// <summary>
+    /// Sends the truck off with an order: saved as out, facing the road, box on, wheels and exhaust going, away after
+    /// the drive. A truck still driving back leaves from where it is.
+    /// </summary>
     public void Go(int orderIndex)
     {
         PlayerData.SetCarStatus(index, true);
         drive?.Kill();
         returning = false;
+
+        // sent again on its way back, it turns round before it leaves
+        Transform.Mirrored = false;
         Box()?.SetActive(true);
         SetWheelsRotating(true);
         fogEffect?.SetActive(true);

@@ -79,6 +79,7 @@ public class CatalogDesPanel : BasePanel
 
     /// <summary>
     /// The skill line's term and parameters: each skill the customer has sets them in turn, so the last one wins.
+    /// A crop gift counts only when it names a crop (or 100, a rare one), as payment gives nothing for crop 0.
     /// None for a customer without a skill.
     /// </summary>
     public static (string Term, (string Name, object? Value)[] Parameters)? SkillOf(GameCustomerData customer)
@@ -95,11 +96,11 @@ public class CatalogDesPanel : BasePanel
             skill = ("customer_skill2", [("rate", customer.DiamondRate), ("value", customer.DiamondNum)]);
         }
 
-        if (customer.GiveRate > 0)
+        // a gift of crop 0 is drawn at payment but gives nothing, so the card promises no present for it
+        if (customer.GiveRate > 0 && customer.GiveIndex != 0)
         {
             skill = customer.GiveIndex switch
             {
-                0 => ("customer_skill1_0", [("rate", customer.GiveRate)]),
                 100 => ("customer_skill1_1", [("rate", customer.GiveRate)]),
                 _ => ("customer_skill1", [("rate", customer.GiveRate), ("name", GameManagerLinks.Translate("Crop" + customer.GiveIndex + "_Name"))]),
             };

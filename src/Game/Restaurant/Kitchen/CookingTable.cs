@@ -32,7 +32,7 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
     /// <summary>Seconds from a check to the start of the next dish.</summary>
     public const float NextDishDelay = 0.3f;
 
-    /// <summary>Where a new dish sits relative to the table, by the table's level.</summary>
+    /// <summary>Where a new dish sits relative to the table, by the table's level: one place for each of the table's eight levels.</summary>
     public static readonly IReadOnlyDictionary<int, Vector3> dishOffsets = new Dictionary<int, Vector3>
     {
         [0] = new(0.7f, 0.3f, 0),
@@ -42,6 +42,7 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
         [4] = new(0.6f, 0.6f, 0),
         [5] = new(1.1f, 0.9f, 0),
         [6] = new(0.8f, 0.6f, 0),
+        [7] = new(0.8f, 0.6f, 0),
     };
 
     /// <summary>The steam that rises while a dish cooks.</summary>
@@ -69,6 +70,7 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
     public float cookingTimeRate;
 
     private bool reportedNoShelves;
+    private bool reportedNoPlace;
 
     // made once: the check runs every second
     [NotCloned]
@@ -242,9 +244,25 @@ public sealed class CookingTable : BaseEquipment, IPointerClickHandler
             return;
         }
 
-        dish.Transform.Position = Transform.Position + dishOffsets.GetValueOrDefault(Math.Max(level, 0));
+        dish.Transform.Position = Transform.Position + DishPlace(level);
         currentDish = dish;
         dish.StartCooking(this);
+    }
+
+    /// <summary>
+    /// Where a new dish sits on the table at a level. A level beyond the places listed (a table the data gives more
+    /// levels) takes the top level's place, with one warning, so the dish still sits on the table.
+    /// </summary>
+    public Vector3 DishPlace(int level)
+    {
+        var top = dishOffsets.Count - 1;
+        if (level > top && !reportedNoPlace)
+        {
+            reportedNoPlace = true;
+            Log.Warning($"CookingTable: level {level} has no dish place; the dish sits where level {top} puts it.");
+        }
+
+        return dishOffsets[Math.Clamp(level, 0, top)];
     }
 
     /// <inheritdoc />

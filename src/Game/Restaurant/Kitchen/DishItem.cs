@@ -14,8 +14,9 @@ namespace FarmShop.Game.Restaurant.Kitchen;
 
 /// <summary>
 /// One dish of the cooking panel. A locked dish shows what unlocking costs and its unlock button; an unlocked one
-/// shows its crops against the warehouse, the slider of how many the crops allow, and the make buttons (or the
-/// way to the missing crop). The row state is shared with the dish manager.
+/// shows its crops against the warehouse, the slider of how many to make (up to what the crops allow), the make
+/// button that orders the slider's count and the make-several button (or the way to the missing crop). The row
+/// state is shared with the dish manager.
 /// </summary>
 public sealed class DishItem : Component
 {
@@ -175,12 +176,13 @@ public sealed class DishItem : Component
             btMake2.OnClick.RemoveAllListeners();
             btMake2.Interactable = m > 1;
 
-            // a button that cannot be tapped fades as a whole, its label and outline with it
+            // a button that cannot be tapped fades as a whole, its label and outline with it; its count is always
+            // the one the crops allow, so it never offers five the warehouse cannot cook
             btMake2.GameObject.GetComponentInChildren<UiText>(true)?.Color = m > 1 ? Color.White : new Color(1, 1, 1, 0.55f);
+            var several = Math.Clamp(m, 0, MakeSeveral);
+            btMake2.GameObject.GetComponentInChildren<TextTerm>(true)?.SetParameter("count", several);
             if (m > 1)
             {
-                var several = Math.Min(m, MakeSeveral);
-                btMake2.GameObject.GetComponentInChildren<TextTerm>(true)?.SetParameter("count", several);
                 btMake2.OnClick.AddListener(() => makeDish?.Invoke(this, several));
             }
         }
@@ -247,7 +249,10 @@ public sealed class DishItem : Component
         OnSliderChanged(progress.Value);
     }
 
-    // with crops the button makes one; without, it leads to the first crop that is short
+    // how many the make button orders: the slider's count (0 when the player moved it to 0), or 1 on a row without a slider
+    private int ChosenCount => progress == null ? 1 : (int)progress.Value;
+
+    // with crops the button makes the slider's count; without, it leads to the first crop that is short
     private void UpdateMakeOne(int m)
     {
         if (btMake1 == null)
@@ -274,7 +279,7 @@ public sealed class DishItem : Component
             term?.Term = "mak_dis_count";
             label?.Color = Color.White;
             image?.Sprite = ResourceLoader.GetButtonGreenSpirte() ?? image.Sprite;
-            btMake1.OnClick.AddListener(() => makeDish?.Invoke(this, 1));
+            btMake1.OnClick.AddListener(() => makeDish?.Invoke(this, ChosenCount));
         }
     }
 

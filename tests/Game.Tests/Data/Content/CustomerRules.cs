@@ -73,6 +73,15 @@ public static class CustomerRules
             CheckGift(c, where, customer);
         }
 
+        // the card's tip tells the player what payment may bring: a present of crops only from a customer whose gift
+        // names a crop, as payment gives nothing for crop 0
+        var givesCrops = customer.GiveRate > 0 && customer.GiveIndex != 0;
+        foreach (var language in c.Languages.Where(l => l.Code == Engine.Localization.LocalizationService.EnglishCode))
+        {
+            c.Check(givesCrops || !language.Terms.TryGetValue("Tips" + customer.Index, out var tip) || !tip.Contains("crop", StringComparison.OrdinalIgnoreCase),
+                where, "its tip promises crops that payment never gives");
+        }
+
         var special = Babies.Contains(customer.Index) || WeekdayGuests.Contains(customer.Index);
         c.Check(!special || customer.Dialog > 0, where, "a baby or weekday guest speaks when met: it needs a dialogue");
         c.Check(customer.Dialog == 0 || c.Data.DialogDic.ContainsKey(customer.Dialog), where, $"dialog {customer.Dialog} does not exist");

@@ -96,7 +96,7 @@ public sealed class CatalogPanelTests : IDisposable
     [InlineData(9, 2, 0, 0, 0, 0, "customer_skill0", "rate=9 value=2")]
     [InlineData(9, 2, 4, 3, 0, 0, "customer_skill2", "rate=4 value=3")]
     [InlineData(0, 0, 0, 0, 12, 4, "customer_skill1", "rate=12 name=Crop4_Name")]
-    [InlineData(0, 0, 0, 0, 12, 0, "customer_skill1_0", "rate=12")]
+    [InlineData(9, 2, 0, 0, 12, 0, "customer_skill0", "rate=9 value=2")]
     [InlineData(0, 0, 0, 0, 12, 100, "customer_skill1_1", "rate=12")]
     [InlineData(9, 2, 4, 3, 12, 100, "customer_skill1_1", "rate=12")]
     public void The_last_skill_a_customer_has_decides_its_skill_line(

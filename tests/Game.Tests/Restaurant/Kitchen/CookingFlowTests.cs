@@ -35,6 +35,10 @@ public sealed class CookingFlowTests : IDisposable
         world.Session.Host.StepSeconds(UnlockDishPanel.ShowTime + 0.5);
         Assert.IsType<CookingPanel>(world.Panels.GetTopPanel());
 
+        // the slider offers the three the crops allow; the player takes one
+        Assert.Equal(3, row.Progress!.Value);
+        world.Session.Host.TapAt(row.Progress, 1 / 3f);
+        Assert.Equal(1, row.Progress.Value);
         world.Tap(row.MakeOneButton!.GameObject);
 
         Assert.Equal(5, ItemInventory.GetItems(ItemData.GetCropItemIndex(1)));

@@ -1,0 +1,66 @@
+using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Ui;
+using FarmShop.Engine.Ui.Controls;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+
+namespace FarmShop.Game.Tests.Frame.Loading;
+
+/// <summary>
+/// The Release game booted over a save that a player past every guide of the shipped table would have: the
+/// first-run tutorial and the workshop's guide done, the last guide (40) done, and whatever <c>stock</c> writes
+/// into the save before the game opens it.
+/// </summary>
+public static class StockedBoot
+{
+    /// <summary>The guide a player stands on once the shipped table's last guide is done.</summary>
+    public const int PastLastGuide = 41;
+
+    /// <summary>Boots the Release game over the stocked save and steps until the main panel is on top.</summary>
+    public static MainPanel Start(BootScene scene, Action? stock = null)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        scene.World.WithSave();
+        PlayerData.GuideData.FirstEnterGame = false;
+        PlayerData.GuideData.FinishProductGuide = true;
+        PlayerData.GuideData.CurrentGuideIndex = PastLastGuide;
+        stock?.Invoke();
+        PlayerData.DisposeDb();
+        scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
+        Assert.True(scene.RunUntilLoaded());
+        scene.Host.StepSeconds(1);
+        return Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    /// <summary>Taps an object of the screen and lets the panel it opens take taps.</summary>
+    public static void TapAndSettle(this HeadlessHost host, Engine.Core.GameObject? target)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        Assert.NotNull(target);
+        Assert.True(target.ActiveInHierarchy, target.Name + " is hidden");
+        host.Tap(HeadlessHost.ScreenPointOf(target));
+        host.StepSeconds(BasePanel.CloseDelay + 0.1);
+    }
+
+    /// <summary>Drags a list as a finger would, a bit at a time, until the object stands inside its window.</summary>
+    public static void DragIntoView(this HeadlessHost host, ScrollRect list, Engine.Core.GameObject target)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(list);
+        ArgumentNullException.ThrowIfNull(target);
+        var viewport = list.Viewport!;
+        var rect = RectTransform.Of(target);
+        for (var drag = 0; drag < 12 && !viewport.ContainsScreenPoint(rect.ScreenCenter); drag++)
+        {
+            var from = viewport.ScreenCenter;
+            var step = Math.Clamp(rect.ScreenCenter.Y - from.Y, -300, 300);
+            host.Drag(from, from - new System.Numerics.Vector2(0, step), 20);
+            host.StepSeconds(1);
+        }
+
+        Assert.True(viewport.ContainsScreenPoint(rect.ScreenCenter), target.Name + " never came into view");
+    }
+}
