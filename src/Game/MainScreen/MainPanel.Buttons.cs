@@ -139,7 +139,8 @@ public partial class MainPanel
     public void ShowHideMainUI()
     {
         shownGuide = GuideProgress();
-        var (step, firstEntry, guidesOver) = shownGuide;
+        var (step, firstEntry) = shownGuide;
+        var guidesOver = NewGuideManager.AreGuidesOver();
         GameObject.FindChild(CatalogPath)?.SetActive(step >= GameData.Global.Common.ShowCatalogStep);
         GameObject.FindChild(InfiniteTaskPath)?.SetActive(!firstEntry && guidesOver);
         GameObject.FindChild("TopRight/Task")?.SetActive(!firstEntry);
@@ -147,8 +148,9 @@ public partial class MainPanel
     }
 
     /// <summary>
-    /// Shows or hides the guide's parts again when the guide has moved since they were last set: a guide may end
-    /// through its card, a dialogue or a claim, and none of them need tell the panel.
+    /// Shows or hides the guide's parts again when the guide has moved on since they were last set: a guide may
+    /// end through its card, a dialogue or a claim, and none of them need tell the panel. Checked once a second
+    /// (two saved values, read without making garbage); the claim of the last guide is seen as its card closes.
     /// </summary>
     public void FollowGuide()
     {
@@ -170,10 +172,9 @@ public partial class MainPanel
     /// <summary>The endless tasks' button's path.</summary>
     public const string InfiniteTaskPath = "TopRight/InfinitiTask";
 
-    private (int Step, bool FirstEntry, bool GuidesOver) shownGuide = (-1, false, false);
+    private (int Step, bool FirstEntry) shownGuide = (-1, false);
 
-    private static (int Step, bool FirstEntry, bool GuidesOver) GuideProgress() =>
-        (PlayerData.GuideData.CurrentGuideIndex, PlayerData.GuideData.FirstEnterGame, NewGuideManager.AreGuidesOver());
+    private static (int Step, bool FirstEntry) GuideProgress() => (PlayerData.GuideData.CurrentGuideIndex, PlayerData.GuideData.FirstEnterGame);
 
     private static void Open<T>(params object[] list)
         where T : BasePanel => UIPanelManager.Instance.PushPanel<T>(list);

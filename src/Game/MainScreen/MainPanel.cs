@@ -155,7 +155,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
         swipeState = 0;
         if (PlayerData.IsOpen)
         {
-            FollowGuide();
+            ShowHideMainUI();
         }
     }
 
