@@ -3,6 +3,7 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Progression.Guide;
 
 namespace FarmShop.Game.MainScreen;
 
@@ -50,6 +51,12 @@ public partial class MainPanel
         }
 
         if (!Input.BackPressed)
+        {
+            return;
+        }
+
+        // a guide step holds every input but its target, the back key too
+        if (GuideOverlay.Find() is { ActiveInHierarchy: true })
         {
             return;
         }
