@@ -1,8 +1,10 @@
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Ads;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Farm.Warehouse;
@@ -65,12 +67,23 @@ public partial class MainPanel
         RemoveHand("BottomArea/Task/guideHand");
     }
 
-    /// <summary>Harvests every ripe crop.</summary>
+    /// <summary>
+    /// Harvests every ripe crop into the warehouse, as far as it has room. Only a harvest that took something counts
+    /// for the guide of harvesting all fields, so a tap on an empty farm finishes no guide.
+    /// </summary>
     public void OnHarvestClick()
     {
-        // the crop manager's automatic harvest joins here when the crops land
         RemoveHand("BottomArea/Harvest/guideHand");
-        PlayerData.GuideData.GuideTotalHarvest = true;
+        if (CropManager.Instance is not { } crops)
+        {
+            Log.Warning("MainPanel: the scene has no crop manager; the harvest button harvests nothing.");
+            return;
+        }
+
+        if (crops.OnAutoHarvest() > 0)
+        {
+            PlayerData.GuideData.GuideTotalHarvest = true;
+        }
     }
 
     /// <summary>Harvests every finished product.</summary>
@@ -110,7 +123,7 @@ public partial class MainPanel
     /// <summary>Opens the endless tasks; from now on their dot follows the tasks alone.</summary>
     public void OnInfiniteTaskClicked()
     {
-        RemoveHand("TopRight/InfinitiTask/guideHand");
+        RemoveHand(InfiniteTaskPath + "/guideHand");
         Open<InfiniteTaskPanel>();
         isInfiniteTaskUnseen = false;
     }
@@ -120,16 +133,31 @@ public partial class MainPanel
 
     /// <summary>
     /// Shows the parts of the main interface the guide has reached: the catalogue from its step, the endless tasks
-    /// after step 60, the tasks and the guide button once the first entry is over.
+    /// once the last guide of the table is finished, the tasks and the guide button once the first entry is over.
+    /// The panel follows the guide by itself (see <see cref="FollowGuide"/>), so a part comes as its guide ends.
     /// </summary>
     public void ShowHideMainUI()
     {
-        var step = PlayerData.GuideData.CurrentGuideIndex;
-        var firstEntry = PlayerData.GuideData.FirstEnterGame;
+        shownGuide = GuideProgress();
+        var (step, firstEntry) = shownGuide;
+        var guidesOver = NewGuideManager.AreGuidesOver();
         GameObject.FindChild(CatalogPath)?.SetActive(step >= GameData.Global.Common.ShowCatalogStep);
-        GameObject.FindChild("TopRight/InfinitiTask")?.SetActive(step > InfiniteTaskStep);
+        GameObject.FindChild(InfiniteTaskPath)?.SetActive(!firstEntry && guidesOver);
         GameObject.FindChild("TopRight/Task")?.SetActive(!firstEntry);
-        GameObject.FindChild("TopRight/NewGuide")?.SetActive(!firstEntry && !NewGuideManager.AreGuidesOver());
+        GameObject.FindChild("TopRight/NewGuide")?.SetActive(!firstEntry && !guidesOver);
+    }
+
+    /// <summary>
+    /// Shows or hides the guide's parts again when the guide has moved on since they were last set: a guide may
+    /// end through its card, a dialogue or a claim, and none of them need tell the panel. Checked once a second
+    /// (two saved values, read without making garbage); the claim of the last guide is seen as its card closes.
+    /// </summary>
+    public void FollowGuide()
+    {
+        if (GuideProgress() != shownGuide)
+        {
+            ShowHideMainUI();
+        }
     }
 
     /// <summary>When the permanent automatic checkout is owned and its compensation not given, offers the compensation.</summary>
@@ -141,8 +169,12 @@ public partial class MainPanel
         }
     }
 
-    /// <summary>The guide step after which the endless tasks show.</summary>
-    public const int InfiniteTaskStep = 60;
+    /// <summary>The endless tasks' button's path.</summary>
+    public const string InfiniteTaskPath = "TopRight/InfinitiTask";
+
+    private (int Step, bool FirstEntry) shownGuide = (-1, false);
+
+    private static (int Step, bool FirstEntry) GuideProgress() => (PlayerData.GuideData.CurrentGuideIndex, PlayerData.GuideData.FirstEnterGame);
 
     private static void Open<T>(params object[] list)
         where T : BasePanel => UIPanelManager.Instance.PushPanel<T>(list);
@@ -179,7 +211,7 @@ public partial class MainPanel
             ("TopArea/Money/Add", OnAddMoneyClick),
             ("TopArea/Diamond/Add", OnAddMoneyClick),
             ("TopRight/Task", OnTaskClick),
-            ("TopRight/InfinitiTask", OnInfiniteTaskClicked),
+            (InfiniteTaskPath, OnInfiniteTaskClicked),
             ("TopRight/Daily", OnDailyClick),
             ("TopRight/NewGuide", OnNewGuideClicked),
             ("TopRight/Login", OnLoginClick),

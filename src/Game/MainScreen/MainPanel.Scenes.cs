@@ -190,6 +190,12 @@ public partial class MainPanel
         goWorkHouseRedPoint?.SetActive(false);
     }
 
+    /// <summary>Kept for the callers of the bottom-right buttons: those buttons follow the place alone, so this changes nothing.</summary>
+    public void SetRightDownButton(bool isActive)
+    {
+        _ = isActive;
+    }
+
     /// <summary>The camera's place for an indoor page.</summary>
     public static Vector3 PageCameraPosition(int page) => new(pageWidth * page, 0, -10);
 

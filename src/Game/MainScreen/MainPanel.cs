@@ -9,6 +9,7 @@ using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
+using FarmShop.Game.Services.Online;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.MainScreen;
@@ -119,8 +120,8 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
             return;
         }
 
-        // the version reward checks in here as its feature lands
         FragmentEffectManager.Instance.AutoCheckFragmentEffect();
+        VesionRewardPanel.OfferIfDue();
         UpdateWareHouseCount();
         FixTextPos();
         judgeCatalogRedPoint(0);
@@ -146,12 +147,16 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
         isInputActive = false;
     }
 
-    /// <summary>The panels above closed: swipes start afresh.</summary>
+    /// <summary>The panels above closed: swipes start afresh, and what a guide finished up there shows.</summary>
     public override void OnResume()
     {
         base.OnResume();
         isInputActive = true;
         swipeState = 0;
+        if (PlayerData.IsOpen)
+        {
+            ShowHideMainUI();
+        }
     }
 
     /// <summary>The main panel never really closes; should the stack drop it, swipes stop.</summary>
@@ -245,6 +250,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
 
     private void OnSecond()
     {
+        FollowGuide();
         UpdateProductGuideHand();
         SetRedPoint(RedPoint.NewGuide, NewGuideManager.Instance?.IsCurrentGuideCompleted == true);
         if (isRedPointCheckEnabled && PlayerData.GuideData.CurrentGuideIndex > Data.GameData.Global.Common.ShowRedPointStep)

@@ -1,8 +1,10 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Physics;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Crops;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Adventure;
 
 namespace FarmShop.Game.MainView;
@@ -44,9 +46,15 @@ public static class FarmArea
     /// <summary>The picture on the adventure's sign post.</summary>
     public const string AdventureSign = "Sprite/UI/adventure1";
 
+    /// <summary>The picture on the gate's sign that leads back to the restaurant.</summary>
+    public const string GateSign = "Sprite/Dish/4";
+
+    /// <summary>Where the gate to the restaurant stands: in the fence, between the hen house and the cow shed.</summary>
+    public static readonly Vector2 GatePosition = new(-0.25f, 4.5f);
+
     /// <summary>Every picture the farm shows.</summary>
     public static IEnumerable<string> Pictures =>
-        Plots.Select(p => SpritePaths.Crop2(p.CropIndex)).Append(AdventureSign).Concat(AdventureCatPieces.Pictures);
+        Plots.Select(p => SpritePaths.Crop2(p.CropIndex)).Append(AdventureSign).Append(GateSign).Concat(AdventureCatPieces.Pictures);
 
     /// <summary>The customer index of the explorer cat.</summary>
     public const int ExplorerCat = 999;
@@ -72,6 +80,7 @@ public static class FarmArea
         }
 
         BuildAdventure(area.Transform, pieces);
+        BuildGate(area.Transform, pieces);
         return area;
     }
 
@@ -104,6 +113,19 @@ public static class FarmArea
             WorldPieces.Blob(t, "BushLight" + (i + 1), x - size * 0.15f, y + size * 0.15f, size * 0.6f, size * 0.4f, lightGrass,
                 WorldPieces.GroundOrder + 7);
         }
+    }
+
+    // the gate in the fence whose sign leads back up to the restaurant
+    private static void BuildGate(Transform area, WorldPieces pieces)
+    {
+        var gate = WorldPieces.Node(area, "Gate", GatePosition.X, GatePosition.Y);
+        var t = gate.Transform;
+        WorldPieces.Block(t, "PostLeft", -0.42f, -0.1f, 0.14f, 0.9f, wood, 25000);
+        WorldPieces.Block(t, "PostRight", 0.42f, -0.1f, 0.14f, 0.9f, wood, 25000);
+        WorldPieces.Block(t, "Board", 0, 0.2f, 0.95f, 0.5f, wood, 25001);
+        pieces.Sprite(t, "Sign", GateSign, 0, 0.2f, 0.35f, 25002);
+        gate.AddComponent<BoxCollider2D>().Size = new Vector2(1, 1);
+        gate.AddComponent<FarmRestarant>().leadsToFarm = false;
     }
 
     // the sign post where the explorer cat waits for the next trip

@@ -37,8 +37,8 @@ public sealed partial class BaseCrop : Component, IPointerClickHandler
     /// <summary>The plot's sign; the ripe basket sits above it.</summary>
     public GameObject? billboard;
 
-    /// <summary>The text that shows the level, "Lv" and the number; none on plots without a sign text.</summary>
-    public FarmShop.Engine.Ui.Text.Text? txtLevel;
+    /// <summary>The text on the plot's sign that shows the level, "Lv" and the number with no blank.</summary>
+    public FarmShop.Engine.Ui.Text.WorldText? txtLevel;
 
     /// <summary>The level; 0 while locked.</summary>
     public int mLevel;

@@ -16,10 +16,10 @@ public sealed partial class CropManager
 
     /// <summary>
     /// Harvests every plot into the warehouse, as much as it has room for. A warehouse that was full, or that
-    /// left units in the plots, shows "the_war_is";
-    /// a harvest counts once a day in the daily harvests.
+    /// left units in the plots, shows "the_war_is". A harvest that took something counts one in the day's harvests.
+    /// Returns the units taken from the plots, the bonus crops left out.
     /// </summary>
-    public void OnAutoHarvest()
+    public int OnAutoHarvest()
     {
         var full = FreePlaces() <= 0;
         var total = 0;
@@ -47,6 +47,8 @@ public sealed partial class CropManager
             SoundManager.Instance?.Playharvest();
             PlayerData.DailyHarestCount += 1;
         }
+
+        return total;
     }
 
     /// <summary>Harvests one plot; an index without a plot does nothing.</summary>

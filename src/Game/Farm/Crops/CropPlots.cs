@@ -2,6 +2,9 @@ using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Physics;
+using FarmShop.Engine.Ui;
+using FarmShop.Engine.Ui.Text;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
@@ -16,6 +19,9 @@ public static class CropPlots
 {
     /// <summary>The drawing order of the plants, above the field's picture.</summary>
     public const int PlantOrder = 25500;
+
+    /// <summary>The drawing order of the level plate on the plot's sign, above the plants.</summary>
+    public const int LevelOrder = PlantOrder + 20;
 
     private static readonly Vector2[] stagePlaces = [new(-0.45f, -0.35f), new(0.45f, -0.35f), new(-0.45f, 0.25f), new(0.45f, 0.25f)];
 
@@ -54,7 +60,20 @@ public static class CropPlots
         crop.mIndex = cropIndex;
         crop.imageCrop = plants;
         crop.billboard = billboard;
+        crop.txtLevel = LevelSign(billboard);
         FarmAnimals.Attach(plot, cropIndex, scale);
         return crop;
+    }
+
+    // the plate on the plot's sign that shows its level; the plot writes the level as it loads
+    private static WorldText LevelSign(GameObject billboard)
+    {
+        var plate = ScenePieces.Child(billboard.Transform, "Level", Vector3.Zero);
+        ScenePieces.Paint(plate, UiSprites.Panel, new Vector2(0.8f, 0.34f), new Color(1, 1, 1, 0.85f), LevelOrder).Sliced = true;
+        var text = ScenePieces.Child(plate.Transform, "Text", Vector3.Zero).AddComponent<WorldText>();
+        text.FontSize = 0.24f;
+        text.Color = Color.FromBytes(0x5D, 0x44, 0x17);
+        text.SortingOrder = LevelOrder + 1;
+        return text;
     }
 }

@@ -188,6 +188,7 @@ public sealed class CropPanelTests : IDisposable
         Assert.Equal(15 + 2, (int)PlayerData.Star);
         Assert.Equal(1, PlayerData.TotalUpgradeCrop);
         Assert.Equal("LV.2", info.levelText!.Value); // refreshed before the panels went back
+        Assert.Equal("Lv2", world.Plot(3).txtLevel!.Value);
         Assert.Null(world.Crops.onGrowthOneAction);
         Assert.Null(GameObject.Find("Canvas/CropInfoPanel(Clone)"));
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("CropDescriptionPanel", StringComparison.Ordinal));

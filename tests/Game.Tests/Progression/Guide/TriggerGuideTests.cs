@@ -246,6 +246,9 @@ public sealed class TriggerGuideTests : IDisposable
         Assert.True(scene.Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true }, 1200));
         Host.StepSeconds(1.5);
 
+        // the launch after the tutorial offers the version gift first; the player closes it
+        Assert.True(Host.Click("Canvas/VesionRewardPanel(Clone)/Frame/Close"));
+        Host.StepFrames(2);
         Assert.Equal(0, Guide.step);
         Assert.True(MainView.FindChild(TriggerGuideManager.UnlockPath)!.ActiveSelf);
         Assert.Equal((-1, -1, -1), (PlayerData.GetEquipmentLevel(22), PlayerData.GetEquipmentLevel(25), PlayerData.GetEquipmentLevel(29)));

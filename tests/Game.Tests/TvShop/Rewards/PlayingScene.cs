@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Tests.Frame.Loading;
@@ -9,7 +10,7 @@ using FarmShop.Game.TvShop.Rewards;
 
 namespace FarmShop.Game.Tests.TvShop.Rewards;
 
-/// <summary>The booted game past its loading and tutorial, for playing the reward panels by taps.</summary>
+/// <summary>The booted game past its loading, tutorial and guides, for playing the reward panels by taps.</summary>
 public sealed class PlayingScene : IDisposable
 {
     public PlayingScene()
@@ -17,7 +18,11 @@ public sealed class PlayingScene : IDisposable
         Scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
         Assert.True(Scene.RunUntilLoaded());
         PlayerData.GuideData.FirstEnterGame = false;
-        PlayerData.GuideData.CurrentGuideIndex = 1000;
+
+        // every guide of the table claimed, so the endless tasks are open
+        var last = GameData.GuideInfoDic.Keys.Max();
+        PlayerData.GuideData.CurrentGuideIndex = last;
+        PlayerData.GuideData.SetGuideStatus(last, 1);
         Host.StepSeconds(1.5);
     }
 
