@@ -200,6 +200,15 @@ public sealed class MainPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_touchpad_tap_that_lifts_before_the_next_frame_opens_the_equipment_panel_like_a_slow_click()
+    {
+        scene.Host.Finger.TapBetweenFrames(HeadlessHost.ScreenPointOf(Panel.GameObject.FindChild("BottomLeft/Equipment")!));
+        scene.Host.StepFrames();
+
+        Assert.IsType<FarmShop.Game.Farm.Equipment.EquipmentPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Fact]
     public void The_back_key_twice_within_two_seconds_quits_and_after_three_seconds_only_shows_the_notice_again()
     {
         scene.Host.Finger.TapKey(Key.Escape);
