@@ -55,6 +55,32 @@ public sealed class AdventureCatLinkTests : IDisposable
         Assert.IsType<AdventureChoosePanel2>(UIPanelManager.Instance.GetTopPanel());
     }
 
+    [Fact(DisplayName = "A trip the closed game left under way comes back on the cat's tap with its targets showing what was collected before.")]
+    public void A_resumed_trip_shows_its_collected_targets()
+    {
+        BootWith(Guides.Keys.Max(), firstEntry: false);
+        PlayerData.AdventureTrip = System.Text.Json.JsonSerializer.Serialize(new SavedTrip
+        {
+            Level = (int)AdventureMapType.GreenGround,
+            Power = 10,
+            Cells = [2, 5],
+            Walked = [2],
+            Targets = [new(0, 1001, AdventureItemKind.NormalCrop, 3), new(0, 1002, AdventureItemKind.NormalCrop, 2), new(0, 1003, AdventureItemKind.NormalCrop, 2)],
+            Collected = [new(0, 1001, AdventureItemKind.NormalCrop, 2), new(0, 1002, AdventureItemKind.NormalCrop, 3)],
+        });
+
+        var body = Cat.GameObject.FindChild("Body")!;
+        Camera2D.Main!.Transform.Position = new Vector3(body.Transform.Position.X, body.Transform.Position.Y, -10);
+        scene.Host.Tap(FarmShop.Engine.Hosting.HeadlessHost.ScreenPointOf(body));
+        Assert.True(scene.Host.StepUntil(() => UIPanelManager.Instance.GetTopPanel() is AdventurePanel, 600));
+
+        var targets = Assert.IsType<AdventurePanel>(UIPanelManager.Instance.GetTopPanel()).targetContent!;
+        string Row(int item, string child) => item + "/" + child;
+        Assert.Equal(["2/3", "3/2", "0/2"], new[] { 1001, 1002, 1003 }.Select(i => targets.GameObject.FindChild(Row(i, "Text"))!.GetComponent<FarmShop.Engine.Ui.Text.Text>()!.Value));
+        // a pickup that passed its target counts as reached
+        Assert.Equal([false, true, false], new[] { 1001, 1002, 1003 }.Select(i => targets.GameObject.FindChild(Row(i, "IsChecked"))!.ActiveSelf));
+    }
+
     [Fact(DisplayName = "Before the tutorial's adventure step the cat is out of sight; the step's dialogue brings it home once and points at its post.")]
     public void The_adventure_step_brings_the_cat_home()
     {
