@@ -7,7 +7,8 @@ namespace FarmShop.Desktop.Backend;
 /// <summary>
 /// The window's mouse and keyboard as the game's input: the left button is the finger, its
 /// position is mapped through the letterbox to logical units (none while it is over a bar),
-/// the wheel scrolls and typed characters arrive as text.
+/// the wheel scrolls and typed characters arrive as text. A click that came and went between
+/// two frames is reported as a tap.
 /// </summary>
 public sealed class RaylibInputSource(RaylibRenderBackend backend) : IInputSource
 {
@@ -29,12 +30,16 @@ public sealed class RaylibInputSource(RaylibRenderBackend backend) : IInputSourc
     ];
 
     private readonly StringBuilder typed = new();
+    private readonly StickyMouseButton? sticky = StickyMouseButton.TryOpen();
 
     /// <inheritdoc />
     public void Poll(RawInput frame)
     {
         frame.Pointer = backend.CurrentLetterbox().ToLogical(Raylib.GetMousePosition());
         frame.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        // the latch also holds a release the window did see; only a press it never showed down is a tap
+        var latched = sticky?.PressedSinceLastRead() ?? false;
+        frame.PointerTaps = latched && !frame.PointerDown && !Raylib.IsMouseButtonReleased(MouseButton.Left) ? 1 : 0;
         frame.Wheel = Raylib.GetMouseWheelMove();
         frame.KeysDown.Clear();
         foreach (var (key, raylibKey) in keyMap)

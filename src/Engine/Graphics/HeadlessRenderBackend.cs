@@ -5,6 +5,7 @@ namespace FarmShop.Engine.Graphics;
 /// <summary>A drawing device that draws nothing and counts what it was asked to draw; used in tests.</summary>
 public sealed class HeadlessRenderBackend : IRenderBackend
 {
+    private readonly List<RectF> clips = [];
     private int clipDepth;
 
     /// <inheritdoc />
@@ -13,13 +14,20 @@ public sealed class HeadlessRenderBackend : IRenderBackend
     /// <summary>Quads drawn in the last frame (textured and flat).</summary>
     public int QuadsLastFrame { get; private set; }
 
+    /// <summary>The clips pushed since the current (or last) frame began, in order.</summary>
+    public IReadOnlyList<RectF> Clips => clips;
+
     /// <summary>Frames ended so far.</summary>
     public int Frames { get; private set; }
 
     private int quads;
 
     /// <inheritdoc />
-    public void BeginFrame(Color background) => quads = 0;
+    public void BeginFrame(Color background)
+    {
+        quads = 0;
+        clips.Clear();
+    }
 
     /// <inheritdoc />
     public void DrawQuad(Texture texture, RectF source, in Quad corners, Color tint, SpriteMaterial material) => quads++;
@@ -28,7 +36,11 @@ public sealed class HeadlessRenderBackend : IRenderBackend
     public void FillQuad(in Quad corners, Color color) => quads++;
 
     /// <inheritdoc />
-    public void PushClip(RectF screenRect) => clipDepth++;
+    public void PushClip(RectF screenRect)
+    {
+        clipDepth++;
+        clips.Add(screenRect);
+    }
 
     /// <inheritdoc />
     public void PopClip() => clipDepth = Math.Max(0, clipDepth - 1);

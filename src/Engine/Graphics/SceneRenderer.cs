@@ -4,8 +4,8 @@ using FarmShop.Engine.Core;
 namespace FarmShop.Engine.Graphics;
 
 /// <summary>
-/// Draws a scene: the world renderers through the main camera, sorted by sorting order, then
-/// z (further first), then enable order; then the screen layers on top.
+/// Draws a scene: the world renderers through the main camera (within its band of the screen),
+/// sorted by sorting order, then z (further first), then enable order; then the screen layers on top.
 /// </summary>
 public sealed class SceneRenderer
 {
@@ -51,9 +51,21 @@ public sealed class SceneRenderer
                 SettleOrder();
             }
 
+            // a camera drawing into a band of the screen leaves the rest of it to the background
+            var banded = !camera.IsFullScreen;
+            if (banded)
+            {
+                backend.PushClip(camera.ScreenViewport);
+            }
+
             foreach (var item in worldList)
             {
                 item.Renderer.Draw(backend, camera);
+            }
+
+            if (banded)
+            {
+                backend.PopClip();
             }
 
             WorldDrawn = worldList.Count;

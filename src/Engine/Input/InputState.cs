@@ -17,7 +17,7 @@ public sealed class InputState
     /// <summary>True while the finger is down.</summary>
     public bool PointerHeld { get; private set; }
 
-    /// <summary>True on the frame the finger went down.</summary>
+    /// <summary>True on the frame the finger went down (with <see cref="PointerReleased"/> for a tap that came and went between frames).</summary>
     public bool PointerPressed { get; private set; }
 
     /// <summary>True on the frame the finger lifted.</summary>
@@ -54,13 +54,19 @@ public sealed class InputState
         PointerDelta = position - lastPosition;
         PointerPosition = position;
         lastPosition = position;
-        PointerPressed = raw.PointerDown && !wasDown;
-        PointerReleased = !raw.PointerDown && wasDown;
+        // a press that lifted before the device could report it down still clicks: down and up in one frame
+        var tapped = raw.PointerTaps > 0 && !wasDown && !raw.PointerDown;
+        PointerPressed = (raw.PointerDown && !wasDown) || tapped;
+        PointerReleased = (!raw.PointerDown && wasDown) || tapped;
         PointerHeld = raw.PointerDown;
         wasDown = raw.PointerDown;
         Wheel = raw.Wheel;
         TypedText = raw.TypedText;
-        if (PointerPressed)
+        if (tapped)
+        {
+            CurrentTouch = new Touch(0, position, Vector2.Zero, TouchPhase.Ended);
+        }
+        else if (PointerPressed)
         {
             CurrentTouch = new Touch(0, position, Vector2.Zero, TouchPhase.Began);
         }

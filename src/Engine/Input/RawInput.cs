@@ -11,6 +11,13 @@ public sealed class RawInput
     /// <summary>True while the primary button (the finger) is down.</summary>
     public bool PointerDown { get; set; }
 
+    /// <summary>
+    /// Presses that went down and lifted again since the last report, so that
+    /// <see cref="PointerDown"/> never showed them (a touchpad's tap, a remote desktop's click).
+    /// The device sets it on every report.
+    /// </summary>
+    public int PointerTaps { get; set; }
+
     /// <summary>Wheel movement this frame (positive up).</summary>
     public float Wheel { get; set; }
 

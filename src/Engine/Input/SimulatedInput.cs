@@ -6,6 +6,7 @@ namespace FarmShop.Engine.Input;
 public sealed class SimulatedInput : IInputSource
 {
     private float wheel;
+    private int taps;
     private string typed = "";
     private readonly HashSet<Key> keys = [];
     private readonly HashSet<Key> tapKeys = [];
@@ -34,6 +35,14 @@ public sealed class SimulatedInput : IInputSource
         Down = false;
     }
 
+    /// <summary>Puts the finger down and lifts it at <paramref name="at"/> before the next frame is reported, as a touchpad's tap does.</summary>
+    public void TapBetweenFrames(Vector2 at)
+    {
+        Pointer = at;
+        Down = false;
+        taps++;
+    }
+
     /// <summary>Scrolls the wheel once, reported on the next frame.</summary>
     public void Scroll(float amount) => wheel += amount;
 
@@ -54,11 +63,13 @@ public sealed class SimulatedInput : IInputSource
     {
         frame.Pointer = Pointer;
         frame.PointerDown = Down;
+        frame.PointerTaps = taps;
         frame.Wheel = wheel;
         frame.TypedText = typed;
         InputState.CopyKeys(keys, frame.KeysDown);
         InputState.CopyKeys(tapKeys, frame.KeysDown, clear: false);
         wheel = 0;
+        taps = 0;
         typed = "";
         tapKeys.Clear();
     }

@@ -14,6 +14,7 @@ using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Loading;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Frame.Sound;
+using FarmShop.Game.Frame.Widgets;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Restaurant.Floor;
@@ -59,6 +60,7 @@ public static class GameBoot
         var camera = new GameObject("Main Camera").AddComponent<Camera2D>();
         camera.Transform.Position = IndoorCameraPosition;
         camera.Background = Color.FromBytes(0xFF, 0xE7, 0xBF);
+        camera.GameObject.AddComponent<UIFit>().camera = camera;
         new GameObject("TestManager").AddComponent<TestManager>().Mode = options.Mode;
         OnlineFeature.Install(options.Online ?? OnlineSettings.Read(), options.Mode == BuildMode.Release);
         OnlineFeature.InstallNotifications(PersistentPaths.PersistentDataPath, options.Notifier);

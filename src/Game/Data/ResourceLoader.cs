@@ -116,8 +116,11 @@ public static partial class ResourceLoader
     public static Sprite? GetVessaSprite() => Load(SpritePaths.Vessa);
 
     /// <summary>The closed treasure box of a box type 0 to 4; any other type shows the first box.</summary>
-    public static Sprite? GetTreasureBoxSprite(int boxType) =>
-        Load($"SpriteNew/box/{(boxType is >= 0 and <= 4 ? boxType + 1 : 1)}_0");
+    public static Sprite? GetTreasureBoxSprite(int boxType) => GetTreasureBoxFrame(boxType, 0);
+
+    /// <summary>A frame 0 to 2 of the opening of a box type 0 to 4 (closed, the lid lifting, open); any other type shows the first box.</summary>
+    public static Sprite? GetTreasureBoxFrame(int boxType, int frame) =>
+        Load($"SpriteNew/box/{(boxType is >= 0 and <= 4 ? boxType + 1 : 1)}_{Math.Clamp(frame, 0, 2)}");
 
     /// <summary>The icon of a customer's mood.</summary>
     public static Sprite? GetEmoji(CustomerEmoji emoji) => Load(emoji switch

@@ -7,6 +7,7 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Frame.Tips;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Services.Online;
@@ -19,7 +20,7 @@ namespace FarmShop.Game.MainScreen;
 /// warehouse button, the buttons of the feature panels, the red dots, and the moves between the restaurant, the
 /// workshop and the farm. It is the bottom of the panel stack and never closes.
 /// </summary>
-public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter, IMainPanelLifecycle, IMapScene
+public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter, IMainPanelLifecycle, IMapScene, IBulletLayer
 {
     /// <summary>The scene number of the indoor places, restaurant and workshop.</summary>
     public const int IndoorScene = 0;

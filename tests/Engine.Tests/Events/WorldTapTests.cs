@@ -55,6 +55,19 @@ public sealed class WorldTapTests
     }
 
     [Fact]
+    public void A_press_and_release_reported_together_between_frames_is_one_click_and_the_next_frame_is_quiet()
+    {
+        Sprite("a", Vector3.Zero, 1);
+        host.Finger.TapBetweenFrames(new Vector2(360, 640));
+        host.StepFrames();
+        Assert.Equal(["a.down", "a.click"], taps);
+
+        host.StepFrames(3);
+        Assert.Equal(2, taps.Count);
+        Assert.False(Input.Input.PointerHeld);
+    }
+
+    [Fact]
     public void Clicking_a_named_object_taps_its_screen_point_and_a_drag_is_no_click()
     {
         Sprite("far", new Vector3(3, -2, 0), 1);

@@ -200,6 +200,61 @@ public sealed class MainPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_touchpad_tap_that_lifts_before_the_next_frame_opens_the_equipment_panel_like_a_slow_click()
+    {
+        scene.Host.Finger.TapBetweenFrames(HeadlessHost.ScreenPointOf(Panel.GameObject.FindChild("BottomLeft/Equipment")!));
+        scene.Host.StepFrames();
+
+        Assert.IsType<FarmShop.Game.Farm.Equipment.EquipmentPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    // every object of the interface canvas in the order it draws them: later ones lie over earlier ones
+    private static List<GameObject> DrawOrder()
+    {
+        var order = new List<GameObject>();
+        void Walk(Transform node)
+        {
+            order.Add(node.GameObject);
+            for (var i = 0; i < node.ChildCount; i++)
+            {
+                Walk(node.GetChild(i));
+            }
+        }
+
+        Walk(UIPanelManager.Instance.Canvas!.Transform);
+        return order;
+    }
+
+    private static GameObject? CrossingLine() =>
+        UIPanelManager.Instance.Canvas!.GetComponentsInChildren<FarmShop.Game.Frame.Tips.BulletLine>().Find(l => !l.IsFree)?.GameObject;
+
+    [Theory]
+    [InlineData("TopArea/Money/Add")]
+    [InlineData("BottomLeft/Cooking")]
+    [InlineData(MainPanel.WareHousePath)]
+    [InlineData("TopRight/Daily")]
+    [InlineData("TopRight/Login")]
+    public void The_shops_news_line_crosses_over_the_main_screen_and_under_a_panel_opened_on_it(string button)
+    {
+        // the empty shop's line comes every thousand frames
+        Assert.True(scene.Host.StepUntil(() => CrossingLine() != null, 1100));
+        var line = CrossingLine()!;
+        Assert.True(DrawOrder().IndexOf(line) > DrawOrder().IndexOf(Panel.GameObject.FindChild("BottomLeft/Cooking")!));
+
+        Tap(button);
+        scene.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        var top = UIPanelManager.Instance.GetTopPanel()!;
+        Assert.IsNotType<MainPanel>(top);
+        Assert.True(DrawOrder().IndexOf(line) < DrawOrder().IndexOf(top.GameObject), top.GetType().Name + " lies under the line");
+
+        // the next line, started while the panel is open, keeps under it as well
+        Assert.True(scene.Host.StepUntil(() => CrossingLine() == null, 400));
+        Assert.True(scene.Host.StepUntil(() => CrossingLine() != null, 1100));
+        Assert.Same(top, UIPanelManager.Instance.GetTopPanel());
+        Assert.True(DrawOrder().IndexOf(CrossingLine()!) < DrawOrder().IndexOf(top.GameObject), top.GetType().Name + " lies under the next line");
+    }
+
+    [Fact]
     public void The_back_key_twice_within_two_seconds_quits_and_after_three_seconds_only_shows_the_notice_again()
     {
         scene.Host.Finger.TapKey(Key.Escape);

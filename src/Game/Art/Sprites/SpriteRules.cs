@@ -47,8 +47,8 @@ internal static class SpriteRules
 
     private static readonly SpriteFamily icon = new("icon", "Sprite/Icon/<name>", item, item, [.. IconTable.Kit.Keys.Select(k => "Sprite/Icon/" + k)]);
 
-    private static readonly SpriteFamily chest = new("treasure-box", "SpriteNew/box/<type 1-5>_<0 closed, 1 open>", item, item,
-        [.. Enumerable.Range(1, 5).Select(i => $"SpriteNew/box/{i}_0"), "SpriteNew/box/3_1", "SpriteNew/box/5_1"]);
+    private static readonly SpriteFamily chest = new("treasure-box", "SpriteNew/box/<type 1-5>_<0 closed, 1 the lid lifting, 2 open>", item, item,
+        [.. Enumerable.Range(1, 5).Select(i => $"SpriteNew/box/{i}_0"), "SpriteNew/box/3_1", "SpriteNew/box/3_2", "SpriteNew/box/5_1", "SpriteNew/box/5_2"]);
 
     private static readonly SpriteFamily tvChannel = new("tv-channel", "Sprite/TV/<channel name> (the television's screen), Sprite/TV/Rays, Sprite/TV/Confetti<1 or 2>", item, item,
         [.. TvChannelPainter.All.Select(n => "Sprite/TV/" + n)]);
@@ -142,7 +142,7 @@ internal static class SpriteRules
         new(gameIcon, "Sprite/MainImage/", rest => Named(IconTable.MainImage, rest)),
         new(icon, "Sprite/Icon/", rest => Named(IconTable.Kit, rest)),
         new(chest, "SpriteNew/box/", rest => SpritePath.TryPair(rest, out var type, out var state) && type is >= 1 and <= 5
-            ? SpriteJob.Square(item, c => TreasureChestPainter.Paint(c, type, state > 0))
+            ? SpriteJob.Square(item, c => TreasureChestPainter.PaintFrame(c, type, state))
             : null),
         new(tvChannel, "Sprite/TV/", rest => TvChannelPainter.All.Contains(rest) ? SpriteJob.Square(item, c => TvChannelPainter.Paint(c, rest)) : null),
         new(lotteryWheel, "Sprite/TvGame/", rest => rest == "Wheel" ? SpriteJob.Square(256, LotteryWheelPainter.Paint) : null),

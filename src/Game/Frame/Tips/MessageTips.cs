@@ -65,8 +65,9 @@ public static class MessageTips
 
     /// <summary>
     /// Shows a bullet line: it starts at a random point beyond the right edge in the upper part of the screen,
-    /// in a random colour, and crosses to beyond the left edge. Nothing while the lines are switched off or an
-    /// adventure runs. Null when nothing is shown.
+    /// in a random colour, and crosses to beyond the left edge. It crosses the main screen's panel, under any
+    /// panel opened over it (the interface canvas when there is no main panel). Nothing while the lines are
+    /// switched off or an adventure runs. Null when nothing is shown.
     /// </summary>
     public static GameObject? BulletScreen(string text)
     {
@@ -75,7 +76,8 @@ public static class MessageTips
             return null;
         }
 
-        var canvas = UIPanelManager.Instance.Canvas?.Transform;
+        // the news is the shop's own: a shop panel, a dialogue or the map over the main screen hides it
+        var canvas = SceneServices.Find<IBulletLayer>()?.Transform ?? UIPanelManager.Instance.Canvas?.Transform;
         var line = FreeBulletLine(canvas);
         if (line == null)
         {

@@ -5,8 +5,8 @@ using FarmShop.Engine.Ui;
 namespace FarmShop.Game.Frame.Widgets;
 
 /// <summary>
-/// Keeps the game within 1 wide to 2 high: on a taller screen full-screen panels are shrunk to the centred band
-/// the design fills, so that nothing of the game sits in the extra height.
+/// Keeps the game within 1 wide to 2 high: on a taller screen the camera draws only the centred band the design
+/// fills and full-screen panels are shrunk to it, so that nothing of the game sits in the extra height.
 /// </summary>
 public sealed class UIFit : Component
 {
@@ -19,8 +19,9 @@ public sealed class UIFit : Component
     /// <summary>The design's height against its width.</summary>
     public const float designRatio = designHeight / designWidth;
 
-    /// <summary>The scene camera of the fitted band. The desktop window already letterboxes the picture to the design's
-    /// 9:16, which is never taller than 1:2, so the camera keeps the whole window there.</summary>
+    /// <summary>The scene camera of the fitted band (the camera beside the component when none is set). The desktop
+    /// window already letterboxes the picture to the design's 9:16, which is never taller than 1:2, so the camera keeps
+    /// the whole window there.</summary>
     public Camera2D? camera;
 
     /// <summary>
@@ -42,6 +43,31 @@ public sealed class UIFit : Component
         return rate < 1 ? (1 - rate) * screenHeight * 0.5f : 0;
     }
 
+    /// <summary>
+    /// The camera's band of a screen, in fractions of it: the centred band the design fills on a screen at least as
+    /// tall as 1:2, and null on a wider screen, where the camera keeps what it has.
+    /// </summary>
+    public static RectF? CameraBand(float screenWidth, float screenHeight)
+    {
+        if (screenWidth <= 0 || designRatio > screenHeight / screenWidth)
+        {
+            return null;
+        }
+
+        var rate = CameraRectHeightRate(screenWidth, screenHeight);
+        return new RectF(0, (1 - rate) / 2, 1, rate);
+    }
+
+    /// <summary>Fits the camera to the current screen, once, when the component starts.</summary>
+    public void FitCamera()
+    {
+        camera ??= GetComponent<Camera2D>();
+        if (camera != null && CameraBand(Camera2D.ScreenSize.X, Camera2D.ScreenSize.Y) is { } band)
+        {
+            camera.Viewport = band;
+        }
+    }
+
     /// <summary>Shrinks the target's rectangle to the design band; its anchors stay.</summary>
     public static void UITargetFit(GameObject? target)
     {
@@ -54,4 +80,7 @@ public sealed class UIFit : Component
         rect.OffsetMin = new System.Numerics.Vector2(0, margin);
         rect.OffsetMax = new System.Numerics.Vector2(0, -margin);
     }
+
+    /// <summary>The camera is fitted when the scene starts the component, with the camera the scene gave it.</summary>
+    protected internal override void Start() => FitCamera();
 }

@@ -123,7 +123,7 @@ public class AdventurePanel : BasePanel, IToastLayer, IAdventureMapView
         goFarmBtn?.GameObject.SetActive(true);
     }
 
-    /// <summary>The target row of the item shows the count collected of its target; a reached target turns green and is ticked.</summary>
+    /// <summary>The target row of the item shows the count collected of its target; a reached target (one pickup may pass it) turns green and is ticked.</summary>
     public void UpdateTargetProgress(int itemIndex, int count)
     {
         var name = itemIndex.ToString(CultureInfo.InvariantCulture);
@@ -135,13 +135,13 @@ public class AdventurePanel : BasePanel, IToastLayer, IAdventureMapView
         if (row.GameObject.FindChild("Text")?.GetComponent<UiText>() is { } text)
         {
             text.Value = count.ToString(CultureInfo.InvariantCulture) + "/" + target.count.ToString(CultureInfo.InvariantCulture);
-            if (count == target.count)
+            if (count >= target.count)
             {
                 text.Color = ColorUtil.EnoughColor.ToColor();
             }
         }
 
-        if (count == target.count)
+        if (count >= target.count)
         {
             row.GameObject.FindChild("IsChecked")?.SetActive(true);
         }
@@ -480,12 +480,9 @@ public class AdventurePanel : BasePanel, IToastLayer, IAdventureMapView
                     picture.Sprite = ResourceLoader.GetCropSprite(ItemData.GetCropIndex(target.itemIndex));
                 }
 
-                if (row.FindChild("Text")?.GetComponent<UiText>() is { } text)
-                {
-                    text.Value = "0/" + target.count.ToString(CultureInfo.InvariantCulture);
-                }
-
                 row.FindChild("IsChecked")?.SetActive(false);
+                // a trip picked up from the save shows what was collected before the game closed
+                UpdateTargetProgress(target.itemIndex, Map?.adventureItemDataList.Find(c => c.itemIndex == target.itemIndex)?.count ?? 0);
             }
         }
 

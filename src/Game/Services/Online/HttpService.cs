@@ -8,7 +8,7 @@ namespace FarmShop.Game.Services.Online;
 
 /// <summary>
 /// The one HTTP helper of the online services: the encrypted form posts of the report and configuration servers
-/// and the JSON posts of the account server. Every failure (connection, time-out, a status other than 200, a body
+/// and the JSON posts of the account server, and two blocking GET helpers with a query. Every failure (connection, time-out, a status other than 200, a body
 /// that cannot be read) is logged and answered with null, so callers only test for an absent reply. Safe from any
 /// thread; one handler keeps the connections of the whole run.
 /// </summary>
@@ -66,6 +66,75 @@ public sealed class HttpService
     /// <summary>The bytes of <paramref name="address"/> (a picture and the like); null when the download failed.</summary>
     public Task<byte[]?> HttpGetBytes(string address) =>
         SendAsync("HttpGetBytes Error : ", () => new HttpRequestMessage(HttpMethod.Get, address), c => c.ReadAsByteArrayAsync());
+
+    /// <summary>
+    /// Gets <paramref name="address"/> with the query of <paramref name="pairs"/>, blocking the caller until the
+    /// reply: its body as UTF-8 text on a success status, else (a failure status, no connection, the time-out) an
+    /// empty text and a log line. Nothing in the game calls it; it is kept for tools and tests.
+    /// </summary>
+    public string GetResponseByGet(IReadOnlyList<KeyValuePair<string, string>>? pairs, string address)
+    {
+        try
+        {
+            using var client = new HttpClient(SharedHandler, disposeHandler: false) { Timeout = Timeout };
+            using var request = new HttpRequestMessage(HttpMethod.Get, address + "?" + BuildQueryString(pairs));
+            using var response = client.Send(request);
+            if (!response.IsSuccessStatusCode)
+            {
+                Log.Warning("GetResponseByGet: the server answered " + (int)response.StatusCode + "; the reply is empty.");
+                return "";
+            }
+
+            return ReadUtf8(response);
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException)
+        {
+            Log.Error("GetResponseByGet Error : " + e.GetType().Name + ": " + e.Message, e);
+            return "";
+        }
+    }
+
+    /// <summary>
+    /// Gets <paramref name="address"/> with the query of <paramref name="pairs"/>, blocking the caller until the
+    /// reply, and gives its body whatever the status; a failure to reach the server reaches the caller. Nothing in
+    /// the game calls it; it is kept for tools and tests.
+    /// </summary>
+    public string GetResponseBySimpleGet(IReadOnlyList<KeyValuePair<string, string>>? pairs, string address)
+    {
+        using var client = new HttpClient(SharedHandler, disposeHandler: false) { Timeout = Timeout };
+        using var request = new HttpRequestMessage(HttpMethod.Get, address + "?" + BuildQueryString(pairs));
+        using var response = client.Send(request);
+        return ReadUtf8(response);
+    }
+
+    /// <summary>
+    /// The query text of <paramref name="pairs"/>, in their order: "key=value" joined by "&amp;", empty for none.
+    /// Keys and values are escaped, so a value holding "&amp;" or "=" stays one value and cannot add a parameter of
+    /// its own. Each pair is written to the debug log.
+    /// </summary>
+    public static string BuildQueryString(IReadOnlyList<KeyValuePair<string, string>>? pairs)
+    {
+        if (pairs is not { Count: > 0 })
+        {
+            return "";
+        }
+
+        var query = new StringBuilder();
+        foreach (var (key, value) in pairs)
+        {
+            Log.Debug("key: " + key + " value: " + value);
+            query.Append(Uri.EscapeDataString(key)).Append('=').Append(Uri.EscapeDataString(value)).Append('&');
+        }
+
+        return query.ToString(0, query.Length - 1);
+    }
+
+    private static string ReadUtf8(HttpResponseMessage response)
+    {
+        using var stream = response.Content.ReadAsStream();
+        using var reader = new StreamReader(stream, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
 
     private static HttpRequestMessage Bearer(HttpRequestMessage request, string? accessToken)
     {

@@ -1,7 +1,10 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Logging;
+using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
+using FarmShop.Engine.Ui.Layout;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
@@ -15,15 +18,28 @@ using FarmShop.Game.Services.Online;
 namespace FarmShop.Game.TvShop.Rewards;
 
 /// <summary>
-/// Opens a treasure box: the box's frames, then its rewards revealed one by one (or all at once after a close tap),
-/// and a last close tap that flies them home. The contents are credited the moment the box is drawn, through the
+/// Opens a treasure box: the box shakes and opens in three frames, and each reward in turn comes out of it and
+/// travels to its place in the grid, the box opening again for the next (all at once after a close tap); a last
+/// close tap flies them home. The contents are credited the moment the box is drawn, through the
 /// item inventory, so a box is paid once and never lost to the panel closing or the game quitting; the reveal and
 /// the flight only show what was paid. A television opening holds three boxes in a row.
 /// </summary>
 public class AutoBoxPanel : BasePanel
 {
-    /// <summary>Seconds between the frames of the opening and per revealed reward.</summary>
+    /// <summary>Seconds a revealed reward takes from the box to its place.</summary>
     public const float RevealStep = 0.2f;
+
+    /// <summary>Seconds the box shakes before it opens.</summary>
+    public const float BoxShakeTime = 0.4f;
+
+    /// <summary>Seconds after the first frame of the opening that the second and the third show.</summary>
+    public const float SecondFrameTime = 0.06f, ThirdFrameTime = 0.09f;
+
+    /// <summary>Seconds after the rows are made that their places in the grid are read.</summary>
+    public const float SlotReadDelay = 0.1f;
+
+    /// <summary>The frames of the opening: closed, the lid lifting, open.</summary>
+    public List<Sprite?> openFrames = [];
 
     /// <summary>The image of the box.</summary>
     public Image? box;
@@ -59,8 +75,14 @@ public class AutoBoxPanel : BasePanel
     [NotCloned]
     private List<GameObject>? rows;
 
+    // each row's place in the grid, read once the grid has laid them out
+    [NotCloned]
+    private List<Vector3>? slots;
+
     [NotCloned]
     private int opening;
+
+    private Vector3 BoxPosition => box?.Transform.Position ?? content?.Position ?? Vector3.Zero;
 
     private List<GameObject> Rows => rows ??= [];
 
@@ -135,20 +157,89 @@ public class AutoBoxPanel : BasePanel
         revealed = 0;
         allRevealed = skipReveal = collected = false;
         Rows.Clear();
+        slots = null;
         foreach (var ui in RewardRows.Fill(content, rewards, nameof(AutoBoxPanel)))
         {
             ui.BigStyle();
-            ui.GameObject.SetActive(false);
+            SetShown(ui.GameObject, false);
             Rows.Add(ui.GameObject);
         }
 
+        openFrames = [.. Enumerable.Range(0, 3).Select(i => ResourceLoader.GetTreasureBoxFrame((int)boxType, i))];
         if (box != null)
         {
-            box.Sprite = ResourceLoader.GetTreasureBoxSprite((int)boxType);
+            box.Sprite = openFrames[0];
+            Tweens.KillAll(box.Transform);
+            box.Transform.LocalScale = Vector3.One;
+            box.Transform.ShakeScale(new Vector3(0.12f, 0.12f, 0), BoxShakeTime);
         }
 
         EventReporter.ReportBox(boxType.ToString());
-        Schedule(RevealStep, () => RevealNext(thisOpening));
+        Schedule(SlotReadDelay, () => ReadSlots(thisOpening));
+        Schedule(BoxShakeTime, () => PlayFrames(thisOpening));
+    }
+
+    // a row waits hidden on the box; the grid leaves it alone until every row is in its place
+    private static void SetShown(GameObject row, bool shown)
+    {
+        var group = row.GetComponent<CanvasGroup>() ?? row.AddComponent<CanvasGroup>();
+        group.Alpha = shown ? 1 : 0;
+        group.BlocksRaycasts = shown;
+    }
+
+    private static void SetLaidOut(GameObject row, bool laidOut) =>
+        (row.GetComponent<LayoutElement>() ?? row.AddComponent<LayoutElement>()).IgnoreLayout = !laidOut;
+
+    private void ReadSlots(int thisOpening)
+    {
+        if (thisOpening != opening)
+        {
+            return;
+        }
+
+        slots = [.. Rows.Select(r => r.Transform.Position)];
+        for (var i = 0; i < Rows.Count; i++)
+        {
+            SetLaidOut(Rows[i], false);
+            if (i >= revealed)
+            {
+                Rows[i].Transform.Position = BoxPosition;
+            }
+        }
+    }
+
+    // the box opens in three frames; with the last one the next reward comes out
+    private void PlayFrames(int thisOpening)
+    {
+        if (thisOpening != opening || collected)
+        {
+            return;
+        }
+
+        ShowFrame(0);
+        Schedule(SecondFrameTime, () =>
+        {
+            if (thisOpening == opening)
+            {
+                ShowFrame(1);
+            }
+        });
+        Schedule(ThirdFrameTime, () =>
+        {
+            if (thisOpening == opening)
+            {
+                ShowFrame(2);
+                RevealNext(thisOpening);
+            }
+        });
+    }
+
+    private void ShowFrame(int frame)
+    {
+        if (box != null && frame < openFrames.Count && openFrames[frame] is { } sprite)
+        {
+            box.Sprite = sprite;
+        }
     }
 
     /// <summary>Pays a drawn box: fragments straight into their collections, the rest through the item inventory.</summary>
@@ -181,22 +272,43 @@ public class AutoBoxPanel : BasePanel
 
         while (revealed < Rows.Count)
         {
-            Rows[revealed].SetActive(true);
+            var row = Rows[revealed];
+            var slot = slots != null && revealed < slots.Count ? slots[revealed] : row.Transform.Position;
             revealed++;
+            SetShown(row, true);
             if (!skipReveal)
             {
-                break;
+                // out of the box and along its path to its place; the box opens again for the next
+                row.Transform.Position = BoxPosition;
+                row.Transform.MoveTo(slot, RevealStep).SetEase(Ease.Linear).OnComplete(() =>
+                {
+                    if (revealed < Rows.Count)
+                    {
+                        PlayFrames(thisOpening);
+                    }
+                    else if (thisOpening == opening)
+                    {
+                        AllRevealed();
+                    }
+                });
+                return;
             }
+
+            row.Transform.Position = slot;
         }
 
-        if (revealed >= Rows.Count)
+        AllRevealed();
+    }
+
+    private void AllRevealed()
+    {
+        allRevealed = true;
+        foreach (var row in Rows)
         {
-            allRevealed = true;
-            EnableClose();
-            return;
+            SetLaidOut(row, true);
         }
 
-        Schedule(RevealStep, () => RevealNext(thisOpening));
+        EnableClose();
     }
 
     private void AfterCollect()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Game.Data;
 
@@ -8,6 +9,9 @@ public sealed class ChannelData
 {
     /// <summary>The child of the television that shows this channel.</summary>
     public GameObject? channelObject;
+
+    /// <summary>The picture's own scale, which every scale-in ends at whatever state an interrupted one left.</summary>
+    public Vector3 pictureScale = Vector3.One;
 
     /// <summary>The channel's kind.</summary>
     public ChannelType channelType;

@@ -127,9 +127,10 @@ public sealed partial class Television : BaseEquipment, ITelevision
             picture.SetActive(true);
             if (currentChannel != ChannelType.Wait)
             {
-                var scale = picture.Transform.LocalScale;
-                picture.Transform.LocalScale = scale with { Y = 0 };
-                picture.Transform.ScaleTo(scale, ScaleInTime).SetEase(Ease.Linear);
+                // a scale-in cut short by a change sleeps with its picture: it goes, and the new one ends at the picture's own scale
+                Tweens.KillAll(picture.Transform);
+                picture.Transform.LocalScale = record.pictureScale with { Y = 0 };
+                picture.Transform.ScaleTo(record.pictureScale, ScaleInTime).SetEase(Ease.Linear);
             }
         }
         else

@@ -57,6 +57,7 @@ public static class TelevisionPieces
             sprite.SortingOrder = order;
             picture.SetActive(false);
             record.channelObject = picture;
+            record.pictureScale = picture.Transform.LocalScale;
         }
 
         if (tv.textCanvas == null)

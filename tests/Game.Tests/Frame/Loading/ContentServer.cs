@@ -10,18 +10,14 @@ namespace FarmShop.Game.Tests.Frame.Loading;
 /// </summary>
 public sealed class ContentServer : IDisposable
 {
-    private readonly HttpListener listener = new();
     private readonly ConcurrentDictionary<string, Served> files = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<string> requests = new();
-    private readonly Task loop;
+    private readonly LocalHttpServer server;
 
     public ContentServer()
     {
-        var port = LocalPorts.Free();
-        BaseUrl = $"http://127.0.0.1:{port}/assets";
-        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
-        listener.Start();
-        loop = Task.Run(AcceptAsync);
+        server = new LocalHttpServer(Answer);
+        BaseUrl = server.Address + "/assets";
     }
 
     public string BaseUrl { get; }
@@ -50,32 +46,7 @@ public sealed class ContentServer : IDisposable
     public void Dispose()
     {
         Release.Set();
-        listener.Close();
-        try
-        {
-            loop.Wait(TimeSpan.FromSeconds(5));
-        }
-        catch (AggregateException)
-        {
-        }
-    }
-
-    private async Task AcceptAsync()
-    {
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => Answer(context));
-        }
+        server.Dispose();
     }
 
     private void Answer(HttpListenerContext context)

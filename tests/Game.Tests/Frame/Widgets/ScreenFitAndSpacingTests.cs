@@ -1,3 +1,12 @@
+using System.Numerics;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Hosting;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Engine.Ui;
 using FarmShop.Game.Frame.Widgets;
 
@@ -13,6 +22,44 @@ public sealed class ScreenFitAndSpacingTests
     {
         Assert.Equal(rate, UIFit.CameraRectHeightRate(width, height), 4);
         Assert.Equal(margin, UIFit.Margin(width, height), 2);
+    }
+
+    [Theory]
+    [InlineData(1080, 2400, 0.05f, 0.9f)]
+    [InlineData(1000, 2000, 0f, 1f)]
+    [InlineData(1080, 1920, -1f, -1f)]
+    public void The_camera_draws_the_centred_band_on_a_screen_at_least_as_tall_as_one_to_two(float width, float height, float y, float rate)
+    {
+        var band = UIFit.CameraBand(width, height);
+        if (rate < 0)
+        {
+            Assert.Null(band);
+            return;
+        }
+
+        Assert.NotNull(band);
+        Assert.Equal((0f, y, 1f, rate), (band.Value.X, MathF.Round(band.Value.Y, 4), band.Value.Width, MathF.Round(band.Value.Height, 4)));
+    }
+
+    [Fact]
+    public void On_a_tall_screen_the_booted_game_draws_its_world_and_its_main_panel_in_the_band_and_its_buttons_still_take_taps()
+    {
+        using var scene = new BootScene();
+        ((HeadlessRenderBackend)scene.Host.Renderer).ScreenSize = new Vector2(720, 1600);
+        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
+        Assert.True(scene.RunUntilLoaded());
+        PlayerData.GuideData.FirstEnterGame = false;
+        scene.Host.StepSeconds(0.6);
+
+        var camera = Camera2D.Main!;
+        Assert.Equal((0.05f, 0.9f), (MathF.Round(camera.Viewport.Y, 4), MathF.Round(camera.Viewport.Height, 4)));
+        Assert.Contains(((HeadlessRenderBackend)scene.Host.Renderer).Clips, c => MathF.Abs(c.Y - 80) < 0.5f && MathF.Abs(c.Height - 1440) < 0.5f);
+        var main = Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+        var rect = RectTransform.Of(main.GameObject);
+        Assert.Equal((80f, -80f), (MathF.Round(rect.OffsetMin.Y, 2), MathF.Round(rect.OffsetMax.Y, 2)));
+
+        scene.Host.Tap(HeadlessHost.ScreenPointOf(main.GameObject.FindChild("BottomLeft/Equipment")!));
+        Assert.IsType<FarmShop.Game.Farm.Equipment.EquipmentPanel>(UIPanelManager.Instance.GetTopPanel());
     }
 
     [Theory]

@@ -9,6 +9,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Frame.Tips;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Guide;
@@ -57,6 +58,59 @@ public sealed class AdventureCatLinkTests : IDisposable
         scene.Host.Tap(FarmShop.Engine.Hosting.HeadlessHost.ScreenPointOf(body));
         scene.Host.StepSeconds(BasePanel.CloseDelay + 0.1);
         Assert.IsType<AdventureChoosePanel2>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    // a trip the game kept when it closed, picked up again by a tap on the cat: the map panel it opens
+    private AdventurePanel ResumeTripByTheCat()
+    {
+        PlayerData.AdventureTrip = System.Text.Json.JsonSerializer.Serialize(new SavedTrip
+        {
+            Level = (int)AdventureMapType.GreenGround,
+            Power = 10,
+            Cells = [2, 5],
+            Walked = [2],
+            Targets = [new(0, 1001, AdventureItemKind.NormalCrop, 3), new(0, 1002, AdventureItemKind.NormalCrop, 2), new(0, 1003, AdventureItemKind.NormalCrop, 2)],
+            Collected = [new(0, 1001, AdventureItemKind.NormalCrop, 2), new(0, 1002, AdventureItemKind.NormalCrop, 3)],
+        });
+
+        var body = Cat.GameObject.FindChild("Body")!;
+        Camera2D.Main!.Transform.Position = new Vector3(body.Transform.Position.X, body.Transform.Position.Y, -10);
+        scene.Host.Tap(FarmShop.Engine.Hosting.HeadlessHost.ScreenPointOf(body));
+        Assert.True(scene.Host.StepUntil(() => UIPanelManager.Instance.GetTopPanel() is AdventurePanel, 600));
+        return Assert.IsType<AdventurePanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Fact(DisplayName = "A news line of the shop crossing when the map opens goes out of sight with the main screen.")]
+    public void A_shop_line_does_not_cross_the_map()
+    {
+        BootWith(Guides.Keys.Max(), firstEntry: false);
+        BulletLine? Crossing() => UIPanelManager.Instance.Canvas!.GetComponentsInChildren<BulletLine>().Find(l => !l.IsFree);
+        // the empty shop's line comes every thousand frames
+        Assert.True(scene.Host.StepUntil(() => Crossing() != null, 1100));
+        var line = Crossing()!;
+
+        ResumeTripByTheCat();
+        scene.Host.StepSeconds(0.6);
+
+        Assert.Same(line, Crossing());
+        var shown = 1f;
+        for (var t = line.Transform; t != null; t = t.Parent)
+        {
+            shown *= t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        }
+
+        Assert.Equal(0, shown);
+    }
+
+    [Fact(DisplayName = "A trip the closed game left under way comes back on the cat's tap with its targets showing what was collected before.")]
+    public void A_resumed_trip_shows_its_collected_targets()
+    {
+        BootWith(Guides.Keys.Max(), firstEntry: false);
+        var targets = ResumeTripByTheCat().targetContent!;
+        string Row(int item, string child) => item + "/" + child;
+        Assert.Equal(["2/3", "3/2", "0/2"], new[] { 1001, 1002, 1003 }.Select(i => targets.GameObject.FindChild(Row(i, "Text"))!.GetComponent<FarmShop.Engine.Ui.Text.Text>()!.Value));
+        // a pickup that passed its target counts as reached
+        Assert.Equal([false, true, false], new[] { 1001, 1002, 1003 }.Select(i => targets.GameObject.FindChild(Row(i, "IsChecked"))!.ActiveSelf));
     }
 
     [Fact(DisplayName = "Before the tutorial's adventure step the cat is out of sight; the step's dialogue brings it home once and points at its post.")]

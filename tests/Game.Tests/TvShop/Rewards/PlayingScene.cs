@@ -13,8 +13,10 @@ namespace FarmShop.Game.Tests.TvShop.Rewards;
 /// <summary>The booted game past its loading, tutorial and guides, for playing the reward panels by taps.</summary>
 public sealed class PlayingScene : IDisposable
 {
-    public PlayingScene()
+    /// <summary>Boots the game; with <paramref name="paint"/> its pictures are painted, for tests that tell them apart.</summary>
+    public PlayingScene(bool paint = false)
     {
+        Scene = new BootScene(paint);
         Scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
         Assert.True(Scene.RunUntilLoaded());
         PlayerData.GuideData.FirstEnterGame = false;
@@ -26,7 +28,7 @@ public sealed class PlayingScene : IDisposable
         Host.StepSeconds(1.5);
     }
 
-    public BootScene Scene { get; } = new();
+    public BootScene Scene { get; }
 
     public HeadlessHost Host => Scene.Host;
 

@@ -1,6 +1,11 @@
+using System.Numerics;
+using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Ui;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.TvShop.Television;
 using TV = FarmShop.Game.TvShop.Television.Television;
@@ -142,6 +147,44 @@ public sealed class TelevisionChannelTests
             .Where(t => !t.GameObject.Name.StartsWith("Channel", StringComparison.Ordinal) && t.GameObject != scene.Tv.textCanvas).ToList();
         Assert.NotEmpty(others);
         Assert.All(others, t => Assert.True(t.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void Raising_the_television_while_a_channel_opens_up_leaves_that_channel_whole_when_it_comes_back()
+    {
+        using var scene = new TelevisionScene(loginDays: 1);
+        PlayerData.AddPublicItems(PlayerData.StarItem, 1000);
+        PlayerData.AddPublicItems(PlayerData.MoneyItem, 1_000_000);
+        var host = scene.Host;
+        host.Tap(HeadlessHost.ScreenPointOf(MainPanel.Instance!.GameObject.FindChild("BottomLeft/Equipment")!));
+        host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        var list = UIPanelManager.Instance.GetTopPanel()!.GameObject.FindChild(EquipmentPanel.EquipmentList)!;
+        var button = list.FindChild("Viewport/Content/" + TelevisionScene.TvIndex + "/GreenButton")!;
+        var viewport = RectTransform.Of(list.FindChild("Viewport")!);
+        for (var i = 0; i < 60 && !viewport.ContainsScreenPoint(HeadlessHost.ScreenPointOf(button)); i++)
+        {
+            host.Finger.Pointer = HeadlessHost.ScreenPointOf(list);
+            host.Finger.Scroll(-1);
+            host.StepFrames(2);
+        }
+
+        host.Tap(HeadlessHost.ScreenPointOf(button));
+        host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        var detail = Assert.IsType<EquipmentDescriptionPanel>(UIPanelManager.Instance.GetTopPanel());
+
+        // the money channel comes on after the first pause and is still opening up when the player raises the set
+        host.StepUntil(() => scene.Tv.currentChannel == ChannelType.AddMoney);
+        host.StepSeconds(0.2);
+        var money = scene.Tv.GetCurrentChannelData()!.channelObject!.Transform;
+        Assert.InRange(money.LocalScale.Y, 0.01f, 0.99f);
+        host.Tap(HeadlessHost.ScreenPointOf(detail.buyBtn!));
+        Assert.Equal(1, PlayerData.GetEquipmentLevel(TelevisionScene.TvIndex));
+        Assert.Equal(ChannelType.Wait, scene.Tv.currentChannel);
+
+        scene.Random.Weights = ChannelType.AddMoney;
+        host.StepUntil(() => scene.Tv.currentChannel == ChannelType.AddMoney);
+        host.StepSeconds(TV.ScaleInTime + 0.2);
+        Assert.Equal(Vector3.One, money.LocalScale);
     }
 
     [Fact]
