@@ -1,4 +1,5 @@
 using FarmShop.Game.Ads;
+using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Services.Online;
 
 namespace FarmShop.Game.Tests.Ads;
@@ -6,7 +7,8 @@ namespace FarmShop.Game.Tests.Ads;
 /// <summary>
 /// The server's answer a game with adverts gets: loading allowed and one rewarded AdMob unit "makeup" (priority 5,
 /// loaded by the pool's first staggered step, 5 s after the networks start) over a fresh stand-in network whose
-/// adverts load in half a second and play for three. Both are put back when it ends.
+/// adverts load in half a second and play for three. The answer is also stored as the server's, so a game booted
+/// after this is made reads it in place of the shipped local configuration. Both are put back when it ends.
 /// </summary>
 public sealed class StandInAdverts : IDisposable
 {
@@ -20,7 +22,9 @@ public sealed class StandInAdverts : IDisposable
 
     public StandInAdverts()
     {
-        RemoteParams.GetInstance().initData($"{{\"IsAllowLoadAD\":\"1\",\"adpool\":{{{AdsWorld.Unit(UnitId, priority: 5, period: 1000)}}}}}");
+        var config = $"{{\"IsAllowLoadAD\":\"1\",\"adpool\":{{{AdsWorld.Unit(UnitId, priority: 5, period: 1000)}}}}}";
+        CUtils.ServerParamsConfig = config;
+        RemoteParams.GetInstance().initData(config);
         NetworkAdapter.Sdk = Network;
     }
 

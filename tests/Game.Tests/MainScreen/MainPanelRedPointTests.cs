@@ -113,7 +113,7 @@ public sealed class MainPanelRedPointTests
     [Fact(DisplayName = "The diamonds' add button carries the shop's dot: it lights once the free box is due and goes out when the box is taken.")]
     public void The_free_box_lights_the_diamond_dot()
     {
-        using var game = new RedPointScene();
+        using var game = new RedPointScene(RedPointScene.ForbidAdverts);
         game.Refresh();
         Assert.NotNull(Panel.GameObject.FindChild(PathOf(RedPoint.FreeDiamond)));
         Assert.False(Lit(RedPoint.FreeDiamond));

@@ -6,6 +6,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Tests.Frame.Loading;
 
@@ -35,9 +36,16 @@ public sealed class RedPointScene : IDisposable
 
     public static MainPanel Panel => MainPanel.Instance!;
 
-    /// <summary>The save of a player past every guide: the workshop's guide too.</summary>
+    /// <summary>
+    /// A server configuration stored by an earlier run that forbids adverts, for checks whose dots an advert would
+    /// also light (the shop's free diamonds are an advert).
+    /// </summary>
+    public static void ForbidAdverts() => CUtils.ServerParamsConfig = "{\"IsAllowLoadAD\":\"0\"}";
+
+    /// <summary>The save of a player past every guide (the workshop's guide too) who took this version's gift.</summary>
     public static void PassGuides()
     {
+        PlayerData.UpdateVersionReward(GameData.VersionData.Index);
         var last = GameData.GuideInfoDic.Keys.Max();
         PlayerData.GuideData.FirstEnterGame = false;
         PlayerData.GuideData.CurrentGuideIndex = last;

@@ -25,8 +25,8 @@ public sealed class MakeUpAdvertTests : IDisposable
     private const int Shelf = 2;
     private const int Sign = 8;
     private const int Crop = 5;
-    private readonly StandInAdverts adverts = new();
     private readonly BootScene scene = new();
+    private readonly StandInAdverts adverts = new();
 
     public MakeUpAdvertTests()
     {
