@@ -2,6 +2,7 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Tools.StandIn;
@@ -47,6 +48,11 @@ public sealed class MainSceneReloadTests : IDisposable
 
         Assert.Equal(4321, (long)PlayerData.Money);
         Assert.True(PlayerData.GuideData.FinishProductGuide);
+
+        // the rebuilt scene's panels stand alone: nothing of the old build lies under its main panel
+        var panel = Assert.Single(UIPanelManager.Instance.Stack);
+        Assert.False(panel.IsDestroyed);
+        Assert.DoesNotContain(UIPanelManager.Instance.PanelCache, p => p.IsDestroyed);
     }
 
     private void Run(S3Manager cloud, Action start)
