@@ -9,6 +9,7 @@ using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
+using FarmShop.Game.Services.Online;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.MainScreen;
@@ -119,8 +120,10 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
             return;
         }
 
-        // the version reward checks in here as its feature lands
         FragmentEffectManager.Instance.AutoCheckFragmentEffect();
+
+        // a new version's gift waits on the main screen until it is taken
+        VesionRewardPanel.OfferIfDue();
         UpdateWareHouseCount();
         FixTextPos();
         judgeCatalogRedPoint(0);

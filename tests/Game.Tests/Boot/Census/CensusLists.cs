@@ -58,6 +58,7 @@ public sealed record CensusLists(
         ["Panel:UseDiamondPanel"] = "the diamond speed-up of a growing crop; the census's crops are ripe",
         ["Panel:CustomerDesPanel"] = "a customer's card, shown by itself when a customer pays for the first time",
         ["Panel:AdventureRewardPanel"] = "the end of an adventure's trip",
+        ["Panel:VesionRewardPanel"] = "offered by itself on entering the main panel while a new version's gift waits",
     };
 
     /// <summary>
@@ -77,7 +78,6 @@ public sealed record CensusLists(
         ["Panel:InfiniteTaskRefreshConfirmPanel"] = "opened from the endless tasks, which cannot be reached",
         ["Panel:AutoBillPanel"] = "neither the checkout counter nor Vessa takes a tap",
         ["Panel:InAppReviewPanel"] = "nothing in the game offers the review",
-        ["Panel:VesionRewardPanel"] = "the version reward is never offered on entering the main panel",
     };
 
     /// <summary>The lists the census of the shipped game holds to.</summary>

@@ -8,10 +8,12 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Orders;
+using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Frame.Loading;
 
 namespace FarmShop.Game.Tests.Progression.Guide;
@@ -210,6 +212,11 @@ public sealed class TriggerGuideTests : IDisposable
         Host.StepFrames();
         Assert.True(scene.Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true }, 1200));
         Host.StepSeconds(1.5);
+
+        // the relaunched game first offers this version's gift; the player takes it
+        var gift = Assert.IsType<VesionRewardPanel>(UIPanelManager.Instance.GetTopPanel());
+        Host.Tap(HeadlessHost.ScreenPointOf(gift.btnGet!.GameObject));
+        Host.StepSeconds(ItemFly.AnimationTime + 0.5);
 
         Assert.Equal(0, Guide.step);
         Assert.True(MainView.FindChild(TriggerGuideManager.UnlockPath)!.ActiveSelf);
