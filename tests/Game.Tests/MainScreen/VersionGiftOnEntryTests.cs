@@ -27,6 +27,11 @@ public sealed class VersionGiftOnEntryTests : IDisposable
     {
         scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "", SkipTutorial = true });
         Assert.True(scene.RunUntilLoaded());
+        Reload();
+    }
+
+    private void Reload()
+    {
         var first = GameManager.Instance;
         S3Manager.SaveReload!.ReplaceAndReload(() => true);
         Assert.True(scene.Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != first, 1200));
@@ -48,10 +53,7 @@ public sealed class VersionGiftOnEntryTests : IDisposable
         Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
 
         // taken: the next launch enters the main panel with nothing over it
-        var first = GameManager.Instance;
-        S3Manager.SaveReload!.ReplaceAndReload(() => true);
-        Assert.True(scene.Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != first, 1200));
-        scene.Host.StepSeconds(1);
+        Reload();
         Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
     }
 
