@@ -56,6 +56,7 @@ public sealed class CensusGame : IDisposable
 
     public void Dispose()
     {
+        S3Manager.SaveReload = null;
         Scene.Dispose();
         Watch.Dispose();
         random.Dispose();

@@ -5,7 +5,7 @@ namespace FarmShop.Game.Tests.Boot.Census;
 /// <summary>
 /// Holds a census to its lists: every control tapped had an effect or is listed inert or known dead, every control
 /// shown switched off was switched on somewhere or is listed, every registered panel was opened or is listed; and
-/// every entry still names something the census met (a known dead control that works, a known dead panel that
+/// every known dead entry still names something dead (a known dead control that works, a known dead panel that
 /// opens, an entry that matches nothing all fail). An inert or switched-off control may act in another state of the
 /// game (the free box once its countdown ends, the sale once a count is chosen): that is not held against its entry.
 /// </summary>
@@ -72,11 +72,13 @@ public static class CensusVerdict
             }
         }
 
-        // an entry is stale when it names nothing the census met, in whatever state it met it
+        // a known dead entry that names nothing the census met is stale; the other lists' entries may name controls
+        // a state of the game shows only sometimes (a pack's goods), so they are only noted
         var everything = met.Concat(switchedOff).Concat(registered.Select(p => "Panel:" + p)).ToList();
-        foreach (var (name, entries) in new[] { ("InertByDesign", lists.InertByDesign), ("OffByDesign", lists.OffByDesign), ("OpenedElsewhere", lists.OpenedElsewhere), ("KnownDead", lists.KnownDead) })
+        failures.AddRange(lists.KnownDead.Keys.Where(e => !everything.Any(k => Matches(e, k))).Select(e => $"stale KnownDead entry, it matches nothing the census met: {e}"));
+        foreach (var (name, entries) in new[] { ("InertByDesign", lists.InertByDesign), ("OffByDesign", lists.OffByDesign), ("OpenedElsewhere", lists.OpenedElsewhere) })
         {
-            failures.AddRange(entries.Keys.Where(e => !everything.Any(k => Matches(e, k))).Select(e => $"stale {name} entry, it matches nothing the census met: {e}"));
+            record.AddRange(entries.Keys.Where(e => !everything.Any(k => Matches(e, k))).Select(e => $"{name} entry not met this time: {e}"));
         }
 
         return (failures, record);
