@@ -1,16 +1,12 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
-using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Input;
 using FarmShop.Engine.Transitions;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
-using FarmShop.Game.Data;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Game.Tests.Boot.Census;
 
@@ -20,7 +16,7 @@ namespace FarmShop.Game.Tests.Boot.Census;
 /// per panel type. Before each tap the game is put back where the control was found (the panels closed, the place
 /// gone to and the taps that opened the panel made again) and what a player could see change is noted.
 /// </summary>
-public sealed class ControlCensus(CensusGame game)
+public sealed partial class ControlCensus(CensusGame game)
 {
     /// <summary>Seconds after a tap: a panel's opening or closing animation and a fade between places end within them.</summary>
     public const double Settle = 0.7;
@@ -118,50 +114,6 @@ public sealed class ControlCensus(CensusGame game)
         if (route.Taps.Count > 0 || route.Place == CensusPlace.All[0])
         {
             PressBack(route, panel == typeof(MainPanel) ? ResultOf(MainBackKey, route) : ResultOf(BackKeyOver + panel.Name, route, closesOnly: true));
-        }
-    }
-
-    // what a tap on the television opens is its channel's panel: the set is held on each channel in turn and tapped
-    private void TuneEveryChannel()
-    {
-        var restaurant = new CensusRoute(CensusPlace.All[0], [], [typeof(MainPanel)]);
-        var channels = Television.Instance?.channelData.Select(c => c.channelType).Where(c => c != ChannelType.Wait).Distinct().ToList() ?? [];
-        foreach (var channel in channels)
-        {
-            var tuned = restaurant with { Hold = ($"the television on {channel}", () => Hold(channel)) };
-            if (!Reach(tuned))
-            {
-                continue;
-            }
-
-            var key = Controls().FirstOrDefault(c => c.Target.GetComponent<TelevisionTap>() != null)?.Key;
-            if (key == null)
-            {
-                Notes.Add($"the television is not there to tap on {channel}");
-                continue;
-            }
-
-            TapOnce(tuned, key, 0, ResultOf(key, tuned));
-        }
-
-        ReleaseTelevision();
-    }
-
-    private static void Hold(ChannelType channel)
-    {
-        if (Television.Instance is { } television)
-        {
-            television.currentChannel = channel;
-            television.channelTimeLeft = float.MaxValue;
-        }
-    }
-
-    // the set changes channel again on its own clock
-    private static void ReleaseTelevision()
-    {
-        if (Television.Instance is { channelTimeLeft: float.MaxValue } television)
-        {
-            television.channelTimeLeft = Television.MinWait;
         }
     }
 
@@ -384,91 +336,5 @@ public sealed class ControlCensus(CensusGame game)
         var found = CensusControls.Under(top.GameObject, top.GetType().Name, SwitchedOff);
         found.AddRange(CensusControls.InWorld(Host.Scene));
         return found;
-    }
-
-    private static List<Type> StackTypes() => [.. UIPanelManager.Instance.Stack.Reverse().Select(p => p.GetType())];
-
-    // the panel as it was found: the same stack and place, and the same parts showing (no other tab, no open list)
-    private bool IsAt(CensusRoute route)
-    {
-        if (ScreenFader.Current.IsFading || !cameras.TryGetValue(route.Place, out var camera)
-            || Vector3.Distance(Camera2D.Main?.Transform.Position ?? Vector3.Zero, camera) > 0.01f
-            || !StackTypes().SequenceEqual(route.Stack) || look == null || lookOf != route)
-        {
-            return false;
-        }
-
-        var now = new HashSet<GameObject>(CensusSnapshot.Shown(UIPanelManager.Instance.GetTopPanel()?.GameObject));
-        now.SymmetricExceptWith(look);
-        return now.All(p => p.IsDestroyed || Watch.BackgroundParts.Contains(CensusSnapshot.PathOf(p)));
-    }
-
-    private void RememberLook(CensusRoute route)
-    {
-        look = [.. CensusSnapshot.Shown(UIPanelManager.Instance.GetTopPanel()?.GameObject)];
-        lookOf = route;
-    }
-
-    // closes what is open, goes to the route's place and makes its taps again; false when the panel does not come back
-    private bool Reach(CensusRoute route)
-    {
-        if (IsAt(route))
-        {
-            return true;
-        }
-
-        for (var attempt = 0; attempt < ReachTries; attempt++)
-        {
-            if (attempt > 0)
-            {
-                Host.StepSeconds(ReachWait);
-            }
-
-            if (Walk(route))
-            {
-                RememberLook(route);
-                return true;
-            }
-
-            // the same taps may open another panel now (a dialogue the first time, another channel of the television)
-            Discovered(route with { Stack = StackTypes() });
-        }
-
-        return false;
-    }
-
-    private bool Walk(CensusRoute route)
-    {
-        if (!Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } && MainPanel.Instance != null, 1200))
-        {
-            return false;
-        }
-
-        UIPanelManager.Instance.BackToMainPanel();
-        Host.StepSeconds(Settle);
-        route.Place.Go(MainPanel.Instance!, Host);
-        cameras.TryAdd(route.Place, Camera2D.Main?.Transform.Position ?? Vector3.Zero);
-        if (route.Hold is { } hold)
-        {
-            hold.Apply();
-        }
-        else
-        {
-            ReleaseTelevision();
-        }
-
-        foreach (var (key, ordinal) in route.Taps)
-        {
-            var control = Controls().Where(c => c.Key == key).ElementAtOrDefault(ordinal);
-            if (control == null)
-            {
-                return false;
-            }
-
-            Host.Tap(HeadlessHost.ScreenPointOf(control.Target));
-            Host.StepSeconds(Settle);
-        }
-
-        return StackTypes().SequenceEqual(route.Stack);
     }
 }
