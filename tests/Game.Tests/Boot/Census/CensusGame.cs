@@ -1,13 +1,10 @@
-using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
-using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Services.Online;
-using FarmShop.Game.MainScreen;
 using FarmShop.Game.Tests.Core;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Tests.Shared;
@@ -15,8 +12,9 @@ using FarmShop.Tests.Shared;
 namespace FarmShop.Game.Tests.Boot.Census;
 
 /// <summary>
-/// The Release game as a player well into it has it: every guide done, money, stars and diamonds to spare, the
-/// random source fixed, loaded and settled on the main panel.
+/// The Release game as a player well into it has it: every guide done, every piece of equipment and crop and the
+/// first dishes owned, crops in the warehouse, money, stars and diamonds to spare; the random source fixed, quits
+/// recorded, loaded as a relaunch loads it and settled on the main panel.
 /// </summary>
 public sealed class CensusGame : IDisposable
 {
@@ -51,8 +49,6 @@ public sealed class CensusGame : IDisposable
     public HeadlessHost Host => Scene.Host;
 
     public CensusWatch Watch { get; }
-
-    public MainPanel Main => UIPanelManager.Instance.Stack.OfType<MainPanel>().Single();
 
     public void Dispose()
     {
