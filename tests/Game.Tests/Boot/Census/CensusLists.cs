@@ -1,10 +1,11 @@
 namespace FarmShop.Game.Tests.Boot.Census;
 
 /// <summary>
-/// The census's exceptions, each with its reason: controls inert by design, controls switched off by design,
-/// panels opened other than by a tap, and what is dead today because of a known fault (<see cref="KnownDead"/>). Keys are a panel's name and the control's path in it, list
-/// positions as "#" ("ShopPanel:Frame/List/#"), "World/" and the tap handler for the world's things, "Escape over "
-/// and a panel for the back key; "*" stands for any run of characters. Panels are named "Panel:" and their type.
+/// The census's exceptions, each with its reason: controls inert by design, controls switched off by design, panels
+/// opened other than by a tap, and what is dead today because of a known fault (<see cref="KnownDead"/>). Keys are a
+/// panel's name and the control's path in it, list positions as "#" ("ShopPanel:Frame/List/#"), "World/" and the tap
+/// handler for the world's things, "Escape over " and a panel for the back key; "*" stands for any run of characters.
+/// Panels are named "Panel:" and their type.
 /// </summary>
 public sealed record CensusLists(
     IReadOnlyDictionary<string, string> InertByDesign,
@@ -12,7 +13,6 @@ public sealed record CensusLists(
     IReadOnlyDictionary<string, string> OpenedElsewhere,
     IReadOnlyDictionary<string, string> KnownDead)
 {
-
     /// <summary>Controls a tap on which changes nothing the census sees, by design.</summary>
     private static readonly IReadOnlyDictionary<string, string> Inert = new Dictionary<string, string>
     {
@@ -37,7 +37,7 @@ public sealed record CensusLists(
         ["CropInfoPanel:Frame/AdButton"] = "a ripe crop has nothing to speed up",
         ["TVLotteryPanel:Frame/TenTimes"] = "locked while the wheel of the single spin turns; the hidden panel comes back turning",
         ["ADSureWatchPanel:Frame/AdButton"] = "it pays at once while its position is free, and else waits for an advert to load (none loads today: the shipped local configuration disallows loading)",
-        ["ShopPanel:Frame/List/Viewport/Content/*Pack/Button"] = "the packs are bought in the store, which the desktop build has not",
+        ["ShopPanel:Frame/List/Viewport/Content/*Pack/Button"] = "the packs' price buttons stay disabled: the game sells nothing for money",
     };
 
     /// <summary>Registered panels no tap of the main screen or the world opens, by design.</summary>
