@@ -2,6 +2,8 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Tools.StandIn;
@@ -47,6 +49,12 @@ public sealed class MainSceneReloadTests : IDisposable
 
         Assert.Equal(4321, (long)PlayerData.Money);
         Assert.True(PlayerData.GuideData.FinishProductGuide);
+
+        // the rebuilt scene's panels stand alone: nothing of the old build lies under its main panel (over which
+        // the played save's version gift may wait)
+        Assert.Single(UIPanelManager.Instance.Stack.OfType<MainPanel>());
+        Assert.DoesNotContain(UIPanelManager.Instance.Stack, p => p.IsDestroyed);
+        Assert.DoesNotContain(UIPanelManager.Instance.PanelCache, p => p.IsDestroyed);
     }
 
     private void Run(S3Manager cloud, Action start)
