@@ -27,6 +27,9 @@ public sealed class CensusGame : IDisposable
     /// <summary>How many of each crop the warehouse holds: enough for any dish the kitchen makes, at the levels its upgrades reach.</summary>
     public const int Crops = 400;
 
+    /// <summary>How many of each crop stand ripe on its plot, for the harvests.</summary>
+    public const int RipeCrops = 20;
+
     private readonly RandomSourceScope random = new(new SystemRandomSource(new Random(28)));
 
     public CensusGame()
@@ -78,6 +81,9 @@ public sealed class CensusGame : IDisposable
         }
 
         PlayerData.GuideData.CurrentGuideIndex = last;
+
+        // this version's gift taken: the relaunch enters the main panel with nothing over it
+        PlayerData.UpdateVersionReward(GameData.VersionData.Index);
         foreach (var equipment in GameData.EquipDic.Keys)
         {
             PlayerData.SetEquipmentLevel(equipment, 1);
@@ -91,7 +97,8 @@ public sealed class CensusGame : IDisposable
                 PlayerData.AddCropLevel(crop);
             }
 
-            PlayerData.AddCropNumber(crop, Crops);
+            PlayerData.AddCropNumber(crop, RipeCrops);
+            PlayerData.AddPublicItems(ItemData.GetCropItemIndex(crop), Crops);
         }
 
         // a dish is unlocked as the kitchen unlocks it: its first level, and its counter from -1 to 0

@@ -23,6 +23,8 @@ public sealed record CensusLists(
         ["ShopPanel:Frame/List/Viewport/Content/Boxes/BoxFree"] = "the free box while its countdown runs; the countdown on it says when",
         ["UnlockDishPanel:Blocker"] = "the dark behind the unlocked dish's card, which closes it once its show has played",
         ["AutoBoxPanel:Frame/Close"] = "taps while the box's gains fly home do nothing",
+        ["Escape over AutoBoxPanel"] = "the back key presses the box's close, which waits while its gains fly home",
+        ["Escape over MasterOfMemoryPanel"] = "the memory game has no close: it ends when it is won, when its time runs out or when the player gives up",
         ["FacebookLoginPanel:Frame/Login"] = "with no social server set (the desktop's default) the login ends as a cancelled one; the panel stays for another try",
     };
 
@@ -36,7 +38,7 @@ public sealed record CensusLists(
         ["CropInfoPanel:Frame/Diamond"] = "a ripe crop has nothing to speed up",
         ["CropInfoPanel:Frame/AdButton"] = "a ripe crop has nothing to speed up",
         ["TVLotteryPanel:Frame/TenTimes"] = "locked while the wheel of the single spin turns; the hidden panel comes back turning",
-        ["ADSureWatchPanel:Frame/AdButton"] = "it pays at once while its position is free, and else waits for an advert to load (none loads today: the shipped local configuration disallows loading)",
+        ["ADSureWatchPanel:Frame/AdButton"] = "it pays at once while its position is free, and else waits for an advert to load",
         ["ShopPanel:Frame/List/Viewport/Content/*Pack/Button"] = "the packs' price buttons stay disabled: the game sells nothing for money",
     };
 
