@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 
+using FarmShop.Game.Data.Content;
+
 namespace FarmShop.Game.Tests.Data.Content;
 
 /// <summary>Every term that the data or the code names exists in every language, with the same parameters.</summary>
@@ -15,7 +17,7 @@ public static partial class TermRules
         "con_get_the_dis",
     ];
 
-    public static void Check(ContentContext c)
+    public static void Check(ContentContext c, IReadOnlyList<LanguageTable> languages)
     {
         foreach (var term in CodeTerms)
         {
@@ -32,9 +34,9 @@ public static partial class TermRules
             c.Term(template, term);
         }
 
-        var english = c.Languages.FirstOrDefault(l => l.Name == "English (United States)");
+        var english = languages.FirstOrDefault(l => l.Name == "English (United States)");
         c.Check(english != null, "languages", "one table must be \"English (United States)\"");
-        foreach (var language in c.Languages)
+        foreach (var language in languages)
         {
             foreach (var (term, where) in c.Terms)
             {
