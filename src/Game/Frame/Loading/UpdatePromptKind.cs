@@ -15,4 +15,7 @@ public enum UpdatePromptKind
 
     /// <summary>"int_err" and the error: the assets cannot be loaded; the game quits on either button.</summary>
     InitError,
+
+    /// <summary>The start is refused (see <see cref="StartRefusal"/>); one "exi" button, and the game quits.</summary>
+    StartRefused,
 }

@@ -12,7 +12,7 @@ public static partial class TermRules
     [
         "pri_ski_boo", "int_ski_boo", "nam_ord", "hen_hou", "cow_she",
         "gam_nam", "gam_sub", "war", "get_ser", "upd", "upd_spe", "unp_dat", "cop_dat", "rea_to", "the_cur", "upda", "do_not_upd",
-        "ret", "exi", "pla_on", "can_not_fin", "int_err",
+        "ret", "exi", "pla_on", "can_not_fin", "int_err", "sta_alr_run", "sta_sav_err", "sta_no_fol",
         "test_title", "test_add_mon", "test_add_sta", "test_nex_day", "test_gro_fin", "test_res_ad", "test_clr_war", "test_ver_rew", "test_del_all",
         "con_get_the_dis",
     ];
