@@ -114,6 +114,7 @@ public sealed class S3ManagerTests : IDisposable
     [SkippableFact]
     public void The_social_token_is_exchanged_once_for_short_lived_keys_and_again_just_before_they_run_out()
     {
+        using var log = new LogCapture();
         Start();
         cloud.PostObject();
         Finish();
@@ -137,6 +138,9 @@ public sealed class S3ManagerTests : IDisposable
         Finish();
         Assert.True(reload.Swapped);
         Assert.Equal(3, (long)PlayerData.Money);
+        var second = cloud.Credentials().GetCredentials();
+        Assert.All(new[] { first.AccessKey, first.SecretKey, first.Token, second.SecretKey, second.Token, SocialToken },
+            secret => Assert.DoesNotContain(log.Lines, l => l.Message.Contains(secret, StringComparison.Ordinal)));
     }
 
     [SkippableFact]
