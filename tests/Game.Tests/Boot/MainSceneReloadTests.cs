@@ -27,12 +27,14 @@ public sealed class MainSceneReloadTests : IDisposable
     public void A_downloaded_save_rebuilds_the_main_scene_which_reads_the_new_file_and_none_of_the_old_reads()
     {
         server.Objects.CreateBucket("saves");
-        S3Manager.Settings = new CloudSaveSettings { ServiceUrl = server.Address, Bucket = "saves", AccessKey = "local", SecretKey = "local" };
+        S3Manager.Settings = new CloudSaveSettings { ServiceUrl = server.Address, Bucket = "saves", TokenServerUrl = server.Address, RoleArn = StandInTokens.LocalRole };
         scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
         Assert.True(scene.RunUntilLoaded());
         PlayerData.UserID = "00112233445566778899aabbccddeeff";
         var cloud = S3Manager.Instance!;
         cloud.UpdateServerFileName();
+        server.Social.Tokens["tok-player"] = "42";
+        cloud.AddFacebookTokenToCognito("tok-player");
 
         PlayerData.Money = 4321;
         PlayerData.GuideData.FinishProductGuide = true;
