@@ -29,6 +29,9 @@ public sealed class StandInBoot : IDisposable
     {
         Scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, SkipTutorial = true, Online = Server.Settings });
         Assert.True(Scene.RunUntilLoaded());
+
+        // the white fade hands over to the main panel
+        Host.StepSeconds(1);
     }
 
     /// <summary>Steps until <paramref name="done"/>, letting the answers from the server's threads arrive between frames.</summary>
