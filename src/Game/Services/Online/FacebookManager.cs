@@ -157,7 +157,7 @@ public class FacebookManager : Component
         string pictureUrl;
         try
         {
-            var root = JsonNode.Parse(result.RawResult)!.AsObject();
+            var root = EnvelopeJson.Parse(result.RawResult)!.AsObject();
             name = root["name"]?.GetValue<string>() ?? "";
             pictureUrl = FacebookPicture.DeserializePictureURLObject(root["picture"]);
         }
