@@ -31,7 +31,7 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
     public StandInAdRequest? ShownBanner => bannerView is { IsReady: true } shown ? shown : null;
 
     /// <summary>How many of the latest load requests <see cref="Requests"/> keeps.</summary>
-    public const int RequestHistory = 256;
+    public const int RequestHistory = 1024;
 
     /// <summary>The latest load requests made, oldest first, at most <see cref="RequestHistory"/>: a long run keeps no more.</summary>
     public List<StandInAdRequest> Requests { get; } = [];
