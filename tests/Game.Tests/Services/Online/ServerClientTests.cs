@@ -103,6 +103,8 @@ public sealed class ServerClientTests : IDisposable
         { "get_config", 200, """{"data":"x"}""" },
         { "get_config", 500, "" },
         { "get_config", 200, "{{HUGE}}" },
+        // a sound configuration in a reply of more than 4 MB
+        { "get_config", 200, "{{OVERSIZED}}" },
         { "get_timestamp", 200, """{"data":{"time_ms":"soon"}}""" },
         { "get_timestamp", 200, """{"data":{}}""" },
         { "get_timestamp", 200, "[1,2" },
@@ -124,7 +126,9 @@ public sealed class ServerClientTests : IDisposable
     public async Task A_bad_answer_from_any_endpoint_changes_nothing_and_loses_no_event(string action, int status, string body)
     {
         body = body.Replace("{{WRONGKEY}}", CryptoUtil.AesEncrypt("""{"ch":"x"}""", "ZZZZZZZZZZZZZZZZ"))
-            .Replace("{{HUGE}}", new string('[', 200_000));
+            .Replace("{{HUGE}}", new string('[', 200_000))
+            .Replace("{{OVERSIZED}}", StandInServer.ConfigReply("""{"CDKeySwitch":1}""").Body
+                .Replace("\"msg\":\"\"", "\"msg\":\"" + new string('x', (int)HttpService.MaxFormReplyBytes) + "\"", StringComparison.Ordinal));
         // the other endpoints fail plainly, so whatever changes could only come from the bad answer
         world.Server.Answer = r => new StandInServer.Reply(r.Action == action ? status : 500, r.Action == action ? body : "");
         var before = Snapshot();
