@@ -13,7 +13,7 @@ namespace FarmShop.Game.Services.Online;
 /// The social login: logs the player in (or reuses the login), makes sure the save has an account user id before
 /// anything is sent, reads the social profile, and asks the account server whether the social user has an account.
 /// A social user without one registers and uploads the save; one whose account has another well-formed user id
-/// adopts it and downloads that account's save. The access token is never logged.
+/// downloads that account's save and adopts the id once the save is in place. The access token is never logged.
 /// </summary>
 public class FacebookManager : Component
 {
@@ -158,7 +158,7 @@ public class FacebookManager : Component
         string pictureUrl;
         try
         {
-            var root = JsonNode.Parse(result.RawResult)!.AsObject();
+            var root = EnvelopeJson.Parse(result.RawResult)!.AsObject();
             name = root["name"]?.GetValue<string>() ?? "";
             pictureUrl = FacebookPicture.DeserializePictureURLObject(root["picture"]);
         }
@@ -211,9 +211,15 @@ public class FacebookManager : Component
             return;
         }
 
-        PlayerData.UserID = record.UserId;
-        var cloud = S3Manager.Instance;
-        cloud?.UpdateServerFileName();
-        cloud?.GetObject();
+        // the save takes the account's id only with the account's save: a download that fails leaves the ids
+        // different, so the next login tries again
+        if (S3Manager.Instance is { } cloud)
+        {
+            cloud.GetObject(record.UserId);
+        }
+        else
+        {
+            Log.Error("facebook the scene has no cloud copy, so the account's save cannot be downloaded.");
+        }
     }
 }
