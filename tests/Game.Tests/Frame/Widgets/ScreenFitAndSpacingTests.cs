@@ -1,6 +1,7 @@
 using System.Numerics;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Transitions;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
@@ -60,6 +61,25 @@ public sealed class ScreenFitAndSpacingTests
 
         scene.Host.Tap(HeadlessHost.ScreenPointOf(main.GameObject.FindChild("BottomLeft/Equipment")!));
         Assert.IsType<FarmShop.Game.Farm.Equipment.EquipmentPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Fact]
+    public void On_a_tall_screen_the_white_fade_to_the_farm_covers_the_camera_s_band_and_not_the_bars_beside_it()
+    {
+        using var scene = new BootScene();
+        ((HeadlessRenderBackend)scene.Host.Renderer).ScreenSize = new Vector2(720, 1600);
+        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
+        Assert.True(scene.RunUntilLoaded());
+        PlayerData.GuideData.FirstEnterGame = false;
+        scene.Host.StepSeconds(0.6);
+
+        var main = Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+        scene.Host.Tap(HeadlessHost.ScreenPointOf(main.GameObject.FindChild("BottomArea/GoFarm")!));
+        scene.Host.StepSeconds(0.2);
+
+        Assert.True(ScreenFader.Current.IsFading);
+        var area = ScreenFader.CoveredArea(Camera2D.ScreenSize);
+        Assert.Equal((0f, 80f, 720f, 1440f), (area.X, MathF.Round(area.Y, 2), area.Width, MathF.Round(area.Height, 2)));
     }
 
     [Theory]
