@@ -99,7 +99,7 @@ public class CropDescriptionPanel : BasePanel
         var at = (buyBtn?.Transform.Position ?? Transform.Position) + new System.Numerics.Vector3(0, 60, 0);
         if (PlayerData.Star < needStar)
         {
-            MessageTips.Toast(GameManagerLinks.Translate(StarShortage), at);
+            MessageTips.Toast(Frame.Tips.StarShortage.Text(needStar), at);
             return;
         }
 
