@@ -97,14 +97,14 @@ public partial class MainPanel
             return;
         }
 
-        // nothing to collect: the button says whether the machines are still at work or have nothing to do
-        var term = ProductManager.IsMakingProduct() ? ProductsNotReadyTerm : NothingToCollectTerm;
+        // nothing to collect: the button says whether there is no machine yet, the machines are still at work or have nothing to do
+        var term = !ProductManager.Machines().Any() ? NoMachineTerm : ProductManager.IsMakingProduct() ? ProductsNotReadyTerm : NothingToCollectTerm;
         var at = GameObject.FindChild("BottomArea/HarvestProduct")?.Transform.Position ?? Transform.Position;
         MessageTips.Toast(GameManagerLinks.Translate(term), at + new System.Numerics.Vector3(0, 120, 0));
     }
 
-    /// <summary>The answers of the collect button when no machine has anything finished: nothing made, or not made yet.</summary>
-    public const string NothingToCollectTerm = "pro_har_non", ProductsNotReadyTerm = "pro_har_wai";
+    /// <summary>The answers of the collect button when no machine has anything finished: no machine, nothing made, or not made yet.</summary>
+    public const string NoMachineTerm = "pro_har_nom", NothingToCollectTerm = "pro_har_non", ProductsNotReadyTerm = "pro_har_wai";
 
     /// <summary>Opens the warehouse.</summary>
     public void OnWareHouseClick() => Open<WareHousePanel>();

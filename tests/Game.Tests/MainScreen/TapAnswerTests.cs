@@ -73,13 +73,21 @@ public sealed class TapAnswerTests : IDisposable
         Assert.IsType<WareHousePanel>(Top);
     }
 
-    [Fact]
-    public void The_collect_button_with_nothing_made_says_there_is_nothing_to_collect()
+    // the ice-cream machine is the workshop's third (equipment 31)
+    [Theory]
+    [InlineData(false, "No machine yet. Get one under Upgrades!")]
+    [InlineData(true, "Nothing to collect yet. Tap a machine to make something!")]
+    public void The_collect_button_with_nothing_finished_says_why(bool withMachine, string answer)
     {
+        if (withMachine)
+        {
+            Game.Farm.Equipment.EquipmentManager.Instance!.SelectEquipment(31, 0);
+        }
+
         ToWorkshop();
         Tap(Main.GameObject.FindChild("BottomArea/HarvestProduct"));
 
-        Assert.Contains("Nothing to collect yet. Tap a machine to make something!", Shown());
+        Assert.Contains(answer, Shown());
     }
 
     [Fact]
