@@ -3,6 +3,7 @@ using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
@@ -19,7 +20,7 @@ public static class StockedBoot
     /// <summary>The guide a player stands on once the shipped table's last guide is done.</summary>
     public const int PastLastGuide = 41;
 
-    /// <summary>Boots the Release game over the stocked save and steps until the main panel is on top.</summary>
+    /// <summary>Boots the Release game over the stocked save, whose player took this version's gift, and steps until the main panel is on top.</summary>
     public static MainPanel Start(BootScene scene, Action? stock = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -27,6 +28,7 @@ public static class StockedBoot
         PlayerData.GuideData.FirstEnterGame = false;
         PlayerData.GuideData.FinishProductGuide = true;
         PlayerData.GuideData.CurrentGuideIndex = PastLastGuide;
+        PlayerData.UpdateVersionReward(GameData.VersionData.Index);
         stock?.Invoke();
         PlayerData.DisposeDb();
         scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
