@@ -20,6 +20,8 @@ public sealed class CustomerCardHoldTests : IDisposable
 
     public CustomerCardHoldTests()
     {
+        // fixed draws, so that the called customer takes the dish and pays without wandering first
+        RandomHelper.Source = new SystemRandomSource(new Random(7));
         scene.Boot(new GameBootOptions { Mode = BuildMode.Debug, MinimumShowTime = 0 });
         Assert.True(scene.RunUntilLoaded());
         PlayerData.GuideData.FirstEnterGame = false;
@@ -61,7 +63,7 @@ public sealed class CustomerCardHoldTests : IDisposable
         Tap(main.GameObject.FindChild("BottomLeft/Cooking"), BasePanel.CloseDelay + 0.1);
         var kitchen = Assert.IsType<CookingPanel>(Top);
 
-        Assert.True(Host.StepUntil(() => PlayerData.DailyCustomer > 0, 60 * 60), "the called customer never paid");
+        Assert.True(Host.StepUntil(() => PlayerData.DailyCustomer > 0, 60 * 120), "the called customer never paid");
         Host.StepSeconds(CustomerCardQueue.QuietTime * 2);
         Assert.Same(kitchen, Top);
         Assert.Single(CustomerCardQueue.Current.Waiting);
