@@ -91,7 +91,7 @@ public sealed partial class EquipmentManager
             return false;
         }
 
-        MessageTips.Toast(GameManagerLinks.Translate(term), toastPosition ?? ScreenMiddle);
+        MessageTips.Toast(StarShortage.TextOf(term, EquipmentShortage.At(record.RequireStar, level)), toastPosition ?? ScreenMiddle);
         return true;
     }
 

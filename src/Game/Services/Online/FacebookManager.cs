@@ -5,6 +5,8 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Frame.Tips;
 using static FarmShop.Game.Data.Save.SaveRecords;
 
 namespace FarmShop.Game.Services.Online;
@@ -118,6 +120,12 @@ public class FacebookManager : Component
         }
     }
 
+    /// <summary>The toasts of a login that ended without a user: cancelled by the player, or failed.</summary>
+    public const string LoginCancelledTerm = "log_can", LoginFailedTerm = "log_fai";
+
+    // the middle of the screen, over the login panel
+    private static readonly System.Numerics.Vector3 loginToastPosition = new(360, 640, 0);
+
     private void OnLoginResult(SocialLoginResult result)
     {
         if (IsDestroyed)
@@ -128,6 +136,10 @@ public class FacebookManager : Component
         if (!Sdk.IsLoggedIn || Sdk.CurrentAccessToken is not { } token)
         {
             Log.Debug("Facebook User cancelled login");
+
+            // the player is told that nothing happened, and whether it was their choice or a failure
+            var term = string.IsNullOrEmpty(result.Error) ? LoginCancelledTerm : LoginFailedTerm;
+            MessageTips.Toast(GameManagerLinks.Translate(term), loginToastPosition);
             return;
         }
 

@@ -20,7 +20,7 @@ public static class StockedBoot
     /// <summary>The guide a player stands on once the shipped table's last guide is done.</summary>
     public const int PastLastGuide = 41;
 
-    /// <summary>Boots the Release game over the stocked save and steps until the main panel is on top.</summary>
+    /// <summary>Boots the Release game over the stocked save, whose player took this version's gift, and steps until the main panel is on top.</summary>
     public static MainPanel Start(BootScene scene, Action? stock = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
