@@ -4,6 +4,7 @@ using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Services.Online;
+using FarmShop.Tools.StandIn;
 
 namespace FarmShop.Game.Tests.Services.Online;
 
@@ -21,7 +22,7 @@ public sealed class CloudAdoptionTests : IDisposable
         server.Objects.CreateBucket(Bucket);
         server.Social.Users[SocialLoginWorld.TestUser] = "Ada Farmer";
         server.Social.Accounts[SocialLoginWorld.TestUser] = AccountId;
-        S3Manager.Settings = new CloudSaveSettings { ServiceUrl = server.Address, Bucket = Bucket, AccessKey = "local", SecretKey = "local" };
+        S3Manager.Settings = new CloudSaveSettings { ServiceUrl = server.Address, Bucket = Bucket, TokenServerUrl = server.Address, RoleArn = StandInTokens.LocalRole };
         var account = new AccountSettings { AccountServer = server.Address, GraphServer = server.Address + "/graph", TestUser = SocialLoginWorld.TestUser };
         FacebookManager.SdkFactory = () => new StandInSocialSdk(account, http);
         UserAccountService.Use(new UserAccountService(server.Address, http));
@@ -98,10 +99,7 @@ public sealed class CloudAdoptionTests : IDisposable
         PlayerData.Money = money;
         var copy = PlayerData.Db.CopyAside("other-device", DateTime.UtcNow);
         PlayerData.Money = kept;
-        using var client = new HttpClient();
-        using var content = new ByteArrayContent(await File.ReadAllBytesAsync(copy));
-        var put = await client.PutAsync($"{game.Server.Address}/{Bucket}/{S3Manager.S3FilleDictionary}{S3Manager.LocalFileName}_{AccountId}", content);
-        Assert.True(put.IsSuccessStatusCode);
+        game.Server.Objects.Put(Bucket, $"{S3Manager.S3FilleDictionary}{S3Manager.LocalFileName}_{AccountId}", await File.ReadAllBytesAsync(copy));
         File.Delete(copy);
     }
 }
