@@ -11,7 +11,7 @@ namespace FarmShop.Game.Tests.Frame.Loading;
 
 /// <summary>
 /// The Release game booted over a save that a player past every guide of the shipped table would have: the
-/// first-run tutorial and the workshop's guide done, the last guide (40) done, and whatever <c>stock</c> writes
+/// first-run tutorial and the workshop's guide done, the last guide (40) done, this version's gift taken, and whatever <c>stock</c> writes
 /// into the save before the game opens it.
 /// </summary>
 public static class StockedBoot
@@ -24,6 +24,7 @@ public static class StockedBoot
     {
         ArgumentNullException.ThrowIfNull(scene);
         scene.World.WithSave();
+        PlayerData.UpdateVersionReward(Game.Data.GameData.VersionData.Index);
         PlayerData.GuideData.FirstEnterGame = false;
         PlayerData.GuideData.FinishProductGuide = true;
         PlayerData.GuideData.CurrentGuideIndex = PastLastGuide;
