@@ -1,0 +1,170 @@
+using System.Numerics;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Hosting;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.Services.Online;
+using FarmShop.Game.Tests.Frame.Loading;
+
+namespace FarmShop.Game.Tests.Progression.Adventure;
+
+/// <summary>A trip's start and end in the booted Release game, tapped and quit as an impatient player does.</summary>
+public sealed class BootedAdventureTripTests : IDisposable
+{
+    private const int CropA = 1001, CropB = 1002, Gold = 500;
+    private readonly BootScene scene = new(paint: true);
+
+    public void Dispose() => scene.Dispose();
+
+    private HeadlessHost Host => scene.Host;
+
+    private static AdventureCat Cat => Assert.IsType<AdventureCat>(AdventureCat.Instance);
+
+    private static BasePanel Top => UIPanelManager.Instance.GetTopPanel()!;
+
+    private static int Open<T>() => UIPanelManager.Instance.Stack.Count(p => p is T);
+
+    // a player past the guides with stars for the grassland, on the farm with the cat in view
+    private void BootOnTheFarm(Action? stock = null)
+    {
+        var main = StockedBoot.Start(scene, () =>
+        {
+            PlayerData.Star = 200;
+            stock?.Invoke();
+        });
+        Host.TapAndSettle(main.GameObject.FindChild("BottomArea/GoFarm"));
+        Host.StepSeconds(2.5);
+        Assert.Equal(MainPanel.FarmScene, main.currentScene);
+        LookAtTheCat();
+    }
+
+    private static void LookAtTheCat()
+    {
+        var body = Cat.GameObject.FindChild("Body")!;
+        Camera2D.Main!.Transform.Position = new Vector3(body.Transform.Position.X, body.Transform.Position.Y, -10);
+    }
+
+    private void TapTheCat()
+    {
+        Host.Tap(HeadlessHost.ScreenPointOf(Cat.GameObject.FindChild("Body")!));
+        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+    }
+
+    private void TapOn(BasePanel panel, string path) => Host.TapAndSettle(panel.GameObject.FindChild(path));
+
+    // a trip the last run left with every target reached, gold from a chest, and one crop still lying on cell 2
+    private static void WonTripInTheSave() => PlayerData.AdventureTrip = System.Text.Json.JsonSerializer.Serialize(new SavedTrip
+    {
+        Level = (int)AdventureMapType.GreenGround,
+        Power = 10,
+        Cells = [2, 5],
+        Walked = [2],
+        Items = [new(2, 1003, AdventureItemKind.NormalCrop, 1, BaseMap.ItemSlots[0].X, BaseMap.ItemSlots[0].Y, BaseMap.ItemSlots[0].Z)],
+        Targets = [new(0, CropA, AdventureItemKind.NormalCrop, 3), new(0, CropB, AdventureItemKind.NormalCrop, 2)],
+        Collected = [new(0, CropA, AdventureItemKind.NormalCrop, 3), new(0, CropB, AdventureItemKind.NormalCrop, 2), new(0, AdventureLootGenerator.MoneyIndex, AdventureItemKind.Money, Gold)],
+    });
+
+    // the cat's tap goes back to the trip; the way home asks, and Yes ends the trip
+    private void FinishTheWonTrip()
+    {
+        TapTheCat();
+        Assert.True(Host.StepUntil(() => Top is AdventurePanel, 600));
+        var map = (AdventurePanel)Top;
+        TapOn(map, "GoFarm");
+        Assert.True(map.tipsPanel!.ActiveSelf);
+        Host.Tap(HeadlessHost.ScreenPointOf(map.GameObject.FindChild("TipsPanel/Frame/Yes")!));
+    }
+
+    private (int Money, int CropA, int CropB) Stock() => (PlayerData.Money, ItemInventory.GetItems(CropA), ItemInventory.GetItems(CropB));
+
+    [Fact(DisplayName = "A tap on the cat walking off does not bring the chooser back: one departure is one trip, and its map is the one panel over the main panel.")]
+    public void A_tap_on_the_cat_walking_off_starts_no_second_trip()
+    {
+        BootOnTheFarm();
+        TapTheCat();
+        var chooser = Assert.IsType<AdventureChoosePanel2>(Top);
+        TapOn(chooser, "Frame/Content/0/Go");
+        Assert.IsType<MainPanel>(Top);
+        Assert.True(Cat.IsWalking);
+
+        TapTheCat();
+        if (Top is AdventureChoosePanel2 again)
+        {
+            // a player shown the chooser again taps Go again
+            TapOn(again, "Frame/Content/0/Go");
+        }
+
+        Assert.IsType<MainPanel>(Top);
+        Host.StepSeconds(AdventureChoosePanel2.StartDelay + 1);
+        Assert.Equal(1, PlayerData.DailyAdventure);
+        Assert.Equal(1, Open<AdventurePanel>());
+        Assert.IsType<AdventurePanel>(Top);
+    }
+
+    [Fact(DisplayName = "A tap on the cat walking home from a won trip opens nothing; the one reward panel pays the crops and the gold once.")]
+    public void A_won_trip_pays_once_whatever_the_cat_is_tapped()
+    {
+        BootOnTheFarm(WonTripInTheSave);
+        var before = Stock();
+        FinishTheWonTrip();
+        Host.StepSeconds(1.5);
+        LookAtTheCat();
+        Assert.True(Cat.IsWalking);
+        TapTheCat();
+
+        // the player takes every reward panel the game shows
+        for (var i = 0; i < 3 && Host.StepUntil(() => Top is AdventureRewardPanel, 300); i++)
+        {
+            Assert.Equal(1, Open<AdventureRewardPanel>());
+            TapOn(Top, "Frame/OK");
+            Host.StepSeconds(ItemFly.AnimationTime + 1);
+        }
+
+        Assert.Equal((before.Money + Gold, before.CropA + 3, before.CropB + 2), Stock());
+        Assert.Empty(PlayerData.GetAdventureRewards());
+        Assert.Equal(AdventureCat.StatusReady, PlayerData.AdventureStatus);
+    }
+
+    [Theory(DisplayName = "A game closed between a won trip's Yes and the fade home keeps its rewards once and no trip to go back to.")]
+    [InlineData(2)]
+    [InlineData(10)]
+    public void A_quit_before_the_fade_home_pays_the_trip_once(int framesAfterYes)
+    {
+        BootOnTheFarm(WonTripInTheSave);
+        var before = Stock();
+        FinishTheWonTrip();
+        Host.StepFrames(framesAfterYes);
+
+        // the game quits, and the save is read as the next launch finds it before the game starts again
+        var (trip, waiting) = ("?", -1);
+        var first = Game.Frame.GameManager.Instance;
+        S3Manager.SaveReload!.ReplaceAndReload(() =>
+        {
+            using var save = scene.Folder.Open();
+            (trip, waiting) = (save.GetCommon(Game.Data.CommonDataType.AdventureTrip).Value ?? "", save.GetAdventureData().Count);
+            return true;
+        });
+        Assert.True(Host.StepUntil(() => Game.Frame.GameManager.Instance is { IsLoadingEnded: true } manager && manager != first, 1200));
+        Assert.Equal(("", 3), (trip, waiting));
+        Host.StepSeconds(2);
+        Host.TapAndSettle(MainPanel.Instance!.GameObject.FindChild("BottomArea/GoFarm"));
+        Host.StepSeconds(2.5);
+        LookAtTheCat();
+        Assert.Equal(AdventureCat.StatusRewards, PlayerData.AdventureStatus);
+
+        // the player takes the rewards, then taps the cat again
+        TapTheCat();
+        TapOn(Assert.IsType<AdventureRewardPanel>(Top), "Frame/OK");
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
+        TapTheCat();
+        Assert.IsType<AdventureChoosePanel2>(Top);
+
+        Assert.Equal((before.Money + Gold, before.CropA + 3, before.CropB + 2), Stock());
+        Assert.Equal("", PlayerData.AdventureTrip);
+    }
+}
