@@ -110,6 +110,10 @@ public partial class OrderUI
             else if (count > 0)
             {
                 ItemInventory.AddItems(item, count, Math.Min(10, count), ScreenPoint, true);
+                if (item == PlayerData.DiamondItem)
+                {
+                    EventReporter.ReportGetDiamond(DiamondGainPositions.OrderReward, count);
+                }
             }
         }
 

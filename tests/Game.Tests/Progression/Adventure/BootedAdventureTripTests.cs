@@ -16,7 +16,7 @@ namespace FarmShop.Game.Tests.Progression.Adventure;
 /// <summary>A trip's start and end in the booted Release game, tapped and quit as an impatient player does.</summary>
 public sealed class BootedAdventureTripTests : IDisposable
 {
-    private const int CropA = 1001, CropB = 1002, Gold = 500;
+    private const int CropA = WonTrip.CropA, CropB = WonTrip.CropB, Gold = WonTrip.Gold;
     private readonly BootScene scene = new(paint: true);
 
     public void Dispose() => scene.Dispose();
@@ -43,42 +43,13 @@ public sealed class BootedAdventureTripTests : IDisposable
         LookAtTheCat();
     }
 
-    private static void LookAtTheCat()
-    {
-        var body = Cat.GameObject.FindChild("Body")!;
-        Camera2D.Main!.Transform.Position = new Vector3(body.Transform.Position.X, body.Transform.Position.Y, -10);
-    }
+    private static void LookAtTheCat() => WonTrip.LookAtTheCat();
 
-    private void TapTheCat()
-    {
-        Host.Tap(HeadlessHost.ScreenPointOf(Cat.GameObject.FindChild("Body")!));
-        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
-    }
+    private void TapTheCat() => WonTrip.TapTheCat(Host);
 
     private void TapOn(BasePanel panel, string path) => Host.TapAndSettle(panel.GameObject.FindChild(path));
 
-    // a trip the last run left with every target reached, gold from a chest, and one crop still lying on cell 2
-    private static void WonTripInTheSave() => PlayerData.AdventureTrip = System.Text.Json.JsonSerializer.Serialize(new SavedTrip
-    {
-        Level = (int)AdventureMapType.GreenGround,
-        Power = 10,
-        Cells = [2, 5],
-        Walked = [2],
-        Items = [new(2, 1003, AdventureItemKind.NormalCrop, 1, BaseMap.ItemSlots[0].X, BaseMap.ItemSlots[0].Y, BaseMap.ItemSlots[0].Z)],
-        Targets = [new(0, CropA, AdventureItemKind.NormalCrop, 3), new(0, CropB, AdventureItemKind.NormalCrop, 2)],
-        Collected = [new(0, CropA, AdventureItemKind.NormalCrop, 3), new(0, CropB, AdventureItemKind.NormalCrop, 2), new(0, AdventureLootGenerator.MoneyIndex, AdventureItemKind.Money, Gold)],
-    });
-
-    // the cat's tap goes back to the trip; the way home asks, and Yes ends the trip
-    private void FinishTheWonTrip()
-    {
-        TapTheCat();
-        Assert.True(Host.StepUntil(() => Top is AdventurePanel, 600));
-        var map = (AdventurePanel)Top;
-        TapOn(map, "GoFarm");
-        Assert.True(map.tipsPanel!.ActiveSelf);
-        Host.Tap(HeadlessHost.ScreenPointOf(map.GameObject.FindChild("TipsPanel/Frame/Yes")!));
-    }
+    private void FinishTheWonTrip() => WonTrip.FinishByTheCat(Host);
 
     private (int Money, int CropA, int CropB) Stock() => (PlayerData.Money, ItemInventory.GetItems(CropA), ItemInventory.GetItems(CropB));
 
@@ -109,7 +80,7 @@ public sealed class BootedAdventureTripTests : IDisposable
     [Fact(DisplayName = "A tap on the cat walking home from a won trip opens nothing; the one reward panel pays the crops and the gold once.")]
     public void A_won_trip_pays_once_whatever_the_cat_is_tapped()
     {
-        BootOnTheFarm(WonTripInTheSave);
+        BootOnTheFarm(WonTrip.Save);
         var before = Stock();
         FinishTheWonTrip();
         Host.StepSeconds(1.5);
@@ -135,7 +106,7 @@ public sealed class BootedAdventureTripTests : IDisposable
     [InlineData(10)]
     public void A_quit_before_the_fade_home_pays_the_trip_once(int framesAfterYes)
     {
-        BootOnTheFarm(WonTripInTheSave);
+        BootOnTheFarm(WonTrip.Save);
         var before = Stock();
         FinishTheWonTrip();
         Host.StepFrames(framesAfterYes);
