@@ -7,6 +7,7 @@ using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.Tests.Progression.Adventure;
@@ -19,7 +20,7 @@ namespace FarmShop.Game.Tests.Boot;
 /// </summary>
 public sealed class PaymentLedgerTests : IDisposable
 {
-    private const int Truck = 25, Product = 1, RoyalDiamonds = 6, RoyalStars = 20;
+    private const int Truck = 25, Product = 1, RoyalDiamonds = 6, RoyalStars = 20, DiamondDay = 4;
     private readonly BootScene scene = new(paint: true);
 
     public void Dispose() => scene.Dispose();
@@ -44,7 +45,7 @@ public sealed class PaymentLedgerTests : IDisposable
         return Assert.IsType<OrderFormPanel>(Top);
     }
 
-    [Fact(DisplayName = "Over orders delivered, finished with diamonds, claimed and refreshed, and a trip's rewards, the reported diamonds account for the balance and the warehouse for its stock.")]
+    [Fact(DisplayName = "Over orders delivered, finished with diamonds, claimed and refreshed, the daily reward and a trip's rewards, the reported diamonds account for the balance and the warehouse for its stock.")]
     public void Every_diamond_is_reported_and_every_good_counted()
     {
         var main = StockedBoot.Start(scene, () =>
@@ -57,6 +58,9 @@ public sealed class PaymentLedgerTests : IDisposable
                 new() { [PlayerData.StarItem] = RoyalStars, [PlayerData.DiamondItem] = RoyalDiamonds }, 0, 0, 0, ""));
             PlayerData.AddPublicItems(OrderGenerator.ProductItemBase + Product, 2);
             WonTrip.Save();
+
+            // four daily rewards taken: today's is the fifth day's diamonds
+            PlayerData.DailyRewardTimes = DiamondDay - 1;
         });
         var diamonds = (int)PlayerData.Diamond;
         var stars = (int)PlayerData.Star;
@@ -82,6 +86,21 @@ public sealed class PaymentLedgerTests : IDisposable
         Assert.Equal(OrderState.IDLE, PlayerData.GetOrderForm(1).Status);
         Host.TapAndSettle(OrderFormPanel.Instance!.GameObject.FindChild("Frame/Close"));
 
+        // today's daily reward, tapped twice
+        var daily = DailyRewardPanel.RewardTable(DiamondDay)[DiamondDay];
+        Assert.Equal(PlayerData.DiamondItem, daily.Item);
+        if (MainPanel.Instance!.GameObject.FindChild("TopRight/Daily") is { ActiveInHierarchy: false })
+        {
+            MainPanel.Instance.ShowHideMainUI();
+        }
+
+        Host.TapAndSettle(MainPanel.Instance.GameObject.FindChild("TopRight/Daily"));
+        var board = Assert.IsType<DailyRewardPanel>(Top).GameObject.FindChild("Frame/Content0/" + (DiamondDay + 1) + "/Edge");
+        Host.Tap(HeadlessHost.ScreenPointOf(board!));
+        Host.Tap(HeadlessHost.ScreenPointOf(board!));
+        Host.StepSeconds(ItemFly.AnimationTime + 0.5);
+        Host.TapAndSettle(Top.GameObject.FindChild("Frame/Close"));
+
         // the trip left on the map: finished through the cat, its rewards taken on the farm
         Host.TapAndSettle(MainPanel.Instance!.GameObject.FindChild("BottomArea/GoFarm"));
         Host.StepSeconds(2.5);
@@ -92,7 +111,7 @@ public sealed class PaymentLedgerTests : IDisposable
         Host.StepSeconds(ItemFly.AnimationTime + 1);
 
         Assert.Equal(diamonds + Reported("获得钻石") - Reported("消耗钻石"), (int)PlayerData.Diamond);
-        Assert.Equal(RoyalDiamonds, Reported("获得钻石"));
+        Assert.Equal(RoyalDiamonds + daily.Count, Reported("获得钻石"));
         Assert.Equal(stars + RoyalStars, (int)PlayerData.Star);
         Assert.Equal(products - 2, ItemInventory.GetItems(OrderGenerator.ProductItemBase + Product));
         Assert.Equal((crops.Item1 + WonTrip.CountA, crops.Item2 + WonTrip.CountB), (ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB)));
