@@ -5,7 +5,6 @@ using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Restaurant.Orders;
-using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Frame.Loading;
 
 namespace FarmShop.Game.Tests.Farm.Equipment;
@@ -38,14 +37,6 @@ public sealed class BootedOrderBoardPurchaseTests : IDisposable
         }
     }
 
-    private void Restart()
-    {
-        var before = GameManager.Instance;
-        S3Manager.SaveReload!.ReplaceAndReload(() => true);
-        Assert.True(scene.Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, 1200));
-        scene.Host.StepSeconds(2);
-    }
-
     [Fact(DisplayName = "The order board bought before the workshop's guide stays on the wall after restarts, and buying from the list again never gives its stars again.")]
     public void The_board_is_bought_once()
     {
@@ -63,7 +54,7 @@ public sealed class BootedOrderBoardPurchaseTests : IDisposable
 
         for (var restart = 0; restart < 2; restart++)
         {
-            Restart();
+            StockedBoot.Restart(scene);
             Assert.Equal(0, PlayerData.GetEquipmentLevel(Board));
             Assert.True(OrderForm.Instance!.GameObject.ActiveSelf);
             BuyTheBoardFromTheList();

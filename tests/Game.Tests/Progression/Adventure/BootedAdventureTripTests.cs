@@ -8,7 +8,6 @@ using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Adventure;
-using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Frame.Loading;
 
 namespace FarmShop.Game.Tests.Progression.Adventure;
@@ -113,16 +112,12 @@ public sealed class BootedAdventureTripTests : IDisposable
 
         // the game quits, and the save is read as the next launch finds it before the game starts again
         var (trip, waiting) = ("?", -1);
-        var first = Game.Frame.GameManager.Instance;
-        S3Manager.SaveReload!.ReplaceAndReload(() =>
+        StockedBoot.Restart(scene, () =>
         {
             using var save = scene.Folder.Open();
             (trip, waiting) = (save.GetCommon(Game.Data.CommonDataType.AdventureTrip).Value ?? "", save.GetAdventureData().Count);
-            return true;
         });
-        Assert.True(Host.StepUntil(() => Game.Frame.GameManager.Instance is { IsLoadingEnded: true } manager && manager != first, 1200));
         Assert.Equal(("", 3), (trip, waiting));
-        Host.StepSeconds(2);
         Host.TapAndSettle(MainPanel.Instance!.GameObject.FindChild("BottomArea/GoFarm"));
         Host.StepSeconds(2.5);
         LookAtTheCat();
