@@ -9,6 +9,8 @@ using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Orders;
+using FarmShop.Game.TvShop.Rewards;
+using FarmShop.Game.TvShop.Shop;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.Tests.Progression.Adventure;
 
@@ -45,7 +47,7 @@ public sealed class PaymentLedgerTests : IDisposable
         return Assert.IsType<OrderFormPanel>(Top);
     }
 
-    [Fact(DisplayName = "Over orders delivered, finished with diamonds, claimed and refreshed, the daily reward and a trip's rewards, the reported diamonds account for the balance and the warehouse for its stock.")]
+    [Fact(DisplayName = "Over orders delivered, finished with diamonds, claimed and refreshed, the daily reward, a shop box and a trip's rewards, the reported diamonds account for the balance and the warehouse for its stock.")]
     public void Every_diamond_is_reported_and_every_good_counted()
     {
         var main = StockedBoot.Start(scene, () =>
@@ -101,6 +103,17 @@ public sealed class PaymentLedgerTests : IDisposable
         Host.StepSeconds(ItemFly.AnimationTime + 0.5);
         Host.TapAndSettle(Top.GameObject.FindChild("Frame/Close"));
 
+        // a silver box bought in the shop: its contents shown at once by a tap, and taken by the next
+        Host.TapAndSettle(MainPanel.Instance.GameObject.FindChild("TopArea/Diamond/Add"));
+        Host.TapAndSettle(Assert.IsType<ShopPanel>(Top).GameObject.FindChild("Frame/List/Viewport/Content/Boxes/BoxSilver"));
+        var box = Assert.IsType<AutoBoxPanel>(Top);
+        Host.TapAndSettle(box.GameObject.FindChild("Frame/Close"));
+        Host.StepSeconds(1);
+        Host.TapAndSettle(box.GameObject.FindChild("Frame/Close"));
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
+        Assert.IsType<ShopPanel>(Top);
+        Host.TapAndSettle(Top.GameObject.FindChild("Frame/Close"));
+
         // the trip left on the map: finished through the cat, its rewards taken on the farm
         Host.TapAndSettle(MainPanel.Instance!.GameObject.FindChild("BottomArea/GoFarm"));
         Host.StepSeconds(2.5);
@@ -111,8 +124,9 @@ public sealed class PaymentLedgerTests : IDisposable
         Host.StepSeconds(ItemFly.AnimationTime + 1);
 
         Assert.Equal(diamonds + Reported("获得钻石") - Reported("消耗钻石"), (int)PlayerData.Diamond);
+        Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == "商店购买宝箱"));
         Assert.Equal(RoyalDiamonds + daily.Count, Reported("获得钻石"));
-        Assert.Equal(stars + RoyalStars, (int)PlayerData.Star);
+        Assert.Equal(stars + RoyalStars + TreasureBoxRewards.boxValues[TreasureBoxType.Silver].star, (int)PlayerData.Star);
         Assert.Equal(products - 2, ItemInventory.GetItems(OrderGenerator.ProductItemBase + Product));
         Assert.Equal((crops.Item1 + WonTrip.CountA, crops.Item2 + WonTrip.CountB), (ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB)));
         Assert.Equal(WarehouseStock(), WarehouseManager.Instance!.currentCountTotal);
