@@ -47,7 +47,7 @@ public sealed class PaymentLedgerTests : IDisposable
         return Assert.IsType<OrderFormPanel>(Top);
     }
 
-    [Fact(DisplayName = "Over orders delivered, finished with diamonds, claimed and refreshed, the daily reward, a shop box and a trip's rewards, the reported diamonds account for the balance and the warehouse for its stock.")]
+    [Fact(DisplayName = "Over orders delivered, finished with diamonds, claimed and refreshed, the daily reward, a shop box, a trip's rewards and a sale, the reported diamonds account for the balance and the warehouse for its stock.")]
     public void Every_diamond_is_reported_and_every_good_counted()
     {
         var main = StockedBoot.Start(scene, () =>
@@ -123,12 +123,26 @@ public sealed class PaymentLedgerTests : IDisposable
         Host.TapAndSettle(Top.GameObject.FindChild("Frame/OK"));
         Host.StepSeconds(ItemFly.AnimationTime + 1);
 
+        // some of the first crop sold from the warehouse, tapped twice
+        Host.TapAndSettle(MainPanel.Instance!.GameObject.FindChild(MainPanel.WareHousePath));
+        var warehouse = Assert.IsType<WareHousePanel>(Top);
+        Host.TapAndSettle(warehouse.itemObjectDictionary.Single(p => p.Key.ItemIndex == WonTrip.CropA).Value);
+        var sale = Assert.IsType<ItemSalePanel>(Top);
+        var (money, price) = ((long)PlayerData.Money, sale.unitPrice);
+        var sell = HeadlessHost.ScreenPointOf(sale.GameObject.FindChild("Frame/Sale")!);
+        Host.Tap(sell);
+        Host.Tap(sell);
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
+        var sold = scene.Events.Events.Where(e => e.Name == "仓库出售").Sum(e => int.Parse(e.Parameters.First(p => p.Key == "Count").Value, CultureInfo.InvariantCulture));
+        Assert.InRange(sold, 1, WonTrip.CountA + crops.Item1);
+        Assert.Equal(money + (sold * price), (long)PlayerData.Money);
+
         Assert.Equal(diamonds + Reported("获得钻石") - Reported("消耗钻石"), (int)PlayerData.Diamond);
         Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == "商店购买宝箱"));
         Assert.Equal(RoyalDiamonds + daily.Count, Reported("获得钻石"));
         Assert.Equal(stars + RoyalStars + TreasureBoxRewards.boxValues[TreasureBoxType.Silver].star, (int)PlayerData.Star);
         Assert.Equal(products - 2, ItemInventory.GetItems(OrderGenerator.ProductItemBase + Product));
-        Assert.Equal((crops.Item1 + WonTrip.CountA, crops.Item2 + WonTrip.CountB), (ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB)));
+        Assert.Equal((crops.Item1 + WonTrip.CountA - sold, crops.Item2 + WonTrip.CountB), (ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB)));
         Assert.Equal(WarehouseStock(), WarehouseManager.Instance!.currentCountTotal);
     }
 }
