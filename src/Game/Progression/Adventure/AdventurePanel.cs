@@ -311,7 +311,7 @@ public class AdventurePanel : BasePanel, IToastLayer, IAdventureMapView
                 PlayerData.InOneWrite(() =>
                 {
                     PlayerData.SaveAdventureRewards(rewards);
-                    Map?.EndTrip();
+                    map.EndTrip();
                 });
                 GameManagerTasks.Schedule(RewardDelay, () => AdventureManager.ShowRewardPanel(AdventureRewardPanel.AfterTripTitle));
                 EventReporter.ReportAdventure(AdventureEvents.Finish(level));
@@ -324,8 +324,9 @@ public class AdventurePanel : BasePanel, IToastLayer, IAdventureMapView
             Log.Debug($"AdventurePanel: {map.adventureItemDataList.Count} kinds of items collected.");
         }
 
-        // a trip left is over once confirmed, whatever the fade home still shows
+        // a trip left, won or not, is over once confirmed, whatever the fade home still shows (ending twice is harmless)
         Map?.EndTrip();
+
         _ = ScreenFader.Run(Color.White, FadeTime, GoHome);
     }
 

@@ -55,9 +55,9 @@ public partial class OrderUI
     }
 
     /// <summary>
-    /// Pays the delivery's price in diamonds and ends it at once: the diamonds and the delivered order are stored in one
-    /// write with the truck's return, the truck is called back and the row offers the claim, so a second tap finds nothing left to pay for; the button takes the claim only after 0.8 s.
-    /// Too few diamonds toast and change nothing.
+    /// Pays the delivery's price in diamonds and ends it at once: the diamonds, the delivered order and the truck's
+    /// return are stored in one write, the truck is called back and the row offers the claim, so a second tap finds
+    /// nothing left to pay for; the button takes the claim only after 0.8 s. Too few diamonds toast and change nothing.
     /// </summary>
     public void FinishWithDiamonds()
     {
