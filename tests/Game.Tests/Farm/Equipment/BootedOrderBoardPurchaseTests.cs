@@ -77,12 +77,15 @@ public sealed class BootedOrderBoardPurchaseTests : IDisposable
 
         // the board's page is the workshop's: its guide greets the player, who reads on and taps the sign
         var mainView = GameManager.Instance!.mainView!;
+        Assert.True(scene.Host.StepUntil(() => Top is Game.Progression.Guide.DialoguePanel, 600));
         for (var i = 0; i < 10 && scene.Host.Click("Canvas/DialoguePanel(Clone)/Next"); i++)
         {
             scene.Host.StepSeconds(0.5);
         }
 
+        Assert.IsType<MainPanel>(Top);
         scene.Host.Tap(Engine.Hosting.HeadlessHost.ScreenPointOf(mainView.FindChild(Game.Progression.Guide.TriggerGuideManager.UnlockPath)!));
+        Assert.True(scene.Host.StepUntil(() => PlayerData.GetEquipmentLevel(29) == 0, 120));
         scene.Host.StepSeconds(1);
 
         Assert.Equal((0, 0, 0), (PlayerData.GetEquipmentLevel(Board), PlayerData.GetEquipmentLevel(25), PlayerData.GetEquipmentLevel(29)));

@@ -119,16 +119,19 @@ public sealed class BootedAdventureTripTests : IDisposable
         });
         Assert.Equal(("", 3), (trip, waiting));
         Host.TapAndSettle(MainPanel.Instance!.GameObject.FindChild("BottomArea/GoFarm"));
+        Assert.True(Host.StepUntil(() => MainPanel.Instance.currentScene == MainPanel.FarmScene && !Cat.IsWalking, 600));
         Host.StepSeconds(2.5);
         LookAtTheCat();
         Assert.Equal(AdventureCat.StatusRewards, PlayerData.AdventureStatus);
 
         // the player takes the rewards, then taps the cat again
         TapTheCat();
-        TapOn(Assert.IsType<AdventureRewardPanel>(Top), "Frame/OK");
+        Assert.True(Host.StepUntil(() => Top is AdventureRewardPanel, 120));
+        TapOn(Top, "Frame/OK");
         Host.StepSeconds(ItemFly.AnimationTime + 1);
+        Assert.IsType<MainPanel>(Top);
         TapTheCat();
-        Assert.IsType<AdventureChoosePanel2>(Top);
+        Assert.True(Host.StepUntil(() => Top is AdventureChoosePanel2, 120));
 
         Assert.Equal((before.Money + Gold, before.CropA + 3, before.CropB + 2), Stock());
         Assert.Equal("", PlayerData.AdventureTrip);
