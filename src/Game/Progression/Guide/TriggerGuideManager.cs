@@ -15,9 +15,10 @@ namespace FarmShop.Game.Progression.Guide;
 /// <summary>
 /// The guides that events start: the workshop's guide, which the first visit to the workshop with enough stars
 /// starts and which walks the player through unlocking it, making and collecting a product, and taking and
-/// delivering an order (steps 0 to 10). Its step is not saved: an unfinished guide starts over, with the workshop
-/// locked again, after a restart. Also the helpers that point: the hand, the hole mask with its click area and the
-/// dialogue that finishes a step.
+/// delivering an order (steps 0 to 10). Until the workshop is unlocked an unfinished guide starts over, with the
+/// workshop locked again, after a restart; from the unlock on its step is saved and a restart resumes it with the
+/// workshop kept, so the unlock is paid once. Also the helpers that point: the hand, the hole mask with its click area
+/// and the dialogue that finishes a step.
 /// </summary>
 public sealed partial class TriggerGuideManager : Component, ITriggerGuide
 {
@@ -80,6 +81,7 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
     {
         if (PlayerData.Star >= GameData.Global.Workhouse.UnlockStar && IsRunning)
         {
+            TakeScreenOnResume();
             ShowGuide();
         }
     }
@@ -134,6 +136,11 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
         }
 
         step++;
+        if (IsRunning && IsUnlockPaid)
+        {
+            PlayerData.GuideData.CurrentProductGuideGuideStep = step;
+        }
+
         ShowGuide();
     }
 
@@ -223,17 +230,27 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
     /// <summary>Switches on every button under <paramref name="parent"/>; a button's own children are left as they are.</summary>
     public static void EnableBtnClickable(GameObject? parent) => SetButtonsClickable(parent, true);
 
-    /// <summary>Resets an unfinished workshop to its locked state before the equipment reads the save.</summary>
+    /// <summary>
+    /// Before the equipment reads the save: a guide interrupted after the unlock resumes with the workshop as it was;
+    /// one interrupted before it resets the workshop to its locked state.
+    /// </summary>
     protected internal override void Awake()
     {
         var finished = !IsRunning;
+        var resumed = !finished && IsUnlockPaid;
         if (MainViewChild(UnlockPath) is { } sign)
         {
-            sign.SetActive(!finished);
+            sign.SetActive(!finished && !resumed);
         }
 
         if (finished)
         {
+            return;
+        }
+
+        if (resumed)
+        {
+            Resume();
             return;
         }
 
@@ -258,13 +275,19 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
         }
 
         PlayerData.GuideData.CurrentProductGuideGuideStep = 2;
+        ItemInventory.AddItems(FirstProductCrop, FirstProductCropCount, true);
+        TakeScreen();
+    }
+
+    // the guide holds the screen: the main panel's buttons and the workshop's machines wait for its steps
+    private static void TakeScreen()
+    {
         if (MainPanel.Instance is { } main)
         {
             main.isProductGuide = true;
         }
 
         SetGuideEquipmentTappable(false);
-        ItemInventory.AddItems(FirstProductCrop, FirstProductCropCount, true);
         SetButtonsClickable(MainPanel.Instance?.GameObject, false);
     }
 
