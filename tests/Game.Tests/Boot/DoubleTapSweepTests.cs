@@ -35,6 +35,9 @@ public sealed class DoubleTapSweepTests : IDisposable
         EquipmentBuy,
         DailyReward,
         ShopFreeDiamonds,
+        ShopCoins,
+        ShopSilverBox,
+        ShopFreeBox,
     }
 
     private const int Plot = 5;
@@ -161,6 +164,9 @@ public sealed class DoubleTapSweepTests : IDisposable
             () => [(long)PlayerData.Diamond, PlayerData.DailyDiamondCount, AdvertsShown()],
             () => [10, 1, 1],
             Settle: 3 + ItemFly.AnimationTime + 1),
+        Control.ShopCoins => ShopCoinsRow(),
+        Control.ShopSilverBox => ShopBoxRow("BoxSilver", ShopPanel.SilverBox),
+        Control.ShopFreeBox => ShopBoxRow("BoxFree", ShopPanel.FreeBox),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
@@ -180,6 +186,44 @@ public sealed class DoubleTapSweepTests : IDisposable
             () => [1, reward.Count],
             Settle: ItemFly.AnimationTime + 2);
     }
+
+    // the first coin offer of the shop, paid in diamonds, its coins credited as they land
+    private SweepRow ShopCoinsRow()
+    {
+        var (cost, amount) = (0, 0);
+        return new(
+            () => PlayerData.Diamond = 5000,
+            () =>
+            {
+                var shop = OpenShop();
+                (cost, amount) = (shop.coinCosts[0], shop.coinAmounts[0]);
+                return shop.GameObject.FindChild(ShopList + "Coins/Coin0/GreenButton")!;
+            },
+            () => [(long)PlayerData.Diamond, (long)PlayerData.Money],
+            () => [-cost, amount],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // a box of the shop: its diamonds are taken and the free box's count moves once, and one box panel opens
+    private SweepRow ShopBoxRow(string name, int kind) => new(
+        () =>
+        {
+            PlayerData.Diamond = 5000;
+
+            // the free box is ready a whole wait after the last one was taken
+            PlayerData.SetFreeShopBoxTime();
+            Host.SteppedClock.JumpWallClock(TimeSpan.FromSeconds(ShopPanel.FreeBoxWait + 1));
+        },
+        () => OpenShop().GameObject.FindChild(ShopList + "Boxes/" + name)!,
+        () => [(long)PlayerData.Diamond, PlayerData.FreeBoxCount, BoxPanelsOpen()],
+        () => [-ShopPanel.BoxPrice(kind), kind == ShopPanel.FreeBox ? 1 : 0, 1],
+        Settle: 0.5);
+
+    private const string ShopList = "Frame/List/Viewport/Content/";
+
+    private ShopPanel OpenShop() => Open<ShopPanel>(MainPanel.Instance!.GameObject.FindChild("TopArea/Diamond/Add"));
+
+    private static long BoxPanelsOpen() => UIPanelManager.Instance.Stack.Count(p => p.GetType().Name.EndsWith("BoxPanel", StringComparison.Ordinal));
 
     private long AdvertsShown() => adverts.Network.Requests.Count(r => r.WasShown);
 
