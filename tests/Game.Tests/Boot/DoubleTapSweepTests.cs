@@ -7,6 +7,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
@@ -38,6 +39,7 @@ public sealed class DoubleTapSweepTests : IDisposable
         ShopCoins,
         ShopSilverBox,
         ShopFreeBox,
+        WarehouseSale,
     }
 
     private const int Plot = 5;
@@ -167,6 +169,7 @@ public sealed class DoubleTapSweepTests : IDisposable
         Control.ShopCoins => ShopCoinsRow(),
         Control.ShopSilverBox => ShopBoxRow("BoxSilver", ShopPanel.SilverBox),
         Control.ShopFreeBox => ShopBoxRow("BoxFree", ShopPanel.FreeBox),
+        Control.WarehouseSale => WarehouseSaleRow(),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
@@ -218,6 +221,25 @@ public sealed class DoubleTapSweepTests : IDisposable
         () => [(long)PlayerData.Diamond, PlayerData.FreeBoxCount, BoxPanelsOpen()],
         () => [-ShopPanel.BoxPrice(kind), kind == ShopPanel.FreeBox ? 1 : 0, 1],
         Settle: 0.5);
+
+    // a crop from the warehouse's list, as many as its slider offers; the coins are credited as they land
+    private SweepRow WarehouseSaleRow()
+    {
+        var crop = ItemData.GetCropItemIndex(2);
+        var (sold, price) = (0, 0);
+        return new(
+            () => ItemInventory.AddItems(crop, 6, true),
+            () =>
+            {
+                var list = Open<WareHousePanel>(MainPanel.Instance!.GameObject.FindChild(MainPanel.WareHousePath));
+                var sale = Open<ItemSalePanel>(list.itemObjectDictionary.Single(p => p.Key.ItemIndex == crop).Value);
+                (sold, price) = ((int)sale.slider!.Value, sale.unitPrice);
+                return sale.saleBtn!.GameObject;
+            },
+            () => [ItemInventory.GetItems(crop), (long)PlayerData.Money],
+            () => [-sold, sold * price],
+            Settle: ItemFly.AnimationTime + 2);
+    }
 
     private const string ShopList = "Frame/List/Viewport/Content/";
 
