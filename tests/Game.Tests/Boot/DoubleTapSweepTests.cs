@@ -16,7 +16,9 @@ using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Tests.Ads;
 using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.TvShop.Rewards;
 using FarmShop.Game.TvShop.Shop;
+using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Game.Tests.Boot;
 
@@ -40,6 +42,8 @@ public sealed class DoubleTapSweepTests : IDisposable
         ShopSilverBox,
         ShopFreeBox,
         WarehouseSale,
+        SuperPack,
+        DiamondBoxPack,
     }
 
     private const int Plot = 5;
@@ -170,6 +174,19 @@ public sealed class DoubleTapSweepTests : IDisposable
         Control.ShopSilverBox => ShopBoxRow("BoxSilver", ShopPanel.SilverBox),
         Control.ShopFreeBox => ShopBoxRow("BoxFree", ShopPanel.FreeBox),
         Control.WarehouseSale => WarehouseSaleRow(),
+        // the packs are offered as the television's channel offers them, their hour on the main panel's button
+        Control.SuperPack => new(
+            () => MainPanel.Instance!.OpenOffer(OfferKind.Supertpack),
+            () => Open<TVSupertpackPanel>(MainPanel.Instance!.GameObject.FindChild(MainPanel.OffersPath + nameof(OfferKind.Supertpack))).GameObject.FindChild("Frame/Offer")!,
+            () => [(long)PlayerData.Diamond, MainPanel.Instance!.IsOfferShown(OfferKind.Supertpack) ? 1 : 0],
+            () => [TVSupertpackPanel.Diamonds, -1],
+            Settle: ItemFly.AnimationTime + 2),
+        Control.DiamondBoxPack => new(
+            () => MainPanel.Instance!.OpenOffer(OfferKind.DiamondBoxPack),
+            () => Open<TVDiamondBoxPanel>(MainPanel.Instance!.GameObject.FindChild(MainPanel.OffersPath + nameof(OfferKind.DiamondBoxPack))).GameObject.FindChild("Frame/Offer")!,
+            () => [BoxPanelsOpen(), MainPanel.Instance!.IsOfferShown(OfferKind.DiamondBoxPack) ? 1 : 0],
+            () => [1, -1],
+            Settle: 0.5),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
@@ -245,7 +262,7 @@ public sealed class DoubleTapSweepTests : IDisposable
 
     private ShopPanel OpenShop() => Open<ShopPanel>(MainPanel.Instance!.GameObject.FindChild("TopArea/Diamond/Add"));
 
-    private static long BoxPanelsOpen() => UIPanelManager.Instance.Stack.Count(p => p.GetType().Name.EndsWith("BoxPanel", StringComparison.Ordinal));
+    private static long BoxPanelsOpen() => UIPanelManager.Instance.Stack.Count(p => p is AutoBoxPanel);
 
     private long AdvertsShown() => adverts.Network.Requests.Count(r => r.WasShown);
 
