@@ -47,25 +47,23 @@ public static partial class PlayerData
     /// <summary>When the super pack's timer was last left; the minimum date before.</summary>
     public static DateTime SupertpackOfflineTime { get => GetCommonValue(CommonDataType.SupertpackOfflineTime, DateTime.MinValue); set => SetCommon(value, CommonDataType.SupertpackOfflineTime); }
 
-    /// <summary>Seconds left of the cheats package offer; a save written before the diamond-box pack had rows of its own keeps both offers here.</summary>
+    /// <summary>Seconds left of the cheats package offer.</summary>
     public static int CheatsPackTimeLeft { get => GetCommonValue(CommonDataType.CheatsPackageTimeLeft, 0); set => SetCommon(value, CommonDataType.CheatsPackageTimeLeft); }
 
-    /// <summary>Seconds left of the diamond box pack offer, in its own row; a save from before that row reads the cheats package's.</summary>
-    public static int DiamondBoxPackTimeLeft
-    {
-        get => HasCommonValue(CommonDataType.DiamondBoxPackTimeLeft) ? GetCommonValue(CommonDataType.DiamondBoxPackTimeLeft, 0) : CheatsPackTimeLeft;
-        set => SetCommon(value, CommonDataType.DiamondBoxPackTimeLeft);
-    }
+    /// <summary>
+    /// Seconds left of the diamond box pack offer, in its own row; 0 while that row was never written. The cheats
+    /// package's row never stands in for it: a time stored there belongs to the cheats package, and read here it would
+    /// bring back a diamond box pack the television never offered.
+    /// </summary>
+    public static int DiamondBoxPackTimeLeft { get => GetCommonValue(CommonDataType.DiamondBoxPackTimeLeft, 0); set => SetCommon(value, CommonDataType.DiamondBoxPackTimeLeft); }
 
     /// <summary>When the cheats package's timer was last left; the minimum date before.</summary>
     public static DateTime CheatsPackOfflineTime { get => GetCommonValue(CommonDataType.CheatsPackageOfflineTime, DateTime.MinValue); set => SetCommon(value, CommonDataType.CheatsPackageOfflineTime); }
 
-    /// <summary>When the diamond box pack's timer was last left, in its own row; a save from before that row reads the cheats package's.</summary>
+    /// <summary>When the diamond box pack's timer was last left, in its own row; the minimum date while that row was never written.</summary>
     public static DateTime DiamondBoxPackOfflineTime
     {
-        get => HasCommonValue(CommonDataType.DiamondBoxPackOfflineTime)
-            ? GetCommonValue(CommonDataType.DiamondBoxPackOfflineTime, DateTime.MinValue)
-            : CheatsPackOfflineTime;
+        get => GetCommonValue(CommonDataType.DiamondBoxPackOfflineTime, DateTime.MinValue);
         set => SetCommon(value, CommonDataType.DiamondBoxPackOfflineTime);
     }
 

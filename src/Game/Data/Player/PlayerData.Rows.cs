@@ -52,9 +52,6 @@ public static partial class PlayerData
     internal static T GetCommonValue<T>(CommonDataType key, T defaultValue) =>
         Parse(Db.GetCommonText(key), defaultValue, Name(key), allowDates: true);
 
-    /// <summary>Whether the key's common row was ever written.</summary>
-    internal static bool HasCommonValue(CommonDataType key) => !string.IsNullOrEmpty(Db.GetCommon(key).Value);
-
     /// <summary>Stores the value's text in the key's daily row, then reports the progress of a counter that drives a daily task.</summary>
     internal static void SetDaily<T>(T value, DailyDataType key) => StoreDaily(Db.GetDaily(key), key, ToText(value));
 

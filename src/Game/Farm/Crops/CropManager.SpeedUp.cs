@@ -52,6 +52,18 @@ public sealed partial class CropManager
         }
     }
 
+    // the stop of the speed-up the last run left: one bought since the start is the player's and runs its length
+    private void StopStaleSpeedUp()
+    {
+        if (mIsSpeed)
+        {
+            Log.Info("CropManager: a speed-up was bought since the start; the last run's is not stopped over it.");
+            return;
+        }
+
+        OnStopSpeedUp();
+    }
+
     /// <summary>
     /// The diamond price of filling a plot at once: a whole growth time for every missing unit, 300 s a diamond,
     /// rounded up; 0 for a locked, full or missing plot.

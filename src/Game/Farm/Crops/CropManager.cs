@@ -135,7 +135,7 @@ public sealed partial class CropManager : Component, ICropLifecycle
         if (PlayerData.IsSpeedUpGrowth)
         {
             // a speed-up that ran when the game closed ends shortly after the start; it does not resume
-            TimeHelper.Schedule(this, 2, OnStopSpeedUp);
+            TimeHelper.Schedule(this, 2, StopStaleSpeedUp);
         }
     }
 

@@ -15,9 +15,10 @@ namespace FarmShop.Game.Progression.Guide;
 /// <summary>
 /// The guides that events start: the workshop's guide, which the first visit to the workshop with enough stars
 /// starts and which walks the player through unlocking it, making and collecting a product, and taking and
-/// delivering an order (steps 0 to 10). Its step is not saved: an unfinished guide starts over, with the workshop
-/// locked again, after a restart. Also the helpers that point: the hand, the hole mask with its click area and the
-/// dialogue that finishes a step.
+/// delivering an order (steps 0 to 10). Until the workshop is unlocked an unfinished guide starts over, with the
+/// workshop locked again, after a restart; from the unlock on its step is saved and a restart resumes it with the
+/// workshop kept, so the unlock is paid once. Also the helpers that point: the hand, the hole mask with its click area
+/// and the dialogue that finishes a step.
 /// </summary>
 public sealed partial class TriggerGuideManager : Component, ITriggerGuide
 {
@@ -39,7 +40,10 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
     /// <summary>The step after the last one; from there on nothing is shown.</summary>
     public const int LastStep = 10;
 
-    /// <summary>The saved guide step once the sign's unlock has given the workshop's first pieces.</summary>
+    /// <summary>
+    /// The saved guide step once the sign's unlock has given the workshop's machine, board and truck and the crops:
+    /// from then on the unlock is paid and a restart resumes the guide.
+    /// </summary>
     public const int UnlockedGuideStep = 2;
 
     /// <summary>The one world hand of the guide under the main view.</summary>
@@ -83,6 +87,7 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
     {
         if (PlayerData.Star >= GameData.Global.Workhouse.UnlockStar && IsRunning)
         {
+            TakeScreenOnResume();
             ShowGuide();
         }
     }
@@ -137,6 +142,11 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
         }
 
         step++;
+        if (IsRunning && IsUnlockPaid)
+        {
+            PlayerData.GuideData.CurrentProductGuideGuideStep = step;
+        }
+
         ShowGuide();
     }
 
@@ -226,13 +236,18 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
     /// <summary>Switches on every button under <paramref name="parent"/>; a button's own children are left as they are.</summary>
     public static void EnableBtnClickable(GameObject? parent) => SetButtonsClickable(parent, true);
 
-    /// <summary>Resets an unfinished workshop to its locked state before the equipment reads the save; what the player bought before the guide's unlock stays.</summary>
+    /// <summary>
+    /// Before the equipment reads the save: a guide interrupted after the unlock resumes with the workshop as it was;
+    /// one interrupted before it resets the workshop to its locked state, keeping what the player bought from the
+    /// equipment list.
+    /// </summary>
     protected internal override void Awake()
     {
         var finished = !IsRunning;
+        var resumed = !finished && IsUnlockPaid;
         if (MainViewChild(UnlockPath) is { } sign)
         {
-            sign.SetActive(!finished);
+            sign.SetActive(!finished && !resumed);
         }
 
         if (finished)
@@ -240,12 +255,17 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
             return;
         }
 
-        // before the guide's unlock has run, a piece standing in the workshop was bought from the equipment list and
-        // stays the player's: taking it back would sell it, and its stars, again
-        var unlocked = PlayerData.GuideData.CurrentProductGuideGuideStep >= UnlockedGuideStep;
+        if (resumed)
+        {
+            Resume();
+            return;
+        }
+
+        // the guide's unlock has not run: a piece standing in the workshop was bought from the equipment list and
+        // stays the player's, since taking it back would sell it, and its stars, again
         foreach (var index in (int[])[OrderBoardIndex, TruckIndex, SnacksIndex])
         {
-            if (unlocked || !PlayerData.IsEquipmentBought(index, 0))
+            if (!PlayerData.IsEquipmentBought(index, 0))
             {
                 PlayerData.SetEquipmentLevel(index, -1);
             }
@@ -267,13 +287,19 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
         }
 
         PlayerData.GuideData.CurrentProductGuideGuideStep = UnlockedGuideStep;
+        ItemInventory.AddItems(FirstProductCrop, FirstProductCropCount, true);
+        TakeScreen();
+    }
+
+    // the guide holds the screen: the main panel's buttons and the workshop's machines wait for its steps
+    private static void TakeScreen()
+    {
         if (MainPanel.Instance is { } main)
         {
             main.isProductGuide = true;
         }
 
         SetGuideEquipmentTappable(false);
-        ItemInventory.AddItems(FirstProductCrop, FirstProductCropCount, true);
         SetButtonsClickable(MainPanel.Instance?.GameObject, false);
     }
 

@@ -43,6 +43,7 @@ public sealed class EventBoxQueue : IEventQueue, IDisposable
     private readonly List<GameEvent> queue = [];
     private readonly object queueLock = new();
     private bool isSending;
+    private bool loaded;
     private int lastSeenCount;
     private int refusalsInRow;
     private double retryAt;
@@ -109,12 +110,23 @@ public sealed class EventBoxQueue : IEventQueue, IDisposable
         }
     }
 
-    /// <summary>Puts the stored events in front of the queue, in their old order with their old times.</summary>
+    /// <summary>
+    /// Puts the stored events in front of the queue, in their old order with their old times, once: a later call
+    /// changes nothing, as the store then holds this queue's own events. The first event queued stores the queue over
+    /// what the last run left, so the load must come before it.
+    /// </summary>
     public void Load()
     {
-        var stored = GameEvent.ReadStored(CUtils.reportEventData);
+        List<GameEvent> stored;
         lock (queueLock)
         {
+            if (loaded)
+            {
+                return;
+            }
+
+            loaded = true;
+            stored = GameEvent.ReadStored(CUtils.reportEventData);
             queue.InsertRange(0, stored);
         }
 

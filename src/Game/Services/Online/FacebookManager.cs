@@ -39,10 +39,26 @@ public class FacebookManager : Component
     /// <summary>Whether a user is logged in.</summary>
     public bool IsLoggedIn => Sdk?.IsLoggedIn == true;
 
-    /// <summary>Starts or reuses a login; <paramref name="callback"/> runs after the profile query succeeds.</summary>
+    /// <summary>
+    /// Whether a login runs: from its start until the account server's answer was handled or a step of it failed.
+    /// A login asked for meanwhile is not started again; it only takes the newer callback.
+    /// </summary>
+    public bool IsLoggingIn { get; private set; }
+
+    /// <summary>
+    /// Starts or reuses a login; <paramref name="callback"/> runs after the profile query succeeds. While a login
+    /// runs, a second one only replaces the callback: two quick taps register and upload once.
+    /// </summary>
     public void LoginFacebook(Action? callback)
     {
         LoginCallback = callback;
+        if (IsLoggingIn)
+        {
+            Log.Info("FacebookManager: a login runs already; it is not started again.");
+            return;
+        }
+
+        IsLoggingIn = true;
         if (Sdk.IsLoggedIn && Sdk.CurrentAccessToken is { } token)
         {
             S3Manager.Instance?.AddFacebookTokenToCognito(token.TokenString);
@@ -135,6 +151,7 @@ public class FacebookManager : Component
 
         if (!Sdk.IsLoggedIn || Sdk.CurrentAccessToken is not { } token)
         {
+            IsLoggingIn = false;
             Log.Debug("Facebook User cancelled login");
 
             // the player is told that nothing happened, and whether it was their choice or a failure
@@ -162,6 +179,7 @@ public class FacebookManager : Component
 
         if (result.Error != null)
         {
+            IsLoggingIn = false;
             Log.Debug("facebook QueryFacebookInfo error：" + result.Error);
             return;
         }
@@ -176,6 +194,7 @@ public class FacebookManager : Component
         }
         catch (Exception e) when (e is System.Text.Json.JsonException or InvalidOperationException or FormatException or NullReferenceException)
         {
+            IsLoggingIn = false;
             Log.Error("facebook QueryFacebookInfo error：the profile does not read: " + e.Message);
             return;
         }
@@ -190,6 +209,7 @@ public class FacebookManager : Component
 
     private void OnServerUser(string facebookId, string name, string pictureUrl, string data)
     {
+        IsLoggingIn = false;
         if (IsDestroyed || !PlayerData.IsOpen)
         {
             return;

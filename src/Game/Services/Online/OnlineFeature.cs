@@ -27,7 +27,8 @@ public static class OnlineFeature
 
     /// <summary>
     /// Makes the server client and hands it to the game manager. Online, the analytics events go to its event
-    /// queue from now on; offline they stay in memory and the client only logs that it sends nothing.
+    /// queue from now on, behind the events the last run left unsent; offline they stay in memory and the client only
+    /// logs that it sends nothing.
     /// </summary>
     public static ServerClient Install(OnlineSettings settings, bool releaseMode)
     {
@@ -37,6 +38,8 @@ public static class OnlineFeature
         GameManagerLinks.ServerClient = client;
         if (client.IsOnline)
         {
+            // the last run's unsent events first: the launch is reported next, and its store would write over them
+            client.Events.Load();
             EventReporter.Queue = client.Events;
         }
 

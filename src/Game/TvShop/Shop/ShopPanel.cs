@@ -63,6 +63,15 @@ public partial class ShopPanel : BasePanel
     /// <summary>The diamonds each offer costs.</summary>
     public int[] coinCosts = [.. ShopCoinOffers.Costs];
 
+    /// <summary>
+    /// Seconds after a coin purchase during which another tap on the same offer is the same tap repeated: a quick
+    /// second tap buys nothing, a deliberate one afterwards buys again.
+    /// </summary>
+    public const double CoinRepeatGuard = 0.5;
+
+    // when each offer was last bought, on the unscaled clock; a panel hidden meanwhile still reads it right
+    private readonly double[] coinBoughtAt = Enumerable.Repeat(double.MinValue, ShopCoinOffers.Count).ToArray();
+
     /// <summary>Seconds since the countdown last updated.</summary>
     public float countdownTimer;
 
@@ -178,12 +187,19 @@ public partial class ShopPanel : BasePanel
 
     /// <summary>
     /// A coin offer's button: too few diamonds toast "dia_not_enf"; an offer used up today does nothing; else its
-    /// diamonds are taken and its coins fly in, credited when they land.
+    /// diamonds are taken and its coins fly in, credited when they land. A tap within <see cref="CoinRepeatGuard"/>
+    /// of a purchase of the same offer buys nothing.
     /// </summary>
     public void OnBuyMoney(int index)
     {
         if (index is < 0 or >= ShopCoinOffers.Count || ShopCoinOffers.Left(index) <= 0)
         {
+            return;
+        }
+
+        if (Time.UnscaledTime - coinBoughtAt[index] < CoinRepeatGuard)
+        {
+            Log.Info($"ShopPanel: coin offer {index} was bought a moment ago; the repeated tap buys nothing.");
             return;
         }
 
@@ -194,6 +210,7 @@ public partial class ShopPanel : BasePanel
             return;
         }
 
+        coinBoughtAt[index] = Time.UnscaledTime;
         PlayerData.Diamond -= cost;
         ItemInventory.AddItems(PlayerData.MoneyItem, coinAmounts[index], 5 * (index + 1), FlyStart(moneyArray[index]), effluence: true);
         EventReporter.ReportUseDiamond(DiamondUsePositions.ShopCoins, cost);

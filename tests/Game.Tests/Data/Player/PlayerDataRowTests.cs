@@ -108,12 +108,13 @@ public sealed class PlayerDataRowTests : IDisposable
     }
 
     [Fact]
-    public void The_diamond_box_pack_keeps_rows_of_its_own_and_reads_the_shared_pair_of_an_older_save()
+    public void The_diamond_box_pack_keeps_rows_of_its_own_and_never_reads_the_cheats_packages()
     {
+        // a cheats package's time is its own: the diamond box pack, never written, has none
         PlayerData.CheatsPackTimeLeft = 1800;
         PlayerData.CheatsPackOfflineTime = new DateTime(2026, 5, 1, 10, 0, 0);
-        Assert.Equal(1800, PlayerData.DiamondBoxPackTimeLeft);
-        Assert.Equal(new DateTime(2026, 5, 1, 10, 0, 0), PlayerData.DiamondBoxPackOfflineTime);
+        Assert.Equal(0, PlayerData.DiamondBoxPackTimeLeft);
+        Assert.Equal(DateTime.MinValue, PlayerData.DiamondBoxPackOfflineTime);
 
         PlayerData.DiamondBoxPackTimeLeft = 1000;
         PlayerData.DiamondBoxPackOfflineTime = new DateTime(2026, 5, 2, 10, 0, 0);

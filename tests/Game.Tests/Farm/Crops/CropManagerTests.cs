@@ -144,7 +144,7 @@ public sealed class CropManagerTests
     }
 
     [Fact]
-    public void A_speed_up_left_running_ends_after_the_start_and_one_bought_meanwhile_starts_afresh()
+    public void A_speed_up_left_running_ends_after_the_start_and_one_bought_meanwhile_starts_afresh_and_runs_on()
     {
         using var world = new CropWorld(() => PlayerData.IsSpeedUpGrowth = true);
         Assert.False(world.Crops.mIsSpeed);
@@ -154,11 +154,20 @@ public sealed class CropManagerTests
         Assert.Equal("300s", world.Crops.CountdownText);
         world.Session.Host.StepSeconds(2.1);
 
-        // the stop scheduled at the start ends it; the restart is not an extension of a stale run
-        Assert.False(world.Crops.mIsSpeed);
-        world.Crops.OnSpeedUp();
+        // the stop scheduled at the start was for the stale run: the one bought meanwhile is not an extension and goes on
         Assert.True(world.Crops.mIsSpeed);
-        Assert.Equal("300s", world.Crops.CountdownText);
+        Assert.True(PlayerData.IsSpeedUpGrowth);
+        Assert.Equal("298s", world.Crops.CountdownText);
+    }
+
+    [Fact]
+    public void A_speed_up_left_running_and_nothing_bought_ends_two_seconds_after_the_start()
+    {
+        using var world = new CropWorld(() => PlayerData.IsSpeedUpGrowth = true);
+        world.Session.Host.StepSeconds(2.1);
+
+        Assert.False(world.Crops.mIsSpeed);
+        Assert.False(PlayerData.IsSpeedUpGrowth);
     }
 
     [Fact]

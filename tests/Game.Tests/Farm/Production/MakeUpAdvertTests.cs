@@ -146,6 +146,26 @@ public sealed class MakeUpAdvertTests : IDisposable
         Assert.IsType<MainPanel>(Top);
     }
 
+    [Theory(DisplayName = "A plot's upgrade refused for too few stars or too little money, tapped twice, takes nothing and counts no upgrade.")]
+    [InlineData(10, 0)]
+    [InlineData(1000, 100)]
+    public void A_refused_plot_upgrade_counts_nothing(int stars, int shortfall)
+    {
+        PlayerData.Star = stars;
+        var price = GameData.CropDic[Crop].PriceList[0];
+        PlayerData.Money = price - shortfall;
+        var unlock = OpenLockedPlot();
+
+        Tap(unlock.buyBtn!.GameObject);
+        Tap(unlock.buyBtn.GameObject);
+
+        Assert.Equal(0, PlayerData.GetCropLevel(Crop));
+        Assert.Equal(price - shortfall, (int)PlayerData.Money);
+        Assert.Equal(stars, (int)PlayerData.Star);
+        Assert.Equal(0, PlayerData.TotalUpgradeCrop);
+        Assert.Same(unlock, Top);
+    }
+
     [Theory(DisplayName = "No offer while the money suffices, nor when the shortfall reaches a hundred star baselines (2168 at 100 stars).")]
     [InlineData(true, 1000, 0)]
     [InlineData(false, 100, 2500)]

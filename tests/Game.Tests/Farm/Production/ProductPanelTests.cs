@@ -217,14 +217,11 @@ public sealed class ProductPanelTests : IDisposable
         Assert.True(Row(panel, 2).makeBtn!.ActiveSelf);
     }
 
-    [Theory(DisplayName = "An advert of the pool makes up a shortfall below a hundred star baselines (about 2168 here): its tap plays it, and its end unlocks once and leaves the money at 0.")]
-    [InlineData(3100, true)]
-    [InlineData(1000, false)]
-    public void Making_up_money_with_an_advert(int money, bool offered)
+    // the ad pool started over the stand-in network, then product 2's unlock opened from its row with the money given,
+    // and the second in which the advert offer is judged and slides in
+    private ProductUnlockPanel OpenUnlockWithAdverts(int money)
     {
-        using var adverts = new StandInAdverts();
-        var pool = world.World.Session.Add<ADPool>();
-        pool.InitAdNetworks();
+        world.World.Session.Add<ADPool>().InitAdNetworks();
         world.Host.StepSeconds(StandInAdverts.PooledAfter);
         var panel = world.OpenByMachineTap(out _);
         PlayerData.Star = 200;
@@ -232,6 +229,16 @@ public sealed class ProductPanelTests : IDisposable
         world.Tap(Row(panel, 2).unlockBtn!);
         var unlock = Assert.IsType<ProductUnlockPanel>(world.Panels.GetTopPanel());
         world.Host.StepSeconds(ProductStepPanel.AdvertDelay + MakeUpButton.SlideTime);
+        return unlock;
+    }
+
+    [Theory(DisplayName = "An advert of the pool makes up a shortfall below a hundred star baselines (about 2168 here): its tap plays it, and its end unlocks once and leaves the money at 0.")]
+    [InlineData(3100, true)]
+    [InlineData(1000, false)]
+    public void Making_up_money_with_an_advert(int money, bool offered)
+    {
+        using var adverts = new StandInAdverts();
+        var unlock = OpenUnlockWithAdverts(money);
         Assert.Equal(offered, unlock.adButton!.ActiveSelf);
         if (!offered)
         {
@@ -246,6 +253,25 @@ public sealed class ProductPanelTests : IDisposable
         Assert.Equal(1, PlayerData.GetProductLevel(2));
         Assert.Equal(0, (int)PlayerData.Money);
         Assert.NotSame(unlock, world.Panels.GetTopPanel());
+    }
+
+    [Fact(DisplayName = "A make-up advert whose step the player took meanwhile pays nothing on its end: the level rises once and the money left after the purchase stays.")]
+    public void A_make_up_advert_after_the_step_was_taken_pays_nothing()
+    {
+        using var adverts = new StandInAdverts();
+        var unlock = OpenUnlockWithAdverts(3100);
+        world.Tap(unlock.adButton!);
+
+        // while the advert plays a bill pays enough, and the player buys the step with the money
+        var price = GameData.ProductDic[2].UnlockPrice[0];
+        PlayerData.Money = price + 500;
+        world.Tap(unlock.unlockBtn!);
+        Assert.Equal(1, PlayerData.GetProductLevel(2));
+        world.Host.StepSeconds(4);
+
+        Assert.Equal(1, adverts.Shown);
+        Assert.Equal(1, PlayerData.GetProductLevel(2));
+        Assert.Equal(500, (int)PlayerData.Money);
     }
 
     [Theory(DisplayName = "Making times read MM:SS below an hour and HH:MM:SS from an hour on, never wrapping the minutes.")]

@@ -4,6 +4,7 @@ using FarmShop.Engine.Resources;
 using FarmShop.Engine.Transitions;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
+using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Loading;
 using FarmShop.Game.Tests.Data.Save;
@@ -108,6 +109,17 @@ public sealed class BootScene : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Quits the game and starts it again over its save in place, as the next launch finds it; true once the new
+    /// game manager heard that loading ended.
+    /// </summary>
+    public bool Restart(GameBootOptions options)
+    {
+        var before = GameManager.Instance;
+        new MainSceneReload(Host, options).ReplaceAndReload(() => true);
+        return Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, 1200);
     }
 
     public void Dispose() => World.Dispose();

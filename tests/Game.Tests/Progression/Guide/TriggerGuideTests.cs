@@ -230,37 +230,73 @@ public sealed class TriggerGuideTests : IDisposable
         Assert.Equal(0, Guide.step);
     }
 
-    [Fact]
-    public void Leaving_after_the_sign_locks_the_workshop_again_and_the_guide_starts_over_keeping_the_crops_given()
+    // the next launch; after the tutorial it offers the version gift first, which the player closes
+    private void Restart()
+    {
+        Assert.True(scene.Restart(options));
+        Host.StepSeconds(1.5);
+        Assert.True(Host.Click("Canvas/VesionRewardPanel(Clone)/Frame/Close"));
+        Host.StepFrames(2);
+    }
+
+    private static (int Board, int Truck, int Snacks) Levels() =>
+        (PlayerData.GetEquipmentLevel(TriggerGuideManager.OrderBoardIndex), PlayerData.GetEquipmentLevel(TriggerGuideManager.TruckIndex),
+            PlayerData.GetEquipmentLevel(TriggerGuideManager.SnacksIndex));
+
+    [Theory(DisplayName = "A restart before the sign starts the guide over with the workshop locked; one after it keeps the workshop and resumes at the next dialogue, paying nothing again.")]
+    [InlineData(false, 0, "Dialog13", -1)]
+    [InlineData(true, 2, "Dialog14", 0)]
+    public void A_restarted_guide_pays_its_unlock_once(bool signTapped, int resumedStep, string dialogue, int level)
     {
         PlayerData.Star = 200;
         GoToWorkshop();
         ReadDialogue("Dialog13");
-        TapWorld(TriggerGuideManager.UnlockPath);
-        Host.StepFrames(2);
-        var crops = PlayerData.GetPublicItems(TriggerGuideManager.FirstProductCrop);
-        PlayerData.CreateOrderForm(OrderGenerator.GuideOrder() with { Status = OrderState.RECEIVE });
-        PlayerData.SetCarStatus(TriggerGuideManager.TruckIndex, true);
+        if (signTapped)
+        {
+            TapWorld(TriggerGuideManager.UnlockPath);
+            Host.StepFrames(2);
+        }
 
-        new MainSceneReload(Host, options).ReplaceAndReload(() => true);
-        Host.StepFrames();
-        Assert.True(scene.Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true }, 1200));
-        Host.StepSeconds(1.5);
+        var paid = ((int)PlayerData.Star, PlayerData.GetPublicItems(TriggerGuideManager.FirstProductCrop));
 
-        // the relaunched game first offers this version's gift; the player takes it
-        var gift = Assert.IsType<VesionRewardPanel>(UIPanelManager.Instance.GetTopPanel());
-        Host.Tap(HeadlessHost.ScreenPointOf(gift.btnGet!.GameObject));
-        Host.StepSeconds(ItemFly.AnimationTime + 0.5);
+        Restart();
 
-        Assert.Equal(0, Guide.step);
-        Assert.True(MainView.FindChild(TriggerGuideManager.UnlockPath)!.ActiveSelf);
-        Assert.Equal((-1, -1, -1), (PlayerData.GetEquipmentLevel(22), PlayerData.GetEquipmentLevel(25), PlayerData.GetEquipmentLevel(29)));
-        Assert.False(MainView.FindChild(TriggerGuideManager.SnacksPath)!.ActiveSelf);
-        Assert.Empty(PlayerData.GetOrderForm(1).Products);
-        Assert.False(PlayerData.GetCarStatus(TriggerGuideManager.TruckIndex));
-        Assert.Equal(crops, PlayerData.GetPublicItems(TriggerGuideManager.FirstProductCrop));
-
+        Assert.Equal(resumedStep, Guide.step);
+        Assert.Equal(!signTapped, MainView.FindChild(TriggerGuideManager.UnlockPath)!.ActiveSelf);
+        Assert.Equal((level, level, level), Levels());
+        Assert.Equal(signTapped, MainView.FindChild(TriggerGuideManager.SnacksPath)!.ActiveSelf);
         GoToWorkshop();
-        Assert.Equal("Dialog13", DialogueLine());
+        ReadDialogue(dialogue);
+        Assert.Equal(signTapped, MainPanel.Instance!.isProductGuide);
+        Assert.Equal(paid, ((int)PlayerData.Star, PlayerData.GetPublicItems(TriggerGuideManager.FirstProductCrop)));
+        AssertHandOn(signTapped ? TriggerGuideManager.SnacksPath : TriggerGuideManager.UnlockPath);
+    }
+
+    [Fact(DisplayName = "A guide restarted after its product was made resumes at the collect button and plays on to hand the workshop over once.")]
+    public void A_guide_restarted_after_its_product_plays_on_to_the_end()
+    {
+        PlayToCollect();
+        Assert.Equal(5, Guide.step);
+        var crops = PlayerData.GetPublicItems(TriggerGuideManager.FirstProductCrop);
+
+        Restart();
+        Assert.Equal(5, Guide.step);
+        GoToWorkshop();
+        Assert.False(MainPanel.Instance!.GameObject.FindChild("BottomLeft/Equipment")!.GetComponent<Button>()!.Interactable);
+        Tap(Hole());
+        Host.StepSeconds(1);
+        ReadDialogue("Dialog16");
+        SendGuideOrder();
+        Assert.True(Host.StepUntil(() => DialogueLine() != null, 60 * 120));
+        ReadDialogue("Dialog18");
+        TapWorld(TriggerGuideManager.OrderFormPath);
+        Tap(Hole());
+        Host.StepSeconds(1);
+
+        Assert.True(PlayerData.GuideData.FinishProductGuide);
+        Assert.Equal((0, 0, 0), Levels());
+        Assert.Equal(crops, PlayerData.GetPublicItems(TriggerGuideManager.FirstProductCrop));
+        Assert.True(MainPanel.Instance.GameObject.FindChild("BottomLeft/Equipment")!.GetComponent<Button>()!.Interactable);
+        Assert.Single(scene.Events.Events, e => e.Name == "解锁酿造坊");
     }
 }

@@ -1,4 +1,5 @@
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
@@ -181,6 +182,38 @@ public sealed class SocialLoginTests
         Assert.Equal("Ada Farmer", panel.GameObject.FindChild("Frame/Name")!.GetComponent<UiText>()!.Value);
         Assert.Equal(StandInSocial.PictureSize, panel.picture!.Sprite!.Texture.Width);
         Assert.True(FacebookPicture.IsCacheExists(world.Manager.FacebookUserInfo!.pirtureUrl!));
+    }
+
+    [Theory(DisplayName = "Two quick taps on the login button, in one frame or two frames apart, log in, register and upload once.")]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Two_quick_taps_on_the_login_button_run_one_login(int framesApart)
+    {
+        using var world = new SocialLoginWorld();
+        var panel = world.Panels.Open<FacebookLoginPanel>();
+        var at = HeadlessHost.ScreenPointOf(panel.GameObject.FindChild("Frame/Login")!);
+        var host = world.Panels.Session.Host;
+        if (framesApart == 0)
+        {
+            host.Finger.TapBetweenFrames(at);
+            host.Finger.TapBetweenFrames(at);
+            host.StepFrames();
+        }
+        else
+        {
+            host.Tap(at);
+            host.StepFrames(framesApart - 2);
+            host.Tap(at);
+        }
+
+        Assert.True(world.Step(() => world.Logged("PelmoS3 PostObject") && PlayerData.AccessToken != ""));
+        Assert.True(world.Step(() => panel.picture!.Sprite?.Texture.Name == "FacebookPicture"));
+
+        Assert.Single(world.Server.Social.AccountRequests, r => r.Path == "/api/user/register");
+        Assert.Single(world.Server.Social.AccountRequests, r => r.Path == "/api/user/query_by_fbid");
+        Assert.Single(world.Logs.Lines, l => l.Message.Contains("PelmoS3 PostObject", StringComparison.Ordinal));
+        Assert.False(world.Manager.IsLoggingIn);
+        Assert.False(panel.loginBtn!.GameObject.ActiveSelf);
     }
 
     [Fact]

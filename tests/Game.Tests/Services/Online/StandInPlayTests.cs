@@ -71,6 +71,35 @@ public sealed class StandInPlayTests
         }
     }
 
+    [Fact(DisplayName = "A restart of the booted game keeps the last run's unsent events ahead of its own, and reports its launch once.")]
+    public void A_restart_resumes_with_every_event_the_box_refused()
+    {
+        using var server = new StandInServer();
+        server.Answer = r => r.Action == "event_log" ? StandInServer.Json("""{"status":{"code":9}}""") : null;
+        using var scene = new BootScene();
+        var options = new GameBootOptions { Mode = BuildMode.Release, Online = server.Settings, MinimumShowTime = 0, ContentServer = "" };
+        try
+        {
+            scene.Boot(options);
+            Assert.True(scene.RunUntilLoaded());
+            scene.Host.StepSeconds(1);
+            var left = GameEvent.ReadStored(CUtils.reportEventData).Select(e => (e.eventName, e.eventTime)).ToList();
+            Assert.Single(left, e => e.eventName == "启动方式");
+
+            Assert.True(scene.Restart(options));
+            scene.Host.StepSeconds(1);
+
+            var waiting = OnlineFeature.Client!.Events.Waiting.Select(e => (e.eventName, e.eventTime)).ToList();
+            Assert.Equal(left, waiting.Take(left.Count));
+            Assert.Equal(2, waiting.Count(e => e.eventName == "启动方式"));
+            Assert.Equal(waiting, GameEvent.ReadStored(CUtils.reportEventData).Select(e => (e.eventName, e.eventTime)));
+        }
+        finally
+        {
+            OnlineFeature.Client?.Dispose();
+        }
+    }
+
     [Fact]
     public async Task Every_event_of_the_catalogue_reaches_the_box_with_its_parameters_even_across_a_restart()
     {

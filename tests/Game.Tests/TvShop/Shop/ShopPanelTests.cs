@@ -45,7 +45,9 @@ public sealed class ShopPanelTests
         Stock(PlayerData.DiamondItem, 10000);
         for (var i = 0; i < 4; i++)
         {
+            // each a purchase of its own, past the moment in which a tap repeats the last one
             world.Tap("Coins/Coin2/GreenButton");
+            world.Step(ShopPanel.CoinRepeatGuard);
         }
 
         world.Step(1.5);

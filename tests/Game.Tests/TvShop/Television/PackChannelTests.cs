@@ -1,4 +1,5 @@
 using FarmShop.Engine.Hosting;
+using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
@@ -145,6 +146,38 @@ public sealed class PackChannelTests
         Assert.False(main.IsOfferShown(OfferKind.Cheatspack));
         Assert.Equal(0, main.CheatsPack_count);
         Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Theory(DisplayName = "A cheats pack the television offered comes back alone after a focus change or a restart: no diamond box pack appears from its time.")]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cheats_pack_brings_no_diamond_box_pack_with_it(bool restart)
+    {
+        using var scene = new TelevisionScene();
+        PlayerData.Star = 80;
+        scene.PutOn(ChannelType.CheatsPackage);
+        scene.TapTv();
+        scene.Tap(Assert.IsType<TVCheatsPackagePanel>(UIPanelManager.Instance.GetTopPanel()), "Frame/Close");
+        scene.Host.StepSeconds(3);
+
+        if (restart)
+        {
+            Assert.True(scene.Scene.Restart(new GameBootOptions { Mode = BuildMode.Debug }));
+        }
+        else
+        {
+            scene.Host.Focus(false);
+            scene.Host.StepFrames();
+            scene.Host.Focus(true);
+        }
+
+        scene.Host.StepSeconds(1.5);
+        var main = MainPanel.Instance!;
+        Assert.True(main.IsOfferShown(OfferKind.Cheatspack));
+        Assert.InRange(main.CheatsPack_count, MainPanel.OfferTime - 30, MainPanel.OfferTime - 2);
+        Assert.False(main.IsOfferShown(OfferKind.DiamondBoxPack));
+        Assert.Equal(0, main.DiamondBoxPack_count);
+        Assert.False(main.GameObject.FindChild(MainPanel.OffersPath + nameof(OfferKind.DiamondBoxPack))!.ActiveInHierarchy);
     }
 
     [Fact]

@@ -1,0 +1,303 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
+using FarmShop.Game.Ads;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Crops;
+using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Restaurant.Checkout;
+using FarmShop.Game.Tests.Ads;
+using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.TvShop.Rewards;
+using FarmShop.Game.TvShop.Shop;
+using FarmShop.Game.TvShop.Television;
+
+namespace FarmShop.Game.Tests.Boot;
+
+/// <summary>
+/// Every control that pays or charges, reached by the player's taps in the booted Release game past its tutorial,
+/// with the server allowing adverts and one stand-in unit pooled: tapped twice in one frame, and twice two frames
+/// apart, it pays or charges exactly once.
+/// </summary>
+public sealed class DoubleTapSweepTests : IDisposable
+{
+    /// <summary>The controls of the sweep.</summary>
+    public enum Control
+    {
+        SpeedUpAllFree,
+        PlotUnlock,
+        PlotMadeUpByAdvert,
+        EquipmentBuy,
+        DailyReward,
+        ShopFreeDiamonds,
+        ShopCoins,
+        ShopSilverBox,
+        ShopFreeBox,
+        WarehouseSale,
+        SuperPack,
+        DiamondBoxPack,
+    }
+
+    private const int Plot = 5;
+    private const int Shelf = 2;
+
+    private readonly StandInAdverts adverts = new();
+    private readonly BootScene scene = new();
+
+    public DoubleTapSweepTests()
+    {
+        scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "", SkipTutorial = true });
+        Assert.True(scene.RunUntilLoaded());
+        PlayerData.Star = 1000;
+        Host.StepSeconds(StandInAdverts.PooledAfter);
+        Assert.True(ADPool.Instance!.IsHaveAD());
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        adverts.Dispose();
+    }
+
+    private HeadlessHost Host => scene.Host;
+
+    private static BasePanel Top => UIPanelManager.Instance.GetTopPanel()!;
+
+    public static TheoryData<Control, int> Cases()
+    {
+        var cases = new TheoryData<Control, int>();
+        foreach (var control in Enum.GetValues<Control>())
+        {
+            cases.Add(control, 0);
+            cases.Add(control, 2);
+        }
+
+        return cases;
+    }
+
+    [Theory(DisplayName = "A control that pays or charges, tapped twice in one frame or two frames apart, pays or charges once.")]
+    [MemberData(nameof(Cases))]
+    public void A_double_tap_pays_or_charges_once(Control control, int framesApart)
+    {
+        var row = Row(control);
+        row.Prepare();
+        var target = row.Reach();
+        var before = row.Measure();
+
+        DoubleTap(target, framesApart);
+        Host.StepSeconds(row.Settle);
+
+        var after = row.Measure();
+        Assert.Equal(row.Change(), after.Zip(before, (a, b) => a - b));
+    }
+
+    // the engine reports taps lifted within one frame as one click; two frames apart are two clicks
+    private void DoubleTap(GameObject target, int framesApart)
+    {
+        Assert.True(target.ActiveInHierarchy, target.Name + " is hidden");
+        var at = HeadlessHost.ScreenPointOf(target);
+        if (framesApart == 0)
+        {
+            Host.Finger.TapBetweenFrames(at);
+            Host.Finger.TapBetweenFrames(at);
+            Host.StepFrames();
+            return;
+        }
+
+        Host.Tap(at);
+        Host.StepFrames(framesApart - 2);
+        Host.Tap(at);
+    }
+
+    // a row: what the save holds before the player gets there, the taps that reach the control, what is measured, and
+    // how it must change once the control paid or charged once (known once the control was reached)
+    private sealed record SweepRow(Action Prepare, Func<GameObject> Reach, Func<long[]> Measure, Func<long[]> Change, double Settle = 2);
+
+    private SweepRow Row(Control control) => control switch
+    {
+        Control.SpeedUpAllFree => new(
+            () => PlayerData.SetFragmentCount(FragmentEffectManager.SpeedUpAllCollection, 20),
+            () =>
+            {
+                GoFarm();
+                return Open<ADSureWatchPanel>(MainPanel.Instance!.GameObject.FindChild("BottomArea/SpeedUp")).adButton!.GameObject;
+            },
+            () => [PlayerData.BuffDailyAllSpeedUp, PlayerData.AllSpeedUpADTimes, SpeedUpLengthsLeft()],
+            () => [1, 1, 1]),
+        Control.PlotUnlock => new(
+            () => PlayerData.Money = GameData.CropDic[Plot].PriceList[0] * 3,
+            () =>
+            {
+                GoFarm();
+                return Open<CropDescriptionPanel>(CropManager.Instance!.cropDic[Plot].unlockObj).buyBtn!.GameObject;
+            },
+            () => [(long)PlayerData.Money, PlayerData.GetCropLevel(Plot), PlayerData.TotalUpgradeCrop],
+            () => [-GameData.CropDic[Plot].PriceList[0], 1, 1]),
+        Control.PlotMadeUpByAdvert => new(
+            () => PlayerData.Money = GameData.CropDic[Plot].PriceList[0] - 100,
+            () =>
+            {
+                GoFarm();
+                var panel = Open<CropDescriptionPanel>(CropManager.Instance!.cropDic[Plot].unlockObj);
+                Host.StepSeconds(CropDescriptionPanel.AdvertDelay + MakeUpButton.SlideTime);
+                return panel.adButton!;
+            },
+            () => [(long)PlayerData.Money, PlayerData.GetCropLevel(Plot), PlayerData.TotalUpgradeCrop, AdvertsShown()],
+            () => [-(GameData.CropDic[Plot].PriceList[0] - 100), 1, 1, 1],
+            Settle: 5),
+        Control.EquipmentBuy => new(
+            () => PlayerData.Money = GameData.EquipDic[Shelf].Price[0] * 3,
+            () =>
+            {
+                var list = Open<EquipmentPanel>(MainPanel.Instance!.GameObject.FindChild("BottomLeft/Equipment"));
+                var path = EquipmentPanel.EquipmentList + "/Viewport/Content/" + Shelf + "/GreenButton";
+                return Open<EquipmentDescriptionPanel>(list.GameObject.FindChild(path)).buyBtn!;
+            },
+            () => [(long)PlayerData.Money, PlayerData.GetEquipmentLevel(Shelf)],
+            () => [-GameData.EquipDic[Shelf].Price[0], 1]),
+        Control.DailyReward => DailyRewardRow(),
+        Control.ShopFreeDiamonds => new(
+            () => { },
+            () => Open<ShopPanel>(MainPanel.Instance!.GameObject.FindChild("TopArea/Diamond/Add")).freeBtn!.GameObject,
+            () => [(long)PlayerData.Diamond, PlayerData.DailyDiamondCount, AdvertsShown()],
+            () => [10, 1, 1],
+            Settle: 3 + ItemFly.AnimationTime + 1),
+        Control.ShopCoins => ShopCoinsRow(),
+        Control.ShopSilverBox => ShopBoxRow("BoxSilver", ShopPanel.SilverBox),
+        Control.ShopFreeBox => ShopBoxRow("BoxFree", ShopPanel.FreeBox),
+        Control.WarehouseSale => WarehouseSaleRow(),
+        // the packs are offered as the television's channel offers them, their hour on the main panel's button
+        Control.SuperPack => new(
+            () => MainPanel.Instance!.OpenOffer(OfferKind.Supertpack),
+            () => Open<TVSupertpackPanel>(MainPanel.Instance!.GameObject.FindChild(MainPanel.OffersPath + nameof(OfferKind.Supertpack))).GameObject.FindChild("Frame/Offer")!,
+            () => [(long)PlayerData.Diamond, MainPanel.Instance!.IsOfferShown(OfferKind.Supertpack) ? 1 : 0],
+            () => [TVSupertpackPanel.Diamonds, -1],
+            Settle: ItemFly.AnimationTime + 2),
+        Control.DiamondBoxPack => new(
+            () => MainPanel.Instance!.OpenOffer(OfferKind.DiamondBoxPack),
+            () => Open<TVDiamondBoxPanel>(MainPanel.Instance!.GameObject.FindChild(MainPanel.OffersPath + nameof(OfferKind.DiamondBoxPack))).GameObject.FindChild("Frame/Offer")!,
+            () => [BoxPanelsOpen(), MainPanel.Instance!.IsOfferShown(OfferKind.DiamondBoxPack) ? 1 : 0],
+            () => [1, -1],
+            Settle: 0.5),
+        _ => throw new ArgumentOutOfRangeException(nameof(control)),
+    };
+
+    // the first day's reward, whatever the table gives on it, counted where it lands
+    private SweepRow DailyRewardRow()
+    {
+        (int Item, int Count) reward = default;
+        return new(
+            () => { },
+            () =>
+            {
+                var panel = Open<DailyRewardPanel>(MainPanel.Instance!.GameObject.FindChild("TopRight/Daily"));
+                reward = panel.rewardTable[0];
+                return panel.GameObject.FindChild("Frame/Content0/1/Edge")!;
+            },
+            () => [PlayerData.DailyRewardTimes, ItemInventory.GetItems(reward.Item)],
+            () => [1, reward.Count],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // the first coin offer of the shop, paid in diamonds, its coins credited as they land
+    private SweepRow ShopCoinsRow()
+    {
+        var (cost, amount) = (0, 0);
+        return new(
+            () => PlayerData.Diamond = 5000,
+            () =>
+            {
+                var shop = OpenShop();
+                (cost, amount) = (shop.coinCosts[0], shop.coinAmounts[0]);
+                return shop.GameObject.FindChild(ShopList + "Coins/Coin0/GreenButton")!;
+            },
+            () => [(long)PlayerData.Diamond, (long)PlayerData.Money],
+            () => [-cost, amount],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // a box of the shop: its diamonds are taken and the free box's count moves once, and one box panel opens
+    private SweepRow ShopBoxRow(string name, int kind) => new(
+        () =>
+        {
+            PlayerData.Diamond = 5000;
+
+            // the free box is ready a whole wait after the last one was taken
+            PlayerData.SetFreeShopBoxTime();
+            Host.SteppedClock.JumpWallClock(TimeSpan.FromSeconds(ShopPanel.FreeBoxWait + 1));
+        },
+        () => OpenShop().GameObject.FindChild(ShopList + "Boxes/" + name)!,
+        () => [(long)PlayerData.Diamond, PlayerData.FreeBoxCount, BoxPanelsOpen()],
+        () => [-ShopPanel.BoxPrice(kind), kind == ShopPanel.FreeBox ? 1 : 0, 1],
+        Settle: 0.5);
+
+    // a crop from the warehouse's list, as many as its slider offers; the coins are credited as they land
+    private SweepRow WarehouseSaleRow()
+    {
+        var crop = ItemData.GetCropItemIndex(2);
+        var (sold, price) = (0, 0);
+        return new(
+            () => ItemInventory.AddItems(crop, 6, true),
+            () =>
+            {
+                var list = Open<WareHousePanel>(MainPanel.Instance!.GameObject.FindChild(MainPanel.WareHousePath));
+                var sale = Open<ItemSalePanel>(list.itemObjectDictionary.Single(p => p.Key.ItemIndex == crop).Value);
+                (sold, price) = ((int)sale.slider!.Value, sale.unitPrice);
+                return sale.saleBtn!.GameObject;
+            },
+            () => [ItemInventory.GetItems(crop), (long)PlayerData.Money],
+            () => [-sold, sold * price],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    private const string ShopList = "Frame/List/Viewport/Content/";
+
+    private ShopPanel OpenShop() => Open<ShopPanel>(MainPanel.Instance!.GameObject.FindChild("TopArea/Diamond/Add"));
+
+    private static long BoxPanelsOpen() => UIPanelManager.Instance.Stack.Count(p => p is AutoBoxPanel);
+
+    private long AdvertsShown() => adverts.Network.Requests.Count(r => r.WasShown);
+
+    // how many whole lengths of the speed-up of all crops are left: one bought once leaves less than one
+    private static long SpeedUpLengthsLeft()
+    {
+        var text = CropManager.Instance!.CountdownText;
+        if (text.Length == 0)
+        {
+            return 0;
+        }
+
+        var seconds = int.Parse(text.TrimEnd('s'), System.Globalization.CultureInfo.InvariantCulture);
+        return (long)Math.Ceiling(seconds / (double)GameData.Global.Farm.FastDuration);
+    }
+
+    private void GoFarm()
+    {
+        Tap(MainPanel.Instance!.GameObject.FindChild("BottomArea/GoFarm"));
+        Host.StepSeconds(1.2);
+        Assert.Equal(MainPanel.FarmScene, MainPanel.Instance.currentScene);
+    }
+
+    private T Open<T>(GameObject? opener)
+        where T : BasePanel
+    {
+        Tap(opener);
+        return Assert.IsType<T>(Top);
+    }
+
+    private void Tap(GameObject? target)
+    {
+        Assert.NotNull(target);
+        Assert.True(target.ActiveInHierarchy, target.Name + " is hidden");
+        Host.Tap(HeadlessHost.ScreenPointOf(target));
+        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+    }
+}
