@@ -38,7 +38,7 @@ public sealed class AdventureRewardPanelTests : IDisposable
 
     private AdventureRewardPanel Open(int free)
     {
-        Warehouse.capacity = Warehouse.currentCountTotal + Warehouse.ReservedCount + free;
+        Warehouse.capacity = Warehouse.currentCountTotal + free;
         AdventureManager.ShowChooseAdventurePanel();
         Host.StepSeconds(BasePanel.CloseDelay + 0.1);
         return Assert.IsType<AdventureRewardPanel>(UIPanelManager.Instance.GetTopPanel());

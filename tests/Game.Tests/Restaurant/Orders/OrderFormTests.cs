@@ -87,7 +87,7 @@ public sealed class OrderFormTests : IDisposable
         Assert.NotEqual(before, clock.Value);
     }
 
-    [Fact(DisplayName = "A claim credits once even when the game quits before the new order shows; the next launch finds the new order.")]
+    [Fact(DisplayName = "A claim is stored once at the tap, even when the game quits before the new order shows; the next launch finds the new order.")]
     public void Claim_survives_quitting()
     {
         var panel = world.OpenByBoardTap();
@@ -101,7 +101,6 @@ public sealed class OrderFormTests : IDisposable
 
         row.onDefaultBtnClick();
         Assert.True(ItemInventory.PendingCount > 0);
-        ItemInventory.FlushPendingCredits();
         world.Session.Reopen();
         Assert.Equal(before + stars, (int)PlayerData.Star);
         Assert.Equal(OrderState.IDLE, Saved(1));
