@@ -65,7 +65,10 @@ internal static class DesktopApp
 
         Raylib.SetTargetFPS(60);
         var window = new WindowEvents(host);
-        while (!Raylib.WindowShouldClose() && !GameScene.QuitAsked)
+
+        // a signal to end (a shutdown, a terminal closing, Ctrl+C) quits as closing the window does
+        using var signals = QuitSignals.Listen();
+        while (!Raylib.WindowShouldClose() && !GameScene.QuitAsked && !signals.Requested)
         {
             window.Poll();
             if (window.Minimised)
@@ -78,6 +81,11 @@ internal static class DesktopApp
             }
 
             host.Step();
+        }
+
+        if (signals.RequestedBy is { } signal)
+        {
+            Engine.Logging.Log.Info("The game closes: " + signal);
         }
 
         host.Quit();

@@ -97,6 +97,19 @@ public sealed class SaveChild : IDisposable
         process.WaitForExit();
     }
 
+    /// <summary>Sends the child SIGTERM, as a system shutting down does; false when the signal could not be sent.</summary>
+    public bool Terminate()
+    {
+        if (process.HasExited)
+        {
+            return false;
+        }
+
+        using var kill = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+        return kill.ExitCode == 0;
+    }
+
     /// <summary>Closes the child's input, which ends the holding child normally.</summary>
     public void CloseInput() => process.StandardInput.Close();
 

@@ -1,0 +1,84 @@
+using System.Globalization;
+using FarmShop.Game.Tests.Data.Save;
+
+namespace FarmShop.Game.Tests.Frame.Items;
+
+/// <summary>
+/// The booted game plays in a child process (a sale, a customer's bill with its thrown stars, a harvest) and ends
+/// at a moment of the flights: killed, sent SIGTERM, or quit as by the window. Whatever it ends on, every gain the
+/// taps showed flying home and every spend they made is in the reopened save exactly once.
+/// </summary>
+[Collection(nameof(SaveCrashTests))]
+public sealed class PaymentKillSweepTests : IDisposable
+{
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(90);
+    private readonly SaveFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    // the sale is tapped at 0 (its coins land at 1), the bill at 0.6 (coins land at 1.6, the thrown stars lie until
+    // 2.6 and land at 3.6), the harvest at 1.9 (lands at 2.9)
+    [Theory(DisplayName = "A game killed, terminated or quit while its gains fly or lie has every gain and spend its taps acknowledged in the save, once.")]
+    [InlineData(0.3, "kill")]
+    [InlineData(1.2, "kill")]
+    [InlineData(2.2, "kill")]
+    [InlineData(3.0, "kill")]
+    [InlineData(1.2, "term")]
+    [InlineData(3.0, "term")]
+    [InlineData(2.2, "quit")]
+    public void Every_acknowledged_payment_is_in_the_reopened_save_once(double stopAt, string ending)
+    {
+        List<string> lines;
+        using (var child = SaveChild.Start("play", folder.Path, stopAt.ToString(CultureInfo.InvariantCulture), ending))
+        {
+            Assert.True(child.WaitFor("at", patience), string.Join('\n', child.Lines.Where(l => !l.StartsWith('['))));
+            switch (ending)
+            {
+                case "kill":
+                    child.Kill();
+                    break;
+                case "term":
+                    Assert.True(child.Terminate());
+                    Assert.True(child.WaitForExit(patience));
+                    Assert.Equal(0, child.ExitCode);
+                    break;
+                default:
+                    Assert.True(child.WaitForExit(patience));
+                    Assert.Equal(0, child.ExitCode);
+                    break;
+            }
+
+            lines = child.Lines;
+        }
+
+        Assert.DoesNotContain(lines, l => l.StartsWith("error", StringComparison.Ordinal));
+        var expected = Sum(lines, "start");
+        foreach (var (item, change) in Sum(lines, "ack"))
+        {
+            expected[item] = expected.GetValueOrDefault(item) + change;
+        }
+
+        var plots = Sum(lines, "startplot");
+        foreach (var (crop, change) in Sum(lines, "plot"))
+        {
+            plots[crop] += change;
+        }
+
+        Assert.Contains(lines, l => l.StartsWith("ack ", StringComparison.Ordinal));
+        using var save = folder.Open();
+        Assert.Equal(expected, expected.Keys.ToDictionary(i => i, save.GetStuffCount));
+        Assert.Equal(plots, plots.Keys.ToDictionary(c => c, c => save.GetCrop(c).Num));
+    }
+
+    private static Dictionary<int, int> Sum(List<string> lines, string kind)
+    {
+        var sums = new Dictionary<int, int>();
+        foreach (var parts in lines.Select(l => l.Split(' ')).Where(p => p.Length == 3 && p[0] == kind))
+        {
+            var key = int.Parse(parts[1], CultureInfo.InvariantCulture);
+            sums[key] = sums.GetValueOrDefault(key) + int.Parse(parts[2], CultureInfo.InvariantCulture);
+        }
+
+        return sums;
+    }
+}
