@@ -55,7 +55,8 @@ public sealed class PlaySession(string folder, double stopAt, string ending)
         host = new HeadlessHost(1f / 60f, null, new DateTime(2026, 6, 1, 8, 0, 0, DateTimeKind.Utc));
         GameData.Use(GameDataReader.Read(GameAssets.LoadText(GameData.AssetPath)!, GameData.AssetPath));
         Stock();
-        RandomHelper.Source = new SystemRandomSource(new Random(7));
+        // with this draw the customer at the counter adds a gift of diamonds to the stars it throws
+        RandomHelper.Source = new SystemRandomSource(new Random(16));
         if (Load() is { } refused)
         {
             Console.WriteLine("error " + refused);
@@ -75,9 +76,9 @@ public sealed class PlaySession(string folder, double stopAt, string ending)
         [
             (0, Sell),
             (0.1, () => Tap(sale!.GameObject.FindChild("Frame/Close"))),
-            (0.6, PayBill),
-            (0.7, () => Tap(main.GameObject.FindChild("BottomArea/GoFarm"))),
-            (1.9, Harvest),
+            (0.9, PayBill),
+            (1.0, () => Tap(main.GameObject.FindChild("BottomArea/GoFarm"))),
+            (2.2, Harvest),
         ];
         var first = host.SteppedClock.Seconds;
         foreach (var (at, tap) in plan.Where(p => p.At < stopAt))

@@ -4,7 +4,7 @@ using FarmShop.Game.Tests.Data.Save;
 namespace FarmShop.Game.Tests.Frame.Items;
 
 /// <summary>
-/// The booted game plays in a child process (a sale, a customer's bill with its thrown stars, a harvest) and ends
+/// The booted game plays in a child process (a sale, a customer's bill with its thrown stars and diamonds, a harvest) and ends
 /// at a moment of the flights: killed, sent SIGTERM, or quit as by the window. Whatever it ends on, every gain the
 /// taps showed flying home and every spend they made is in the reopened save exactly once.
 /// </summary>
@@ -16,16 +16,16 @@ public sealed class PaymentKillSweepTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    // the sale is tapped at 0 (its coins land at 1), the bill at 0.6 (coins land at 1.6, the thrown stars lie until
-    // 2.6 and land at 3.6), the harvest at 1.9 (lands at 2.9)
+    // the sale is tapped at 0 (its coins land at 1), the bill at 0.9 (coins land at 1.9, the thrown stars and diamonds
+    // lie until 2.9 and land at 3.9), the harvest at 2.2 (lands at 3.2)
     [Theory(DisplayName = "A game killed, terminated or quit while its gains fly or lie has every gain and spend its taps acknowledged in the save, once.")]
     [InlineData(0.3, "kill")]
-    [InlineData(1.2, "kill")]
-    [InlineData(2.2, "kill")]
-    [InlineData(3.0, "kill")]
-    [InlineData(1.2, "term")]
-    [InlineData(3.0, "term")]
-    [InlineData(2.2, "quit")]
+    [InlineData(1.4, "kill")]
+    [InlineData(2.5, "kill")]
+    [InlineData(3.4, "kill")]
+    [InlineData(1.4, "term")]
+    [InlineData(3.4, "term")]
+    [InlineData(2.5, "quit")]
     public void Every_acknowledged_payment_is_in_the_reopened_save_once(double stopAt, string ending)
     {
         List<string> lines;
@@ -64,7 +64,10 @@ public sealed class PaymentKillSweepTests : IDisposable
             plots[crop] += change;
         }
 
-        Assert.Contains(lines, l => l.StartsWith("ack ", StringComparison.Ordinal));
+        // the taps due before the end were made: the sale always, the bill with its diamonds after 0.9, the harvest after 2.2
+        Assert.Contains("ack 1001 -30", lines);
+        Assert.Equal(stopAt > 0.9, lines.Any(l => l.StartsWith("ack 2 ", StringComparison.Ordinal)));
+        Assert.Equal(stopAt > 2.2, lines.Any(l => l.StartsWith("plot ", StringComparison.Ordinal) && l != "plot 3 0"));
         using var save = folder.Open();
         Assert.Equal(expected, expected.Keys.ToDictionary(i => i, save.GetStuffCount));
         Assert.Equal(plots, plots.Keys.ToDictionary(c => c, c => save.GetCrop(c).Num));
