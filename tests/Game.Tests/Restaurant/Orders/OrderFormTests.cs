@@ -3,6 +3,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Restaurant.Orders;
+using FarmShop.Game.Tests.Data.Save;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.Restaurant.Orders;
@@ -64,6 +65,24 @@ public sealed class OrderFormTests : IDisposable
         Assert.Equal(starsBefore + stars, (int)PlayerData.Star);
         Assert.Equal(OrderState.IDLE, Saved(1));
         Assert.Equal(1, PlayerData.TotalNormalOrder);
+    }
+
+    [Fact(DisplayName = "A delivery whose goods cannot leave the stock sends no truck and leaves the order and its goods as they were.")]
+    public void Delivery_stored_in_one_write()
+    {
+        var panel = world.OpenByBoardTap();
+        var row = panel.orderRows[0];
+        OrdersWorld.StockFor(1);
+        var goods = row.order.Products;
+
+        using (FailingWrites.Of("StuffData"))
+        {
+            world.Tap(row.btn!);
+        }
+
+        Assert.Equal(OrderState.IDLE, Saved(1));
+        Assert.All(goods, g => Assert.Equal(g.Value, ItemInventory.GetItems(OrderGenerator.ProductItemBase + g.Key)));
+        Assert.False(world.Truck(25).GetCarStatus());
     }
 
     [Fact(DisplayName = "While a truck is out, the clock at its place writes the delivery's time left, a second at a time.")]
