@@ -81,18 +81,21 @@ public class DailyRewardPanel : BasePanel
             return;
         }
 
-        PlayerData.DailyRewardTimes += 1;
-        PlayerData.IsGotDailyReward = true;
         var (item, count) = rewardTable[index];
-        if (item == WarehouseCapacity)
+        PlayerData.InOneWrite(() =>
         {
-            SetWarehouseBonus(count);
-        }
-        else
-        {
-            var from = board?.FindChild(Day(index) + "/Edge")?.GetComponent<RectTransform>()?.ScreenCenter ?? default;
-            ItemInventory.AddItems(item, count, Math.Clamp(count, 1, 10), from, true);
-        }
+            PlayerData.DailyRewardTimes += 1;
+            PlayerData.IsGotDailyReward = true;
+            if (item == WarehouseCapacity)
+            {
+                SetWarehouseBonus(count);
+            }
+            else
+            {
+                var from = board?.FindChild(Day(index) + "/Edge")?.GetComponent<RectTransform>()?.ScreenCenter ?? default;
+                ItemInventory.AddItems(item, count, Math.Clamp(count, 1, 10), from, true);
+            }
+        });
 
         FillDays();
         MainPanel.Instance?.JudgeDailyRedPoint();

@@ -68,9 +68,12 @@ public class VesionRewardPanel : BasePanel
         var version = GameData.VersionData;
         if (!PlayerData.VersionRewardState(version.Index))
         {
-            PlayerData.UpdateVersionReward(version.Index);
             var from = btnGet?.Transform.Position ?? Transform.Position;
-            ItemInventory.AddItems(ItemData.DiamondIndex, rewardCount, Math.Min(5, rewardCount), new(from.X, from.Y), effluence: true);
+            PlayerData.InOneWrite(() =>
+            {
+                PlayerData.UpdateVersionReward(version.Index);
+                ItemInventory.AddItems(ItemData.DiamondIndex, rewardCount, Math.Min(5, rewardCount), new(from.X, from.Y), effluence: true);
+            });
             EventReporter.ReportGetDiamond(DiamondGainPositions.VersionReward, rewardCount);
         }
 

@@ -194,10 +194,13 @@ public partial class ShopPanel : BasePanel
             return;
         }
 
-        PlayerData.Diamond -= cost;
-        ItemInventory.AddItems(PlayerData.MoneyItem, coinAmounts[index], 5 * (index + 1), FlyStart(moneyArray[index]), effluence: true);
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.Diamond -= cost;
+            ItemInventory.AddItems(PlayerData.MoneyItem, coinAmounts[index], 5 * (index + 1), FlyStart(moneyArray[index]), effluence: true);
+            ShopCoinOffers.TakeOne(index);
+        });
         EventReporter.ReportUseDiamond(DiamondUsePositions.ShopCoins, cost);
-        ShopCoinOffers.TakeOne(index);
         RefreshCoinOffers();
     }
 

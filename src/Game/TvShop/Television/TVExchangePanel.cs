@@ -182,9 +182,12 @@ public class TVExchangePanel : HideableChannelPanel
         }
 
         EventReporter.ReportTVReward(TVChannels.Exchange);
-        ItemInventory.UseItems(ItemData.GetCropItemIndex(giveCrop), giveCount);
         var from = !GameObject.IsDestroyed && rightCrop?.GameObject.GetComponent<RectTransform>() is { } rect ? rect.ScreenCenter : Vector2.Zero;
-        ItemInventory.AddItems(ItemData.GetCropItemIndex(getCrop), getCount, Math.Min(getCount, MaxIcons), from, true);
+        PlayerData.InOneWrite(() =>
+        {
+            ItemInventory.UseItems(ItemData.GetCropItemIndex(giveCrop), giveCount);
+            ItemInventory.AddItems(ItemData.GetCropItemIndex(getCrop), getCount, Math.Min(getCount, MaxIcons), from, true);
+        });
         if (!GameObject.IsDestroyed)
         {
             cropStock = CountStock();

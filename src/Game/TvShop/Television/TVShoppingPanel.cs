@@ -98,8 +98,11 @@ public class TVShoppingPanel : HideableChannelPanel
             return;
         }
 
-        PlayerData.Diamond -= price;
-        DeliverGoods(index);
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.Diamond -= price;
+            DeliverGoods(index);
+        });
     }
 
     /// <summary>Leaving: the advert's button pays nobody new; a reward already earned is still delivered.</summary>

@@ -58,10 +58,13 @@ public class TVTipsPanel : HideableChannelPanel
             return;
         }
 
-        PlayerData.TagFistViewTvTip(TvIndex, customerIndex);
-        RefreshClaim();
         var from = GameObject.FindChild("Frame/Get/Image")?.Transform.Position is { } p ? new Vector2(p.X, p.Y) : Vector2.Zero;
-        ItemInventory.AddItems(PlayerData.DiamondItem, tipDiamonds, tipDiamonds, from, effluence: true);
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.TagFistViewTvTip(TvIndex, customerIndex);
+            ItemInventory.AddItems(PlayerData.DiamondItem, tipDiamonds, tipDiamonds, from, effluence: true);
+        });
+        RefreshClaim();
     }
 
     /// <summary>Finds the template's parts and wires the buttons.</summary>
