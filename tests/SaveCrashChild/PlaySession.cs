@@ -23,8 +23,8 @@ namespace FarmShop.SaveCrashChild;
 /// of a second apart. Before the taps it prints "start ITEM COUNT" for every item it watches and "startplot CROP
 /// COUNT"; after each paying tap "ack ITEM CHANGE" for what the tap took and what it showed flying home, and "plot
 /// CROP CHANGE" for a harvested plot. It stops <see cref="StopAt"/> seconds after the first tap, taps due later
-/// left undone, prints "at" and ends as asked: "kill" waits to be killed, "term" waits for a signal and then quits the
-/// game as the window's close does, "quit" quits at once.
+/// left undone, prints "at" and ends as asked: "kill" waits to be killed, "term" waits for SIGTERM, SIGINT or SIGHUP
+/// and then quits the game as the window's close does, "quit" quits at once.
 /// </summary>
 public sealed class PlaySession(string folder, double stopAt, string ending)
 {

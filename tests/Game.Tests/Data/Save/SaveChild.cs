@@ -97,15 +97,18 @@ public sealed class SaveChild : IDisposable
         process.WaitForExit();
     }
 
-    /// <summary>Sends the child SIGTERM, as a system shutting down does; false when the signal could not be sent.</summary>
-    public bool Terminate()
+    /// <summary>
+    /// Sends the child a signal by name ("TERM" as a system shutting down does, "INT" as Ctrl+C, "HUP" as a closing
+    /// terminal); false when it could not be sent.
+    /// </summary>
+    public bool Signal(string name)
     {
         if (process.HasExited)
         {
             return false;
         }
 
-        using var kill = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        using var kill = Process.Start("kill", ["-" + name, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         kill.WaitForExit();
         return kill.ExitCode == 0;
     }

@@ -5,7 +5,7 @@ namespace FarmShop.Game.Tests.Frame.Items;
 
 /// <summary>
 /// The booted game plays in a child process (a sale, a customer's bill with its thrown stars and diamonds, a harvest) and ends
-/// at a moment of the flights: killed, sent SIGTERM, or quit as by the window. Whatever it ends on, every gain the
+/// at a moment of the flights: killed, sent SIGTERM, SIGINT or SIGHUP, or quit as by the window. Whatever it ends on, every gain the
 /// taps showed flying home and every spend they made is in the reopened save exactly once.
 /// </summary>
 [Collection(nameof(SaveCrashTests))]
@@ -23,13 +23,16 @@ public sealed class PaymentKillSweepTests : IDisposable
     [InlineData(1.4, "kill")]
     [InlineData(2.5, "kill")]
     [InlineData(3.4, "kill")]
-    [InlineData(1.4, "term")]
-    [InlineData(3.4, "term")]
+    [InlineData(1.4, "TERM")]
+    [InlineData(3.4, "TERM")]
+    [InlineData(2.5, "INT")]
+    [InlineData(3.4, "HUP")]
     [InlineData(2.5, "quit")]
     public void Every_acknowledged_payment_is_in_the_reopened_save_once(double stopAt, string ending)
     {
         List<string> lines;
-        using (var child = SaveChild.Start("play", folder.Path, stopAt.ToString(CultureInfo.InvariantCulture), ending))
+        var mode = ending is "kill" or "quit" ? ending : "term";
+        using (var child = SaveChild.Start("play", folder.Path, stopAt.ToString(CultureInfo.InvariantCulture), mode))
         {
             Assert.True(child.WaitFor("at", patience), string.Join('\n', child.Lines.Where(l => !l.StartsWith('['))));
             switch (ending)
@@ -37,12 +40,12 @@ public sealed class PaymentKillSweepTests : IDisposable
                 case "kill":
                     child.Kill();
                     break;
-                case "term":
-                    Assert.True(child.Terminate());
+                case "quit":
                     Assert.True(child.WaitForExit(patience));
                     Assert.Equal(0, child.ExitCode);
                     break;
                 default:
+                    Assert.True(child.Signal(ending));
                     Assert.True(child.WaitForExit(patience));
                     Assert.Equal(0, child.ExitCode);
                     break;
