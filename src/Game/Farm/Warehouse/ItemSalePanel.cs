@@ -15,9 +15,9 @@ using UiText = FarmShop.Engine.Ui.Text.Text;
 namespace FarmShop.Game.Farm.Warehouse;
 
 /// <summary>
-/// Sells a number of one good for money. The goods go at once and coins fly from the sale button; the money is a
-/// flying gain of the inventory, credited <see cref="ItemFly.AnimationTime"/> later or when the game quits, so
-/// closing the panel or the game inside that time loses nothing. A skill book not above its dish's level offers "use" instead, which opens the dish upgrade.
+/// Sells a number of one good for money. The goods go and the money is stored in one write, then coins fly from the
+/// sale button and the counter shows the money <see cref="ItemFly.AnimationTime"/> later, so closing the panel or the
+/// game, or a kill, inside that time loses nothing. A skill book not above its dish's level offers "use" instead, which opens the dish upgrade.
 /// </summary>
 public class ItemSalePanel : BasePanel
 {

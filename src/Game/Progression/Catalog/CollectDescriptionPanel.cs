@@ -65,7 +65,7 @@ public class CollectDescriptionPanel : BasePanel
         Refresh();
     }
 
-    /// <summary>The claim of the day's diamonds: once a day, credited by the inventory as the icons land, then the panel closes.</summary>
+    /// <summary>The claim of the day's diamonds: once a day, stored with the day's mark in one write as the icons start, then the panel closes.</summary>
     public void OnClickBtnGet()
     {
         if (data == null || index != FragmentEffectManager.DailyDiamondCollection || PlayerData.GetFragmentCountLevel(index) < 1

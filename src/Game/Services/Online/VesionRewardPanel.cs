@@ -12,8 +12,7 @@ namespace FarmShop.Game.Services.Online;
 
 /// <summary>
 /// The one-time diamond gift of a new version. The press marks the gift taken and hands the diamonds to the
-/// item inventory in the same step; they fly from the button and are credited when they land (or when the game
-/// quits first), so the mark never stands without its diamonds.
+/// item inventory in one write, so the mark never stands without its diamonds; then they fly from the button.
 /// </summary>
 public class VesionRewardPanel : BasePanel
 {

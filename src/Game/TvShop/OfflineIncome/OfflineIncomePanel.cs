@@ -76,7 +76,7 @@ public class OfflineIncomePanel : BasePanel
         }
     }
 
-    /// <summary>Takes the amount once: the jar empties and the coins fly in, credited when they land.</summary>
+    /// <summary>Takes the amount once: the jar empties and the coins are stored in one write, then fly in.</summary>
     public void OnGotClick()
     {
         claimBtn?.Interactable = false;

@@ -19,8 +19,8 @@ namespace FarmShop.Game.TvShop.Shop;
 /// <summary>
 /// The shop, made ahead and kept: coins for diamonds (three offers, three a day each), 10 free diamonds per
 /// advert up to 10 times a day, a free treasure box every 8 hours (five wooden, then a silver one), boxes for
-/// diamonds, and the packs shown with their contents. Every gain goes through the item inventory, so coins and
-/// diamonds in flight are credited even when the game quits first.
+/// diamonds, and the packs shown with their contents. Every gain goes through the item inventory, which stores it
+/// before its coins or diamonds fly, so a quit or a kill in flight loses nothing.
 /// </summary>
 public partial class ShopPanel : BasePanel
 {
@@ -178,7 +178,7 @@ public partial class ShopPanel : BasePanel
 
     /// <summary>
     /// A coin offer's button: too few diamonds toast "dia_not_enf"; an offer used up today does nothing; else its
-    /// diamonds are taken and its coins fly in, credited when they land.
+    /// diamonds are taken and its coins stored in one write, then the coins fly in.
     /// </summary>
     public void OnBuyMoney(int index)
     {

@@ -50,7 +50,7 @@ public class TVTipsPanel : HideableChannelPanel
         RefreshClaim();
     }
 
-    /// <summary>The claim: marked at once, then 5 diamonds fly in, credited as they land.</summary>
+    /// <summary>The claim: marked and paid in one write, then 5 diamonds fly in.</summary>
     public void OnClaimClick()
     {
         if (PlayerData.IsFistViewTvTip(TvIndex, customerIndex))

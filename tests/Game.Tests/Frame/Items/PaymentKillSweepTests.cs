@@ -27,6 +27,7 @@ public sealed class PaymentKillSweepTests : IDisposable
     [InlineData(3.4, "TERM")]
     [InlineData(2.5, "INT")]
     [InlineData(3.4, "HUP")]
+    [InlineData(1.4, "quit")]
     [InlineData(2.5, "quit")]
     public void Every_acknowledged_payment_is_in_the_reopened_save_once(double stopAt, string ending)
     {
