@@ -89,7 +89,10 @@ internal static class DesktopApp
 
         Raylib.SetTargetFPS(60);
         var window = new WindowEvents(host);
-        while (!Raylib.WindowShouldClose() && !GameScene.QuitAsked)
+
+        // a signal to end (a shutdown, a terminal closing, Ctrl+C) quits as closing the window does
+        using var signals = QuitSignals.Listen();
+        while (!Raylib.WindowShouldClose() && !GameScene.QuitAsked && !signals.Requested)
         {
             window.Poll();
             if (window.Minimised)
@@ -102,6 +105,11 @@ internal static class DesktopApp
             }
 
             host.Step();
+        }
+
+        if (signals.RequestedBy is { } signal)
+        {
+            Engine.Logging.Log.Info("The game closes: " + signal);
         }
 
         host.Quit();

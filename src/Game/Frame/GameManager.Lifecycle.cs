@@ -50,8 +50,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Credits the gains still flying and makes the owed payments (an advert's reward) before the game closes, so that closing during a flight loses nothing, lets
-    /// the crops keep their part-grown units, then closes the save, which writes its log back into the save file.
+    /// Makes the owed payments (an advert's reward) before the game closes and shows the gains still flying, which
+    /// were stored when they started, lets the crops keep their part-grown units, then closes the save, which writes
+    /// its log back into the save file.
     /// </summary>
     protected internal override void OnApplicationQuit()
     {
@@ -62,12 +63,12 @@ public sealed partial class GameManager
         Guarded("the closing of the save", PlayerData.DisposeDb);
     }
 
-    /// <summary>The delayed credits die with the manager, so the gains still flying are credited first.</summary>
+    /// <summary>The delayed tasks die with the manager, so the owed payments are made and the flights shown first.</summary>
     protected internal override void OnDestroy() => FlushFlyingGains();
 
     private static void FlushFlyingGains()
     {
-        Guarded("the credit of flying gains", ItemInventory.FlushPendingCredits);
+        Guarded("the landing of flying gains", ItemInventory.LandAllFlights);
         Guarded("the owed payments", GameManagerTasks.PayAllOwed);
     }
 

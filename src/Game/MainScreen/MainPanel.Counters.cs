@@ -6,6 +6,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Routines;
 using FarmShop.Engine.Ui;
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
@@ -67,9 +68,13 @@ public partial class MainPanel
     public static int MoneyStep(int start, int value, int step) =>
         step >= MoneySteps ? value : (int)(start + ((long)value - start) / (double)MoneySteps * step);
 
-    /// <summary>Counts the money text up or down to the value over 0.3 s; overlapping calls each run their own count.</summary>
+    /// <summary>
+    /// Counts the money text up or down over 0.3 s to the stock less the money still flying, which shows when its
+    /// coins land; overlapping calls each run their own count.
+    /// </summary>
     public void SetMoney(int money)
     {
+        money = Unlanded(money, PlayerData.MoneyItem);
         var start = ShownNumber(this.money);
         if (!GameObject.ActiveInHierarchy)
         {
@@ -80,17 +85,20 @@ public partial class MainPanel
         StartRoutine(CountMoney(start, money));
     }
 
-    /// <summary>Shows the star stock at once.</summary>
-    public void SetStar(int stars) => Show(star, stars);
+    /// <summary>Shows the star stock at once, less the stars still flying, which show when they land.</summary>
+    public void SetStar(int stars) => Show(star, Unlanded(stars, PlayerData.StarItem));
 
-    /// <summary>Shows the diamond stock at once.</summary>
-    public void SetDiamond(int diamonds) => Show(diamond, diamonds);
+    /// <summary>Shows the diamond stock at once, less the diamonds still flying, which show when they land.</summary>
+    public void SetDiamond(int diamonds) => Show(diamond, Unlanded(diamonds, PlayerData.DiamondItem));
 
-    /// <summary>Shows the warehouse's total against its capacity, the full or normal icon and the colour of the fill.</summary>
+    /// <summary>
+    /// Shows the warehouse's total against its capacity, the full or normal icon and the colour of the fill; goods
+    /// still flying to the button count when they land.
+    /// </summary>
     public void UpdateWareHouseCount()
     {
         var warehouse = WarehouseManager.Instance;
-        var total = warehouse?.currentCountTotal ?? 0;
+        var total = (int)Math.Max((long)(warehouse?.currentCountTotal ?? 0) - ItemInventory.ArrivingInWarehouse, 0);
         var capacity = warehouse?.capacity ?? 0;
         wareHouseCount?.SetValue(total, capacity);
         if (wareHouseImage != null && ResourceLoader.GetWareHouseImage(total >= capacity) is { } icon)
@@ -152,7 +160,7 @@ public partial class MainPanel
         rect.SizeDelta = place.Size;
     }
 
-    private void SetMoneyAtOnce(int value) => Show(money, value);
+    private void SetMoneyAtOnce(int value) => Show(money, Unlanded(value, PlayerData.MoneyItem));
 
     private IEnumerator CountMoney(int start, int value)
     {
@@ -182,6 +190,9 @@ public partial class MainPanel
             text.Value = value.ToString(CultureInfo.InvariantCulture);
         }
     }
+
+    private static int Unlanded(int stock, int itemIndex) =>
+        (int)Math.Clamp((long)stock - ItemInventory.Arriving(itemIndex), int.MinValue, int.MaxValue);
 
     private static int ShownNumber(UiText? text) =>
         text != null && int.TryParse(text.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var shown) ? shown : 0;

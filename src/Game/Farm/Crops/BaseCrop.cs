@@ -151,7 +151,8 @@ public sealed partial class BaseCrop : Component, IPointerClickHandler
 
     /// <summary>
     /// Harvests the plot into the warehouse, as much as the warehouse has room for: with too little room the
-    /// bullet line "the_war_is" shows and the rest stays; with none nothing changes.
+    /// bullet line "the_war_is" shows and the rest stays; with none nothing changes. The plot's loss and the
+    /// warehouse's gain are stored in one write, before the crops fly.
     /// </summary>
     public void HarvestCrop()
     {
@@ -174,6 +175,12 @@ public sealed partial class BaseCrop : Component, IPointerClickHandler
         }
 
         var extra = RollExtraCrops(n);
+        PlayerData.InOneWrite(() => HarvestInto(n, extra));
+    }
+
+    /// <summary>Moves <paramref name="n"/> units and the extra crops rolled for them from the plot into the warehouse.</summary>
+    public void HarvestInto(int n, int extra)
+    {
         ItemInventory.AddItems(ItemData.GetCropItemIndex(mIndex), n, FlyCount(n), ScreenPosition(), effluence: false);
         TakeHarvested(n);
         if (extra > 0)

@@ -17,25 +17,28 @@ public sealed partial class CropManager
     /// <summary>
     /// Harvests every plot into the warehouse, as much as it has room for. A warehouse that was full, or that
     /// left units in the plots, shows "the_war_is". A harvest that took something counts one in the day's harvests.
-    /// Returns the units taken from the plots, the bonus crops left out.
+    /// Returns the units taken from the plots, the bonus crops left out. The plots' losses and the warehouse's gains
+    /// are stored in one write, before the crops fly.
     /// </summary>
     public int OnAutoHarvest()
     {
         var full = FreePlaces() <= 0;
         var total = 0;
-        foreach (var (index, n) in AutoAddCrop())
+        var shares = AutoAddCrop();
+        PlayerData.InOneWrite(() =>
         {
-            var crop = cropDic[index];
-            var extra = crop.RollExtraCrops(n);
-            if (extra > 0)
+            foreach (var (index, n) in shares)
             {
-                crop.AddExtraCrop(extra);
+                var crop = cropDic[index];
+                crop.HarvestInto(n, crop.RollExtraCrops(n));
+                total += n;
             }
 
-            ItemInventory.AddItems(ItemData.GetCropItemIndex(index), n, crop.FlyCount(n), crop.ScreenPosition(), effluence: false);
-            total += n;
-            crop.TakeHarvested(n);
-        }
+            if (total > 0)
+            {
+                PlayerData.DailyHarestCount += 1;
+            }
+        });
 
         if (full || (FreePlaces() <= 0 && cropDic.Values.Any(c => c.mCurCount > 0)))
         {
@@ -45,7 +48,6 @@ public sealed partial class CropManager
         if (total > 0)
         {
             SoundManager.Instance?.Playharvest();
-            PlayerData.DailyHarestCount += 1;
         }
 
         return total;

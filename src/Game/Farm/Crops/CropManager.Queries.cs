@@ -28,8 +28,8 @@ public sealed partial class CropManager
 
     /// <summary>
     /// Pays for one level-up of the plot from <paramref name="level"/> (0 unlocks) and performs it: the price, the
-    /// stars the step grants, the level, and the reveal of an unlocked plot. The callers check the price; a level
-    /// the crop lacks is refused here.
+    /// stars the step grants, the level, and the reveal of an unlocked plot. The price, the stars and the level are
+    /// stored in one write. The callers check the price; a level the crop lacks is refused here.
     /// </summary>
     public void UpgradeCrop(int index, int level)
     {
@@ -41,18 +41,21 @@ public sealed partial class CropManager
         }
 
         var price = record.PriceList[level];
-        PlayerData.Money -= price;
-        if (level < record.StarList.Count)
+        PlayerData.InOneWrite(() =>
         {
-            PlayerData.Star += record.StarList[level];
-        }
+            PlayerData.Money -= price;
+            if (level < record.StarList.Count)
+            {
+                PlayerData.Star += record.StarList[level];
+            }
 
-        if (crop.IsUnlocked && crop.IsFull)
-        {
-            crop.UpdateCropGrowthTime(true);
-        }
+            if (crop.IsUnlocked && crop.IsFull)
+            {
+                crop.UpdateCropGrowthTime(true);
+            }
 
-        crop.UpdateLevel();
+            crop.UpdateLevel();
+        });
         if (crop.mLevel == 1)
         {
             crop.ShowShovel();

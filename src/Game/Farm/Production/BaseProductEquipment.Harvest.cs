@@ -75,16 +75,21 @@ public abstract partial class BaseProductEquipment
             {
                 var product = record.finishQueue[0];
                 record.finishQueue.RemoveAt(0);
-                if (free)
-                {
-                    Collect(product, ScreenPoint);
-                }
-                else
-                {
-                    ItemInventory.AddItems(ItemData.GetProductItemIndex(product), 1, 1, ScreenPoint, true);
-                }
 
-                PlayerData.UpdateProductEquipmentData(record);
+                // the product leaves the queue in the write that stores it in the warehouse
+                PlayerData.InOneWrite(() =>
+                {
+                    if (free)
+                    {
+                        Collect(product, ScreenPoint);
+                    }
+                    else
+                    {
+                        ItemInventory.AddItems(ItemData.GetProductItemIndex(product), 1, 1, ScreenPoint, true);
+                    }
+
+                    PlayerData.UpdateProductEquipmentData(record);
+                });
                 Notify();
             }
 
@@ -92,10 +97,10 @@ public abstract partial class BaseProductEquipment
         }
     }
 
-    // the places held by icons still flying count as taken, so a product is never taken off for a refused gain
+    // products still flying are stored already and take their places, so a product is never taken off for a refused gain
     private static bool HasFreePlace() => WarehouseManager.Instance is not { } warehouse || warehouse.FreeSpace > 0;
 
-    // the product's gain flies to the warehouse and is credited on landing; the lifetime counters rise now
+    // the product is stored in the warehouse and flies to it; the lifetime counters rise with it
     private void Collect(int productIndex, Vector2 from)
     {
         ItemInventory.AddItems(ItemData.GetProductItemIndex(productIndex), 1, 1, from, false);

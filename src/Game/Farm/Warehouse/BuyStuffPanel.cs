@@ -79,23 +79,25 @@ public class BuyStuffPanel : BasePanel
         }
 
         isBought = true;
-        PlayerData.Diamond -= stuffPrice;
+        var from = Transform.Position;
+        int[] counts = [hammerCount, nailCount, boardCount];
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.Diamond -= stuffPrice;
+            for (var i = 0; i < counts.Length; i++)
+            {
+                if (counts[i] > 0)
+                {
+                    ItemInventory.AddItems(WarehouseMaterials.Items[i], counts[i], Math.Min(counts[i], 5), new(from.X, from.Y), effluence: true);
+                }
+            }
+        });
         GameManagerTasks.Schedule(ItemFly.AnimationTime + 0.1f, () =>
         {
             WareHousePanel.Instance?.UpdateCount();
             UpgradeWarehousePanel.Instance?.UpdateContent();
             GameManagerTasks.CloseIfOnTop(this);
         });
-        var from = Transform.Position;
-        int[] counts = [hammerCount, nailCount, boardCount];
-        for (var i = 0; i < counts.Length; i++)
-        {
-            if (counts[i] > 0)
-            {
-                ItemInventory.AddItems(WarehouseMaterials.Items[i], counts[i], Math.Min(counts[i], 5), new(from.X, from.Y), effluence: true);
-            }
-        }
-
         EventReporter.ReportUseDiamond(DiamondUsePositions.WarehouseMaterials, stuffPrice);
     }
 

@@ -15,9 +15,9 @@ using UiText = FarmShop.Engine.Ui.Text.Text;
 namespace FarmShop.Game.Farm.Warehouse;
 
 /// <summary>
-/// Sells a number of one good for money. The goods go at once and coins fly from the sale button; the money is a
-/// flying gain of the inventory, credited <see cref="ItemFly.AnimationTime"/> later or when the game quits, so
-/// closing the panel or the game inside that time loses nothing. A skill book not above its dish's level offers "use" instead, which opens the dish upgrade.
+/// Sells a number of one good for money. The goods go and the money is stored in one write, then coins fly from the
+/// sale button and the counter shows the money <see cref="ItemFly.AnimationTime"/> later, so closing the panel or the
+/// game, or a kill, inside that time loses nothing. A skill book not above its dish's level offers "use" instead, which opens the dish upgrade.
 /// </summary>
 public class ItemSalePanel : BasePanel
 {
@@ -133,8 +133,8 @@ public class ItemSalePanel : BasePanel
     }
 
     /// <summary>
-    /// The sale tap: the goods go now, coins fly, and the money lands one flight later (or on quit); the panel
-    /// then closes if it is still on top.
+    /// The sale tap: the goods go and the money is stored in one write, then the coins fly and the counter shows
+    /// the money when they land; the panel then closes if it is still on top.
     /// </summary>
     public void OnSale()
     {
@@ -158,20 +158,22 @@ public class ItemSalePanel : BasePanel
         }
 
         isSelling = true;
-        if (saleItem.ItemType is ItemType.NormalCrop or ItemType.RareCrop)
-        {
-            ItemInventory.UseItems(saleItem.ItemIndex, n, 0.5f);
-        }
-        else
-        {
-            ItemInventory.UseItems(saleItem.ItemIndex, n);
-        }
-
+        var sold = saleItem;
         var from = saleBtn?.Transform.Position ?? Transform.Position;
         var pay = (int)Math.Min((long)unitPrice * n, int.MaxValue);
+        PlayerData.InOneWrite(() =>
+        {
+            if (sold.ItemType is ItemType.NormalCrop or ItemType.RareCrop)
+            {
+                ItemInventory.UseItems(sold.ItemIndex, n, 0.5f);
+            }
+            else
+            {
+                ItemInventory.UseItems(sold.ItemIndex, n);
+            }
 
-        // the pay rides the inventory's flying gains, which are credited on landing or when the game quits
-        ItemInventory.AddItems(ItemData.MoneyIndex, pay, Math.Clamp(n, 1, 5), new(from.X, from.Y), effluence: true);
+            ItemInventory.AddItems(ItemData.MoneyIndex, pay, Math.Clamp(n, 1, 5), new(from.X, from.Y), effluence: true);
+        });
         WareHousePanel.Instance?.UpdateCount();
         EventReporter.ReportWareHouseSell(saleItem.ItemIndex, n);
         GameManagerTasks.Schedule(ItemFly.AnimationTime, () => GameManagerTasks.CloseIfOnTop(this));

@@ -4,6 +4,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
+using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.Farm.Warehouse;
@@ -11,20 +12,18 @@ namespace FarmShop.Game.Farm.Warehouse;
 /// <summary>
 /// Admission of gains and removal of uses. Only a full warehouse refuses a harvest: a harvest larger than the free
 /// space enters whole, so features that must stay within the capacity add at most <see cref="FreeSpace"/>. Gains
-/// that fly to the warehouse are admitted when they start and hold their places until they land, so a second
-/// harvest in the meantime sees the places already taken.
+/// that fly to the warehouse are admitted and stored when they start, so a second harvest in the meantime sees the
+/// places already taken.
 /// </summary>
 public sealed partial class WarehouseManager
 {
     private const string skillBookTitle = "con_get_the_dis";
 
-    private int reservedCount;
+    // skill books stored while their icons fly, whose panel shows when they land
+    private readonly List<ItemData> landingBooks = [];
 
-    /// <summary>Units admitted for gains still flying, which hold their places until they land.</summary>
-    public int ReservedCount => reservedCount;
-
-    /// <summary>The places left for new gains: capacity minus units stored and units still flying; below 0 when over full.</summary>
-    public int FreeSpace => (int)Math.Clamp((long)capacity - currentCountTotal - reservedCount, int.MinValue, int.MaxValue);
+    /// <summary>The places left for new gains: capacity minus units stored; below 0 when over full.</summary>
+    public int FreeSpace => (int)Math.Clamp((long)capacity - currentCountTotal, int.MinValue, int.MaxValue);
 
     /// <summary>
     /// Admits a gain (true) or refuses it (false) and counts it at once. <paramref name="effluence"/> true is no
@@ -42,23 +41,16 @@ public sealed partial class WarehouseManager
         return true;
     }
 
-    /// <summary>
-    /// Admits a gain that is still on its way, as <see cref="AddItemsInWareHouse"/> does, and holds its places until
-    /// its reservation lands; none when the gain is refused.
-    /// </summary>
-    public WarehouseReservation? ReserveItemsInWareHouse(ItemData item, int count, bool effluence)
+    /// <summary>Shows the panel of a skill book stored while it flew, now that it has landed.</summary>
+    public void ShowLanded(ItemData item)
     {
-        if (!Admit(count, effluence))
+        var book = landingBooks.FindIndex(b => b.ItemIndex == item.ItemIndex);
+        if (book >= 0)
         {
-            return null;
+            landingBooks.RemoveAt(book);
+            ShowSkillBook(item);
         }
-
-        reservedCount += count;
-        return new WarehouseReservation(this, item, count, effluence);
     }
-
-    IWarehouseHold? IWarehouseStock.ReserveItemsInWareHouse(ItemData item, int count, bool effluence) =>
-        ReserveItemsInWareHouse(item, count, effluence);
 
     /// <summary>Removes a use from the totals; callers check the stock before they spend.</summary>
     public void UseItemInWareHouse(ItemData rewardItem, int count)
@@ -72,20 +64,10 @@ public sealed partial class WarehouseManager
         ShowCount();
     }
 
-    /// <summary>Counts a reserved gain that has landed and frees its hold.</summary>
-    internal void StoreReserved(WarehouseReservation reservation)
-    {
-        reservedCount = Math.Max(reservedCount - reservation.Count, 0);
-        Store(reservation.Item, reservation.Count, reservation.Effluence);
-    }
-
-    /// <summary>Counts a gain admitted by an earlier warehouse of this run, without asking again.</summary>
-    internal void StoreAdmitted(ItemData item, int count, bool effluence) => Store(item, count, effluence);
-
     // the full report is made once per crossing of the capacity, whatever the kind of gain
     private bool Admit(int count, bool effluence)
     {
-        var held = (long)currentCountTotal + reservedCount;
+        long held = currentCountTotal;
         if (held < capacity && held + count >= capacity)
         {
             EventReporter.ReportWareHouseFull();
@@ -132,7 +114,23 @@ public sealed partial class WarehouseManager
     private void StoreSkillBook(ItemData book)
     {
         PlayerData.TagSkillBook(ItemData.GetOldDishIndex(book.ItemIndex, book.Level), book.Level);
-        if (!isNeedSkillBookTips || InventoryPanels.Current is not { } panels)
+        if (!isNeedSkillBookTips)
+        {
+            return;
+        }
+
+        if (ItemInventory.Arriving(book.ItemIndex) > 0)
+        {
+            landingBooks.Add(book);
+            return;
+        }
+
+        ShowSkillBook(book);
+    }
+
+    private static void ShowSkillBook(ItemData book)
+    {
+        if (InventoryPanels.Current is not { } panels)
         {
             return;
         }

@@ -26,7 +26,7 @@ public sealed partial class WarehouseManager : Component, IWarehouseCapacity, IW
     /// <summary>The current capacity, set by <see cref="UpdateCapacity"/>.</summary>
     public int capacity;
 
-    /// <summary>Units stored, all warehouse kinds together; flights still in the air are not counted here.</summary>
+    /// <summary>Units stored, all warehouse kinds together, flights still in the air included.</summary>
     public int currentCountTotal;
 
     /// <summary>Units stored per crop item (ordinary and rare crops), every crop of the table from scene start.</summary>
@@ -101,7 +101,6 @@ public sealed partial class WarehouseManager : Component, IWarehouseCapacity, IW
     {
         initialised = true;
         currentCountTotal = 0;
-        reservedCount = 0;
         isNeedSkillBookTips = true;
         restCropCountDictionary = [];
         if (PlayerData.GetEquipmentLevel(EquipmentIndex) < 0)

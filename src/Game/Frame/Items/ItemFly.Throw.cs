@@ -3,6 +3,7 @@ using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Tweening;
+using FarmShop.Game.Frame.Links;
 using EngineResources = FarmShop.Engine.Resources.Resources;
 
 namespace FarmShop.Game.Frame.Items;
@@ -21,10 +22,11 @@ public static partial class ItemFly
     private static GameObject? throwContainer;
 
     /// <summary>
-    /// Throws <paramref name="count"/> objects of the item out of a scene position, up and to the left of it;
-    /// <see cref="ThrowTime"/> later they are picked up, fly to the counters and are credited. A throw is never
-    /// lost: objects whose scene went first count at the point they were thrown from. The credit is the item
-    /// inventory's animated add with overflow allowed, from the mean point of the objects on the screen.
+    /// Throws <paramref name="count"/> objects of the item out of a scene position, up and to the left of it, and
+    /// stores them at once with overflow allowed, in the write of whatever paid for them when the caller wraps both
+    /// in one. <see cref="ThrowTime"/> later they are picked up and fly from their mean point on the screen to the
+    /// counters, which show them when they land. The pick-up is display only: a quit or a kill while they lie loses
+    /// nothing, and objects whose scene went first fly from the point they were thrown from.
     /// </summary>
     public static void ThrowAnimation(int itemIndex, int count, Vector3 start)
     {
@@ -33,8 +35,16 @@ public static partial class ItemFly
             return;
         }
 
+        var item = ResourceLoader.GetRewardItem(itemIndex);
+        if (ItemInventory.StoreUnshown(item, count, effluence: true) is not { } gain)
+        {
+            return;
+        }
+
+        // the counters show the throw when its icons land, whether or not the pick-up's tween still runs
+        ItemInventory.LandAfter(gain, ThrowTime + AnimationTime);
         var container = ThrowContainer();
-        var sprite = ResourceLoader.GetRewardItem(itemIndex).Sprite;
+        var sprite = item.Sprite;
         var random = RandomHelper.Source;
         var thrown = new List<Thrown>(count);
         for (var i = 0; i < count; i++)
@@ -54,10 +64,10 @@ public static partial class ItemFly
             thrown.Add(new Thrown(obj, child));
         }
 
-        Tweens.DelayedCall(ThrowTime, () => PickUp(itemIndex, thrown, start));
+        Tweens.DelayedCall(ThrowTime, () => PickUp(item, thrown, start));
     }
 
-    private static void PickUp(int itemIndex, List<Thrown> thrown, Vector3 start)
+    private static void PickUp(ItemData item, List<Thrown> thrown, Vector3 start)
     {
         var sum = Vector3.Zero;
         foreach (var t in thrown)
@@ -66,7 +76,7 @@ public static partial class ItemFly
             GameObject.Destroy(t.Object);
         }
 
-        ItemInventory.AddItems(itemIndex, thrown.Count, SceneToScreen(sum / thrown.Count), effluence: true);
+        ItemFlyer.Fly(item, Math.Min(thrown.Count, ItemInventory.MaxFlyCount), SceneToScreen(sum / thrown.Count));
     }
 
     private static GameObject ThrowContainer()

@@ -13,13 +13,13 @@ namespace FarmShop.Game.Frame.Items;
 /// <summary>
 /// The small icons that fly from where something was earned to the counter or button that holds it: money,
 /// diamonds and stars to their counters, fragments to the catalogue, everything else to the warehouse. A
-/// flight is display only; the caller credits the gain <see cref="AnimationTime"/> after the launch, which
-/// the landing callback of a flight does for it. Icons burst apart, wait a moment and home in on the target
+/// flight is display only: the gain is stored before it starts, and the counters show it
+/// <see cref="AnimationTime"/> after the launch. Icons burst apart, wait a moment and home in on the target
 /// as it stood at launch; they live on the interface canvas "Canvas" and die with it.
 /// </summary>
 public static partial class ItemFly
 {
-    /// <summary>Seconds after a launch at which the icons count as landed and the gain is credited.</summary>
+    /// <summary>Seconds after a launch at which the icons count as landed and the gain shows on the counters.</summary>
     public const float AnimationTime = 1f;
 
     /// <summary>The interface canvas that carries the icons.</summary>

@@ -2,15 +2,17 @@ using System.Numerics;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Links;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Links;
 
 namespace FarmShop.Game.Frame.Items;
 
 /// <summary>
-/// Gains shown as flying icons. A warehouse kind is admitted when the flight starts and holds its places until it
-/// lands; the gain is credited <see cref="ItemFlyer.AnimationTime"/> later, so the counters rise with the icons.
-/// Gains still in the air when the game quits are credited then, so closing during a flight loses nothing.
+/// Gains shown as flying icons. The gain is stored when the flight starts, in the same write as whatever the caller
+/// spends for it (the caller wraps both in <see cref="PlayerData.InOneWrite"/>), so a quit or a kill while the icons
+/// fly loses nothing and pays nothing twice. The flight only shows it: the counters of the main panel leave a gain
+/// out until its icons land (<see cref="Arriving"/>), so they still rise with the icons.
 /// </summary>
 public static partial class ItemInventory
 {
@@ -19,24 +21,30 @@ public static partial class ItemInventory
 
     private static readonly List<PendingGain> pending = [];
 
-    /// <summary>Gains flying and not yet credited.</summary>
+    /// <summary>Gains stored whose icons have not landed yet.</summary>
     public static int PendingCount => pending.Count;
 
-    /// <summary>Flies as many icons as items (at most 20) from the screen point and credits the gain when they land.</summary>
+    /// <summary>How many of the item are stored but not yet shown, their icons still on the way to the counter.</summary>
+    public static int Arriving(int itemIndex) => Sum(g => g.Item.ItemIndex == itemIndex);
+
+    /// <summary>The warehouse units stored but not yet shown, their icons still on the way to the warehouse button.</summary>
+    public static int ArrivingInWarehouse => Sum(g => IsWarehouseKind(g.Item.ItemType));
+
+    /// <summary>Stores the gain and flies as many icons as items (at most 20) from the screen point.</summary>
     public static void AddItems(int itemIndex, int count, Vector2 position, bool effluence) =>
         AddItems(ResourceLoader.GetRewardItem(itemIndex), count, count, position, effluence);
 
-    /// <summary>Flies <paramref name="animCount"/> icons (at most 20) from the screen point and credits the whole count when they land.</summary>
+    /// <summary>Stores the whole count and flies <paramref name="animCount"/> icons (at most 20) from the screen point.</summary>
     public static void AddItems(int itemIndex, int count, int animCount, Vector2 position, bool effluence) =>
         AddItems(ResourceLoader.GetRewardItem(itemIndex), count, animCount, position, effluence);
 
-    /// <summary>Flies as many icons as items (at most 20) from the screen point and credits the gain when they land.</summary>
+    /// <summary>Stores the gain and flies as many icons as items (at most 20) from the screen point.</summary>
     public static void AddItems(ItemData item, int count, Vector2 position, bool effluence) =>
         AddItems(item, count, count, position, effluence);
 
     /// <summary>
-    /// Flies <paramref name="animCount"/> icons (at most 20) from the screen point and credits the whole count when
-    /// they land. A harvest that the warehouse refuses flies nothing and is not credited.
+    /// Stores the whole count at once and flies <paramref name="animCount"/> icons (at most 20) from the screen
+    /// point; the counters show it when they land. A harvest that the warehouse refuses flies nothing and is not stored.
     /// </summary>
     public static void AddItems(ItemData item, int count, int animCount, Vector2 position, bool effluence)
     {
@@ -46,41 +54,75 @@ public static partial class ItemInventory
             animCount = MaxFlyCount;
         }
 
-        IWarehouseHold? reservation = null;
-        if (IsWarehouseKind(item.ItemType) && SceneServices.Find<IWarehouseStock>() is { } warehouse)
+        if (StoreUnshown(item, count, effluence) is { } gain)
         {
-            reservation = warehouse.ReserveItemsInWareHouse(item, count, effluence);
-            if (reservation == null)
-            {
-                return;
-            }
+            FlyHome(gain, animCount, position);
         }
-
-        ItemFlyer.Fly(item, animCount, position);
-        var gain = new PendingGain(item, count, effluence, reservation);
-        if (GameManager.Instance is not { IsActiveAndEnabled: true } owner)
-        {
-            // no game manager owns the delay (a scene being built or torn down): credit now rather than never
-            Land(gain);
-            return;
-        }
-
-        pending.Add(gain);
-        TimeHelper.Schedule(owner, ItemFlyer.AnimationTime, () => Land(gain));
     }
 
     /// <summary>
-    /// Credits every reward still held and every gain still flying, in the order they started; the game manager runs
-    /// it when the game quits and when it goes. While the save is closed nothing can be credited: the gains are dropped with an error line
-    /// rather than credited later into another save.
+    /// Shows every stored gain still held or in the air on the counters at once; the game manager runs it
+    /// when the game quits and when it goes. Nothing is credited here: every gain was stored when it started.
     /// </summary>
-    public static void FlushPendingCredits()
+    public static void LandAllFlights()
     {
-        CreditHeld();
+        LandHeld();
         foreach (var gain in pending.ToList())
         {
             Land(gain);
         }
+    }
+
+    /// <summary>
+    /// Stores the gain now and keeps it off the counters until it lands; none (and nothing stored) when the
+    /// warehouse refuses a harvest or the write fails.
+    /// </summary>
+    internal static PendingGain? StoreUnshown(ItemData item, int count, bool effluence)
+    {
+        // held back before the write, so that the counters its change hook refreshes already leave it out
+        var gain = new PendingGain(item, count);
+        pending.Add(gain);
+        var stored = false;
+        try
+        {
+            stored = TryAdd(item, count, effluence);
+        }
+        finally
+        {
+            if (!stored)
+            {
+                pending.Remove(gain);
+            }
+        }
+
+        return stored ? gain : null;
+    }
+
+    /// <summary>Flies the stored gain's icons from the screen point; the counters show it when they land.</summary>
+    internal static void FlyHome(PendingGain gain, int animCount, Vector2 position)
+    {
+        if (gain.Landed)
+        {
+            return;
+        }
+
+        ItemFlyer.Fly(gain.Item, animCount, position);
+        LandAfter(gain, ItemFlyer.AnimationTime);
+    }
+
+    /// <summary>
+    /// Shows the stored gain on the counters after <paramref name="delay"/> seconds, on the game manager, which
+    /// outlives the panel or object that started it; without a running game manager it shows at once.
+    /// </summary>
+    internal static void LandAfter(PendingGain gain, float delay)
+    {
+        if (GameManager.Instance is { IsActiveAndEnabled: true } owner)
+        {
+            TimeHelper.Schedule(owner, delay, () => Land(gain));
+            return;
+        }
+
+        Land(gain);
     }
 
     private static void Land(PendingGain gain)
@@ -94,17 +136,58 @@ public static partial class ItemInventory
         pending.Remove(gain);
         if (!PlayerData.IsOpen)
         {
-            Log.Error($"ItemInventory: the flying gain of {gain.Count} × {gain.Item} is lost because the save is closed.");
             return;
         }
 
-        if (gain.Reservation == null)
+        try
         {
-            AddItems(gain.Item, gain.Count, gain.Effluence);
+            ShowCounter(gain.Item);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"ItemInventory: the counter of {gain.Item} failed on landing; the gain is stored.", e);
+        }
+    }
+
+    private static void ShowCounter(ItemData item)
+    {
+        if (IsWarehouseKind(item.ItemType))
+        {
+            SceneServices.Find<IWarehouseStock>()?.ShowLanded(item);
+            SceneServices.Find<IWarehouseCounter>()?.UpdateWareHouseCount();
             return;
         }
 
-        gain.Reservation.Land();
-        Credit(gain.Item, gain.Count);
+        if (SceneServices.Find<ICurrencyDisplay>() is not { } display)
+        {
+            return;
+        }
+
+        switch (item.ItemIndex)
+        {
+            case PlayerData.MoneyItem:
+                display.SetMoney(PlayerData.Money);
+                break;
+            case PlayerData.DiamondItem:
+                display.SetDiamond(PlayerData.Diamond);
+                break;
+            case PlayerData.StarItem:
+                display.SetStar(PlayerData.Star);
+                break;
+        }
+    }
+
+    private static int Sum(Func<PendingGain, bool> which)
+    {
+        long sum = 0;
+        foreach (var gain in pending)
+        {
+            if (which(gain))
+            {
+                sum += gain.Count;
+            }
+        }
+
+        return (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
     }
 }

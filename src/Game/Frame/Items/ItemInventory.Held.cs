@@ -1,10 +1,10 @@
 using System.Numerics;
 using FarmShop.Engine.Logging;
-using FarmShop.Game.Data.Player;
+using FarmShop.Game.Data;
 
 namespace FarmShop.Game.Frame.Items;
 
-/// <summary>Rewards held for a panel that shows them until the player takes them.</summary>
+/// <summary>Rewards stored for a panel that shows them until the player takes them.</summary>
 public static partial class ItemInventory
 {
     /// <summary>The most icons a taken reward flies.</summary>
@@ -16,13 +16,15 @@ public static partial class ItemInventory
     public static int HeldCount => held.Count;
 
     /// <summary>
-    /// Holds rewards for the player until <see cref="HeldGains.Release"/>; if the game quits first they are credited
-    /// with the gains in the air (<see cref="FlushPendingCredits"/>). A negative count is dropped with a log line.
+    /// Stores the rewards at once, in the write of whatever paid for them when the caller wraps both in one, and
+    /// keeps them off the counters until <see cref="HeldGains.Release"/> flies them home. A quit or a kill before the
+    /// take loses nothing. A negative count is dropped with a log line.
     /// </summary>
     public static HeldGains HoldGains(IEnumerable<KeyValuePair<int, int>> gains)
     {
         ArgumentNullException.ThrowIfNull(gains);
         var kept = new List<KeyValuePair<int, int>>();
+        var stored = new List<PendingGain>();
         foreach (var gain in gains)
         {
             if (gain.Value < 0)
@@ -32,9 +34,13 @@ public static partial class ItemInventory
             }
 
             kept.Add(gain);
+            if (StoreUnshown(ResourceLoader.GetRewardItem(gain.Key), gain.Value, effluence: true) is { } unshown)
+            {
+                stored.Add(unshown);
+            }
         }
 
-        var hold = new HeldGains(kept);
+        var hold = new HeldGains(kept, stored);
         held.Add(hold);
         return hold;
     }
@@ -48,28 +54,22 @@ public static partial class ItemInventory
 
         hold.Released = true;
         held.Remove(hold);
-        foreach (var (item, count) in hold.Gains)
+        foreach (var gain in hold.Stored)
         {
-            AddItems(item, count, Math.Min(count, HeldFlyCount), from, true);
+            FlyHome(gain, Math.Min(gain.Count, HeldFlyCount), from);
         }
     }
 
-    // the quit credits what the player was shown and had not taken, at once and without icons
-    private static void CreditHeld()
+    // the quit shows what the player was shown and had not taken; it was stored when it was held
+    private static void LandHeld()
     {
         foreach (var hold in held.ToList())
         {
             hold.Released = true;
             held.Remove(hold);
-            if (!PlayerData.IsOpen)
+            foreach (var gain in hold.Stored)
             {
-                Log.Error($"ItemInventory: {hold.Gains.Count} held rewards are lost because the save is closed.");
-                continue;
-            }
-
-            foreach (var (item, count) in hold.Gains)
-            {
-                AddItems(item, count, true);
+                Land(gain);
             }
         }
     }

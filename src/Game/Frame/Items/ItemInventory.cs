@@ -9,7 +9,8 @@ namespace FarmShop.Game.Frame.Items;
 /// <summary>
 /// The front door for gaining and spending items of every kind: it lets the warehouse admit the warehouse kinds
 /// (materials, crops, skill books, products), changes the player's item stock and offers gains shown as flying
-/// icons, credited when they land. Features never write item counts directly. Game thread only.
+/// icons, stored at once and shown on the counters when they land. Features never write item counts directly.
+/// Game thread only.
 /// </summary>
 public static partial class ItemInventory
 {
@@ -23,16 +24,7 @@ public static partial class ItemInventory
     /// Adds at once. A warehouse kind is first admitted by the warehouse; a harvest (<paramref name="effluence"/>
     /// false) into a full warehouse is dropped and nothing changes.
     /// </summary>
-    public static void AddItems(ItemData item, int count, bool effluence)
-    {
-        if (IsWarehouseKind(item.ItemType) && SceneServices.Find<IWarehouseStock>() is { } warehouse
-            && !warehouse.AddItemsInWareHouse(item, count, effluence))
-        {
-            return;
-        }
-
-        Credit(item, count);
-    }
+    public static void AddItems(ItemData item, int count, bool effluence) => TryAdd(item, count, effluence);
 
     /// <summary>Adds the item of the index at once; see <see cref="AddItems(ItemData, int, bool)"/>.</summary>
     public static void AddItems(int itemIndex, int count, bool effluence) => AddItems(ResourceLoader.GetRewardItem(itemIndex), count, effluence);
@@ -53,6 +45,19 @@ public static partial class ItemInventory
 
     /// <summary>The item's stock.</summary>
     public static int GetItems(int itemIndex) => PlayerData.GetPublicItems(itemIndex);
+
+    // false when the warehouse refuses a harvest, and nothing changes
+    private static bool TryAdd(ItemData item, int count, bool effluence)
+    {
+        if (IsWarehouseKind(item.ItemType) && SceneServices.Find<IWarehouseStock>() is { } warehouse
+            && !warehouse.AddItemsInWareHouse(item, count, effluence))
+        {
+            return false;
+        }
+
+        Credit(item, count);
+        return true;
+    }
 
     // the stock change after the warehouse has admitted the gain; the cooking panel's list follows a crop gain first
     private static void Credit(ItemData item, int count)

@@ -7,11 +7,12 @@ namespace FarmShop.Game.Frame.Links;
 
 /// <summary>
 /// Where gains are shown as flying icons: <see cref="ItemFly"/>'s, unless another animation is installed. Without
-/// one, gains fly no icons but are still credited <see cref="AnimationTime"/> after they start.
+/// one, gains fly no icons; they are stored all the same and show on the counters <see cref="AnimationTime"/> after
+/// they start.
 /// </summary>
 public static class ItemFlyer
 {
-    /// <summary>Seconds from the start of a flight until its gain is credited.</summary>
+    /// <summary>Seconds from the start of a flight until its gain shows on the counters.</summary>
     public const float AnimationTime = ItemFly.AnimationTime;
 
     /// <summary>The animation in use, or none.</summary>
@@ -26,7 +27,7 @@ public static class ItemFlyer
         }
         catch (Exception e)
         {
-            Log.Error($"ItemFlyer: the flight of {item} failed; the gain is still credited.", e);
+            Log.Error($"ItemFlyer: the flight of {item} failed; the gain is stored all the same.", e);
         }
     }
 }

@@ -99,6 +99,12 @@ public class AdventureRewardPanel : BasePanel
             return;
         }
 
+        // what is taken and what stays pending are stored together, so a kill while the goods fly pays them once
+        PlayerData.InOneWrite(Take);
+    }
+
+    private void Take()
+    {
         TakeFragmentsAndMoney();
         var free = WarehouseManager.Instance?.FreeSpace ?? 0;
         var total = rewards.Values.Sum(c => (long)c);

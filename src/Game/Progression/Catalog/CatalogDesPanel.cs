@@ -140,14 +140,17 @@ public class CatalogDesPanel : BasePanel
             return;
         }
 
-        PlayerData.TagGiftLevel(idx, customerIndex);
-        EventReporter.ReportCustomerGift(customerIndex, idx);
         var from = rewardRows[idx].Find("ItemUI")?.Position ?? Transform.Position;
         var item = customer.GiftIndex[idx];
         var count = customer.GiftCount[idx];
 
-        // the diamonds are credited as their icons land, by the inventory, so a close right after the tap loses nothing
-        ItemInventory.AddItems(item, count, Math.Min(MaxIcons, count), new(from.X, from.Y), effluence: true);
+        // the gift and its mark are stored together at the tap; the icons only show it arrive
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.TagGiftLevel(idx, customerIndex);
+            ItemInventory.AddItems(item, count, Math.Min(MaxIcons, count), new(from.X, from.Y), effluence: true);
+        });
+        EventReporter.ReportCustomerGift(customerIndex, idx);
         if (item == ItemData.DiamondIndex)
         {
             EventReporter.ReportGetDiamond(DiamondGainPositions.CatalogGift, count);

@@ -65,7 +65,7 @@ public class CollectDescriptionPanel : BasePanel
         Refresh();
     }
 
-    /// <summary>The claim of the day's diamonds: once a day, credited by the inventory as the icons land, then the panel closes.</summary>
+    /// <summary>The claim of the day's diamonds: once a day, stored with the day's mark in one write as the icons start, then the panel closes.</summary>
     public void OnClickBtnGet()
     {
         if (data == null || index != FragmentEffectManager.DailyDiamondCollection || PlayerData.GetFragmentCountLevel(index) < 1
@@ -76,12 +76,15 @@ public class CollectDescriptionPanel : BasePanel
 
         btnGet?.GameObject.SetActive(false);
         btnGet_gray?.GameObject.SetActive(true);
-        PlayerData.SetEverydayGetDiamondState(true);
+        var from = btnGet?.Transform.Position ?? Transform.Position;
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.SetEverydayGetDiamondState(true);
+            ItemInventory.AddItems(ItemData.DiamondIndex, diamonds, Math.Min(ItemInventory.MaxFlyCount, diamonds), new(from.X, from.Y), effluence: true);
+        });
         catalogPanel?.UpdateFragmentCellRedPoint(false);
         catalogPanel?.SetFragmentPageRedPoint();
         MainPanel.Instance?.judgeCatalogRedPoint(0);
-        var from = btnGet?.Transform.Position ?? Transform.Position;
-        ItemInventory.AddItems(ItemData.DiamondIndex, diamonds, Math.Min(ItemInventory.MaxFlyCount, diamonds), new(from.X, from.Y), effluence: true);
         EventReporter.ReportGetDiamond(DiamondGainPositions.FragmentReward, diamonds);
         GameManagerTasks.Schedule(ItemFly.AnimationTime, () => GameManagerTasks.CloseIfOnTop(this));
     }

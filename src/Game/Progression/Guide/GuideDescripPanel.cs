@@ -6,6 +6,7 @@ using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Engine.Ui.Text;
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
@@ -118,13 +119,18 @@ public partial class GuideDescripPanel : BasePanel
         }
 
         var from = rewardImag?.RectTransform.ScreenCenter ?? Vector2.Zero;
-        ItemInventory.AddItems(step.RewardIndex, step.RewardCount, Math.Clamp(step.RewardCount, 1, 5), from, true);
+
+        // the reward and the guide's end are stored together, so a guide that ends in a kill is never paid again
+        PlayerData.InOneWrite(() =>
+        {
+            ItemInventory.AddItems(step.RewardIndex, step.RewardCount, Math.Clamp(step.RewardCount, 1, 5), from, true);
+            NewGuideManager.Instance?.EndCurrentGuide();
+        });
         if (step.RewardIndex == ItemData.DiamondIndex)
         {
             EventReporter.ReportGetDiamond(DiamondGainPositions.Guide, step.RewardCount);
         }
 
-        NewGuideManager.Instance?.EndCurrentGuide();
         SlideToNextStep();
     }
 

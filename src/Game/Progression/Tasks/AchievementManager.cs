@@ -192,9 +192,12 @@ public sealed class AchievementManager : Component, IAchievementProgress
         var diamonds = achievement.config.RewardDiamond;
         var money = diamonds > 0 ? 0 : achievement.config.MoneyReward;
         var level = PlayerData.ReadAchievementLevel(id);
-        PlayerData.WriteAchievementLevel(id, level + 1);
-        UpdateAcheievementLevel(id, level + 1);
-        TaskRewards.Pay(money, diamonds, DiamondGainPositions.AchievementReward, from);
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.WriteAchievementLevel(id, level + 1);
+            UpdateAcheievementLevel(id, level + 1);
+            TaskRewards.Pay(money, diamonds, DiamondGainPositions.AchievementReward, from);
+        });
         EventReporter.ReportAcheviement(id, level);
         return true;
     }

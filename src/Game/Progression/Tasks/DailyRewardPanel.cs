@@ -82,21 +82,25 @@ public class DailyRewardPanel : BasePanel
             return;
         }
 
-        PlayerData.DailyRewardTimes += 1;
-        PlayerData.IsGotDailyReward = true;
         var (item, count) = rewardTable[index];
-        if (item == WarehouseCapacity)
+        PlayerData.InOneWrite(() =>
         {
-            SetWarehouseBonus(count);
-        }
-        else
-        {
-            var from = board?.FindChild(Day(index) + "/Edge")?.GetComponent<RectTransform>()?.ScreenCenter ?? default;
-            ItemInventory.AddItems(item, count, Math.Clamp(count, 1, 10), from, true);
-            if (item == PlayerData.DiamondItem)
+            PlayerData.DailyRewardTimes += 1;
+            PlayerData.IsGotDailyReward = true;
+            if (item == WarehouseCapacity)
             {
-                EventReporter.ReportGetDiamond(DiamondGainPositions.DailyReward, count);
+                SetWarehouseBonus(count);
             }
+            else
+            {
+                var from = board?.FindChild(Day(index) + "/Edge")?.GetComponent<RectTransform>()?.ScreenCenter ?? default;
+                ItemInventory.AddItems(item, count, Math.Clamp(count, 1, 10), from, true);
+            }
+        });
+
+        if (item == PlayerData.DiamondItem)
+        {
+            EventReporter.ReportGetDiamond(DiamondGainPositions.DailyReward, count);
         }
 
         FillDays();

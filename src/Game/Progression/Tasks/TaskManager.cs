@@ -130,8 +130,11 @@ public sealed class TaskManager : Component, IDailyTaskProgress, IDailyTaskRefre
             return false;
         }
 
-        UpdateDailyTaskStatus(index, TaskStatus.TaskFinished);
-        TaskRewards.Pay(task.rewardMoney, task.rewardDiamond, DiamondGainPositions.DailyTaskReward, from);
+        PlayerData.InOneWrite(() =>
+        {
+            UpdateDailyTaskStatus(index, TaskStatus.TaskFinished);
+            TaskRewards.Pay(task.rewardMoney, task.rewardDiamond, DiamondGainPositions.DailyTaskReward, from);
+        });
         EventReporter.ReportDailyTaskGetReward(index);
         return true;
     }

@@ -24,9 +24,12 @@ public class MakeUpPanel : BasePanel
     {
         if (!PlayerData.GuideData.AutobillMakeUp)
         {
-            PlayerData.GuideData.AutobillMakeUp = true;
             var at = Camera2DPoint();
-            ItemInventory.AddItems(ItemData.DiamondIndex, Diamonds, Icons, at, false);
+            PlayerData.InOneWrite(() =>
+            {
+                PlayerData.GuideData.AutobillMakeUp = true;
+                ItemInventory.AddItems(ItemData.DiamondIndex, Diamonds, Icons, at, false);
+            });
         }
 
         base.OnCloseClick();

@@ -91,8 +91,8 @@ public sealed partial class BaseCustomer
         }
     }
 
-    // the tap on a bill: the customer is counted, the coins fly and the stars and gifts are thrown; the gains
-    // go through the item inventory, which credits them when they land or when the game quits first
+    // the tap on a bill: the customer is counted and the bill, the stars and the gifts are stored in one write, so a
+    // quit or a kill while the coins fly or the stars lie loses none of them; then the coins fly and the rest is thrown
     private void Pay()
     {
         if (paidBills > 0)
@@ -108,12 +108,6 @@ public sealed partial class BaseCustomer
         }
 
         ShowCustomerCard();
-        PlayerData.DailyCustomer += 1;
-        PlayerData.TotalCustomer += 1;
-        PlayerData.AddCustomerCount(index, 1);
-        SceneServices.Find<IInfiniteTaskProgress>()?.UpdateInfiniteTaskData((int)InfiniteTaskType.Customer, index, 1);
-        MainPanel.Instance?.judgeCatalogRedPoint(0);
-
         var multiple = PayMultiple(StoreManager.Instance?.state == StoreState.FireWorks, billInfo.payMultiple);
         var bubble = emojiObj?.Transform.Position ?? Transform.Position;
         var s = Camera2D.Main?.WorldToScreen(bubble) ?? new Vector2(bubble.X, bubble.Y);
@@ -121,7 +115,25 @@ public sealed partial class BaseCustomer
         var several = billInfo.dishPrices is { Count: > 0 };
         IReadOnlyList<int> prices = several ? billInfo.dishPrices! : [billInfo.dishPrice];
         var total = multiple * prices.Sum();
-        ItemInventory.AddItems(ItemData.MoneyIndex, total, CoinIcons(total), s, false);
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.DailyCustomer += 1;
+            PlayerData.TotalCustomer += 1;
+            PlayerData.AddCustomerCount(index, 1);
+            SceneServices.Find<IInfiniteTaskProgress>()?.UpdateInfiniteTaskData((int)InfiniteTaskType.Customer, index, 1);
+            ItemInventory.AddItems(ItemData.MoneyIndex, total, CoinIcons(total), s, false);
+            ThrowStars(p);
+            if (billInfo.diamondGift > 0)
+            {
+                ItemFly.ThrowAnimation(ItemData.DiamondIndex, billInfo.diamondGift, p);
+            }
+
+            if (billInfo.giftCrop > 0)
+            {
+                GiveCrop(billInfo.giftCrop, p);
+            }
+        });
+        MainPanel.Instance?.judgeCatalogRedPoint(0);
         var money = ResourceLoader.GetMoneySprite(1);
         var toasts = PriceToasts(prices, several, multiple);
         for (var i = 0; i < toasts.Count; i++)
@@ -129,17 +141,9 @@ public sealed partial class BaseCustomer
             MessageTips.Toast(toasts[i], new Vector3(s.X + 100, s.Y + 60 + (50 * i), 0), PriceToastSize, money);
         }
 
-        ThrowStars(p);
         if (billInfo.diamondGift > 0)
         {
-            ItemFly.ThrowAnimation(ItemData.DiamondIndex, billInfo.diamondGift, p);
             EventReporter.ReportGetDiamond(DiamondGainPositions.CustomerGift, billInfo.diamondGift);
-        }
-
-        if (billInfo.giftCrop > 0)
-        {
-            var gift = billInfo.giftCrop;
-            TimeHelper.Schedule(this, 0.1f, () => GiveCrop(gift, p));
         }
 
         GoTip();

@@ -11,7 +11,8 @@ public partial class OrderUI
 {
     /// <summary>
     /// Sends the order with the first free truck: refused with a toast when the stock lacks goods or no truck is free.
-    /// The truck's bonus counts part of the delivery as done; the goods leave the stock and the panel closes.
+    /// The truck's bonus counts part of the delivery as done; the goods leave the stock in the same write as the
+    /// order's new state, so a kill between them can neither lose the goods nor send them twice, and the panel closes.
     /// </summary>
     public void DeliverOrder()
     {
@@ -34,19 +35,24 @@ public partial class OrderUI
                 Transform.Position, 45);
         }
 
-        truck.Go(Slot);
-        order = order with
+        var sent = order with
         {
             Status = OrderState.RECEIVE,
             CarIndex = truck.index,
             AcceptTime = Now - Math.Floor(bonus / 100.0 * transportDuration),
         };
-        PlayerData.UpdateOrderStatus(order);
-        ShowState();
-        foreach (var (product, count) in order.Products)
+        PlayerData.InOneWrite(() =>
         {
-            ItemInventory.UseItems(OrderGenerator.ProductItemBase + product, count);
-        }
+            foreach (var (product, count) in sent.Products)
+            {
+                ItemInventory.UseItems(OrderGenerator.ProductItemBase + product, count);
+            }
+
+            PlayerData.UpdateOrderStatus(sent);
+        });
+        order = sent;
+        truck.Go(Slot);
+        ShowState();
 
         if (GetComponentInParent<OrderFormPanel>() is { } panel && ReferenceEquals(UIPanelManager.Instance.GetTopPanel(), panel))
         {
@@ -88,9 +94,9 @@ public partial class OrderUI
     }
 
     /// <summary>
-    /// Claims the delivered order once: the reward flies to its counters as pending gains of the item inventory, the
-    /// counts of finished orders go up, and the slot's new order is stored at once, so that neither a second tap nor
-    /// quitting before it shows can claim the same order again. The new order shows after 0.8 s.
+    /// Claims the delivered order once: the reward, the counts of finished orders and the slot's new order are
+    /// stored in one write at the tap, so that neither a second tap nor a quit or a kill before the icons land can
+    /// claim the same order again or lose its reward; the reward flies to its counters. The new order shows after 0.8 s.
     /// </summary>
     public void ClaimRewards()
     {
@@ -100,6 +106,17 @@ public partial class OrderUI
         }
 
         isClaiming = true;
+        PlayerData.InOneWrite(StoreClaim);
+        EventReporter.ReportFinishPrductOrder();
+        TimeHelperSchedule(ClaimDelay, () =>
+        {
+            ShowOrder();
+            isClaiming = false;
+        });
+    }
+
+    private void StoreClaim()
+    {
         foreach (var (item, count) in order.Rewards)
         {
             if (item >= OrderGenerator.FragmentItemBase && item < OrderGenerator.FragmentItemBase + 100)
@@ -128,12 +145,6 @@ public partial class OrderUI
         }
 
         GenerateOrder();
-        EventReporter.ReportFinishPrductOrder();
-        TimeHelperSchedule(ClaimDelay, () =>
-        {
-            ShowOrder();
-            isClaiming = false;
-        });
     }
 
     private void TimeHelperSchedule(float delay, Action task) => Core.TimeHelper.Schedule(this, delay, task);

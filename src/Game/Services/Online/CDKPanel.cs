@@ -175,20 +175,22 @@ public class CDKPanel : BasePanel
             return;
         }
 
-        PlayerData.SetCDKUseState(code.Index, true);
         var typed = enter?.Value ?? code.Code;
-        var i = 0;
-        foreach (var (item, count) in code.Rewards)
+        PlayerData.InOneWrite(() =>
         {
-            var from = content != null && i < content.ChildCount ? content.GetChild(i).Position : Transform.Position;
-            ItemInventory.AddItems(item, count, Math.Min(5, count), new Vector2(from.X, from.Y), effluence: true);
-            if (item == ItemData.DiamondIndex)
+            PlayerData.SetCDKUseState(code.Index, true);
+            var i = 0;
+            foreach (var (item, count) in code.Rewards)
             {
-                EventReporter.ReportGetDiamond(DiamondGainPositions.GiftCode, count);
-                EventReporter.ReportCDK(typed, count);
+                var from = content != null && i < content.ChildCount ? content.GetChild(i).Position : Transform.Position;
+                ItemInventory.AddItems(item, count, Math.Min(5, count), new Vector2(from.X, from.Y), effluence: true);
+                i++;
             }
-
-            i++;
+        });
+        foreach (var (item, count) in code.Rewards.Where(r => r.Key == ItemData.DiamondIndex))
+        {
+            EventReporter.ReportGetDiamond(DiamondGainPositions.GiftCode, count);
+            EventReporter.ReportCDK(typed, count);
         }
     }
 

@@ -12,8 +12,7 @@ namespace FarmShop.Game.Services.Online;
 
 /// <summary>
 /// The one-time diamond gift of a new version. The press marks the gift taken and hands the diamonds to the
-/// item inventory in the same step; they fly from the button and are credited when they land (or when the game
-/// quits first), so the mark never stands without its diamonds.
+/// item inventory in one write, so the mark never stands without its diamonds; then they fly from the button.
 /// </summary>
 public class VesionRewardPanel : BasePanel
 {
@@ -68,9 +67,12 @@ public class VesionRewardPanel : BasePanel
         var version = GameData.VersionData;
         if (!PlayerData.VersionRewardState(version.Index))
         {
-            PlayerData.UpdateVersionReward(version.Index);
             var from = btnGet?.Transform.Position ?? Transform.Position;
-            ItemInventory.AddItems(ItemData.DiamondIndex, rewardCount, Math.Min(5, rewardCount), new(from.X, from.Y), effluence: true);
+            PlayerData.InOneWrite(() =>
+            {
+                PlayerData.UpdateVersionReward(version.Index);
+                ItemInventory.AddItems(ItemData.DiamondIndex, rewardCount, Math.Min(5, rewardCount), new(from.X, from.Y), effluence: true);
+            });
             EventReporter.ReportGetDiamond(DiamondGainPositions.VersionReward, rewardCount);
         }
 

@@ -76,7 +76,7 @@ public class OfflineIncomePanel : BasePanel
         }
     }
 
-    /// <summary>Takes the amount once: the jar empties and the coins fly in, credited when they land.</summary>
+    /// <summary>Takes the amount once: the jar empties and the coins are stored in one write, then fly in.</summary>
     public void OnGotClick()
     {
         claimBtn?.Interactable = false;
@@ -142,13 +142,17 @@ public class OfflineIncomePanel : BasePanel
 
             paid = true;
 
-            OfflineEquipment.Instance?.HideTips();
-            if (OfflineEquipment.Instance == null)
+            // the jar is emptied in the write that pays it, so a kill while the coins fly neither loses nor repeats it
+            PlayerData.InOneWrite(() =>
             {
-                TipJar.Empty();
-            }
+                OfflineEquipment.Instance?.HideTips();
+                if (OfflineEquipment.Instance == null)
+                {
+                    TipJar.Empty();
+                }
 
-            ItemInventory.AddItems(PlayerData.MoneyItem, (int)Math.Min((long)amount * times, int.MaxValue), icons, from, effluence: true);
+                ItemInventory.AddItems(PlayerData.MoneyItem, (int)Math.Min((long)amount * times, int.MaxValue), icons, from, effluence: true);
+            });
             EventReporter.ReportOfflineReward();
             return true;
         }

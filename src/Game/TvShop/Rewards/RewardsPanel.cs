@@ -11,8 +11,9 @@ namespace FarmShop.Game.TvShop.Rewards;
 
 /// <summary>
 /// The rewards just gained, one row each, with one button that takes them all and then runs the opener's
-/// follow-up. The rewards are the player's from the moment the panel opens: they are held by the item inventory,
-/// so a close by any other way still pays them and a game that quits first credits them. Paid once.
+/// follow-up. The rewards are the player's from the moment the panel opens: the item inventory stores them then
+/// and holds them off the counters until they are taken, so a close by any other way, a quit or a kill loses
+/// nothing. Paid once.
 /// </summary>
 public class RewardsPanel : BasePanel
 {

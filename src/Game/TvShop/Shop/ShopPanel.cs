@@ -19,8 +19,8 @@ namespace FarmShop.Game.TvShop.Shop;
 /// <summary>
 /// The shop, made ahead and kept: coins for diamonds (three offers, three a day each), 10 free diamonds per
 /// advert up to 10 times a day, a free treasure box every 8 hours (five wooden, then a silver one), boxes for
-/// diamonds, and the packs shown with their contents. Every gain goes through the item inventory, so coins and
-/// diamonds in flight are credited even when the game quits first.
+/// diamonds, and the packs shown with their contents. Every gain goes through the item inventory, which stores it
+/// before its coins or diamonds fly, so a quit or a kill in flight loses nothing.
 /// </summary>
 public partial class ShopPanel : BasePanel
 {
@@ -187,8 +187,8 @@ public partial class ShopPanel : BasePanel
 
     /// <summary>
     /// A coin offer's button: too few diamonds toast "dia_not_enf"; an offer used up today does nothing; else its
-    /// diamonds are taken and its coins fly in, credited when they land. A tap within <see cref="CoinRepeatGuard"/>
-    /// of a purchase of the same offer buys nothing.
+    /// diamonds are taken and its coins stored in one write, then the coins fly in. A tap within
+    /// <see cref="CoinRepeatGuard"/> of a purchase of the same offer buys nothing.
     /// </summary>
     public void OnBuyMoney(int index)
     {
@@ -211,10 +211,13 @@ public partial class ShopPanel : BasePanel
         }
 
         coinBoughtAt[index] = Time.UnscaledTime;
-        PlayerData.Diamond -= cost;
-        ItemInventory.AddItems(PlayerData.MoneyItem, coinAmounts[index], 5 * (index + 1), FlyStart(moneyArray[index]), effluence: true);
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.Diamond -= cost;
+            ItemInventory.AddItems(PlayerData.MoneyItem, coinAmounts[index], 5 * (index + 1), FlyStart(moneyArray[index]), effluence: true);
+            ShopCoinOffers.TakeOne(index);
+        });
         EventReporter.ReportUseDiamond(DiamondUsePositions.ShopCoins, cost);
-        ShopCoinOffers.TakeOne(index);
         RefreshCoinOffers();
     }
 

@@ -52,16 +52,19 @@ public sealed class GetAwardWindow : GameWindow
         }
 
         collected = true;
-        PlayerData.FirstPlayMemoryGame = false;
         btnGet?.Interactable = false;
         var from = GetComponent<RectTransform>()?.ScreenCenter ?? Vector2.Zero;
-        foreach (var (item, count) in prizes)
+        PlayerData.InOneWrite(() =>
         {
-            ItemInventory.AddItems(item.ItemIndex, count, Math.Min(MaxIcons, count), from, false);
-            if (item.ItemType == ItemType.Diamond)
+            PlayerData.FirstPlayMemoryGame = false;
+            foreach (var (item, count) in prizes)
             {
-                EventReporter.ReportGetDiamond(DiamondGainPositions.TVGame, count);
+                ItemInventory.AddItems(item.ItemIndex, count, Math.Min(MaxIcons, count), from, false);
             }
+        });
+        foreach (var (item, count) in prizes.Where(p => p.Key.ItemType == ItemType.Diamond))
+        {
+            EventReporter.ReportGetDiamond(DiamondGainPositions.TVGame, count);
         }
 
         TimeHelper.Schedule(this, ItemFly.AnimationTime, () =>

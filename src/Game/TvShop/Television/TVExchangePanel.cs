@@ -21,7 +21,7 @@ namespace FarmShop.Game.TvShop.Television;
 /// <summary>
 /// The television's exchange channel: part of the player's most plentiful crop for some of a scarce one, once for free
 /// and once more, on better terms, for a rewarded advert, after which the television changes channel. The crops go
-/// through the item inventory (the gain flies in and is credited on landing), and a trade checks the stock first: an
+/// through the item inventory (what is given and what is received are stored in one write, then the gain flies in), and a trade checks the stock first: an
 /// offer that the stock no longer covers is built again, and with nothing to give the trade is refused.
 /// </summary>
 public class TVExchangePanel : HideableChannelPanel
@@ -182,9 +182,12 @@ public class TVExchangePanel : HideableChannelPanel
         }
 
         EventReporter.ReportTVReward(TVChannels.Exchange);
-        ItemInventory.UseItems(ItemData.GetCropItemIndex(giveCrop), giveCount);
         var from = !GameObject.IsDestroyed && rightCrop?.GameObject.GetComponent<RectTransform>() is { } rect ? rect.ScreenCenter : Vector2.Zero;
-        ItemInventory.AddItems(ItemData.GetCropItemIndex(getCrop), getCount, Math.Min(getCount, MaxIcons), from, true);
+        PlayerData.InOneWrite(() =>
+        {
+            ItemInventory.UseItems(ItemData.GetCropItemIndex(giveCrop), giveCount);
+            ItemInventory.AddItems(ItemData.GetCropItemIndex(getCrop), getCount, Math.Min(getCount, MaxIcons), from, true);
+        });
         if (!GameObject.IsDestroyed)
         {
             cropStock = CountStock();

@@ -14,8 +14,8 @@ using UiText = FarmShop.Engine.Ui.Text.Text;
 namespace FarmShop.Game.TvShop.Television;
 
 /// <summary>
-/// The money channel: money that grows with the player's stars, for a rewarded advert. The coins fly in and are
-/// credited as they land (through the inventory's pending gains); then the channel ends and the panel closes.
+/// The money channel: money that grows with the player's stars, for a rewarded advert. The money is stored when the
+/// advert pays and the coins fly in; then the channel ends and the panel closes.
 /// While the television remembers it, closing only hides it.
 /// </summary>
 public class TVGetMoneyPanel : HideableChannelPanel

@@ -168,9 +168,13 @@ public class TVLotteryPanel : HideableChannelPanel
             return;
         }
 
-        PlayerData.Diamond -= price;
-        DrawAndHold(draws);
-        PlayerData.TotalPlayTurntableCount += draws;
+        // the price, the prizes and the count of draws are stored together: the prizes are the player's from the spin
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.Diamond -= price;
+            DrawAndHold(draws);
+            PlayerData.TotalPlayTurntableCount += draws;
+        });
         SpinWheel(turns);
         EventReporter.ReportTVReward(TVChannels.Lottery);
         EventReporter.ReportUseDiamond(usePosition, price);

@@ -16,7 +16,7 @@ namespace FarmShop.Game.TvShop.Television;
 
 /// <summary>
 /// The television's shopping channel: three goods laid out at each opening, the first given for a rewarded advert and
-/// the other two sold for diamonds, each taken once. Goods fly in and are credited on landing; a fragment goes straight
+/// the other two sold for diamonds, each taken once. Goods are stored with their price and fly in; a fragment goes straight
 /// into its collection. Hiding and showing the panel through the television keeps the goods.
 /// </summary>
 public class TVShoppingPanel : HideableChannelPanel
@@ -98,8 +98,11 @@ public class TVShoppingPanel : HideableChannelPanel
             return;
         }
 
-        PlayerData.Diamond -= price;
-        DeliverGoods(index);
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.Diamond -= price;
+            DeliverGoods(index);
+        });
     }
 
     /// <summary>Leaving: the advert's button pays nobody new; a reward already earned is still delivered.</summary>

@@ -50,7 +50,7 @@ public class TVTipsPanel : HideableChannelPanel
         RefreshClaim();
     }
 
-    /// <summary>The claim: marked at once, then 5 diamonds fly in, credited as they land.</summary>
+    /// <summary>The claim: marked and paid in one write, then 5 diamonds fly in.</summary>
     public void OnClaimClick()
     {
         if (PlayerData.IsFistViewTvTip(TvIndex, customerIndex))
@@ -58,10 +58,13 @@ public class TVTipsPanel : HideableChannelPanel
             return;
         }
 
-        PlayerData.TagFistViewTvTip(TvIndex, customerIndex);
-        RefreshClaim();
         var from = GameObject.FindChild("Frame/Get/Image")?.Transform.Position is { } p ? new Vector2(p.X, p.Y) : Vector2.Zero;
-        ItemInventory.AddItems(PlayerData.DiamondItem, tipDiamonds, tipDiamonds, from, effluence: true);
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.TagFistViewTvTip(TvIndex, customerIndex);
+            ItemInventory.AddItems(PlayerData.DiamondItem, tipDiamonds, tipDiamonds, from, effluence: true);
+        });
+        RefreshClaim();
     }
 
     /// <summary>Finds the template's parts and wires the buttons.</summary>

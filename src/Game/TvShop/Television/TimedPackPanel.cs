@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Engine.Ui.Controls;
+using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
@@ -53,17 +54,22 @@ public abstract class TimedPackPanel : BasePanel
         }
 
         offerButton?.Interactable = false;
-        try
-        {
-            MainPanel.Instance?.TakeOffer(Offer);
-        }
-        catch (Exception e)
-        {
-            // the player took the offer: the contents are granted even when ending it on the main panel fails
-            Log.Error("TimedPackPanel: the main panel could not end the offer " + Offer + "; the pack is granted all the same.", e);
-        }
 
-        GrantPack();
+        // the offer's end and its contents are stored together: a kill while the contents fly neither loses them nor offers them again
+        PlayerData.InOneWrite(() =>
+        {
+            try
+            {
+                MainPanel.Instance?.TakeOffer(Offer);
+            }
+            catch (Exception e)
+            {
+                // the player took the offer: the contents are granted even when ending it on the main panel fails
+                Log.Error("TimedPackPanel: the main panel could not end the offer " + Offer + "; the pack is granted all the same.", e);
+            }
+
+            GrantPack();
+        });
     }
 
     /// <summary>Grants the pack's contents; the offer has already ended.</summary>

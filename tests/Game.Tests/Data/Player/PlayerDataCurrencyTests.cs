@@ -1,5 +1,6 @@
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Tests.Data.Save;
 using FarmShop.Game.Data.Save;
 using FarmShop.Game.Tests.Support;
 using Microsoft.Data.Sqlite;
@@ -23,14 +24,6 @@ public sealed class PlayerDataCurrencyTests : IDisposable
 
     private static (long Stock, long Totals, long Daily) Finds() =>
         (PlayerData.Db.FindsOf<StuffData>(), PlayerData.Db.FindsOf<CommonData>(), PlayerData.Db.FindsOf<DailyData>());
-
-    // A trigger on the collection fails every write of it, as a full disk would; it goes in through the save's own
-    // connection, since the save holds its file's only lock.
-    private static void FailWritesOf(string collection, bool failing) =>
-        PlayerData.Db.ExecuteUnchecked(failing
-            ? $"CREATE TRIGGER fail_insert BEFORE INSERT ON \"{collection}\" BEGIN SELECT RAISE(ABORT, 'injected'); END;"
-                + $"CREATE TRIGGER fail_update BEFORE UPDATE ON \"{collection}\" BEGIN SELECT RAISE(ABORT, 'injected'); END;"
-            : "DROP TRIGGER fail_insert; DROP TRIGGER fail_update;");
 
     [Fact]
     public void A_money_gain_raises_the_stock_the_lifetime_total_and_the_days_money_and_shows_the_new_stock()
@@ -82,11 +75,11 @@ public sealed class PlayerDataCurrencyTests : IDisposable
         PlayerData.SetCommon(400, CommonDataType.TotalMoney);
         PlayerData.DailyMoney = 20;
         scene.Calls.Clear();
-        FailWritesOf(failing, true);
+        using (FailingWrites.Of(failing))
+        {
+            Assert.Throws<IOException>(() => PlayerData.AddPublicItems(item, 100));
+        }
 
-        Assert.Throws<IOException>(() => PlayerData.AddPublicItems(item, 100));
-
-        FailWritesOf(failing, false);
         Assert.Equal(50, PlayerData.GetPublicItems(item));
         Assert.Equal((400, 0, 20, 0), ((int)PlayerData.TotalMoney, (int)PlayerData.TotalDiamond, PlayerData.DailyMoney, PlayerData.DailyStar));
         Assert.Empty(scene.Calls);

@@ -97,6 +97,22 @@ public sealed class SaveChild : IDisposable
         process.WaitForExit();
     }
 
+    /// <summary>
+    /// Sends the child a signal by name ("TERM" as a system shutting down does, "INT" as Ctrl+C, "HUP" as a closing
+    /// terminal); false when it could not be sent.
+    /// </summary>
+    public bool Signal(string name)
+    {
+        if (process.HasExited)
+        {
+            return false;
+        }
+
+        using var kill = Process.Start("kill", ["-" + name, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+        return kill.ExitCode == 0;
+    }
+
     /// <summary>Closes the child's input, which ends the holding child normally.</summary>
     public void CloseInput() => process.StandardInput.Close();
 

@@ -4,6 +4,7 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Tests.Data.Save;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.Farm.Crops;
@@ -192,6 +193,23 @@ public sealed class CropPanelTests : IDisposable
         Assert.Null(world.Crops.onGrowthOneAction);
         Assert.Null(GameObject.Find("Canvas/CropInfoPanel(Clone)"));
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("CropDescriptionPanel", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_upgrade_whose_level_cannot_be_stored_keeps_neither_its_price_nor_its_stars()
+    {
+        PlayerData.Star = 15;
+        PlayerData.Money = 100;
+        TapPlot(3);
+        Tap<CropDescriptionPanel>(Info + "Upgrade");
+
+        using (FailingWrites.Of("CropData"))
+        {
+            // the button's failure is logged by the interface, as any tap's
+            Assert.True(Host.Click(Description + "Buy"));
+        }
+
+        Assert.Equal((1, 100L, 15), (PlayerData.GetCropLevel(3), (long)PlayerData.Money, (int)PlayerData.Star));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class ItemSalePanelTests : IDisposable
     }
 
     [Fact]
-    public void Goods_leave_at_once_and_the_money_arrives_one_flight_later_even_when_the_panel_was_closed()
+    public void Goods_leave_and_the_money_is_stored_at_once_and_the_counter_shows_it_one_flight_later_even_when_the_panel_was_closed()
     {
         var crop = ItemData.GetCropItemIndex(1);
         WarehousePanelWorld.Stock(crop, 10);
@@ -55,14 +55,14 @@ public sealed class ItemSalePanelTests : IDisposable
 
         Assert.Equal(3, ItemInventory.GetItems(crop));
         Assert.Contains("fly 1 x5", string.Join(";", world.Recorder.Calls), StringComparison.Ordinal);
-        Assert.Equal(money, (int)PlayerData.Money);
+        Assert.Equal((money + (7 * 2), 7 * 2), ((int)PlayerData.Money, ItemInventory.Arriving(PlayerData.MoneyItem)));
 
         sale.OnCloseClick();
         world.Session.Host.StepFrames();
         Assert.Same(below, world.Panels.GetTopPanel());
         world.Session.Host.StepSeconds(ItemFly.AnimationTime + 0.2);
 
-        Assert.Equal(money + (7 * 2), (int)PlayerData.Money);
+        Assert.Equal((money + (7 * 2), 0), ((int)PlayerData.Money, ItemInventory.Arriving(PlayerData.MoneyItem)));
         Assert.Same(below, world.Panels.GetTopPanel());
         Assert.Equal(3, ItemInventory.GetItems(crop));
     }

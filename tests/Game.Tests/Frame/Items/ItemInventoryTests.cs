@@ -32,18 +32,19 @@ public sealed class ItemInventoryTests : IDisposable
     }
 
     [Fact]
-    public void Five_coins_fly_five_icons_and_the_money_rises_by_5_one_second_later_through_the_change_hook()
+    public void Five_coins_are_stored_at_once_through_the_change_hook_fly_five_icons_and_land_one_second_later()
     {
         ItemInventory.AddItems(PlayerData.MoneyItem, 5, from, false);
 
         Assert.Equal(["fly 1 x5 from 300,500"], Calls);
+        Assert.Equal((5, 5), ((int)PlayerData.Money, (int)PlayerData.TotalMoney));
+        Assert.Equal(5, ItemInventory.Arriving(PlayerData.MoneyItem));
         Wait(0.9);
-        Assert.Equal(0, (int)PlayerData.Money);
+        Assert.Equal(1, ItemInventory.PendingCount);
         Wait(0.2);
+        Assert.Equal((0, 0), (ItemInventory.PendingCount, ItemInventory.Arriving(PlayerData.MoneyItem)));
+        Assert.Equal(["money 5", "money 5"], world.Scene.Calls.Where(c => c.StartsWith("money", StringComparison.Ordinal)));
         Assert.Equal(5, (int)PlayerData.Money);
-        Assert.Equal(5, (int)PlayerData.TotalMoney);
-        Assert.Contains("money 5", world.Scene.Calls);
-        Assert.Equal(0, ItemInventory.PendingCount);
     }
 
     [Fact]
@@ -52,7 +53,6 @@ public sealed class ItemInventoryTests : IDisposable
         using var log = new LogCapture();
 
         ItemInventory.AddItems(PlayerData.MoneyItem, 100, from, true);
-        Wait(1.1);
 
         Assert.Equal(["fly 1 x20 from 300,500"], Calls);
         Assert.Single(log.Lines, l => l.Level == LogLevel.Error && l.Message == "数量太多了，请检查并控制数量！");
@@ -60,15 +60,15 @@ public sealed class ItemInventoryTests : IDisposable
     }
 
     [Fact]
-    public void An_animated_add_with_no_icons_still_credits_after_one_second()
+    public void An_animated_add_with_no_icons_still_credits_and_lands_after_one_second()
     {
         ItemInventory.AddItems(PlayerData.StarItem, 12, 0, from, true);
-        Assert.Equal(0, (int)PlayerData.Star);
+        Assert.Equal((12, 12), ((int)PlayerData.Star, ItemInventory.Arriving(PlayerData.StarItem)));
 
         Wait(1.1);
 
         Assert.Equal(["fly 3 x0 from 300,500"], Calls);
-        Assert.Equal(12, (int)PlayerData.Star);
+        Assert.Equal((12, 0), ((int)PlayerData.Star, ItemInventory.Arriving(PlayerData.StarItem)));
     }
 
     [Fact]
@@ -141,16 +141,18 @@ public sealed class ItemInventoryTests : IDisposable
     }
 
     [Fact]
-    public void A_flying_harvest_holds_its_places_at_once_and_the_counter_rises_when_it_lands()
+    public void A_flying_harvest_is_stored_at_once_and_the_counter_is_refreshed_when_it_lands()
     {
         world.Hold(90);
 
         ItemInventory.AddItems(1001, 10, from, false);
 
-        Assert.Equal((90, 10, 0), (world.Warehouse.currentCountTotal, world.Warehouse.ReservedCount, world.Warehouse.FreeSpace));
-        Assert.Equal(1, world.FullReports);
+        Assert.Equal((100, 0, 10), (world.Warehouse.currentCountTotal, world.Warehouse.FreeSpace, ItemInventory.GetItems(1001)));
+        Assert.Equal((1, 10), (world.FullReports, ItemInventory.ArrivingInWarehouse));
+        var shown = world.Recorder.Shown.Count;
         Wait(1.1);
-        Assert.Equal((100, 0, 10), (world.Warehouse.currentCountTotal, world.Warehouse.ReservedCount, ItemInventory.GetItems(1001)));
+        Assert.Equal(0, ItemInventory.ArrivingInWarehouse);
+        Assert.Equal(shown + 1, world.Recorder.Shown.Count);
         Assert.Equal(100, world.Recorder.Shown[^1]);
         Assert.Equal(10, PlayerData.GetTotalCropCount(1));
         Assert.Equal(1, world.FullReports);
@@ -198,7 +200,7 @@ public sealed class ItemInventoryTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_during_a_flight_credits_the_gain_once()
+    public void Quitting_during_a_flight_keeps_the_gain_stored_once()
     {
         ItemInventory.AddItems(1001, 7, from, false);
         ItemInventory.AddItems(PlayerData.DiamondItem, 3, from, true);
@@ -209,14 +211,14 @@ public sealed class ItemInventoryTests : IDisposable
         Assert.False(PlayerData.IsOpen);
         world.Session.Reopen();
         Assert.Equal((7, 3), (ItemInventory.GetItems(1001), (int)PlayerData.Diamond));
-        Assert.Equal((7, 0), (world.Warehouse.currentCountTotal, world.Warehouse.ReservedCount));
+        Assert.Equal((7, 0), (world.Warehouse.currentCountTotal, ItemInventory.PendingCount));
         Wait(1.1);
         Assert.Equal((7, 3), (ItemInventory.GetItems(1001), (int)PlayerData.Diamond));
         Assert.Equal(7, PlayerData.GetTotalCropCount(1));
     }
 
     [Fact]
-    public void A_gain_in_flight_when_the_game_manager_goes_is_credited_and_survives_the_next_launch()
+    public void A_gain_in_flight_when_the_game_manager_goes_survives_the_next_launch()
     {
         ItemInventory.AddItems(1601, 4, from, false);
 
@@ -228,18 +230,15 @@ public sealed class ItemInventoryTests : IDisposable
     }
 
     [Fact]
-    public void A_gain_landing_while_the_save_is_closed_is_dropped_with_an_error_and_never_reaches_a_later_save()
+    public void A_gain_stored_before_the_save_closes_stays_in_it_and_its_landing_touches_no_closed_save()
     {
-        using var log = new LogCapture();
         ItemInventory.AddItems(PlayerData.MoneyItem, 6, from, true);
         PlayerData.DisposeDb();
 
         Wait(1.1);
         world.Session.Reopen();
-        ItemInventory.FlushPendingCredits();
 
-        Assert.Equal(0, (int)PlayerData.Money);
-        Assert.Single(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("save is closed"));
+        Assert.Equal((6, 0), ((int)PlayerData.Money, ItemInventory.PendingCount));
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public sealed class ThrowAnimationTests : IDisposable
     }
 
     [Fact]
-    public void A_throw_of_three_coins_lies_in_the_restaurant_and_credits_three_money_two_seconds_plus_the_flight_later()
+    public void A_throw_of_three_coins_is_stored_when_thrown_lies_in_the_restaurant_and_shows_two_seconds_plus_the_flight_later()
     {
         PlayerData.GuideData.FirstEnterGame = false;
         var manager = session.Launch();
@@ -101,10 +101,11 @@ public sealed class ThrowAnimationTests : IDisposable
         ItemFly.ThrowAnimation(1, 3, new Vector3(0.5f, -1, 0));
 
         Assert.Equal(3, mainView.FindChild("Restaurant/" + ItemFly.ThrowContainerName)!.Transform.ChildCount);
+        Assert.Equal((money + 3, 3), ((int)PlayerData.Money, ItemInventory.Arriving(PlayerData.MoneyItem)));
         session.Host.StepSeconds(ItemFly.ThrowTime + ItemFly.AnimationTime - FlyScene.FrameDelta);
-        Assert.Equal(money, (int)PlayerData.Money);
+        Assert.Equal(3, ItemInventory.Arriving(PlayerData.MoneyItem));
         session.Host.StepFrames(2);
-        Assert.Equal(money + 3, (int)PlayerData.Money);
+        Assert.Equal((money + 3, 0), ((int)PlayerData.Money, ItemInventory.Arriving(PlayerData.MoneyItem)));
     }
 
     [Fact]

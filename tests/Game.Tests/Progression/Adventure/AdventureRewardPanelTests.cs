@@ -5,6 +5,7 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.Tests.Data.Save;
 using FarmShop.Game.Tests.TvShop.Rewards;
 
 namespace FarmShop.Game.Tests.Progression.Adventure;
@@ -38,7 +39,7 @@ public sealed class AdventureRewardPanelTests : IDisposable
 
     private AdventureRewardPanel Open(int free)
     {
-        Warehouse.capacity = Warehouse.currentCountTotal + Warehouse.ReservedCount + free;
+        Warehouse.capacity = Warehouse.currentCountTotal + free;
         AdventureManager.ShowChooseAdventurePanel();
         Host.StepSeconds(BasePanel.CloseDelay + 0.1);
         return Assert.IsType<AdventureRewardPanel>(UIPanelManager.Instance.GetTopPanel());
@@ -89,6 +90,23 @@ public sealed class AdventureRewardPanelTests : IDisposable
         Assert.Equal((a + 6, money + 500), (ItemInventory.GetItems(CropA), (long)PlayerData.Money));
         Assert.Equal(AdventureCat.StatusReady, PlayerData.AdventureStatus);
         Assert.IsNotType<AdventureRewardPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Fact(DisplayName = "A take whose goods cannot be counted in keeps the money and the goods pending and pays nothing.")]
+    public void A_take_stores_in_one_write()
+    {
+        var (a, money) = (ItemInventory.GetItems(CropA), (long)PlayerData.Money);
+        Pending((ItemData.MoneyIndex, 500), (CropA, 6));
+        Open(50);
+
+        // the money is paid first; the crops' harvest counts are written after it
+        using (FailingWrites.Of("CropData"))
+        {
+            Assert.True(Host.Click(Ok));
+        }
+
+        Assert.Equal((a, money), (ItemInventory.GetItems(CropA), (long)PlayerData.Money));
+        Assert.Equal(new Dictionary<int, int> { [ItemData.MoneyIndex] = 500, [CropA] = 6 }, PendingNow());
     }
 
     [Fact(DisplayName = "Quitting while the taken goods fly credits them in the next launch; nothing is lost or doubled.")]

@@ -5,6 +5,7 @@ using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Progression.Catalog;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
@@ -117,7 +118,7 @@ public sealed class CatalogPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_reward_is_paid_once_as_its_icons_land_and_the_cell_dot_goes_only_with_the_last_claimable_tier()
+    public void A_reward_is_paid_once_at_the_tap_and_the_cell_dot_goes_only_with_the_last_claimable_tier()
     {
         PlayerData.AddCustomerCount(1, 12);
         int money = PlayerData.Money;
@@ -132,7 +133,7 @@ public sealed class CatalogPanelTests : IDisposable
 
         world.Tap(card, "Frame/RewardNewUI/0/btnGet");
         Assert.True(PlayerData.IsGiftGot(0, 1));
-        Assert.Equal(money, (int)PlayerData.Money);
+        Assert.Equal(money + 200, (int)PlayerData.Money);
         Assert.Contains(world.Flights.Calls, c => c.StartsWith("fly 1 x5 ", StringComparison.Ordinal));
         Assert.Contains(world.Events.Events, e => e.Name == "图鉴顾客礼包");
         Assert.True(CatalogWorld.Shown(card, "Frame/RewardNewUI/0/gou"));
@@ -154,7 +155,7 @@ public sealed class CatalogPanelTests : IDisposable
     }
 
     [Fact]
-    public void Diamonds_of_a_customer_reward_are_credited_only_when_the_icons_land()
+    public void Diamonds_of_a_customer_reward_are_stored_at_the_tap_and_shown_when_the_icons_land()
     {
         PlayerData.AddCustomerCount(1, 25);
         PlayerData.TagGiftLevel(0, 1);
@@ -165,9 +166,9 @@ public sealed class CatalogPanelTests : IDisposable
 
         world.Tap(card, "Frame/RewardNewUI/2/btnGet");
         world.Host.StepSeconds(0.5);
-        Assert.Equal(diamonds, (int)PlayerData.Diamond);
+        Assert.Equal((diamonds + 10, 10), ((int)PlayerData.Diamond, ItemInventory.Arriving(PlayerData.DiamondItem)));
         world.Host.StepSeconds(0.6);
-        Assert.Equal(diamonds + 10, (int)PlayerData.Diamond);
+        Assert.Equal((diamonds + 10, 0), ((int)PlayerData.Diamond, ItemInventory.Arriving(PlayerData.DiamondItem)));
         Assert.Contains(world.Events.Events, e => e.Name == "获得钻石" && e.Parameters.Any(p => Equals(p.Value, "顾客图鉴礼物")));
     }
 
@@ -241,7 +242,7 @@ public sealed class CatalogPanelTests : IDisposable
         int diamonds = PlayerData.Diamond;
 
         world.Tap(bank, "Frame/SpecialRoot/btnGet");
-        Assert.Equal(diamonds, (int)PlayerData.Diamond);
+        Assert.Equal(diamonds + 10, (int)PlayerData.Diamond);
         Assert.True(bank.btnGet_gray!.GameObject.ActiveSelf);
         Assert.False(cell.FindChild("RedPoint")!.ActiveSelf);
         bank.OnClickBtnGet();

@@ -118,14 +118,16 @@ public sealed class TutorialTests : IDisposable
         Tap(Area);
         Assert.All(new[] { 1, 11, 12 }, e => Assert.True(PlayerData.GetEquipmentLevel(e) >= 0));
 
-        // the reward panel pays its coins, then the first dish and the wheat field open
+        // the reward panel's coins are stored as it shows them and fly home at the take; then the first dish and the wheat field open
         Assert.Equal(3, Step);
         var money = (int)PlayerData.Money;
+        Assert.Equal(500, ItemInventory.Arriving(PlayerData.MoneyItem));
         Tap(Assert.IsType<RewardsPanel>(Top).GameObject.FindChild("Frame/Get"), ItemFly.AnimationTime + 1);
         Assert.Equal(4, Step);
         Assert.Equal(1, PlayerData.GetDishLevel(NewGuideManager.FirstDish));
         Assert.Equal(1, PlayerData.GetCropLevel(BaseCrop.TutorialCrop));
-        Assert.Equal(money + 500 - GameData.DishDic[NewGuideManager.FirstDish].UnlockPrice[0], (int)PlayerData.Money);
+        Assert.Equal(money - GameData.DishDic[NewGuideManager.FirstDish].UnlockPrice[0], (int)PlayerData.Money);
+        Assert.Equal(0, ItemInventory.Arriving(PlayerData.MoneyItem));
 
         PlayTo(5);
         Assert.NotNull(Overlay!.FindChild("RectMask(Clone)") ?? Overlay.FindChild("RectMask"));

@@ -63,7 +63,7 @@ public sealed class TaskManagerTests
     }
 
     [Fact]
-    public void A_claim_with_flying_icons_is_credited_once_when_they_land()
+    public void A_claim_with_flying_icons_is_credited_once_at_the_claim_and_shown_when_they_land()
     {
         using var world = new TasksWorld();
         world.Manager.OnLoadingEnd();
@@ -71,7 +71,7 @@ public sealed class TaskManagerTests
 
         Assert.True(world.Tasks.ClaimDailyTask(2, new Vector2(100, 100)));
         Assert.False(world.Tasks.ClaimDailyTask(2, new Vector2(100, 100)));
-        Assert.Equal((0, 1), ((int)PlayerData.Diamond, ItemInventory.PendingCount));
+        Assert.Equal((4, 1), ((int)PlayerData.Diamond, ItemInventory.PendingCount));
         world.Session.Host.StepSeconds(ItemFlyer.AnimationTime + 0.5);
 
         Assert.Equal(4, (int)PlayerData.Diamond);

@@ -60,7 +60,7 @@ public sealed class CustomerVisitTests
     }
 
     [Fact]
-    public void A_payment_still_flying_when_the_game_quits_is_credited()
+    public void A_payment_still_flying_when_the_game_quits_was_stored_when_it_was_paid()
     {
         using var world = new CustomerWorld();
         world.Store.Put(1);
@@ -68,7 +68,7 @@ public sealed class CustomerVisitTests
         var customer = world.Call();
         world.StepUntil(() => customer.paidBills == 1, what: "the payment");
         Assert.True(ItemInventory.PendingCount > 0);
-        Assert.Equal(money, (int)PlayerData.Money);
+        Assert.Equal(money + CustomerDishes.GetDishPrice(1), (int)PlayerData.Money);
 
         world.Session.Quit(world.Manager);
         world.Session.Reopen();

@@ -3,6 +3,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Restaurant.Orders;
+using FarmShop.Game.Tests.Data.Save;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.Restaurant.Orders;
@@ -66,6 +67,24 @@ public sealed class OrderFormTests : IDisposable
         Assert.Equal(1, PlayerData.TotalNormalOrder);
     }
 
+    [Fact(DisplayName = "A delivery whose goods cannot leave the stock sends no truck and leaves the order and its goods as they were.")]
+    public void Delivery_stored_in_one_write()
+    {
+        var panel = world.OpenByBoardTap();
+        var row = panel.orderRows[0];
+        OrdersWorld.StockFor(1);
+        var goods = row.order.Products;
+
+        using (FailingWrites.Of("StuffData"))
+        {
+            world.Tap(row.btn!);
+        }
+
+        Assert.Equal(OrderState.IDLE, Saved(1));
+        Assert.All(goods, g => Assert.Equal(g.Value, ItemInventory.GetItems(OrderGenerator.ProductItemBase + g.Key)));
+        Assert.False(world.Truck(25).GetCarStatus());
+    }
+
     [Fact(DisplayName = "While a truck is out, the clock at its place writes the delivery's time left, a second at a time.")]
     public void The_truck_clock_writes_the_time_left()
     {
@@ -87,7 +106,7 @@ public sealed class OrderFormTests : IDisposable
         Assert.NotEqual(before, clock.Value);
     }
 
-    [Fact(DisplayName = "A claim credits once even when the game quits before the new order shows; the next launch finds the new order.")]
+    [Fact(DisplayName = "A claim is stored once at the tap, even when the game quits before the new order shows; the next launch finds the new order.")]
     public void Claim_survives_quitting()
     {
         var panel = world.OpenByBoardTap();
@@ -101,7 +120,6 @@ public sealed class OrderFormTests : IDisposable
 
         row.onDefaultBtnClick();
         Assert.True(ItemInventory.PendingCount > 0);
-        ItemInventory.FlushPendingCredits();
         world.Session.Reopen();
         Assert.Equal(before + stars, (int)PlayerData.Star);
         Assert.Equal(OrderState.IDLE, Saved(1));

@@ -114,7 +114,6 @@ public sealed class CDKPanelTests : IDisposable
         panel.OnCloseClick();
         Assert.True(PlayerData.GetCDKUseState(Code.Index));
         Assert.True(ItemInventory.PendingCount > 0);
-        ItemInventory.FlushPendingCredits();
 
         Assert.Equal(2000, (long)PlayerData.Money);
         Assert.Equal(20, (int)PlayerData.Diamond);

@@ -33,12 +33,11 @@ public sealed class VesionRewardPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_quit_during_the_flight_still_credits_the_marked_gift()
+    public void The_marked_gift_is_stored_at_the_tap_before_its_flight_lands()
     {
         var panel = world.Open<VesionRewardPanel>();
         world.Tap(panel.btnGet!);
 
-        ItemInventory.FlushPendingCredits();
 
         Assert.True(PlayerData.VersionRewardState(GameData.VersionData.Index));
         Assert.Equal(50, (int)PlayerData.Diamond);

@@ -1,5 +1,6 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Tests.Support;
 using FarmShop.Game.TvShop.Shop;
 using static FarmShop.Game.Tests.TvShop.Shop.ShopWorld;
@@ -18,7 +19,7 @@ public sealed class ShopPanelTests
 
     [Theory]
     [MemberData(nameof(Baselines))]
-    public void Each_coin_offer_takes_its_diamonds_and_credits_its_coins_when_they_land(int stars, int first, int second, int third)
+    public void Each_coin_offer_takes_its_diamonds_and_stores_its_coins_in_one_write_that_show_when_they_land(int stars, int first, int second, int third)
     {
         using var world = new ShopWorld(stars: stars);
         Assert.Equal([first, second, third], world.Panel.coinAmounts);
@@ -32,9 +33,9 @@ public sealed class ShopPanelTests
             Stock(PlayerData.MoneyItem, 0);
             Assert.True(world.Tap($"Coins/Coin{i}/GreenButton"));
             Assert.Equal(1000 - ShopCoinOffers.Costs[i], (int)PlayerData.Diamond);
-            Assert.Equal(0, (int)PlayerData.Money);
+            Assert.Equal((amounts[i], amounts[i]), ((int)PlayerData.Money, ItemInventory.Arriving(PlayerData.MoneyItem)));
             world.Step(1.5);
-            Assert.Equal(amounts[i], (int)PlayerData.Money);
+            Assert.Equal((amounts[i], 0), ((int)PlayerData.Money, ItemInventory.Arriving(PlayerData.MoneyItem)));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using FarmShop.Engine.Animation;
 using FarmShop.Engine.Graphics;
@@ -122,7 +123,7 @@ public sealed class ChannelPanelTests
     }
 
     [Fact]
-    public void The_money_advert_pays_once_as_the_coins_land_then_the_channel_ends_and_the_panel_closes()
+    public void The_money_advert_pays_once_at_the_tap_the_counter_rises_as_the_coins_land_then_the_channel_ends_and_the_panel_closes()
     {
         using var scene = new TelevisionScene();
         scene.PassAdverts();
@@ -138,10 +139,12 @@ public sealed class ChannelPanelTests
         scene.Tap(panel, "Frame/OK");
         scene.Host.StepSeconds(0.5);
         Assert.False(panel.adButton!.GetComponent<Button>()!.Interactable);
-        Assert.Equal(before, (int)PlayerData.Money);
+        Assert.Equal(before + 1301, (int)PlayerData.Money);
+        Assert.Equal(before.ToString(CultureInfo.InvariantCulture), MainPanel.Instance!.money!.Value);
 
         scene.Host.StepSeconds(1);
         Assert.Equal(before + 1301, (int)PlayerData.Money);
+        Assert.Equal((before + 1301).ToString(CultureInfo.InvariantCulture), MainPanel.Instance!.money!.Value);
         Assert.Equal(ChannelType.Wait, scene.Tv.currentChannel);
         Assert.True(panel.IsDestroyed);
         Assert.Equal(["看广告得金币"], scene.Shown("电视机-转化"));

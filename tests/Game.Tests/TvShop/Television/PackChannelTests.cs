@@ -1,3 +1,4 @@
+using System.Globalization;
 using FarmShop.Engine.Hosting;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
@@ -100,7 +101,7 @@ public sealed class PackChannelTests
     }
 
     [Fact]
-    public void Taking_the_cheats_pack_gives_both_books_and_the_diamonds_after_the_flight_and_ends_the_offer()
+    public void Taking_the_cheats_pack_stores_both_books_and_the_diamonds_at_once_shows_the_diamonds_after_the_flight_and_ends_the_offer()
     {
         using var scene = new TelevisionScene();
         PlayerData.Star = 80;
@@ -115,10 +116,12 @@ public sealed class PackChannelTests
 
         scene.Tap(pack, "Frame/Offer");
         scene.Host.StepSeconds(0.5);
-        Assert.Equal(diamonds, (int)PlayerData.Diamond);
+        Assert.Equal(diamonds + 200, (int)PlayerData.Diamond);
+        Assert.Equal(diamonds.ToString(CultureInfo.InvariantCulture), MainPanel.Instance!.diamond!.Value);
         scene.Host.StepSeconds(0.7);
 
         Assert.Equal(diamonds + 200, (int)PlayerData.Diamond);
+        Assert.Equal((diamonds + 200).ToString(CultureInfo.InvariantCulture), MainPanel.Instance!.diamond!.Value);
         Assert.All(pack.packBooks, b => Assert.Equal(1, PlayerData.GetPublicItems(b.ItemIndex)));
         Assert.True(pack.IsDestroyed);
         Assert.False(MainPanel.Instance!.IsOfferShown(OfferKind.Cheatspack));

@@ -39,14 +39,15 @@ public sealed class TVLotteryPanelTests : IDisposable
         Assert.Equal("758", Text(panel, "Frame/Wheel/Turn/8/Text"));
     }
 
-    [Fact(DisplayName = "One draw takes 6 diamonds, spins to 36 degrees a slot plus four turns, reveals the prize and pays it only at the collect.")]
+    [Fact(DisplayName = "One draw takes 6 diamonds and stores its prize in the same write, spins to 36 degrees a slot plus four turns, reveals the prize and flies it home at the collect.")]
     public void One_draw_pays_at_the_collect()
     {
         TvGameScene.Stock(PlayerData.DiamondItem, 20);
         var panel = Open();
         Assert.True(scene.Tap(panel, "Frame/Once"));
 
-        Assert.Equal((14, 1), ((int)PlayerData.Diamond, PlayerData.TotalPlayTurntableCount));
+        Assert.Equal((114, 1), ((int)PlayerData.Diamond, PlayerData.TotalPlayTurntableCount));
+        Assert.Equal(100, ItemInventory.Arriving(PlayerData.DiamondItem));
         Assert.Equal([4], panel.resultList);
         Assert.True(panel.IsLocked);
         Assert.False(panel.closeButton!.Interactable);
@@ -57,11 +58,11 @@ public sealed class TVLotteryPanelTests : IDisposable
         Assert.True(panel.rewards!.ActiveSelf);
         Assert.True(panel.Content!.Find("0")!.GameObject.ActiveSelf);
         Assert.False(panel.Content!.Find("1")!.GameObject.ActiveSelf);
-        Assert.Equal(14, (int)PlayerData.Diamond);
+        Assert.Equal((114, 100), ((int)PlayerData.Diamond, ItemInventory.Arriving(PlayerData.DiamondItem)));
 
         Assert.True(scene.Tap(panel, "Result/Panel/Get"));
         scene.Step(ItemFly.AnimationTime + 0.5);
-        Assert.Equal(114, (int)PlayerData.Diamond);
+        Assert.Equal((114, 0), ((int)PlayerData.Diamond, ItemInventory.Arriving(PlayerData.DiamondItem)));
         Assert.False(panel.IsLocked);
         Assert.False(panel.rewards.ActiveSelf);
         Assert.True(panel.tableturn.Find("4")!.Find("Image")!.GameObject.ActiveSelf);
@@ -80,7 +81,8 @@ public sealed class TVLotteryPanelTests : IDisposable
         Assert.True(scene.Tap(panel, "Frame/TenTimes"));
 
         Assert.Equal([limited, .. Enumerable.Repeat(afterwards, 9)], panel.resultList);
-        Assert.Equal((70, 10), ((int)PlayerData.Diamond, PlayerData.TotalPlayTurntableCount));
+        // the prizes are stored with the draws and stay off the counter until they are collected
+        Assert.Equal((70, 10), ((int)PlayerData.Diamond - ItemInventory.Arriving(PlayerData.DiamondItem), PlayerData.TotalPlayTurntableCount));
         scene.Step(LotteryWheel.SpinSeconds(LotteryWheel.SpinAngle(limited, 10)) + 0.1 + 10 * 0.2 + 0.2);
         Assert.Equal(10, Enumerable.Range(0, 10).Count(j => panel.Content!.Find(j.ToString())!.GameObject.ActiveSelf));
         Assert.Equal(2, scene.Boot.World.Sounds.Plays.Count(p => p.ClipName == ClipNames.TvSound(1)));

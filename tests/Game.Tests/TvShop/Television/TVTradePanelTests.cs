@@ -39,7 +39,7 @@ public sealed class TVTradePanelTests : IDisposable
 
         Assert.True(scene.Tap(panel, "Frame/Exchange"));
         Assert.True(scene.Tap(panel, "Frame/Exchange"));
-        Assert.Equal((60, 0), (Crop(3), Crop(1)));
+        Assert.Equal((60, 8), (Crop(3), Crop(1)));
         scene.Step(ItemFly.AnimationTime + 0.2);
         Assert.Equal(8, Crop(1));
         Assert.False(panel.exchange!.GameObject.ActiveSelf);

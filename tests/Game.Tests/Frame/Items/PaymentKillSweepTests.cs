@@ -1,0 +1,91 @@
+using System.Globalization;
+using FarmShop.Game.Tests.Data.Save;
+
+namespace FarmShop.Game.Tests.Frame.Items;
+
+/// <summary>
+/// The booted game plays in a child process (a sale, a customer's bill with its thrown stars and diamonds, a harvest) and ends
+/// at a moment of the flights: killed, sent SIGTERM, SIGINT or SIGHUP, or quit as by the window. Whatever it ends on, every gain the
+/// taps showed flying home and every spend they made is in the reopened save exactly once.
+/// </summary>
+[Collection(nameof(SaveCrashTests))]
+public sealed class PaymentKillSweepTests : IDisposable
+{
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(90);
+    private readonly SaveFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    // the sale is tapped at 0 (its coins land at 1), the bill at 0.9 (coins land at 1.9, the thrown stars and diamonds
+    // lie until 2.9 and land at 3.9), the harvest at 2.2 (lands at 3.2)
+    [Theory(DisplayName = "A game killed, terminated or quit while its gains fly or lie has every gain and spend its taps acknowledged in the save, once.")]
+    [InlineData(0.3, "kill")]
+    [InlineData(1.4, "kill")]
+    [InlineData(2.5, "kill")]
+    [InlineData(3.4, "kill")]
+    [InlineData(1.4, "TERM")]
+    [InlineData(3.4, "TERM")]
+    [InlineData(2.5, "INT")]
+    [InlineData(3.4, "HUP")]
+    [InlineData(1.4, "quit")]
+    [InlineData(2.5, "quit")]
+    public void Every_acknowledged_payment_is_in_the_reopened_save_once(double stopAt, string ending)
+    {
+        List<string> lines;
+        var mode = ending is "kill" or "quit" ? ending : "term";
+        using (var child = SaveChild.Start("play", folder.Path, stopAt.ToString(CultureInfo.InvariantCulture), mode))
+        {
+            Assert.True(child.WaitFor("at", patience), string.Join('\n', child.Lines.Where(l => !l.StartsWith('['))));
+            switch (ending)
+            {
+                case "kill":
+                    child.Kill();
+                    break;
+                case "quit":
+                    Assert.True(child.WaitForExit(patience));
+                    Assert.Equal(0, child.ExitCode);
+                    break;
+                default:
+                    Assert.True(child.Signal(ending));
+                    Assert.True(child.WaitForExit(patience));
+                    Assert.Equal(0, child.ExitCode);
+                    break;
+            }
+
+            lines = child.Lines;
+        }
+
+        Assert.DoesNotContain(lines, l => l.StartsWith("error", StringComparison.Ordinal));
+        var expected = Sum(lines, "start");
+        foreach (var (item, change) in Sum(lines, "ack"))
+        {
+            expected[item] = expected.GetValueOrDefault(item) + change;
+        }
+
+        var plots = Sum(lines, "startplot");
+        foreach (var (crop, change) in Sum(lines, "plot"))
+        {
+            plots[crop] += change;
+        }
+
+        // the taps due before the end were made: the sale always, the bill with its diamonds after 0.9, the harvest after 2.2
+        Assert.Contains("ack 1001 -30", lines);
+        Assert.Equal(stopAt > 0.9, lines.Any(l => l.StartsWith("ack 2 ", StringComparison.Ordinal)));
+        Assert.Equal(stopAt > 2.2, lines.Any(l => l.StartsWith("plot ", StringComparison.Ordinal) && l != "plot 3 0"));
+        using var save = folder.Open();
+        Assert.Equal(expected, expected.Keys.ToDictionary(i => i, save.GetStuffCount));
+        Assert.Equal(plots, plots.Keys.ToDictionary(c => c, c => save.GetCrop(c).Num));
+    }
+
+    private static Dictionary<int, int> Sum(List<string> lines, string kind)
+    {
+        var sums = new Dictionary<int, int>();
+        foreach (var parts in lines.Select(l => l.Split(' ')).Where(p => p.Length == 3 && p[0] == kind))
+        {
+            var key = int.Parse(parts[1], CultureInfo.InvariantCulture);
+            sums[key] = sums.GetValueOrDefault(key) + int.Parse(parts[2], CultureInfo.InvariantCulture);
+        }
+
+        return sums;
+    }
+}

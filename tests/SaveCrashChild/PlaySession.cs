@@ -1,0 +1,218 @@
+using System.Globalization;
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Storage;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Crops;
+using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Frame.Platform;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.Restaurant.Customers;
+
+namespace FarmShop.SaveCrashChild;
+
+/// <summary>
+/// The booted Release game on a headless host over a stocked save, played as a quick player would: a sale, the sale
+/// panel closed, a customer's bill, the way to the farm and its harvest, each tapped on its own control a few tenths
+/// of a second apart. Before the taps it prints "start ITEM COUNT" for every item it watches and "startplot CROP
+/// COUNT"; after each paying tap "ack ITEM CHANGE" for what the tap took and what it showed flying home, and "plot
+/// CROP CHANGE" for a harvested plot. It stops <see cref="StopAt"/> seconds after the first tap, taps due later
+/// left undone, prints "at" and ends as asked: "kill" waits to be killed, "term" waits for SIGTERM, SIGINT or SIGHUP
+/// and then quits the game as the window's close does, "quit" quits at once.
+/// </summary>
+public sealed class PlaySession(string folder, double stopAt, string ending)
+{
+    /// <summary>The crop sold from the warehouse.</summary>
+    public const int SoldCrop = 1;
+
+    /// <summary>The crop whose full plot is harvested.</summary>
+    public const int HarvestedCrop = 3;
+
+    /// <summary>The units of the sold crop in the stocked save, and how many are sold.</summary>
+    public const int Stocked = 40, Sold = 30;
+
+    private HeadlessHost host = null!;
+    private MainPanel main = null!;
+    private ItemSalePanel? sale;
+    private List<int> watched = [];
+
+    /// <summary>Seconds after the first tap at which the session stops.</summary>
+    public double StopAt => stopAt;
+
+    /// <summary>Plays and ends as asked; returns the exit code.</summary>
+    public int Run()
+    {
+        Settings.Use(SettingsStore.InMemory());
+        PersistentPaths.PersistentDataPath = folder;
+        GameManagerLinks.Notifications = new MemoryNotificationSender();
+        using var signals = QuitSignals.Listen();
+        host = new HeadlessHost(1f / 60f, null, new DateTime(2026, 6, 1, 8, 0, 0, DateTimeKind.Utc));
+        GameData.Use(GameDataReader.Read(GameAssets.LoadText(GameData.AssetPath)!, GameData.AssetPath));
+        Stock();
+        // with this draw the customer at the counter adds a gift of diamonds to the stars it throws
+        RandomHelper.Source = new SystemRandomSource(new Random(16));
+        if (Load() is { } refused)
+        {
+            Console.WriteLine("error " + refused);
+            return 5;
+        }
+
+        watched = [PlayerData.MoneyItem, PlayerData.DiamondItem, PlayerData.StarItem, .. GameData.CropDic.Keys.Select(ItemData.GetCropItemIndex)];
+        foreach (var item in watched)
+        {
+            Console.WriteLine($"start {item} {ItemInventory.GetItems(item)}");
+        }
+
+        Console.WriteLine($"startplot {HarvestedCrop} {PlayerData.GetCropNumber(HarvestedCrop)}");
+        OpenSale();
+        host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        (double At, Action Tap)[] plan =
+        [
+            (0, Sell),
+            (0.1, () => Tap(sale!.GameObject.FindChild("Frame/Close"))),
+            (0.9, PayBill),
+            (1.0, () => Tap(main.GameObject.FindChild("BottomArea/GoFarm"))),
+            (2.2, Harvest),
+        ];
+        var first = host.SteppedClock.Seconds;
+        foreach (var (at, tap) in plan.Where(p => p.At < stopAt))
+        {
+            host.StepSeconds(Math.Max(first + at - host.SteppedClock.Seconds, 0));
+            tap();
+        }
+
+        host.StepSeconds(Math.Max(first + stopAt - host.SteppedClock.Seconds, 0));
+        Console.WriteLine("at");
+        return End(signals);
+    }
+
+    // boots the game and stages a full bill line; the reason when it cannot
+    private string? Load()
+    {
+        var parts = GameBoot.Build(host, new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
+        for (var frame = 0; !parts.Manager.IsLoadingEnded; frame++)
+        {
+            if (frame > 3000)
+            {
+                return "the game never loaded";
+            }
+
+            host.StepFrames();
+        }
+
+        host.StepSeconds(1);
+        if (UIPanelManager.Instance.GetTopPanel() is not MainPanel shown)
+        {
+            return $"{UIPanelManager.Instance.GetTopPanel()?.GetType().Name} stands over the main panel";
+        }
+
+        main = shown;
+        return BusyShop.Stage() && host.StepUntil(BusyShop.IsSettled, 60 * 60) ? null : "the bill line never reached the counter";
+    }
+
+    private int End(QuitSignals signals)
+    {
+        if (ending == "kill")
+        {
+            Thread.Sleep(Timeout.Infinite);
+        }
+
+        while (ending == "term" && !signals.Requested)
+        {
+            Thread.Sleep(5);
+        }
+
+        host.Quit();
+        Console.WriteLine("quit");
+        return 0;
+    }
+
+    // the save of a player past every guide who took this version's gift, with crops to sell and a full plot
+    private void Stock()
+    {
+        PlayerData.InitPlayerData(folder);
+        PlayerData.GuideData.FirstEnterGame = false;
+        PlayerData.GuideData.FinishProductGuide = true;
+        PlayerData.GuideData.CurrentGuideIndex = GameData.GuideInfoDic.Count == 0 ? 41 : GameData.GuideInfoDic.Keys.Max() + 1;
+        PlayerData.UpdateVersionReward(GameData.VersionData.Index);
+        PlayerData.AddPublicItems(ItemData.GetCropItemIndex(SoldCrop), Stocked);
+        PlayerData.AddCropLevel(HarvestedCrop);
+        PlayerData.AddCropNumber(HarvestedCrop, 1000);
+        foreach (var customer in GameData.CustomerDic.Keys)
+        {
+            PlayerData.AddCustomerCount(customer, 1);
+        }
+
+        PlayerData.DisposeDb();
+    }
+
+    private void Tap(GameObject? target)
+    {
+        if (target is not { ActiveInHierarchy: true })
+        {
+            Console.WriteLine($"error {target?.Name ?? "a control"} is not there to tap");
+            return;
+        }
+
+        host.Tap(HeadlessHost.ScreenPointOf(target));
+    }
+
+    private void PayBill()
+    {
+        var customer = CustomerManager.Instance!.waitingLine[0];
+        Acknowledge(() => Tap(customer.emojiObj));
+    }
+
+    // the warehouse's sale panel for the sold crop, open long enough for its close button to work
+    private static void OpenSale()
+    {
+        UIPanelManager.Instance.PushPanel(typeof(ItemSalePanel), [Stocked, ResourceLoader.GetRewardItem(ItemData.GetCropItemIndex(SoldCrop))]);
+    }
+
+    private void Sell()
+    {
+        var item = ResourceLoader.GetRewardItem(ItemData.GetCropItemIndex(SoldCrop));
+        sale = (ItemSalePanel)UIPanelManager.Instance.GetTopPanel()!;
+        sale.slider!.Value = Sold;
+        var pay = ItemSalePanel.UnitPrice(item) * Sold;
+        var shown = Acknowledge(() => Tap(sale.GameObject.FindChild("Frame/Sale")));
+        Console.WriteLine($"ack {item.ItemIndex} {-Sold}");
+        if (shown.GetValueOrDefault(PlayerData.MoneyItem) != pay)
+        {
+            Console.WriteLine($"error the sale showed {shown.GetValueOrDefault(PlayerData.MoneyItem)} coins flying for a price of {pay}");
+        }
+    }
+
+    private void Harvest()
+    {
+        var plot = CropManager.Instance!.Crop(HarvestedCrop)!;
+        var before = plot.mCurCount;
+        Acknowledge(() => Tap(main.GameObject.FindChild("BottomArea/Harvest")));
+        Console.WriteLine($"plot {HarvestedCrop} {plot.mCurCount - before}");
+    }
+
+    // prints what the tap showed flying home: every watched item now on its way that was not before
+    private Dictionary<int, int> Acknowledge(Action tap)
+    {
+        var before = watched.ToDictionary(i => i, ItemInventory.Arriving);
+        tap();
+        var shown = new Dictionary<int, int>();
+        foreach (var item in watched)
+        {
+            var change = ItemInventory.Arriving(item) - before[item];
+            if (change != 0)
+            {
+                shown[item] = change;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ack {item} {change}"));
+            }
+        }
+
+        return shown;
+    }
+}
