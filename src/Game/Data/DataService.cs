@@ -88,6 +88,19 @@ public sealed partial class DataService : IDisposable
     /// <summary>The number of documents stored over every collection, readable or not; 0 for a fresh save.</summary>
     public long CountDocuments() => Store.CountAll();
 
+    /// <summary>
+    /// The number of documents stored in the collections other than those of the record classes named in
+    /// <paramref name="collections"/>, readable or not.
+    /// </summary>
+    public long CountDocumentsBeyond(IReadOnlySet<string> collections) =>
+        Store.Collections.Where(c => !collections.Contains(c.Name)).Sum(c => c.Count());
+
+    /// <summary>The number of item stock documents stored, readable or not.</summary>
+    public long CountStuffDocuments() => Store.Of<SaveRecords.StuffData>().Count();
+
+    /// <summary>Whether a stock document of the item is stored, readable or not.</summary>
+    public bool HoldsStuff(int itemIndex) => Store.Of<SaveRecords.StuffData>().Holds(itemIndex);
+
     /// <summary>Whether the key's common row is stored at all, even when its document no longer reads.</summary>
     public bool HoldsCommon(CommonDataType type) => Store.Of<SaveRecords.CommonData>().Holds(type.ToString());
 
@@ -100,6 +113,26 @@ public sealed partial class DataService : IDisposable
         var target = SaveQuarantine.FreeName(DatabasePath, label, utcNow);
         Store.CopyTo(target);
         return target;
+    }
+
+    /// <summary>
+    /// Deletes the copies labelled <paramref name="label"/> beside the save but the newest <paramref name="kept"/>
+    /// (by the time in their names). A copy that cannot be deleted stays, with a log line.
+    /// </summary>
+    public void DropOldCopies(string label, int kept)
+    {
+        foreach (var old in SaveQuarantine.Copies(DatabasePath, label).SkipLast(kept))
+        {
+            try
+            {
+                SaveQuarantine.Delete(old);
+                Log.Info($"The old save copy {old} was deleted; the newest {kept} are kept.");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The old save copy {old} could not be deleted: {e.Message}");
+            }
+        }
     }
 
     /// <summary>Drops all item stock (money, diamonds and stars included) and all dish records.</summary>
