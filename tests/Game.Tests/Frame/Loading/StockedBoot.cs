@@ -3,6 +3,7 @@ using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
@@ -11,7 +12,7 @@ namespace FarmShop.Game.Tests.Frame.Loading;
 
 /// <summary>
 /// The Release game booted over a save that a player past every guide of the shipped table would have: the
-/// first-run tutorial and the workshop's guide done, the last guide (40) done, and whatever <c>stock</c> writes
+/// first-run tutorial and the workshop's guide done, the last guide (40) done, this version's gift taken, and whatever <c>stock</c> writes
 /// into the save before the game opens it.
 /// </summary>
 public static class StockedBoot
@@ -27,6 +28,7 @@ public static class StockedBoot
         PlayerData.GuideData.FirstEnterGame = false;
         PlayerData.GuideData.FinishProductGuide = true;
         PlayerData.GuideData.CurrentGuideIndex = PastLastGuide;
+        PlayerData.UpdateVersionReward(GameData.VersionData.Index);
         stock?.Invoke();
         PlayerData.DisposeDb();
         scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
