@@ -44,7 +44,22 @@ public sealed partial class DataService : IDisposable
         Directory.CreateDirectory(folder);
         DatabasePath = Path.Combine(folder, fileName);
         store = OpenOrRecover();
+        store.FirstDamage = KeepDamagedSave;
+        store.FirstRefusal = TellRefusal;
     }
+
+    /// <summary>
+    /// Raised once per open save, at the first document found damaged (or holding what no play writes), after the
+    /// save as it was has been copied aside; the game tells the player here. The report names the copy, or none when
+    /// it could not be made.
+    /// </summary>
+    public static event Action<SaveDamageReport>? DocumentDamaged;
+
+    /// <summary>
+    /// Raised once per open save, at the first write that failed because the file or its folder cannot be written
+    /// (a full disk, a folder made read-only), with the reason; the game tells the player that progress cannot be saved.
+    /// </summary>
+    public static event Action<string>? WritesRefused;
 
     /// <summary>
     /// Raised when a save file could not be read and was moved aside, before the fresh save opens; the event
@@ -179,6 +194,41 @@ public sealed partial class DataService : IDisposable
         return record;
     }
 
+    // the first damaged document: the whole save is kept aside before a write could replace what is left of it
+    private void KeepDamagedSave()
+    {
+        string? copy = null;
+        try
+        {
+            copy = CopyAside("damaged", DateTime.UtcNow);
+            Log.Error($"A document of the save is damaged; the save as it was is copied to {copy}.");
+        }
+        catch (IOException e)
+        {
+            Log.Error("A document of the save is damaged, and the save could not be copied aside.", e);
+        }
+
+        Raise(DocumentDamaged, new SaveDamageReport(DatabasePath, copy ?? "", "a damaged document"));
+    }
+
+    private static void TellRefusal(string reason)
+    {
+        Log.Error($"The save cannot be written ({reason}); progress made from now on is not saved.");
+        Raise(WritesRefused, reason);
+    }
+
+    private static void Raise<T>(Action<T>? listeners, T value)
+    {
+        try
+        {
+            listeners?.Invoke(value);
+        }
+        catch (Exception e)
+        {
+            Log.Error("A listener of the save's notices failed.", e);
+        }
+    }
+
     private SaveStore OpenOrRecover()
     {
         try
@@ -212,16 +262,6 @@ public sealed partial class DataService : IDisposable
         }
     }
 
-    private static void Report(SaveDamageReport report)
-    {
-        try
-        {
-            SaveDamaged?.Invoke(report);
-        }
-        catch (Exception e)
-        {
-            // A listener's fault must not keep the game from starting on the fresh save.
-            Log.Error("A listener of the damaged-save report failed.", e);
-        }
-    }
+    // a listener's fault must not keep the game from starting on the fresh save
+    private static void Report(SaveDamageReport report) => Raise(SaveDamaged, report);
 }

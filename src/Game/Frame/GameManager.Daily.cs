@@ -108,6 +108,7 @@ public sealed partial class GameManager
 
         Guarded("the active report", () => GameManagerLinks.ServerClient?.reportUserActive());
         IsLoadingEnded = true;
+        Guarded("the save's notices", SaveNotices.LoadingEnded);
         EndFirstEntry();
         dailyCheckTimer = 0;
         DailyCheck();

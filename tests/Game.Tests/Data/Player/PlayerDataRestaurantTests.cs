@@ -137,7 +137,7 @@ public sealed class PlayerDataRestaurantTests : IDisposable
     public void An_order_form_reads_back_every_field_as_created_also_after_a_reopen()
     {
         var bean = new OrderBean(2, true, OrderState.RECEIVE, new() { [2201] = 3, [2202] = 1 },
-            new() { [3] = 10, [2] = 5, [2404] = 1 }, 1000.5, 2000.25, 24, "ord_tit_3");
+            new() { [3] = 10, [2] = 5, [2404] = 1 }, 1000.5, 2000.25, 27, "ord_tit_3");
 
         CreateOrderForm(bean);
         session.Reopen();
