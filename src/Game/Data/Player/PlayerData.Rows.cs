@@ -13,7 +13,7 @@ namespace FarmShop.Game.Data.Player;
 public static partial class PlayerData
 {
     // the lifetime totals that drive an achievement, with the achievement's kind
-    // the out-of-range values already logged, so that a value read every frame is logged once
+    // the out-of-range values already logged since the save opened, so that a value read every frame is logged once
     private static readonly HashSet<(CommonDataType Key, int Value)> rejectedCommons = [];
 
     private static readonly Dictionary<CommonDataType, int> achievementKinds = new()

@@ -32,6 +32,7 @@ public static partial class PlayerData
     public static void InitPlayerData(string persistentFolder)
     {
         DisposeDb();
+        rejectedCommons.Clear();
         db = new DataService(persistentFolder, TimeHelper.GetCurrentTimeInSeconds);
         accountToken = new AccountTokenProtector(persistentFolder);
     }

@@ -11,12 +11,12 @@ namespace FarmShop.Game.Data.Save;
 internal static class SaveRules
 {
     /// <summary>
-    /// An order slot: a known state, goods and rewards of known items in counts of at least 0 (a missing map reads as
-    /// an empty one), and no truck or one of the delivery trucks.
+    /// An order slot: a known state, goods (by product index) and rewards (by item index) of known kinds in counts of
+    /// at least 0 (a missing map reads as an empty one), and no truck or one of the delivery trucks.
     /// </summary>
     public static string? Order(OrderFormData order) =>
         !Enum.IsDefined(order.Status) ? $"the state {order.Status} is none of an order"
-        : Items(order.Products, "goods") ?? Items(order.Rewards, "reward")
+        : Items(order.Products, ItemIndexRanges.ProductBase, "goods") ?? Items(order.Rewards, 0, "reward")
         ?? (order.CarIndex != 0 && !DeliveryTrucks.Indexes.Contains(order.CarIndex) ? $"the truck {order.CarIndex} does not exist"
         : !double.IsFinite(order.AcceptTime) || !double.IsFinite(order.RefreshTime) ? "its times are no times"
         : null);
@@ -39,11 +39,12 @@ internal static class SaveRules
         : task.count < 0 ? $"the progress {task.count} is below 0"
         : null;
 
-    private static string? Items(Dictionary<int, int>? items, string what)
+    // the goods of an order name products by their table index, which the item index adds to the products' base
+    private static string? Items(Dictionary<int, int>? items, int itemBase, string what)
     {
         foreach (var (item, count) in items ?? [])
         {
-            if (ItemIndexRanges.Classify(item) == ItemType.None)
+            if (ItemIndexRanges.Classify(itemBase + item) is var kind && (kind == ItemType.None || (itemBase > 0 && kind != ItemType.Product)))
             {
                 return $"the {what} item {item} is of no known kind";
             }

@@ -23,9 +23,9 @@ public sealed class BootedHostileDocumentTests : IDisposable
     public static TheoryData<string, string, string, string> Hostile => new()
     {
         // collection, id, document, what the log names
-        { "OrderFormData", "1", """{"Index":1,"Status":"IDLE","Products":{"2201":2},"Rewards":{"999999":5}}""", "item 999999" },
-        { "OrderFormData", "1", """{"Index":1,"Status":"IDLE","Products":{"2201":-5},"Rewards":{"1":10}}""", "count -5" },
-        { "OrderFormData", "1", """{"Index":1,"Status":"RECEIVE","Products":{"2201":2},"Rewards":{"1":10},"CarIndex":999}""", "truck 999" },
+        { "OrderFormData", "1", """{"Index":1,"Status":"IDLE","Products":{"1":2},"Rewards":{"999999":5}}""", "item 999999" },
+        { "OrderFormData", "1", """{"Index":1,"Status":"IDLE","Products":{"1":-5},"Rewards":{"1":10}}""", "count -5" },
+        { "OrderFormData", "1", """{"Index":1,"Status":"RECEIVE","Products":{"1":2},"Rewards":{"1":10},"CarIndex":999}""", "truck 999" },
         { "OrderFormData", "1", """{"Index":1,"Status":99,"Products":{},"Rewards":{}}""", "state 99" },
         { "TVData", "'Lottery'", """{"Type":"Bogus","StartTime":5}""", "names itself Bogus" },
         { "DailyTaskData", "0", """{"Index":0,"Status":99}""", "status 99" },

@@ -32,7 +32,7 @@ public sealed class DataServiceRecordTests : IDisposable
         { "GuideDishCount", new GuideDishCount { Index = 5, count = 9 }, s => s.GetGuideDishCount(5) },
         { "StuffData", new StuffData { ItemIndex = 1, count = -20, adventureCount = 3 }, s => s.GetStuffData(1) },
         { "TVData", new TVData { Type = nameof(ChannelType.Lottery), StartTime = 1699999999.125 }, s => s.GetTVData(ChannelType.Lottery) },
-        { "OrderFormData", new OrderFormData { Index = 2, IsRoyal = true, Status = OrderState.FINISH, Products = { [2201] = 2 }, Rewards = { [1] = 500, [2] = 5 }, AcceptTime = 10.5, RefreshTime = 20.25, CarIndex = 26, Title = "皇家订单" }, s => s.GetOrderFormData(2) },
+        { "OrderFormData", new OrderFormData { Index = 2, IsRoyal = true, Status = OrderState.FINISH, Products = { [3] = 2 }, Rewards = { [1] = 500, [2] = 5 }, AcceptTime = 10.5, RefreshTime = 20.25, CarIndex = 26, Title = "皇家订单" }, s => s.GetOrderFormData(2) },
         { "ProductEquipment", new ProductEquipment { Type = ProductEquipmentType.Icecream, QueueLevel = 2, curProductIndex = 401, waitQueue = [402, 403], finishQueue = [401], startMakeTime = "1700000000.5" }, s => s.GetProductEquipmentData(ProductEquipmentType.Icecream) },
         { "FragmentData", new FragmentData { Index = 6, Count = 12, haveGetAward = true, firstLook = true }, s => s.GetFragment(6) },
         { "ProductData", new ProductData { Index = 401, Level = 3 }, s => s.GetProductData(401) },
