@@ -37,7 +37,7 @@ if [ -z "$standin" ]; then
 fi
 export FARMSHOP_ONLINE_SERVER="$standin" FARMSHOP_ENVELOPE_KEY="$standin_key" FARMSHOP_ACCOUNT_SERVER="$standin" \
   FARMSHOP_SOCIAL_GRAPH_SERVER="$standin/graph" FARMSHOP_SOCIAL_TEST_USER=42 FARMSHOP_CLOUDSERVER="$standin" \
-  FARMSHOP_CLOUDBUCKET=farmshop-saves FARMSHOP_CLOUDACCESSKEY=local FARMSHOP_CLOUDSECRETKEY=local
+  FARMSHOP_CLOUDBUCKET=farmshop-saves FARMSHOP_CLOUDTOKENSERVER="$standin" FARMSHOP_CLOUDROLE=arn:aws:iam::000000000000:role/farm-shop-player
 if [ -n "${DISPLAY:-}" ]; then
   "${cmd[@]}"
 elif command -v xvfb-run >/dev/null; then

@@ -4,9 +4,11 @@ using FarmShop.Desktop.Demo;
 using FarmShop.Desktop.Smoke;
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Localization;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
 using FarmShop.Engine.Timing;
+using FarmShop.Game.Frame;
 using Raylib_cs;
 
 namespace FarmShop.Desktop;
@@ -29,6 +31,28 @@ internal static class DesktopApp
             // the device closes with the backend; later sounds go nowhere
             Audio.Use(new SilentAudioRecorder());
         }
+    }
+
+    /// <summary>
+    /// Opens the window only to say why the game cannot start, for a start refused before there is a data folder (and
+    /// so no log file a player would find); returns <see cref="GameScene.NoDataFolderExitCode"/> once it is closed.
+    /// </summary>
+    public static int RunRefusal(StartRefusal refusal)
+    {
+        using var backend = new RaylibRenderBackend("Farm Shop");
+        var settings = SettingsStore.InMemory();
+        var assets = AssetPaths.FindRoot();
+        var host = MakeHost(new RealClock(), backend, settings, assets);
+        InstallText(settings, assets);
+        GameScene.BuildRefusal(refusal, term => LocalizationSetup.Current?.Translate(term) ?? term, GameScene.NoDataFolderExitCode);
+        Raylib.SetTargetFPS(60);
+        while (!Raylib.WindowShouldClose() && !GameScene.QuitAsked)
+        {
+            host.Step();
+        }
+
+        host.Quit();
+        return GameScene.NoDataFolderExitCode;
     }
 
     private static int RunFrames(DesktopOptions options, SettingsStore settings, RaylibRenderBackend backend)

@@ -1,5 +1,6 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Storage;
+using FarmShop.Game.Frame;
 
 namespace FarmShop.Desktop;
 
@@ -17,8 +18,17 @@ public static class Program
         }
         catch (IOException e)
         {
+            // there is no log file without the folder: the console and the window say why
             Console.Error.WriteLine(e.Message);
-            return 2;
+            try
+            {
+                return DesktopApp.RunRefusal(new StartRefusal(e.Message, StartRefusal.NoDataFolderTerm, e.Message));
+            }
+            catch (Exception window)
+            {
+                Console.Error.WriteLine($"The window cannot open to say so: {window.Message}");
+                return GameScene.NoDataFolderExitCode;
+            }
         }
 
         PersistentPaths.PersistentDataPath = folder;

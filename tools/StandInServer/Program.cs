@@ -42,7 +42,7 @@ public static class Program
         Console.WriteLine("standin: point the game at it with");
         Console.WriteLine($"  FARMSHOP_ONLINE_SERVER={a} FARMSHOP_ENVELOPE_KEY=<the key given> FARMSHOP_ACCOUNT_SERVER={a} \\");
         Console.WriteLine($"  FARMSHOP_SOCIAL_GRAPH_SERVER={a}/graph FARMSHOP_SOCIAL_TEST_USER={options.TestUser} \\");
-        Console.WriteLine($"  FARMSHOP_CLOUDSERVER={a} FARMSHOP_CLOUDBUCKET={options.Bucket} FARMSHOP_CLOUDACCESSKEY=local FARMSHOP_CLOUDSECRETKEY=local");
+        Console.WriteLine($"  FARMSHOP_CLOUDSERVER={a} FARMSHOP_CLOUDBUCKET={options.Bucket} FARMSHOP_CLOUDTOKENSERVER={a} FARMSHOP_CLOUDROLE={StandInTokens.LocalRole}");
         Console.WriteLine($"standin: what it received: {a}/standin/events, /standin/requests, /standin/accounts, /standin/objects, /standin/switches");
         Console.Out.Flush();
         stopped.Wait();

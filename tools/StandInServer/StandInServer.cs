@@ -12,7 +12,8 @@ namespace FarmShop.Tools.StandIn;
 /// <summary>
 /// A stand-in for the game's servers on 127.0.0.1: the three "/EncryptPost.jsp" endpoints (each envelope opened and
 /// its signature checked), the account server ("/api/user/"), the social Graph server ("/graph/", with pictures),
-/// and a plain object store for the cloud copy of the save (every other path, "/bucket/key"). It records what it
+/// a token service that lends a logged-in player short-lived keys (form posts to "/"), and a plain object store for
+/// the cloud copy of the save that takes only those keys (every other path, "/bucket/key"). It records what it
 /// receives, lists it under "/standin/", and answers as <see cref="Answer"/> and <see cref="Switches"/> say (by
 /// default as the real servers do when all is well).
 /// </summary>
@@ -43,6 +44,7 @@ public sealed class StandInServer : IDisposable
         (listener, Port) = Listen(port);
         Address = $"http://127.0.0.1:{Port}";
         Social = new StandInSocial(Address + "/graph");
+        Tokens = new StandInTokens(Social, () => Now());
         _ = Task.Run(Serve);
     }
 
@@ -57,7 +59,10 @@ public sealed class StandInServer : IDisposable
     /// <summary>The social provider and account server behind "/graph/" and "/api/user/".</summary>
     public StandInSocial Social { get; }
 
-    /// <summary>The object store behind every other path.</summary>
+    /// <summary>The token service that lends a logged-in player keys for the object store (form posts to "/").</summary>
+    public StandInTokens Tokens { get; }
+
+    /// <summary>The object store behind every other path; it takes only keys the token service lent.</summary>
     public ObjectStore Objects { get; } = new();
 
     /// <summary>The refusals, failures and delays to answer with.</summary>
@@ -281,7 +286,14 @@ public sealed class StandInServer : IDisposable
             return (StandInSocial.IsPicture(path) ? reply : Misbehave(reply, refusal), null, StandInSocial.Masked(text));
         }
 
-        var stored = Objects.Answer(request, bytes);
+        if (StandInTokens.Handles(request, path))
+        {
+            var form = HttpUtility.ParseQueryString(Encoding.UTF8.GetString(bytes));
+            var recorded = new JsonObject { ["RoleArn"] = form["RoleArn"], ["RoleSessionName"] = form["RoleSessionName"], ["DurationSeconds"] = form["DurationSeconds"] };
+            return (Tokens.Answer(Encoding.UTF8.GetString(bytes)), form["Action"], recorded);
+        }
+
+        var stored = Tokens.Refusal(request) ?? Objects.Answer(request, bytes);
         return (stored, null, request.HttpMethod == "PUT" ? new JsonObject { ["bytes"] = Objects.Size(path) } : null);
     }
 

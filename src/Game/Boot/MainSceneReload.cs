@@ -3,6 +3,7 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Threading;
 using FarmShop.Engine.Timing;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Services.Online;
 
 namespace FarmShop.Game.Boot;
@@ -30,6 +31,7 @@ public sealed class MainSceneReload(GameHost host, GameBootOptions options) : IS
         }
 
         scene.Clear();
+        UIPanelManager.Forget();
         Time.TimeScale = 1;
         GameBoot.Build(host, options);
     });

@@ -79,6 +79,12 @@ public sealed partial class DataService : IDisposable
     /// <summary>Every read and write the open file has seen; a frame that leaves it alone did not touch the save.</summary>
     internal long Accesses => Store.Reads + Store.Changes;
 
+    /// <summary>The writes the open file has seen; while it stays the same the documents are as they were.</summary>
+    internal long Changes => Store.Changes;
+
+    /// <summary>Every document of the open file; see <see cref="SaveStore.ReadAllDocuments"/>.</summary>
+    internal Dictionary<string, string> ReadAllDocuments() => Store.ReadAllDocuments();
+
     private SaveStore Store => store ?? throw new ObjectDisposedException(nameof(DataService), "The save is closed.");
 
     /// <summary>Closes the save file and gives up its lock; no access may follow. Closing twice does nothing.</summary>

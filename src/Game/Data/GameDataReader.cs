@@ -6,8 +6,8 @@ namespace FarmShop.Game.Data;
 
 /// <summary>
 /// Turns the text of the game-data asset into a complete set of tables. Each list becomes a map
-/// from the entries' index to their records, in the asset's order; a later entry with the same
-/// index replaces the earlier one. A malformed asset fails as a whole with a
+/// from the entries' index to their records, in the asset's order; two entries with the same index
+/// leave it unclear which one the game means, so they fail the asset. A malformed asset fails as a whole with a
 /// <see cref="GameDataException"/> that names the file, the list and the entry.
 /// </summary>
 public static class GameDataReader
@@ -131,7 +131,11 @@ public static class GameDataReader
             }
 
             var record = toData(entry);
-            table[record.Index] = record;
+            if (!table.TryAdd(record.Index, record))
+            {
+                throw new GameDataException($"{where}: index {record.Index} is given twice");
+            }
+
             position++;
         }
 

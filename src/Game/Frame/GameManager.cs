@@ -45,7 +45,8 @@ public sealed partial class GameManager : Component, IServerTimeAnchor
 
     /// <summary>
     /// Raised when the game cannot go on and the host should quit, with the reason; a second copy of the game on the
-    /// same save is the usual case. The window host listens before it creates the main scene.
+    /// same save is the usual case. It comes once the player has read why (<see cref="QuitAfterRefusal"/>). The window
+    /// host listens before it creates the main scene.
     /// </summary>
     public static event Action<string>? QuitRequested;
 
@@ -53,7 +54,10 @@ public sealed partial class GameManager : Component, IServerTimeAnchor
     public static GameManager? Instance => SceneLookup<GameManager>.Instance;
 
     /// <summary>Why the start-up failed (the manager then stays disabled); none after a normal start.</summary>
-    public string? StartFailure { get; private set; }
+    public string? StartFailure => Refusal?.Reason;
+
+    /// <summary>The refused start with the text the player reads before the game closes; none after a normal start.</summary>
+    public StartRefusal? Refusal { get; private set; }
 
     /// <summary>Whether the loading flow has reported its end; the timed daily check runs only from then on.</summary>
     public bool IsLoadingEnded { get; private set; }
@@ -171,28 +175,41 @@ public sealed partial class GameManager : Component, IServerTimeAnchor
         }
         catch (SaveInUseException e)
         {
-            Fail("The game is already running: another copy has the save open, so this copy quits.", e);
+            Fail(new StartRefusal("The game is already running: another copy has the save open, so this copy quits.",
+                StartRefusal.AlreadyRunningTerm), e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Fail($"The save cannot be opened ({e.Message}); the game quits so that nothing is lost.", e);
+            Fail(new StartRefusal($"The save cannot be opened ({e.Message}); the game quits so that nothing is lost.",
+                StartRefusal.SaveUnavailableTerm, e.Message), e);
         }
 
         return false;
     }
 
-    private void Fail(string reason, Exception error)
+    // the loading screen shows the refusal instead of loading, and asks the host to quit once it was read
+    private void Fail(StartRefusal refusal, Exception error)
     {
-        Log.Error(reason, error);
-        StartFailure = reason;
+        Log.Error(refusal.Reason, error);
+        Refusal = refusal;
         Enabled = false;
+    }
+
+    /// <summary>Asks the host to quit a refused start, once the player was told why; nothing after a normal start.</summary>
+    public void QuitAfterRefusal()
+    {
+        if (Refusal is not { } refusal)
+        {
+            return;
+        }
+
         if (QuitRequested == null)
         {
             Log.Error("GameManager: no host listens for the quit request; the game stays stopped.");
             return;
         }
 
-        Guarded("the quit request", () => QuitRequested?.Invoke(reason));
+        Guarded("the quit request", () => QuitRequested?.Invoke(refusal.Reason));
     }
 
     private static void Guarded(string what, Action call)

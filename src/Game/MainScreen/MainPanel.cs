@@ -122,6 +122,8 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
         }
 
         FragmentEffectManager.Instance.AutoCheckFragmentEffect();
+
+        // a new version's gift waits on the main screen until it is taken
         VesionRewardPanel.OfferIfDue();
         UpdateWareHouseCount();
         FixTextPos();

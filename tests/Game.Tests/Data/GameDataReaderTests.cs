@@ -11,17 +11,6 @@ public class GameDataReaderTests
     private static GameDataTables Read(string json) => GameDataReader.Read(json, Source);
 
     [Fact]
-    public void Later_entry_with_the_same_index_wins_and_keeps_the_first_place()
-    {
-        var tables = Read("""
-            { "crop": [ { "index": 3, "name": "first" }, { "index": 4, "name": "other" }, { "index": 3, "name": "second" } ] }
-            """);
-
-        Assert.Equal([3, 4], tables.CropDic.Keys);
-        Assert.Equal("second", tables.CropDic[3].Name);
-    }
-
-    [Fact]
     public void Recipe_naming_a_crop_twice_keeps_the_later_count()
     {
         var tables = Read("""
@@ -83,6 +72,7 @@ public class GameDataReaderTests
     [InlineData("""{ "customer": [ 5 ] }""", "list \"customer\", entry 0")]
     [InlineData("""{ "customer": { "index": 1 } }""", "list \"customer\" must be an array")]
     [InlineData("""{ "customers": [] }""", "unknown list \"customers\"")]
+    [InlineData("""{ "crop": [ { "index": 3 }, { "index": 4 }, { "index": 3 } ] }""", "list \"crop\", entry 2: index 3 is given twice")]
     [InlineData("""{ "global": { "farm": { "fastTimes": 1.5 } } }""", "\"global\"")]
     [InlineData("""{ "crop": [ { "index": 1 } ] """, "not valid JSON")]
     [InlineData("""[ ]""", "one JSON object")]

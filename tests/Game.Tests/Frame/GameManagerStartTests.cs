@@ -152,44 +152,22 @@ public sealed class GameManagerStartTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_save_says_the_game_is_already_running_asks_to_quit_and_counts_no_launch()
-    {
-        using var running = new DataService(session.Folder.Path, () => 0);
-        using var log = new LogCapture();
-        var reasons = new List<string>();
-        void Quit(string reason) => reasons.Add(reason);
-        GameManager.QuitRequested += Quit;
-        try
-        {
-            var manager = session.Launch();
-            session.Host.StepSeconds(70);
-
-            Assert.Single(reasons);
-            Assert.Contains("already running", reasons[0], StringComparison.Ordinal);
-            Assert.Equal(reasons[0], manager.StartFailure);
-            Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("already running"));
-            Assert.False(manager.Enabled);
-            Assert.Equal(0, manager.frame);
-            Assert.False(PlayerData.IsOpen);
-            Assert.False(Settings.HasKey(CUtils.LunchNumberKey));
-            Assert.Empty(session.Reports.Calls);
-        }
-        finally
-        {
-            GameManager.QuitRequested -= Quit;
-        }
-    }
-
-    [Fact]
-    public void A_start_without_a_host_listening_for_the_quit_request_logs_that_it_stays_stopped()
+    public void A_second_copy_on_the_same_save_says_the_game_is_already_running_and_counts_no_launch()
     {
         using var running = new DataService(session.Folder.Path, () => 0);
         using var log = new LogCapture();
 
         var manager = session.Launch();
+        session.Host.StepSeconds(70);
 
-        Assert.NotNull(manager.StartFailure);
-        Assert.Contains(log.Lines, l => l.Message.Contains("no host listens"));
+        Assert.Contains("already running", manager.StartFailure, StringComparison.Ordinal);
+        Assert.Equal(StartRefusal.AlreadyRunningTerm, manager.Refusal!.Term);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("already running"));
+        Assert.False(manager.Enabled);
+        Assert.Equal(0, manager.frame);
+        Assert.False(PlayerData.IsOpen);
+        Assert.False(Settings.HasKey(CUtils.LunchNumberKey));
+        Assert.Empty(session.Reports.Calls);
     }
 
     [Fact]

@@ -345,6 +345,27 @@ internal sealed class SaveStore : IDisposable
     /// <summary>Counts the reads of the file: every lookup and query, readable or not.</summary>
     public long Reads { get; internal set; }
 
+    /// <summary>
+    /// Every document of the save as stored, under its collection's name and its id ("CommonData/Money"); what a
+    /// change wrote is what differs between two reads. Not counted among <see cref="Reads"/>.
+    /// </summary>
+    internal Dictionary<string, string> ReadAllDocuments()
+    {
+        var documents = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var collection in Collections)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = $"SELECT id, doc FROM \"{collection.Name}\"";
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                documents[$"{collection.Name}/{reader.GetValue(0)}"] = reader.GetString(1);
+            }
+        }
+
+        return documents;
+    }
+
     /// <summary>The number of documents stored over every collection.</summary>
     public long CountAll() => Collections.Sum(c => c.Count());
 

@@ -9,12 +9,15 @@ public sealed class MessageBoxPrompt(MessageBox box) : IUpdatePrompt
     public MessageBox Box { get; } = box;
 
     /// <summary>
-    /// Shows the question; true for Ok, false for No. A box closed or removed without a button press cancels
-    /// the answer, so that nothing is read into a question nobody answered.
+    /// Shows the question; true for Ok, false for No. A message with no No label shows the Ok button alone. A box
+    /// closed or removed without a button press cancels the answer, so that nothing is read into a question nobody
+    /// answered.
     /// </summary>
     public async Task<bool> Show(UpdatePromptMessage message)
     {
-        var result = await Box.ShowAsync(message.Title, message.Content, message.Ok, message.No);
+        var shown = Box.ShowAsync(message.Title, message.Content, message.Ok, message.No);
+        Box.GameObject.FindChild("Box/Buttons/No")?.SetActive(message.No.Length > 0);
+        var result = await shown;
         return result switch
         {
             MessageBoxResult.Ok => true,

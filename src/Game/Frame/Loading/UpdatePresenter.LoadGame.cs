@@ -94,8 +94,8 @@ public sealed partial class UpdatePresenter
         }
     }
 
-    // a downloaded copy of the game data is used in a release build; one that does not read, or lacks a table the
-    // game plays from, or asks a negative price, gives way to the packaged one
+    // a downloaded copy of the game data is used in a release build; one that does not read or breaks a rule the game
+    // plays by gives way to the packaged one, which is held to the same rules: the game cannot go on without sound data
     private IEnumerator<int> ReadGameData()
     {
         var downloaded = DownloadedText(GameData.AssetPath);
@@ -111,7 +111,17 @@ public sealed partial class UpdatePresenter
         {
             yield return packaged.Current;
         }
+
+        var problems = GameDataCheck.Problems(GameData.Tables);
+        if (problems.Count > 0)
+        {
+            throw new GameDataException($"{GameData.AssetPath}: the game data that came with the game is not sound ({Summary(problems)})");
+        }
     }
+
+    // the first few problems name the fault; a broken table can give hundreds
+    private static string Summary(IReadOnlyList<string> problems) =>
+        string.Join("; ", problems.Take(5)) + (problems.Count > 5 ? $"; and {problems.Count - 5} more" : "");
 
     private static GameDataTables? CheckedDownloadedData(string text)
     {
@@ -125,7 +135,7 @@ public sealed partial class UpdatePresenter
                 return tables;
             }
 
-            Log.Warning($"The downloaded game data is not sound ({string.Join("; ", problems.Take(5))}){fallback}");
+            Log.Warning($"The downloaded game data is not sound ({Summary(problems)}){fallback}");
         }
         catch (GameDataException error)
         {

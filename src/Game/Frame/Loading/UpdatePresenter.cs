@@ -53,13 +53,19 @@ public sealed partial class UpdatePresenter : Component, UpdateListener
 
     /// <summary>
     /// Starts everything: notes the start time, reports the first language of a new player, and starts the
-    /// updater on this object with the message box.
+    /// updater on this object with the message box. A refused start shows only why, and quits.
     /// </summary>
     public void Init(IUpdatePrompt messageBox, LoadingPanel panel)
     {
         startTime = Time.RealtimeSinceStartup;
         loadingPanel = panel;
         prompt = messageBox;
+        if (GameManager.Instance is { Refusal: { } refusal } manager)
+        {
+            // nothing loads over a save this copy could not open: the player reads why, and the game closes
+            RefusedStartNotice.Show(messageBox, refusal, GameManagerLinks.Translate, manager.QuitAfterRefusal);
+            return;
+        }
         paintedAhead = SpritePreloader.PaintAsync(EngineResources.Current, MainViewPictures);
 
         // the localisation sources are no scene objects here: GameBoot installs the tables of "Localization"

@@ -236,9 +236,10 @@ public sealed partial class Updater
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException
             or ArgumentException or InvalidOperationException)
         {
-            Log.Error("The content server's version file cannot be used.", error);
+            // the player can do nothing about the server's file: the game goes on as it does when the server is away
+            Log.Error("The content server's version file cannot be used; the game goes on with the assets it has.", error);
             DataFiles.TryDelete(VerTmpPath);
-            ShowPrompt(UpdatePromptKind.ServerError, Translate("the_ser"), "ret", "exi", OnErrorPromptClosed);
+            StartFinish();
         }
     }
 
@@ -251,18 +252,6 @@ public sealed partial class Updater
         else
         {
             StartFinish();
-        }
-    }
-
-    private void OnErrorPromptClosed(bool retry)
-    {
-        if (retry)
-        {
-            StartCheck();
-        }
-        else
-        {
-            Quit();
         }
     }
 }

@@ -44,15 +44,18 @@ public sealed partial class Updater
         }
         else
         {
-            ShowPrompt(UpdatePromptKind.NetworkLost, Translate("can_not_fin"), "ret", "exi", OnNetworkPromptClosed);
+            ShowPrompt(UpdatePromptKind.NetworkLost, Translate("can_not_fin"), "ret", "pla_on", OnNetworkPromptClosed);
         }
     }
 
+    // the player may wait for the network or play on with the assets the game has
     private void OnNetworkPromptClosed(bool retry)
     {
         if (!retry)
         {
-            Quit();
+            networkPromptOpen = false;
+            Log.Info("The player plays on without the asset update.");
+            StartFinish();
             return;
         }
 

@@ -12,8 +12,9 @@ namespace FarmShop.Game.Frame.Loading;
 /// local versions and copies newer packaged assets, asks the content server for its version file, downloads
 /// the changed files and starts the asset service. The version file's names are accepted only when they stay
 /// inside the update folder; every file is checked by length and hash before anything in that folder changes,
-/// and "ver" is promoted last. A failed update leaves "ver", "res" and the assets as they were. Downloaded
-/// files are data and are never run. Game thread only.
+/// and "ver" is promoted last. A failed update leaves "ver", "res" and the assets as they were, and the game goes
+/// on with them: a refused version file, a failed download and an update that runs past its deadline never hold
+/// the player at the loading screen. Downloaded files are data and are never run. Game thread only.
 /// </summary>
 public sealed partial class Updater : Component
 {
@@ -142,6 +143,7 @@ public sealed partial class Updater : Component
         {
             Listener?.OnStart();
             StopAllRoutines();
+            StartDeadline();
             StartRoutine(CheckVersion());
         }
         else

@@ -32,6 +32,12 @@ public sealed class UpdaterOptions
     /// <summary>How long the server's version file may take.</summary>
     public TimeSpan ServerVersionTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// How long the whole update may hold the loading screen, from the check to the last file, not counting the
+    /// time a question waits for the player; past it the game goes on with the assets it has.
+    /// </summary>
+    public TimeSpan Deadline { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>The translation of a localisation term.</summary>
     public Func<string, string> Translate { get; init; } = term => term;
 

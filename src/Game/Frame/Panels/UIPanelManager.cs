@@ -37,6 +37,12 @@ public sealed partial class UIPanelManager
         canvas = FindCanvas();
     }
 
+    /// <summary>
+    /// Lets go of the panels of a scene that was emptied to be built again: the next use makes a new manager, so the
+    /// destroyed panels of the old build are neither paused under the new main panel nor left in its stack.
+    /// </summary>
+    public static void Forget() => instance = null;
+
     /// <summary>Every panel the features registered; set once at boot, before the first panel opens.</summary>
     public static IReadOnlyList<PanelEntry> Registered { get; set; } = [];
 

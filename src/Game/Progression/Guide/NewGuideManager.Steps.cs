@@ -30,13 +30,13 @@ public sealed partial class NewGuideManager
     public const string TempClickPanelName = "tempClickPanel";
 
     /// <summary>The start event of a step whose content shows <see cref="StartDelay"/> after its overlay.</summary>
-    public const string DelayEvent = "Delay";
+    public const string DelayEvent = GuideStartEvents.Delay;
 
     /// <summary>
     /// The start event of a step whose content waits until a dish stands on a shelf, so that the customer it calls
     /// finds something to buy.
     /// </summary>
-    public const string DishOnShelfEvent = "DishOnShelf";
+    public const string DishOnShelfEvent = GuideStartEvents.DishOnShelf;
 
     /// <summary>Seconds between the looks at the shelves of a step that waits for a dish.</summary>
     public const float ShelfLookInterval = 0.5f;

@@ -246,6 +246,8 @@ public sealed class DishItem : Component
             progress.Value = before;
         }
 
+        // with nothing to choose the slider takes no finger
+        progress.Interactable = m >= 1;
         OnSliderChanged(progress.Value);
     }
 

@@ -132,6 +132,7 @@ public class FacebookManager : Component
         }
 
         PlayerData.FacebookID = token.UserId;
+        S3Manager.Instance?.AddFacebookTokenToCognito(token.TokenString);
         EnsureUserId(token.UserId);
         QueryFacebookInfo(token.UserId);
         foreach (var permission in token.Permissions)

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Net;
 using Amazon;
-using Amazon.Runtime;
 using Amazon.S3;
 using Amazon.S3.Model;
 using FarmShop.Engine.Core;
@@ -18,7 +17,8 @@ namespace FarmShop.Game.Services.Online;
 /// Keeps one copy of the player's save in the cloud, under the account user id. An upload sends a copy the
 /// database makes of itself while open; a download lands in a temporary file that must open as a sound save
 /// before the running save is closed, kept as "dataDatabase_bak" and replaced, and the main scene is then built
-/// again over the new save. Only a well-formed account user id names an object or a file.
+/// again over the new save. Only a well-formed account user id names an object or a file, and the storage is
+/// reached only with the player's own short-lived keys, lent for their social login (<see cref="CloudCredentials"/>).
 /// </summary>
 public class S3Manager : Component
 {
@@ -34,6 +34,7 @@ public class S3Manager : Component
     private const string downloadSuffix = ".download";
     private static S3Manager? instance;
     private IAmazonS3? client;
+    private CloudCredentials? credentials;
     private string? facebookLogin;
 
     /// <summary>The identity pool's id (the operator's setting).</summary>
@@ -92,14 +93,19 @@ public class S3Manager : Component
     }
 
     /// <summary>
-    /// Adds the social login's token to the cloud credentials as a login of the social identity provider. The
-    /// credentials of this build are the operator's keys from the settings, so the login is only kept for them.
+    /// Adds the social login's token to the cloud credentials as a login of the social identity provider: the token
+    /// service lends the player's keys for it.
     /// </summary>
     public void AddFacebookTokenToCognito(string token)
     {
         Log.Debug("PelmoS3 IdentityPoolId = " + IdentityPoolId);
         facebookLogin = token;
+        Credentials().SetToken(token);
     }
+
+    /// <summary>The player's credentials, made on first use.</summary>
+    internal CloudCredentials Credentials() =>
+        credentials ??= new CloudCredentials(() => Config with { Bucket = S3BucketName ?? Config.Bucket, Region = S3Region });
 
     /// <summary>Whether a social login was added to the credentials in this run.</summary>
     public bool HasFacebookLogin => !string.IsNullOrEmpty(facebookLogin);
@@ -122,8 +128,12 @@ public class S3Manager : Component
         UpdateServerFileName();
     }
 
-    /// <summary>Lets go of the storage client.</summary>
-    protected internal override void OnDestroy() => client?.Dispose();
+    /// <summary>Lets go of the storage client and the player's keys.</summary>
+    protected internal override void OnDestroy()
+    {
+        client?.Dispose();
+        credentials?.Dispose();
+    }
 
     private void Run(IEnumerator routine)
     {
@@ -150,7 +160,7 @@ public class S3Manager : Component
             config.RegionEndpoint = RegionEndpoint.GetBySystemName(S3Region);
         }
 
-        return client = new AmazonS3Client(new BasicAWSCredentials(Config.AccessKey, Config.SecretKey), config);
+        return client = new AmazonS3Client(Credentials(), config);
     }
 
     // a refusal before anything is sent: one log line
@@ -165,10 +175,17 @@ public class S3Manager : Component
 
         if (string.IsNullOrEmpty(S3BucketName) || !Config.IsConfigured)
         {
-            Log.Warning($"PelmoS3 {operation}: the cloud copy has no bucket or credentials set, so nothing is sent.");
+            Log.Warning($"PelmoS3 {operation}: the cloud copy has no bucket or role set, so nothing is sent.");
             return false;
         }
 
+        if (!Credentials().HasToken)
+        {
+            Log.Warning($"PelmoS3 {operation}: no social login was added, so no keys are lent and nothing is sent.");
+            return false;
+        }
+
+        Credentials().SetScope(PlayerData.UserID, Key);
         return true;
     }
 

@@ -1,24 +1,21 @@
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Content;
 
 namespace FarmShop.Game.Tests.Data.Content;
 
-/// <summary>Runs every content rule over a set of tables and languages and gives back the problems, each naming its entry.</summary>
+/// <summary>
+/// Runs every content rule over a set of tables and languages and gives back the problems, each naming its entry:
+/// the rules the game itself holds downloaded and shipped data to, then those of the pictures, texts and pacing.
+/// </summary>
 public static class ContentLinter
 {
     public static ContentContext Run(GameDataTables data, IReadOnlyList<LanguageTable> languages)
     {
-        var context = new ContentContext(data, languages);
-        GlobalRules.Check(context);
-        CropRules.Check(context);
-        DishRules.Check(context);
-        CustomerRules.Check(context);
-        EquipmentRules.Check(context);
-        EquipmentPieceRules.Check(context);
-        ProductRules.Check(context);
-        ProgressionRules.Check(context);
-        GuideRules.Check(context);
+        var context = GameDataCheck.Run(new ContentContext(data));
+        CustomerTipRules.Check(context, languages);
+        EquipmentPieceRules.Check(context, languages);
         PacingRules.Check(context);
-        TermRules.Check(context);
+        TermRules.Check(context, languages);
         SpriteRules.Check(context);
         return context;
     }

@@ -6,6 +6,8 @@ using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.TvShop.OfflineIncome;
 using Television = FarmShop.Game.TvShop.Television.Television;
 
+using FarmShop.Game.Data.Content;
+
 namespace FarmShop.Game.Tests.Data.Content;
 
 /// <summary>
@@ -44,9 +46,9 @@ public static class EquipmentPieceRules
         [EquipmentKind.IceCreamMachine] = new(EquipmentType.Equipment, "Ice Cream Maker", typeof(DecorateEquipment), "IceCream"),
     };
 
-    public static void Check(ContentContext c)
+    public static void Check(ContentContext c, IReadOnlyList<LanguageTable> languages)
     {
-        var english = c.Languages.FirstOrDefault(l => l.Code == "en-US")?.Terms ?? new Dictionary<string, string>();
+        var english = languages.FirstOrDefault(l => l.Code == "en-US")?.Terms ?? new Dictionary<string, string>();
         var spots = RestaurantArea.Spots.Concat(WorkhouseArea.Spots).ToLookup(s => s.Index);
         foreach (var record in c.Data.EquipDic.Values)
         {

@@ -1,5 +1,7 @@
 using FarmShop.Game.Data;
 
+using FarmShop.Game.Data.Content;
+
 namespace FarmShop.Game.Tests.Data.Content;
 
 /// <summary>

@@ -1,4 +1,6 @@
 
+using FarmShop.Game.Data.Content;
+
 namespace FarmShop.Game.Tests.Data.Content;
 
 /// <summary>

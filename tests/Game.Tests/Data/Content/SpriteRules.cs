@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 
+using FarmShop.Game.Data.Content;
+
 namespace FarmShop.Game.Tests.Data.Content;
 
 /// <summary>Every sprite path that the data implies is well formed, in a known family, and painted as its own picture.</summary>

@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 
+using FarmShop.Game.Data.Content;
+
 namespace FarmShop.Game.Tests.Data.Content;
 
 /// <summary>Every term that the data or the code names exists in every language, with the same parameters.</summary>
@@ -10,12 +12,12 @@ public static partial class TermRules
     [
         "pri_ski_boo", "int_ski_boo", "nam_ord", "hen_hou", "cow_she",
         "gam_nam", "gam_sub", "war", "get_ser", "upd", "upd_spe", "unp_dat", "cop_dat", "rea_to", "the_cur", "upda", "do_not_upd",
-        "the_ser", "ret", "exi", "can_not_fin", "int_err",
+        "ret", "exi", "pla_on", "can_not_fin", "int_err", "sta_alr_run", "sta_sav_err", "sta_no_fol",
         "test_title", "test_add_mon", "test_add_sta", "test_nex_day", "test_gro_fin", "test_res_ad", "test_clr_war", "test_ver_rew", "test_del_all",
         "con_get_the_dis",
     ];
 
-    public static void Check(ContentContext c)
+    public static void Check(ContentContext c, IReadOnlyList<LanguageTable> languages)
     {
         foreach (var term in CodeTerms)
         {
@@ -32,9 +34,9 @@ public static partial class TermRules
             c.Term(template, term);
         }
 
-        var english = c.Languages.FirstOrDefault(l => l.Name == "English (United States)");
+        var english = languages.FirstOrDefault(l => l.Name == "English (United States)");
         c.Check(english != null, "languages", "one table must be \"English (United States)\"");
-        foreach (var language in c.Languages)
+        foreach (var language in languages)
         {
             foreach (var (term, where) in c.Terms)
             {

@@ -22,12 +22,13 @@ public sealed class DownloadedDataTests : IDisposable
 
     private int PackagedCrops => packaged["crop"]!.AsArray().Count;
 
-    // the packaged data with its last crop left out, so that the crop count tells which copy was read
-    private byte[] OneCropLess()
+    // a reference price that the packaged data does not hold, so that crop 1 tells which copy was read
+    private const int MarkedPrice = 77;
+
+    private byte[] Marked()
     {
         var copy = packaged.DeepClone().AsObject();
-        var crops = copy["crop"]!.AsArray();
-        crops.RemoveAt(crops.Count - 1);
+        copy["crop"]![0]!["refPrice"] = MarkedPrice;
         return Encoding.UTF8.GetBytes(copy.ToJsonString());
     }
 
@@ -52,12 +53,12 @@ public sealed class DownloadedDataTests : IDisposable
     [Fact]
     public void Downloaded_game_data_that_the_committed_file_list_names_is_read()
     {
-        var data = OneCropLess();
+        var data = Marked();
         PutDownloaded(data, listed: data);
 
         Load();
 
-        Assert.Equal(PackagedCrops - 1, GameData.CropDic.Count);
+        Assert.Equal(MarkedPrice, GameData.CropDic[1].RefPrice);
     }
 
     [Theory]
@@ -67,11 +68,11 @@ public sealed class DownloadedDataTests : IDisposable
     {
         // left by an update that failed before its file list was written, or changed since
         using var log = new LogCapture();
-        PutDownloaded(OneCropLess(), listedOtherwise ? Encoding.UTF8.GetBytes("{ \"crop\": [] }") : null);
+        PutDownloaded(Marked(), listedOtherwise ? Encoding.UTF8.GetBytes("{ \"crop\": [] }") : null);
 
         Load();
 
-        Assert.Equal(PackagedCrops, GameData.CropDic.Count);
+        Assert.NotEqual(MarkedPrice, GameData.CropDic[1].RefPrice);
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(Name));
     }
 
@@ -82,6 +83,11 @@ public sealed class DownloadedDataTests : IDisposable
         { "negative dish price", "must not be negative" },
         { "negative equipment cost", "must not be negative" },
         { "not JSON", "cannot be read" },
+        { "dish of an index only", "dish 1: needs 1 to 3 levels" },
+        { "no global section", "global farm" },
+        { "zero growth time", "every growth time must be positive" },
+        { "int-max price", "prices must not be negative nor pass" },
+        { "index given twice", "index 1 is given twice" },
     };
 
     [Theory]
@@ -102,6 +108,21 @@ public sealed class DownloadedDataTests : IDisposable
                 break;
             case "negative equipment cost":
                 copy["equipment"]![1]!["price"]![1] = -1;
+                break;
+            case "dish of an index only":
+                copy["dish"]![0] = new JsonObject { ["index"] = 1 };
+                break;
+            case "no global section":
+                copy.Remove("global");
+                break;
+            case "zero growth time":
+                copy["crop"]![0]!["growthTime"]![0] = 0;
+                break;
+            case "int-max price":
+                copy["dish"]![0]!["price"]![0] = int.MaxValue;
+                break;
+            case "index given twice":
+                copy["dish"]!.AsArray().Add(copy["dish"]![0]!.DeepClone());
                 break;
         }
 

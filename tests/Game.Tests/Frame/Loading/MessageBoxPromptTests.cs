@@ -17,7 +17,7 @@ public sealed class MessageBoxPromptTests
         host.StepFrames();
     }
 
-    private static UpdatePromptMessage Message => new(UpdatePromptKind.ServerError, "Notice", "Try again?", "Retry", "Quit");
+    private static UpdatePromptMessage Message => new(UpdatePromptKind.NetworkLost, "Notice", "Try again?", "Retry", "Play on");
 
     [Theory]
     [InlineData("Dialog/Box/Buttons/Ok", true)]

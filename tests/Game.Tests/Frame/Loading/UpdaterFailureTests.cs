@@ -20,42 +20,20 @@ public sealed class UpdaterFailureTests : UpdaterFixture
 
     [Theory]
     [MemberData(nameof(BrokenVersionFiles))]
-    public void A_broken_server_version_file_asks_to_retry_or_quit_and_changes_nothing(string form, byte[] ver)
+    public void A_broken_server_version_file_changes_nothing_and_the_game_goes_on_with_its_assets(string form, byte[] ver)
     {
         InstallLocal(1, oldFiles);
         Server.Put("ver", ver);
         var before = Snapshot();
 
-        StartUpdater();
-        RunUntil(() => Prompt.IsOpen, "the prompt opens");
+        var updater = StartUpdater();
+        RunToCompletion();
 
-        Assert.Equal(new UpdatePromptMessage(UpdatePromptKind.ServerError, "war", "the_ser", "ret", "exi"), Assert.Single(Prompt.Shown));
+        Assert.Empty(Prompt.Shown);
         Assert.True(Server.FileRequests.Count == 0, form);
         Assert.Equal(before, Snapshot());
-        Assert.False(Listener.Completed);
-
-        // the player retries once the server is mended
-        Publish(2, 1, newFiles);
-        Prompt.Answer(true);
-        RunToCompletion();
-        Assert.Equal("new a!", LocalText("a.bin"));
-        Assert.Equal(2, LocalVersionOnDisk());
-    }
-
-    [Fact]
-    public void Quitting_at_the_server_error_prompt_quits_and_changes_nothing()
-    {
-        InstallLocal(1, oldFiles);
-        Server.Put("ver", Data("broken"));
-        var before = Snapshot();
-
-        StartUpdater();
-        RunUntil(() => Prompt.IsOpen, "the prompt opens");
-        Prompt.Answer(false);
-        RunUntil(() => Quits == 1, "the game quits");
-
-        Assert.False(Listener.Completed);
-        Assert.Equal(before, Snapshot());
+        Assert.Equal(1, updater.LocalVersion);
+        Assert.Equal(0, Quits);
     }
 
     [Theory]
@@ -74,7 +52,7 @@ public sealed class UpdaterFailureTests : UpdaterFixture
     [InlineData("bundles/NUL.txt")]
     [InlineData("trailing./x")]
     [InlineData("tab\tname")]
-    public void An_unsafe_file_name_rejects_the_whole_update_with_the_server_error_prompt(string name)
+    public void An_unsafe_file_name_rejects_the_whole_update_and_the_game_goes_on_with_its_assets(string name)
     {
         InstallLocal(1, oldFiles);
         Server.Put("ver", VersionBytes(2, 1, [("first.txt", Data("f")), ("a.bin", Data("new a!")), (name, Data("payload"))]));
@@ -82,9 +60,9 @@ public sealed class UpdaterFailureTests : UpdaterFixture
         var before = Snapshot();
 
         StartUpdater();
-        RunUntil(() => Prompt.IsOpen, "the prompt opens");
+        RunToCompletion();
 
-        Assert.Equal(UpdatePromptKind.ServerError, Assert.Single(Prompt.Shown).Kind);
+        Assert.Empty(Prompt.Shown);
         Assert.Empty(Server.FileRequests);
         Assert.Equal(before, Snapshot());
         Assert.False(File.Exists(Path.Combine(Root, "escape.txt")));
@@ -104,9 +82,9 @@ public sealed class UpdaterFailureTests : UpdaterFixture
         var before = Snapshot();
 
         StartUpdater(maxUpdateBytes: cap);
-        RunUntil(() => Prompt.IsOpen, "the prompt opens");
+        RunToCompletion();
 
-        Assert.Equal(UpdatePromptKind.ServerError, Assert.Single(Prompt.Shown).Kind);
+        Assert.Empty(Prompt.Shown);
         Assert.Empty(Server.FileRequests);
         Assert.Equal(before, Snapshot());
     }
@@ -131,8 +109,8 @@ public sealed class UpdaterFailureTests : UpdaterFixture
     {
         Server.Put("ver", VersionBytes(2, 1, ("first.txt", Data("f")), ("Data.bin", Data("1")), ("data.bin", Data("2"))));
         StartUpdater();
-        RunUntil(() => Prompt.IsOpen, "the prompt opens");
-        Assert.Equal(UpdatePromptKind.ServerError, Prompt.Shown[0].Kind);
+        RunToCompletion();
+        Assert.Empty(Prompt.Shown);
         Assert.Empty(Server.FileRequests);
     }
 
@@ -242,7 +220,7 @@ public sealed class UpdaterFailureTests : UpdaterFixture
         RunUntil(() => Server.Holding.IsSet, "the big file is half sent");
         Monitor.Set(false);
 
-        Assert.Equal(new UpdatePromptMessage(UpdatePromptKind.NetworkLost, "war", "can_not_fin", "ret", "exi"), Assert.Single(Prompt.Shown));
+        Assert.Equal(new UpdatePromptMessage(UpdatePromptKind.NetworkLost, "war", "can_not_fin", "ret", "pla_on"), Assert.Single(Prompt.Shown));
         RunFor(0.3);
         Assert.False(Listener.Completed);
         // only the server's version file waits beside the assets, which stay as they were
@@ -262,7 +240,7 @@ public sealed class UpdaterFailureTests : UpdaterFixture
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void At_the_network_prompt_retry_resumes_and_exit_quits(bool retry)
+    public void At_the_network_prompt_retry_resumes_and_play_on_goes_on_with_the_assets(bool retry)
     {
         InstallLocal(1, oldFiles);
         var big = new byte[100_000];
@@ -274,17 +252,12 @@ public sealed class UpdaterFailureTests : UpdaterFixture
         RunUntil(() => Server.Holding.IsSet, "the big file is half sent");
         Monitor.Set(false);
         Prompt.Answer(retry);
+        RunToCompletion();
 
-        if (retry)
+        Assert.Equal(retry ? 2 : 1, LocalVersionOnDisk());
+        Assert.Equal(0, Quits);
+        if (!retry)
         {
-            RunToCompletion();
-            Assert.Equal(2, LocalVersionOnDisk());
-            Assert.Equal(0, Quits);
-        }
-        else
-        {
-            RunUntil(() => Quits == 1, "the game quits");
-            Assert.False(Listener.Completed);
             Assert.Equal(before, Snapshot());
         }
     }

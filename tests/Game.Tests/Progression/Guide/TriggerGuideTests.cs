@@ -14,6 +14,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Orders;
+using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Frame.Loading;
 
 namespace FarmShop.Game.Tests.Progression.Guide;
@@ -246,9 +247,11 @@ public sealed class TriggerGuideTests : IDisposable
         Assert.True(scene.Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true }, 1200));
         Host.StepSeconds(1.5);
 
-        // the launch after the tutorial offers the version gift first; the player closes it
-        Assert.True(Host.Click("Canvas/VesionRewardPanel(Clone)/Frame/Close"));
-        Host.StepFrames(2);
+        // the relaunched game first offers this version's gift; the player takes it
+        var gift = Assert.IsType<VesionRewardPanel>(UIPanelManager.Instance.GetTopPanel());
+        Host.Tap(HeadlessHost.ScreenPointOf(gift.btnGet!.GameObject));
+        Host.StepSeconds(ItemFly.AnimationTime + 0.5);
+
         Assert.Equal(0, Guide.step);
         Assert.True(MainView.FindChild(TriggerGuideManager.UnlockPath)!.ActiveSelf);
         Assert.Equal((-1, -1, -1), (PlayerData.GetEquipmentLevel(22), PlayerData.GetEquipmentLevel(25), PlayerData.GetEquipmentLevel(29)));

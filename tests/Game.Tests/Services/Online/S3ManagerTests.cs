@@ -10,6 +10,8 @@ public sealed class S3ManagerTests : IDisposable
 {
     private const string UserId = "0123456789abcdef0123456789abcdef";
     private const string Bucket = "farmshop-saves";
+    private const string Role = "arn:aws:iam::123456789012:role/farm-shop-player";
+    private const string SocialToken = "social-token-of-the-player";
     private readonly MotoServer? moto = MotoServer.Start();
     private readonly OnlinePanelWorld world = new();
     private readonly SwapRecorder reload = new();
@@ -28,7 +30,7 @@ public sealed class S3ManagerTests : IDisposable
     private void Start()
     {
         Skip.If(moto == null, MotoServer.Missing);
-        var settings = new CloudSaveSettings { ServiceUrl = moto!.Address, Bucket = Bucket, AccessKey = "testing", SecretKey = "testing" };
+        var settings = new CloudSaveSettings { ServiceUrl = moto!.Address, Bucket = Bucket, TokenServerUrl = moto.Address, RoleArn = Role };
         using (var admin = new AmazonS3Client(new BasicAWSCredentials("testing", "testing"), new AmazonS3Config { ServiceURL = moto.Address, ForcePathStyle = true }))
         {
             admin.PutBucketAsync(Bucket).GetAwaiter().GetResult();
@@ -39,6 +41,7 @@ public sealed class S3ManagerTests : IDisposable
         PlayerData.UserID = UserId;
         cloud = world.Session.Add<S3Manager>();
         world.Session.Host.StepFrames();
+        cloud.AddFacebookTokenToCognito(SocialToken);
     }
 
     private void Finish()
@@ -106,6 +109,64 @@ public sealed class S3ManagerTests : IDisposable
         Assert.True(PlayerData.IsOpen);
         Assert.Equal(9, (long)PlayerData.Money);
         Assert.False(File.Exists(Path.Combine(Folder, S3Manager.BackupFileName)));
+    }
+
+    [SkippableFact]
+    public void The_social_token_is_exchanged_once_for_short_lived_keys_and_again_just_before_they_run_out()
+    {
+        using var log = new LogCapture();
+        Start();
+        cloud.PostObject();
+        Finish();
+        var first = cloud.Credentials().GetCredentials();
+        PlayerData.Money = 2;
+        cloud.PostObject();
+        Finish();
+        Assert.Equal(1, cloud.Credentials().Exchanges);
+        Assert.StartsWith("ASIA", first.AccessKey, StringComparison.Ordinal);
+        Assert.False(string.IsNullOrEmpty(first.Token));
+
+        // within the refresh margin of their end the keys count as spent: the next request is signed with new ones
+        world.Session.Host.StepSeconds(CloudCredentials.LifetimeSeconds - CloudCredentials.RefreshMarginSeconds + 1);
+        PlayerData.Money = 3;
+        cloud.PostObject();
+        Finish();
+
+        Assert.Equal(2, cloud.Credentials().Exchanges);
+        Assert.NotEqual(first.AccessKey, cloud.Credentials().GetCredentials().AccessKey);
+        cloud.GetObject();
+        Finish();
+        Assert.True(reload.Swapped);
+        Assert.Equal(3, (long)PlayerData.Money);
+        var second = cloud.Credentials().GetCredentials();
+        Assert.All(new[] { first.AccessKey, first.SecretKey, first.Token, second.SecretKey, second.Token, SocialToken },
+            secret => Assert.DoesNotContain(log.Lines, l => l.Message.Contains(secret, StringComparison.Ordinal)));
+    }
+
+    [SkippableFact]
+    public void Without_a_social_login_no_keys_are_lent_and_nothing_is_sent()
+    {
+        Skip.If(moto == null, MotoServer.Missing);
+        using var log = new LogCapture();
+        S3Manager.Settings = new CloudSaveSettings { ServiceUrl = moto!.Address, Bucket = Bucket, TokenServerUrl = moto.Address, RoleArn = Role };
+        PlayerData.UserID = UserId;
+        cloud = world.Session.Add<S3Manager>();
+        world.Session.Host.StepFrames();
+
+        cloud.PostObject();
+        Finish();
+
+        Assert.Equal(0, cloud.Credentials().Exchanges);
+        Assert.Contains(log.Lines, l => l.Message.Contains("no social login was added", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_lent_keys_may_only_read_write_and_remove_the_players_own_object()
+    {
+        var policy = System.Text.Json.Nodes.JsonNode.Parse(CloudCredentials.ObjectPolicy(Bucket, "VessasTandrowe/dataDatabase_" + UserId))!;
+        var statement = Assert.Single(policy["Statement"]!.AsArray())!;
+        Assert.Equal("arn:aws:s3:::farmshop-saves/VessasTandrowe/dataDatabase_" + UserId, statement["Resource"]!.GetValue<string>());
+        Assert.Equal(["s3:GetObject", "s3:PutObject", "s3:DeleteObject"], statement["Action"]!.AsArray().Select(a => a!.GetValue<string>()));
     }
 
     [Theory]

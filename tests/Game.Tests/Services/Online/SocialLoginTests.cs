@@ -38,7 +38,47 @@ public sealed class SocialLoginTests
             || l.Message.Contains(socialToken, StringComparison.Ordinal));
 
         // the upload was asked for; without cloud settings it sends nothing and says so
-        Assert.True(world.Logged("PelmoS3 PostObject: the cloud copy has no bucket or credentials set"));
+        Assert.True(world.Logged("PelmoS3 PostObject: the cloud copy has no bucket or role set"));
+    }
+
+    [Fact]
+    public void A_first_login_uploads_the_save_with_keys_lent_for_its_token_and_no_key_reaches_the_log_or_the_settings_file()
+    {
+        var server = new StandInServer();
+        server.Objects.CreateBucket("saves");
+        using var folder = new Data.Save.SaveFolder();
+        var file = new Engine.Storage.SettingsStore(folder.Path);
+        file.SetString(CloudSaveSettings.ServiceKey, server.Address);
+        file.SetString(CloudSaveSettings.BucketKey, "saves");
+        file.SetString(CloudSaveSettings.TokenServerKey, server.Address);
+        file.SetString(CloudSaveSettings.RoleKey, StandInTokens.LocalRole);
+        // left by an earlier version: an operator's keys, which must not be used, kept or logged
+        file.SetString(CloudSaveSettings.RetiredKeyKeys[0], "AKIAOPERATORKEY00000");
+        file.SetString(CloudSaveSettings.RetiredKeyKeys[1], "operator-secret-that-reads-every-save");
+        file.Save();
+        using var world = new SocialLoginWorld(settingsFile: file, server: server);
+
+        Assert.True(world.Login());
+        var cloud = S3Manager.Instance!;
+        Assert.True(world.Step(() => world.Server.Objects.Get("saves", cloud.Key) != null));
+
+        // one exchange, named after the checked account user id, and the object under that id alone
+        Assert.Equal("VessasTandrowe/dataDatabase_" + PlayerData.UserID, cloud.Key);
+        Assert.Equal(1, cloud.Credentials().Exchanges);
+        var exchange = Assert.Single(world.Server.Exchanges, e => e.Action == StandInTokens.ExchangeAction);
+        Assert.Equal("player-" + PlayerData.UserID, exchange.Body!["RoleSessionName"]!.GetValue<string>());
+        var lent = cloud.Credentials().GetCredentials();
+        Assert.StartsWith("ASIA", lent.AccessKey, StringComparison.Ordinal);
+        Engine.Storage.Settings.Save();
+        var settingsText = File.ReadAllText(file.FilePath!);
+        string[] secrets = [lent.AccessKey, lent.SecretKey, lent.Token, world.Server.Social.Tokens.Keys.Single(), "AKIAOPERATORKEY00000", "operator-secret-that-reads-every-save"];
+        Assert.All(secrets, secret =>
+        {
+            Assert.DoesNotContain(secret, settingsText, StringComparison.Ordinal);
+            Assert.DoesNotContain(world.Logs.Lines, l => l.Message.Contains(secret, StringComparison.Ordinal));
+        });
+        Assert.All(CloudSaveSettings.RetiredKeyKeys, key => Assert.DoesNotContain(key, settingsText, StringComparison.Ordinal));
+        Assert.True(world.Logged("the settings file held long-lived keys"));
     }
 
     [Fact]

@@ -10,20 +10,29 @@ public sealed class SocialLoginWorld : IDisposable
 {
     public const string TestUser = "42";
 
-    public SocialLoginWorld(string testUser = TestUser)
+    /// <param name="settingsFile">A settings file the game reads instead of the in-memory settings; the cloud copy then
+    /// reads its settings from it as the game does.</param>
+    /// <param name="server">The stand-in to use, when the test made it first.</param>
+    public SocialLoginWorld(string testUser = TestUser, Engine.Storage.SettingsStore? settingsFile = null, StandInServer? server = null)
     {
+        Server = server ?? new StandInServer();
+        if (settingsFile != null)
+        {
+            Engine.Storage.Settings.Use(settingsFile);
+        }
+
         Server.Social.Users[TestUser] = "Ada Farmer";
         var settings = new AccountSettings { AccountServer = Server.Address, GraphServer = Server.Address + "/graph", TestUser = testUser };
         UserAccountService.Use(new UserAccountService(Server.Address, Http));
         FacebookManager.SdkFactory = () => new StandInSocialSdk(settings, Http);
         FacebookPicture.Http = Http;
-        S3Manager.Settings = new CloudSaveSettings();
+        S3Manager.Settings = settingsFile == null ? new CloudSaveSettings() : null;
         S3Manager.SaveReload = null;
         Manager = Panels.Session.Add<FacebookManager>();
         Panels.Session.Host.StepFrames(2);
     }
 
-    public StandInServer Server { get; } = new();
+    public StandInServer Server { get; }
 
     public HttpService Http { get; } = new(TimeSpan.FromSeconds(5));
 

@@ -23,11 +23,13 @@ public sealed class StandInCloudTests : IDisposable
     public void The_save_goes_up_to_the_stand_in_store_and_comes_back_in_place_of_a_later_one()
     {
         server.Objects.CreateBucket("saves");
-        S3Manager.Settings = new CloudSaveSettings { ServiceUrl = server.Address, Bucket = "saves", AccessKey = "local", SecretKey = "local" };
+        S3Manager.Settings = new CloudSaveSettings { ServiceUrl = server.Address, Bucket = "saves", TokenServerUrl = server.Address, RoleArn = StandInTokens.LocalRole };
         S3Manager.SaveReload = new ReopenSaveReload(Path.GetDirectoryName(PlayerData.Db.DatabasePath)!);
         PlayerData.UserID = UserId;
         var cloud = world.Session.Add<S3Manager>();
         world.Session.Host.StepFrames();
+        server.Social.Tokens["tok-player"] = "42";
+        cloud.AddFacebookTokenToCognito("tok-player");
 
         PlayerData.Money = 4321;
         PlayerData.GuideData.FinishProductGuide = true;
@@ -45,6 +47,40 @@ public sealed class StandInCloudTests : IDisposable
         Assert.Equal(4321, (long)PlayerData.Money);
         Assert.True(PlayerData.GuideData.FinishProductGuide);
         Assert.Contains(server.Exchanges, e => e.Method == "GET" && e.Path == "/saves/" + cloud.Key && e.Status == 200);
+    }
+
+    [Theory]
+    [InlineData("a token its social login never handed out")]
+    [InlineData("")]
+    public void A_copy_without_a_token_the_social_login_handed_out_is_lent_no_keys_and_reaches_no_save(string token)
+    {
+        server.Objects.CreateBucket("saves");
+        S3Manager.Settings = new CloudSaveSettings { ServiceUrl = server.Address, Bucket = "saves", TokenServerUrl = server.Address, RoleArn = StandInTokens.LocalRole };
+        PlayerData.UserID = UserId;
+        var cloud = world.Session.Add<S3Manager>();
+        world.Session.Host.StepFrames();
+        if (token != "")
+        {
+            cloud.AddFacebookTokenToCognito(token);
+        }
+
+        Run(cloud, cloud.PostObject);
+
+        Assert.Null(server.Objects.Get("saves", cloud.Key));
+        Assert.Equal(0, server.Tokens.LentCount);
+    }
+
+    [Fact]
+    public async Task The_stand_in_store_refuses_a_long_lived_key_it_never_lent()
+    {
+        server.Objects.CreateBucket("saves");
+        using var client = new Amazon.S3.AmazonS3Client(new Amazon.Runtime.BasicAWSCredentials("local", "local"),
+            new Amazon.S3.AmazonS3Config { ServiceURL = server.Address, ForcePathStyle = true });
+
+        var refused = await Assert.ThrowsAsync<Amazon.S3.AmazonS3Exception>(() => client.PutObjectAsync(new() { BucketName = "saves", Key = "VessasTandrowe/x", ContentBody = "x" }));
+
+        Assert.Equal(System.Net.HttpStatusCode.Forbidden, refused.StatusCode);
+        Assert.Null(server.Objects.Get("saves", "VessasTandrowe/x"));
     }
 
     private void Run(S3Manager cloud, Action start)

@@ -1,6 +1,5 @@
-using FarmShop.Game.Data;
 
-namespace FarmShop.Game.Tests.Data.Content;
+namespace FarmShop.Game.Data.Content;
 
 /// <summary>The customer table: the town from 1, collection guests 33–39, adventure babies 801–809, weekday guests 901–907.</summary>
 public static class CustomerRules
@@ -71,15 +70,6 @@ public static class CustomerRules
         if (customer.GiveRate > 0)
         {
             CheckGift(c, where, customer);
-        }
-
-        // the card's tip tells the player what payment may bring: a present of crops only from a customer whose gift
-        // names a crop, as payment gives nothing for crop 0
-        var givesCrops = customer.GiveRate > 0 && customer.GiveIndex != 0;
-        foreach (var language in c.Languages.Where(l => l.Code == Engine.Localization.LocalizationService.EnglishCode))
-        {
-            c.Check(givesCrops || !language.Terms.TryGetValue("Tips" + customer.Index, out var tip) || !tip.Contains("crop", StringComparison.OrdinalIgnoreCase),
-                where, "its tip promises crops that payment never gives");
         }
 
         var special = Babies.Contains(customer.Index) || WeekdayGuests.Contains(customer.Index);

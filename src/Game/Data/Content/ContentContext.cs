@@ -1,25 +1,28 @@
-using FarmShop.Game.Data;
 
-namespace FarmShop.Game.Tests.Data.Content;
+namespace FarmShop.Game.Data.Content;
 
 /// <summary>
-/// What the content rules look at and what they find: the tables, the languages, the problems, and
-/// every term and sprite path that the data names, each with the entry that names it.
+/// What the content rules look at and what they find: the tables, the problems, and every term and sprite path
+/// that the data names, each with the entry that names it.
 /// </summary>
-public sealed class ContentContext(GameDataTables data, IReadOnlyList<LanguageTable> languages)
+public sealed class ContentContext(GameDataTables data)
 {
+    /// <summary>The tables under check.</summary>
     public GameDataTables Data { get; } = data;
 
-    public IReadOnlyList<LanguageTable> Languages { get; } = languages;
-
+    /// <summary>The problems found, each as "&lt;where&gt;: &lt;what is wrong&gt;".</summary>
     public List<string> Problems { get; } = [];
 
+    /// <summary>Every term the data names, with the first entry that names it.</summary>
     public Dictionary<string, string> Terms { get; } = [];
 
+    /// <summary>Every sprite path the data implies, with the first entry that implies it.</summary>
     public Dictionary<string, string> Sprites { get; } = [];
 
+    /// <summary>Records a problem of the entry.</summary>
     public void Fail(string where, string what) => Problems.Add($"{where}: {what}");
 
+    /// <summary>Records the problem when the rule does not hold.</summary>
     public void Check(bool rule, string where, string what)
     {
         if (!rule)
@@ -40,6 +43,7 @@ public sealed class ContentContext(GameDataTables data, IReadOnlyList<LanguageTa
         Terms.TryAdd(term, where);
     }
 
+    /// <summary>Records a sprite path that the entry implies; an entry that implies none is a problem.</summary>
     public void Sprite(string where, string? path)
     {
         if (path == null)

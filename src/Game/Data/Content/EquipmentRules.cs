@@ -1,6 +1,5 @@
-using FarmShop.Game.Data;
 
-namespace FarmShop.Game.Tests.Data.Content;
+namespace FarmShop.Game.Data.Content;
 
 /// <summary>The equipment table and the indexes whose meaning the game fixes.</summary>
 public static class EquipmentRules

@@ -1,7 +1,5 @@
-using FarmShop.Game.Data;
-using FarmShop.Game.Progression.Guide;
 
-namespace FarmShop.Game.Tests.Data.Content;
+namespace FarmShop.Game.Data.Content;
 
 /// <summary>Tutorial and guide steps, and the dialogue chains they and the customers start.</summary>
 public static class GuideRules
@@ -54,8 +52,8 @@ public static class GuideRules
         c.Check(step.Index < FirstOpenGuide || step.Type is 1 or 2, where, "an open guide has type 1 or 2");
         c.Check(step.StartIndex <= step.Index && c.Data.GuideInfoDic.ContainsKey(step.StartIndex), where, $"startIndex {step.StartIndex} must be an earlier or the same step");
         c.Check(step.DialogIndex == 0 || c.Data.DialogDic.ContainsKey(step.DialogIndex), where, $"dialogue {step.DialogIndex} does not exist");
-        c.Check(step.StartEvent is "" or NewGuideManager.DelayEvent or NewGuideManager.DishOnShelfEvent, where,
-            $"startEvent \"{step.StartEvent}\" is none of empty, \"{NewGuideManager.DelayEvent}\" and \"{NewGuideManager.DishOnShelfEvent}\"");
+        c.Check(step.StartEvent is "" or GuideStartEvents.Delay or GuideStartEvents.DishOnShelf, where,
+            $"startEvent \"{step.StartEvent}\" is none of empty, \"{GuideStartEvents.Delay}\" and \"{GuideStartEvents.DishOnShelf}\"");
         if (step.RewardCount > 0)
         {
             c.Item(where, step.RewardIndex);

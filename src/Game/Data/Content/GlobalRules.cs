@@ -1,5 +1,5 @@
 
-namespace FarmShop.Game.Tests.Data.Content;
+namespace FarmShop.Game.Data.Content;
 
 /// <summary>The global groups: parallel lists match and every value that a feature divides by or draws from is usable.</summary>
 public static class GlobalRules

@@ -1,6 +1,5 @@
-using FarmShop.Game.Data;
 
-namespace FarmShop.Game.Tests.Data.Content;
+namespace FarmShop.Game.Data.Content;
 
 /// <summary>The crop table: ordinary crops 1–14 on plots, rare crops 101–103 from adventures and gifts.</summary>
 public static class CropRules
@@ -25,7 +24,7 @@ public static class CropRules
             c.Term(where, crop.Description);
             c.Check(crop.RefPrice > 0, where, "refPrice must be positive");
             c.Check(crop.RequireStar >= 0, where, "requireStar must not be negative");
-            c.Sprite(where, Game.Data.SpritePaths.Crop(crop.Index));
+            c.Sprite(where, SpritePaths.Crop(crop.Index));
             var levels = c.SameLength(where, ("capacityList", crop.CapacityList.Count), ("growthTime", crop.GrowthTime.Count),
                 ("priceList", crop.PriceList.Count), ("starList", crop.StarList.Count));
             if (!rare)
@@ -45,7 +44,7 @@ public static class CropRules
         }
     }
 
-    private static void CheckPlot(ContentContext c, string where, Game.Data.GameCropData crop, int levels)
+    private static void CheckPlot(ContentContext c, string where, GameCropData crop, int levels)
     {
         c.Check(levels >= 1, where, "a plot needs at least one level");
         c.Check(crop.CapacityList.All(v => v > 0), where, "every capacity must be positive");
@@ -54,11 +53,11 @@ public static class CropRules
         c.Ascending(where, "capacityList", crop.CapacityList, strictly: false);
         c.Ascending(where, "priceList after the unlock", crop.PriceList.Skip(1).ToList(), strictly: false);
         c.Check(crop.GrowthTime.Zip(crop.GrowthTime.Skip(1)).All(p => p.Second <= p.First), where, "growthTime must not grow with the level");
-        c.Sprite(where, Game.Data.SpritePaths.Crop2(crop.Index));
+        c.Sprite(where, SpritePaths.Crop2(crop.Index));
         if (crop.Index is 3 or 4)
         {
-            c.Sprite(where, Game.Data.SpritePaths.StatusCrop(crop.Index, 1));
-            c.Sprite(where, Game.Data.SpritePaths.StatusCrop(crop.Index, 2));
+            c.Sprite(where, SpritePaths.StatusCrop(crop.Index, 1));
+            c.Sprite(where, SpritePaths.StatusCrop(crop.Index, 2));
         }
     }
 }

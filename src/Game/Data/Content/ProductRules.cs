@@ -1,6 +1,5 @@
-using FarmShop.Game.Data;
 
-namespace FarmShop.Game.Tests.Data.Content;
+namespace FarmShop.Game.Data.Content;
 
 /// <summary>The products of the three machines.</summary>
 public static class ProductRules

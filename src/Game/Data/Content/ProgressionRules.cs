@@ -1,6 +1,5 @@
-using FarmShop.Game.Data;
 
-namespace FarmShop.Game.Tests.Data.Content;
+namespace FarmShop.Game.Data.Content;
 
 /// <summary>Daily tasks, achievements and collections.</summary>
 public static class ProgressionRules
@@ -46,8 +45,8 @@ public static class ProgressionRules
             c.Check(set.Count.Count > 0 && set.Count[0] > 0, where, "needs positive fragment counts");
             c.Ascending(where, "count", set.Count, strictly: true);
             c.Check(set.Rate > 0, where, "rate must be positive, or no fragment is ever found");
-            c.Sprite(where, Game.Data.SpritePaths.Fragment(set.Index, full: true));
-            c.Item(where, Game.Data.ItemData.GetCollectionItemIndex(set.Index));
+            c.Sprite(where, SpritePaths.Fragment(set.Index, full: true));
+            c.Item(where, ItemData.GetCollectionItemIndex(set.Index));
             var guest = set.Param.FirstOrDefault();
             c.Check(EffectCollections.Contains(set.Index) || CustomerRules.CollectionGuests.Contains(guest) || guest == 0, where,
                 $"has no effect: its first param {guest} names no collection guest");
