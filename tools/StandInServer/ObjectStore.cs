@@ -23,6 +23,9 @@ public sealed class ObjectStore
     /// <summary>The bytes of the object at "bucket/key", or none.</summary>
     public byte[]? Get(string bucket, string key) => objects.TryGetValue(bucket + "/" + key, out var bytes) ? bytes : null;
 
+    /// <summary>Puts the bytes at "bucket/key" as another device's upload would have left them.</summary>
+    public void Put(string bucket, string key, byte[] bytes) => objects[bucket + "/" + key] = bytes;
+
     /// <summary>The size of the object at a request path ("/bucket/key"), or -1.</summary>
     public long Size(string path) => objects.TryGetValue(Name(path), out var bytes) ? bytes.Length : -1;
 

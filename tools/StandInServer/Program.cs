@@ -10,7 +10,7 @@ public static class Program
         {
             Console.Error.WriteLine("standin: " + error);
             Console.Error.WriteLine("usage: --port N --key KEY --test-user ID --test-user-name NAME --token TEXT --bucket NAME --pictures DIR --config FILE --dump DIR");
-            Console.Error.WriteLine("       --refuse --status N --delay-ms N --malformed --wrong-signature --clock-offset SECONDS");
+            Console.Error.WriteLine("       --refuse --status N --delay-ms N --malformed --wrong-signature --repeated-key --clock-offset SECONDS");
             return 2;
         }
 

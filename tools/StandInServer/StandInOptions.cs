@@ -53,7 +53,7 @@ public sealed record StandInOptions
             var name = args[i].StartsWith("--", StringComparison.Ordinal) ? args[i][2..] : "";
             var hasValue = i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal);
             var value = hasValue ? args[i + 1] : "";
-            if (hasValue && name is not ("refuse" or "malformed" or "wrong-signature"))
+            if (hasValue && name is not ("refuse" or "malformed" or "wrong-signature" or "repeated-key"))
             {
                 i++;
             }
@@ -129,7 +129,8 @@ public sealed record StandInOptions
         server.Switches.Delay = Switches.Delay;
         server.Switches.Malformed = Switches.Malformed;
         server.Switches.WrongSignature = Switches.WrongSignature;
-        server.Switches.ClockOffset = Switches.ClockOffset;
+        server.Switches.ClockOffsetSeconds = Switches.ClockOffsetSeconds;
+        server.Switches.RepeatedKey = Switches.RepeatedKey;
         return server;
     }
 

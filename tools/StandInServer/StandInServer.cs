@@ -3,6 +3,7 @@ using System.Collections.Specialized;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Web;
 using FarmShop.Game.Services.Online;
@@ -74,7 +75,7 @@ public sealed class StandInServer : IDisposable
     /// </summary>
     public string Config { get; set; } = ShippedConfig();
 
-    /// <summary>The stand-in's clock before <see cref="StandInSwitches.ClockOffset"/>; the wall clock by default.</summary>
+    /// <summary>The stand-in's clock before <see cref="StandInSwitches.ClockOffsetSeconds"/>; the wall clock by default.</summary>
     public Func<DateTimeOffset> Now { get; set; } = () => DateTimeOffset.UtcNow;
 
     /// <summary>The game's settings that point at this server.</summary>
@@ -89,8 +90,11 @@ public sealed class StandInServer : IDisposable
     /// <summary>How the server answers an envelope; null for the default answer.</summary>
     public Func<Received, Reply?> Answer { get; set; } = _ => null;
 
-    /// <summary>The server's time: its clock and the offset.</summary>
-    public DateTimeOffset Time => Now() + Switches.ClockOffset;
+    /// <summary>
+    /// The server's time in milliseconds since 1970: its clock and the offset. A real number, as an absurd offset
+    /// lies far beyond any date.
+    /// </summary>
+    public double TimeMilliseconds => Now().ToUnixTimeMilliseconds() + (Switches.ClockOffsetSeconds * 1000);
 
     public IEnumerable<Received> Of(string action) => Requests.Where(r => r.Action == action);
 
@@ -129,7 +133,7 @@ public sealed class StandInServer : IDisposable
 
     /// <summary>A "get_config" reply carrying <paramref name="config"/> sealed with the tests' key.</summary>
     public static Reply ConfigReply(string config, int code = 0, long timestamp = 1780000000) =>
-        ConfigReply(config, code, timestamp, Key);
+        ConfigReply(config, code, timestamp.ToString(System.Globalization.CultureInfo.InvariantCulture), Key);
 
     public void Dispose()
     {
@@ -174,7 +178,8 @@ public sealed class StandInServer : IDisposable
         return port;
     }
 
-    private static Reply ConfigReply(string config, int code, long timestamp, string key) =>
+    // the timestamp is the number's text, which may lie beyond a 64-bit integer
+    private static Reply ConfigReply(string config, int code, string timestamp, string key) =>
         Json($$"""{"status":{"code":{{code}},"encrypt":1,"msg":"","timestamp":{{timestamp}},"millisecond":0,"country_code":"CN"},"data":"{{CryptoUtil.AesEncrypt(config, key)}}"}""");
 
     private async Task Serve()
@@ -270,7 +275,12 @@ public sealed class StandInServer : IDisposable
 
             Requests.Enqueue(received);
             var reply = Misbehave(Answer(received) ?? DefaultReply(received), Switches.Refuse ? Refusal(received.Action) : null);
-            if (received.Action == "event_log" && reply.Status == 200 && IsAccepted(reply.Body))
+            // a batch whose answer repeats a key is no accepted batch, whatever its code says
+            if (Switches.RepeatedKey && received.Action != "get_config")
+            {
+                reply = reply with { Body = RepeatFirstMember(reply.Body) };
+            }
+            else if (received.Action == "event_log" && reply.Status == 200 && IsAccepted(reply.Body))
             {
                 acceptedBatches[received] = true;
             }
@@ -402,13 +412,38 @@ public sealed class StandInServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// The JSON object <paramref name="body"/> with its first member written twice (a "{}" gets one member twice);
+    /// any other text as it is.
+    /// </summary>
+    public static string RepeatFirstMember(string body)
+    {
+        try
+        {
+            if (JsonNode.Parse(body) is not JsonObject json)
+            {
+                return body;
+            }
+
+            var first = json.Count == 0 ? "\"IsAllowLoadAD\":\"1\"" : $"{JsonSerializer.Serialize(json.First().Key)}:{json.First().Value?.ToJsonString() ?? "null"}";
+            var rest = body.Trim()[1..].TrimStart();
+            return "{" + first + "," + (json.Count == 0 ? first + "}" : rest);
+        }
+        catch (JsonException)
+        {
+            return body;
+        }
+    }
+
     private Reply DefaultReply(Received request)
     {
-        var now = Time;
+        var millis = Math.Floor(TimeMilliseconds);
+        var seconds = Math.Floor(millis / 1000).ToString("F0", System.Globalization.CultureInfo.InvariantCulture);
+        var config = Switches.RepeatedKey ? RepeatFirstMember(Config) : Config;
         return request.Action switch
         {
-            "get_config" => ConfigReply(Config, 0, now.ToUnixTimeSeconds(), EnvelopeKey),
-            "get_timestamp" => Json($$$"""{"data":{"time_ms":"{{{now.ToUnixTimeMilliseconds()}}}"}}"""),
+            "get_config" => ConfigReply(config, 0, seconds, EnvelopeKey),
+            "get_timestamp" => Json($$$"""{"data":{"time_ms":"{{{millis.ToString("F0", System.Globalization.CultureInfo.InvariantCulture)}}}"}}"""),
             "event_log" => Json("""{"status":{"code":0,"encrypt":0,"msg":"","timestamp":0,"millisecond":0,"country_code":""},"data":""}"""),
             "aid_sig_base" => Json("""{"code":"0"}"""),
             "aid_sig_ch" => Json($$"""{"code":"0","msg":"{{CryptoUtil.AesEncrypt(reportedChannel, EnvelopeKey)}}"}"""),

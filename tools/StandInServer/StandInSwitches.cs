@@ -21,8 +21,17 @@ public sealed class StandInSwitches
     /// <summary>Takes every envelope's signature as wrong: status 400 and nothing decoded, as the real servers refuse it.</summary>
     public bool WrongSignature { get; set; }
 
-    /// <summary>Added to the stand-in's clock for the server time and the reply timestamps.</summary>
-    public TimeSpan ClockOffset { get; set; }
+    /// <summary>
+    /// Seconds added to the stand-in's clock for the server time and the reply timestamps; any finite number, so that
+    /// an absurd time (1e20 s) can be served as well as a clock a day off.
+    /// </summary>
+    public double ClockOffsetSeconds { get; set; }
+
+    /// <summary>
+    /// Answers with a first member written twice: inside the parameter configuration of "get_config", and in the
+    /// whole body of every other envelope's answer. JSON that parses, but whose object no reader can use.
+    /// </summary>
+    public bool RepeatedKey { get; set; }
 
     /// <summary>Sets one switch by its option name; false for an unknown name or a value that does not read.</summary>
     public bool Set(string name, string value)
@@ -39,6 +48,9 @@ public sealed class StandInSwitches
             case "wrong-signature":
                 WrongSignature = on;
                 return true;
+            case "repeated-key":
+                RepeatedKey = on;
+                return true;
             case "status" when int.TryParse(value, out var status) && status is 0 or (>= 100 and < 600):
                 Status = status;
                 return true;
@@ -46,7 +58,7 @@ public sealed class StandInSwitches
                 Delay = TimeSpan.FromMilliseconds(ms);
                 return true;
             case "clock-offset" when double.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var seconds) && double.IsFinite(seconds):
-                ClockOffset = TimeSpan.FromSeconds(seconds);
+                ClockOffsetSeconds = seconds;
                 return true;
             default:
                 return false;
@@ -61,6 +73,7 @@ public sealed class StandInSwitches
         ["delay-ms"] = (long)Delay.TotalMilliseconds,
         ["malformed"] = Malformed,
         ["wrong-signature"] = WrongSignature,
-        ["clock-offset"] = ClockOffset.TotalSeconds,
+        ["clock-offset"] = ClockOffsetSeconds,
+        ["repeated-key"] = RepeatedKey,
     };
 }

@@ -10,7 +10,8 @@ namespace FarmShop.Engine.Transitions;
 /// <summary>
 /// The screen transition: a full-screen colour that fades in over half the duration, runs an
 /// action once the screen is fully covered (so the change behind it is never seen), holds,
-/// and fades back over the other half. It is drawn above everything, swallows taps while it
+/// and fades back over the other half. It covers the band the scene's camera draws into, so a
+/// camera kept to a band of a tall screen has its fades kept to the same band. It is drawn above everything, swallows taps while it
 /// runs and keeps real time, so it also plays while the game's time is stopped. Fades asked
 /// for while one runs play after it, in order.
 /// </summary>
@@ -79,9 +80,19 @@ public sealed class ScreenFader : Component, IScreenLayer, IRaycaster
             return;
         }
 
-        var size = backend.ScreenSize;
-        var quad = new Quad(Vector2.Zero, new Vector2(0, size.Y), size, new Vector2(size.X, 0));
+        var area = CoveredArea(backend.ScreenSize);
+        var quad = new Quad(new Vector2(area.X, area.Y), new Vector2(area.X, area.YMax), new Vector2(area.XMax, area.YMax), new Vector2(area.XMax, area.Y));
         backend.FillQuad(quad, current.Color.WithAlpha(Alpha));
+    }
+
+    /// <summary>
+    /// The part of a screen of <paramref name="screen"/> size the fade covers: the band of the scene's camera, or
+    /// the whole screen when the scene has no camera or its camera draws into the whole screen.
+    /// </summary>
+    public static RectF CoveredArea(Vector2 screen)
+    {
+        var band = Camera2D.Main is { IsFullScreen: false } camera ? camera.Viewport : Camera2D.FullScreen;
+        return new RectF(band.X * screen.X, band.Y * screen.Y, band.Width * screen.X, band.Height * screen.Y);
     }
 
     void IRaycaster.Raycast(Vector2 screen, List<RaycastResult> results) =>

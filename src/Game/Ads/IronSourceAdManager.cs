@@ -13,8 +13,17 @@ namespace FarmShop.Game.Ads;
 /// </summary>
 public sealed class IronSourceAdManager : Component, IAdNetworkEvents
 {
+    /// <summary>Seconds before a failed unit is asked again, after its first failure; each failure in a row doubles it.</summary>
+    public const float FirstRetryDelay = 10f;
+
+    /// <summary>The longest wait between two requests of a unit that keeps failing (5 minutes).</summary>
+    public const float LongestRetryDelay = 300f;
+
+    private readonly object retryGate = new();
     private IAdRequest? request;
     private bool networkStarted;
+    private int failuresInARow;
+    private float retryWait;
 
     /// <summary>The advert being shown reported its reward.</summary>
     public bool isRewarded;
@@ -44,9 +53,23 @@ public sealed class IronSourceAdManager : Component, IAdNetworkEvents
         NetworkAdapter.Sdk.Start(Platform.Ironsource, ADConst.GetIronSourceAppKey());
     }
 
-    /// <summary>Asks the network to keep a video ready for the bound unit (the network's own loading).</summary>
-    public void KeepLoaded()
+    /// <summary>
+    /// Asks the network to keep a video ready for the bound unit (the network's own loading). After a failed load the
+    /// unit is asked again only once its wait is over (<see cref="FirstRetryDelay"/>, doubling up to
+    /// <see cref="LongestRetryDelay"/>), so a unit that keeps failing costs a request and a log line every few
+    /// minutes, not every frame.
+    /// </summary>
+    public void KeepLoaded(float seconds = 0)
     {
+        lock (retryGate)
+        {
+            if (retryWait > 0)
+            {
+                retryWait -= seconds;
+                return;
+            }
+        }
+
         if (_ADUnit != null && request is not { IsReady: true } && request is not StandInAdRequest { State: StandInAdState.Loading or StandInAdState.Showing })
         {
             request = NetworkAdapter.Sdk.Load(Platform.Ironsource, _ADUnit.id, AdType.Reward, this);
@@ -104,10 +127,30 @@ public sealed class IronSourceAdManager : Component, IAdNetworkEvents
     });
 
     /// <inheritdoc />
-    public void Loaded() => OnAvailabilityChanged(true);
+    public void Loaded()
+    {
+        lock (retryGate)
+        {
+            failuresInARow = 0;
+        }
+
+        OnAvailabilityChanged(true);
+    }
 
     /// <inheritdoc />
-    public void LoadFailed(string error) => OnAvailabilityChanged(false);
+    public void LoadFailed(string error)
+    {
+        // the wait starts at once, on whichever thread the network reports from: the next frame must not ask again
+        float wait;
+        lock (retryGate)
+        {
+            failuresInARow++;
+            wait = retryWait = Math.Min(LongestRetryDelay, FirstRetryDelay * MathF.Pow(2, Math.Min(failuresInARow - 1, 16)));
+        }
+
+        Log.Info($"Ironsource: the video did not load ({error}); it is asked again in {wait:0} s.");
+        OnAvailabilityChanged(false);
+    }
 
     /// <inheritdoc />
     public void Expired() => OnAvailabilityChanged(false);
@@ -166,7 +209,7 @@ public sealed class IronSourceAdManager : Component, IAdNetworkEvents
     });
 
     /// <inheritdoc />
-    protected internal override void Update() => KeepLoaded();
+    protected internal override void Update() => KeepLoaded(FarmShop.Engine.Timing.Time.UnscaledDeltaTime);
 
     private void OnGameThread(Action work)
     {

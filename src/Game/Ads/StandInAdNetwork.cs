@@ -30,8 +30,14 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
     /// <summary>The banner on screen: shown and loaded; none otherwise.</summary>
     public StandInAdRequest? ShownBanner => bannerView is { IsReady: true } shown ? shown : null;
 
-    /// <summary>Every load request made, oldest first.</summary>
+    /// <summary>How many of the latest load requests <see cref="Requests"/> keeps.</summary>
+    public const int RequestHistory = 1024;
+
+    /// <summary>The latest load requests made, oldest first, at most <see cref="RequestHistory"/>: a long run keeps no more.</summary>
     public List<StandInAdRequest> Requests { get; } = [];
+
+    /// <summary>Load requests made since the network was made, the ones <see cref="Requests"/> no longer holds included.</summary>
+    public long RequestCount { get; private set; }
 
     /// <summary>Sets how <paramref name="unitId"/> answers from its next request on.</summary>
     public void Script(string unitId, AdScript script) => scripts[unitId] = script;
@@ -51,7 +57,13 @@ public sealed class StandInAdNetwork : IAdNetworkSdk
     {
         var answers = events ?? new StandInBroadcast(this, platform, unitId);
         var request = new StandInAdRequest(this, platform, unitId, type, ScriptOf(unitId), answers) { Slot = slot };
+        if (Requests.Count == RequestHistory)
+        {
+            Requests.RemoveAt(0);
+        }
+
         Requests.Add(request);
+        RequestCount++;
         live.Add(request);
         if (request.Script.Delivery == AdDelivery.Synchronous && !request.Script.NeverAnswers)
         {

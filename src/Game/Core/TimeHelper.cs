@@ -65,6 +65,17 @@ public static class TimeHelper
         return manager.CurStartServerTime + (Time.RealtimeSinceStartup - manager.ServerTimeArrivedAt);
     }
 
+    /// <summary>
+    /// The widest gap, in seconds, between a server's time and the device's UTC clock that the game believes (a year
+    /// either way). A server's answer is there to correct a device clock that is a little wrong; one further off than
+    /// this is a fault of the answer, and stamping crops and products with it would stop them for that long.
+    /// </summary>
+    public const double ServerTimeWindow = 366 * 86400.0;
+
+    /// <summary>Whether <paramref name="utcSeconds"/> is a time a server may give: finite and within <see cref="ServerTimeWindow"/> of the device's UTC clock.</summary>
+    public static bool IsPlausibleServerTime(double utcSeconds) =>
+        double.IsFinite(utcSeconds) && Math.Abs(utcSeconds - GetCurUtcTimeInSeconds()) <= ServerTimeWindow;
+
     /// <summary>The weekday of the server time: Monday 1 to Sunday 7.</summary>
     public static int GetDayOfWeek()
     {

@@ -68,12 +68,15 @@ public sealed partial class GameManager : Component, IServerTimeAnchor
     /// <summary>The real time since start (<see cref="Time.RealtimeSinceStartup"/>) at which the server's reply arrived.</summary>
     public double ServerTimeArrivedAt { get; private set; }
 
-    /// <summary>Stores the server's time from its reply; the server clock runs on from here with the real time.</summary>
+    /// <summary>
+    /// Stores the server's time from its reply; the server clock runs on from here with the real time. A time that is
+    /// not plausible (<see cref="TimeHelper.IsPlausibleServerTime"/>) is refused with a log line.
+    /// </summary>
     public void SetServerTime(double serverSeconds)
     {
-        if (!double.IsFinite(serverSeconds) || serverSeconds <= 0)
+        if (!TimeHelper.IsPlausibleServerTime(serverSeconds))
         {
-            Log.Warning($"GameManager: the server time {serverSeconds} is no time; the device clock stays in use.");
+            Log.Warning($"GameManager: the server time {serverSeconds} is no time within a year of the device clock; the device clock stays in use.");
             return;
         }
 

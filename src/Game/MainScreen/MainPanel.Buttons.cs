@@ -8,7 +8,9 @@ using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Frame.Tips;
 using FarmShop.Game.MainScreen.Settings;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
@@ -86,8 +88,23 @@ public partial class MainPanel
         }
     }
 
-    /// <summary>Harvests every finished product.</summary>
-    public void OnProductHarvestClick() => ProductManager.Instance?.HarvestAllProduct();
+    /// <summary>Harvests every finished product; with none, a toast says why there is nothing to collect.</summary>
+    public void OnProductHarvestClick()
+    {
+        if (ProductManager.HasFinishedProduct())
+        {
+            ProductManager.Instance?.HarvestAllProduct();
+            return;
+        }
+
+        // nothing to collect: the button says whether there is no machine yet, the machines are still at work or have nothing to do
+        var term = !ProductManager.Machines().Any() ? NoMachineTerm : ProductManager.IsMakingProduct() ? ProductsNotReadyTerm : NothingToCollectTerm;
+        var at = GameObject.FindChild("BottomArea/HarvestProduct")?.Transform.Position ?? Transform.Position;
+        MessageTips.Toast(GameManagerLinks.Translate(term), at + new System.Numerics.Vector3(0, 120, 0));
+    }
+
+    /// <summary>The answers of the collect button when no machine has anything finished: no machine, nothing made, or not made yet.</summary>
+    public const string NoMachineTerm = "pro_har_nom", NothingToCollectTerm = "pro_har_non", ProductsNotReadyTerm = "pro_har_wai";
 
     /// <summary>Opens the warehouse.</summary>
     public void OnWareHouseClick() => Open<WareHousePanel>();

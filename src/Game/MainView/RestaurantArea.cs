@@ -1,8 +1,11 @@
+using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Physics;
 using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Kitchen;
 
@@ -11,7 +14,7 @@ namespace FarmShop.Game.MainView;
 /// <summary>
 /// The restaurant, the first indoor page of the main view, around (0, 0): the room and, under "Equipments",
 /// one object per piece of equipment and decoration, named as the features find them. The tip jar is
-/// "Equipments/TipTable".
+/// "Equipments/TipTable"; "FarmSign" by the door leads down to the farm.
 /// </summary>
 public static class RestaurantArea
 {
@@ -43,8 +46,17 @@ public static class RestaurantArea
         new("StoreSign", 8, 2.85f, -4.6f, 0.55f),
     ];
 
+    /// <summary>The picture on the sign by the door that leads down to the farm, the farm button's own.</summary>
+    public const string FarmSignPicture = "Sprite/Crop/3";
+
+    /// <summary>
+    /// Where the sign to the farm stands: on the floor by the door, above the welcome mat, in the gap between the
+    /// kitchen's button and the propaganda buttons of the bottom bar.
+    /// </summary>
+    public static readonly Vector2 FarmSignPosition = new(-0.9f, -3.5f);
+
     /// <summary>Every picture the restaurant shows.</summary>
-    public static IEnumerable<string> Pictures => Spots.Select(PathOf);
+    public static IEnumerable<string> Pictures => Spots.Select(PathOf).Append(FarmSignPicture);
 
     /// <summary>What an equipment index stands for, as the sprite catalogue and the equipment's behaviour read it.</summary>
     public static EquipmentKind KindOf(EquipmentSpot spot) => SpriteCatalog.Equipment(spot.Index);
@@ -65,7 +77,23 @@ public static class RestaurantArea
             Place(pieces, equipments.Transform, spot);
         }
 
+        BuildFarmSign(area.Transform, pieces);
         return area;
+    }
+
+    // the signpost by the door whose board leads down to the farm, drawn by its foot like anything on the floor
+    private static void BuildFarmSign(Transform area, WorldPieces pieces)
+    {
+        var sign = WorldPieces.Node(area, "FarmSign", FarmSignPosition.X, FarmSignPosition.Y);
+        var t = sign.Transform;
+        var order = BaseEquipment.LayerOrder(FarmSignPosition.Y - 0.45f);
+        var wood = Color.FromBytes(0xB0, 0x74, 0x42);
+        WorldPieces.Blob(t, "Shadow", 0, -0.42f, 0.7f, 0.16f, new Color(0, 0, 0, 0.18f), WorldPieces.FlatOrder + 1);
+        WorldPieces.Block(t, "Post", 0, -0.2f, 0.12f, 0.5f, wood, order);
+        WorldPieces.Block(t, "Board", 0, 0.12f, 0.72f, 0.5f, wood, order + 1);
+        pieces.Sprite(t, "Sign", FarmSignPicture, 0, 0.12f, 0.32f, order + 2);
+        sign.AddComponent<BoxCollider2D>().Size = new Vector2(0.75f, 0.9f);
+        sign.AddComponent<FarmRestarant>().leadsToFarm = true;
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
+using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Engine.Physics;
 
@@ -36,6 +37,9 @@ public static class WorkhouseArea
         new("Truck4", 28, 2.65f, -4.7f, 0.6f),
     ];
 
+    /// <summary>The warehouse's equipment index: its barn opens the warehouse when tapped.</summary>
+    public const int WarehouseIndex = 7;
+
     /// <summary>The picture on the sign of the locked workshop.</summary>
     public const string LockPicture = "Sprite/Icon/lock";
 
@@ -63,6 +67,10 @@ public static class WorkhouseArea
             else if (TruckPieces.IsTruck(spot.Index))
             {
                 PlaceTruck(pieces, area.Transform, spot);
+            }
+            else if (spot.Index == WarehouseIndex)
+            {
+                WarehouseTap.TakeTaps(RestaurantArea.Place(pieces, area.Transform, spot).GameObject);
             }
             else
             {

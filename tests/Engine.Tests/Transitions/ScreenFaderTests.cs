@@ -87,6 +87,28 @@ public sealed class ScreenFaderTests
         Assert.Equal(1, target.Taps);
     }
 
+    // a camera kept to a band of a tall screen has its fades kept to the band; a whole-screen camera, or none, the whole screen
+    [Theory]
+    [InlineData(0.05f, 0.9f, 64f, 1152f)]
+    [InlineData(0f, 1f, 0f, 1280f)]
+    [InlineData(-1f, -1f, 0f, 1280f)]
+    public void A_fade_covers_the_band_the_scene_s_camera_draws_into(float bandY, float bandHeight, float y, float height)
+    {
+        if (bandHeight > 0)
+        {
+            new GameObject("Main Camera").AddComponent<Camera2D>().Viewport = new RectF(0, bandY, 1, bandHeight);
+        }
+
+        ScreenFader.Run(Color.White, 0.5f);
+        host.StepFrames(5);
+        var recorder = new Ui.QuadRecorder();
+        ScreenFader.Current.DrawScreen(recorder);
+
+        var fill = Assert.Single(recorder.Fills);
+        Assert.Equal(new RectF(0, y, 720, height), fill.Corners.Bounds);
+        Assert.Equal(1f, fill.Color.A);
+    }
+
     private sealed class TapTarget : Component, IPointerClickHandler
     {
         public int Taps { get; private set; }

@@ -171,6 +171,24 @@ public sealed class MainPanelControlTests : IDisposable
     }
 
     [Fact]
+    public void The_catalogue_button_shows_in_the_frame_the_guide_reaches_the_catalogue_s_step()
+    {
+        var step = GameData.Global.Common.ShowCatalogStep;
+        PlayerData.GuideData.CurrentGuideIndex = step - 1;
+        DishManager.Instance!.UnlockDish(GuideSteps.Find(step - 1)!.ObjectIndex);
+        Host.StepSeconds(1.1);
+        TapMain("TopRight/NewGuide", BasePanel.CloseDelay + 0.1);
+        var card = Assert.IsType<GuideDescripPanel>(Top);
+        Assert.False(Shown(MainPanel.CatalogPath));
+
+        Host.Tap(HeadlessHost.ScreenPointOf(card.accpetButton!.GameObject));
+        Host.StepFrames(1);
+
+        Assert.Equal(step, PlayerData.GuideData.CurrentGuideIndex);
+        Assert.True(Shown(MainPanel.CatalogPath));
+    }
+
+    [Fact]
     public void The_back_key_closes_the_top_panel_one_at_a_time_and_only_on_the_main_panel_asks_before_quitting()
     {
         TapMain("TopArea/Setting", BasePanel.CloseDelay + 0.1);
@@ -204,5 +222,27 @@ public sealed class MainPanelControlTests : IDisposable
 
         Assert.Equal(MainPanel.IndoorScene, Main.currentScene);
         Assert.Equal(MainPanel.indoorCameraPosition, Engine.Graphics.Camera2D.Main!.Transform.Position);
+    }
+
+    [Fact]
+    public void The_sign_by_the_restaurant_s_door_lies_clear_of_every_button_and_leads_down_to_the_farm()
+    {
+        var sign = Game.Frame.GameManager.Instance!.mainView!.FindChild(RestaurantArea.Name + "/FarmSign")!;
+        var camera = Engine.Graphics.Camera2D.Main!;
+        var size = sign.GetComponent<Engine.Physics.BoxCollider2D>()!.Size;
+        var low = camera.WorldToScreen(sign.Transform.Position - new System.Numerics.Vector3(size / 2, 0));
+        var high = camera.WorldToScreen(sign.Transform.Position + new System.Numerics.Vector3(size / 2, 0));
+        var area = new Engine.Graphics.RectF(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        Assert.InRange(area.X, 0, Engine.Graphics.Camera2D.ScreenSize.X - area.Width);
+        foreach (var button in Main.GameObject.GetComponentsInChildren<Engine.Ui.Controls.Button>())
+        {
+            var bounds = button.GetComponent<Engine.Ui.RectTransform>()!.ScreenQuad().Bounds;
+            Assert.True(bounds.Intersect(area).Width * bounds.Intersect(area).Height == 0, $"the farm sign lies under the button {button.GameObject.Name}");
+        }
+
+        Tap(sign, 1.2);
+
+        Assert.Equal(MainPanel.FarmScene, Main.currentScene);
+        Assert.Equal(MainPanel.farmLeftCameraPosition, camera.Transform.Position);
     }
 }

@@ -22,9 +22,6 @@ namespace FarmShop.Game.Farm.Crops;
 /// </summary>
 public class CropDescriptionPanel : BasePanel
 {
-    /// <summary>The toast of too few stars.</summary>
-    public const string StarShortage = "sta_not_enf";
-
     /// <summary>The toast of too little money.</summary>
     public const string MoneyShortage = "mon_not_enf";
 
@@ -99,7 +96,7 @@ public class CropDescriptionPanel : BasePanel
         var at = (buyBtn?.Transform.Position ?? Transform.Position) + new System.Numerics.Vector3(0, 60, 0);
         if (PlayerData.Star < needStar)
         {
-            MessageTips.Toast(GameManagerLinks.Translate(StarShortage), at);
+            MessageTips.Toast(StarShortage.Text(needStar), at);
             return;
         }
 

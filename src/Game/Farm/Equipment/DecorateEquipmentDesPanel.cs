@@ -142,7 +142,8 @@ public class DecorateEquipmentDesPanel : BasePanel
     {
         if (EquipmentShortage.Of(record, decorateLevel) is { } shortage)
         {
-            MessageTips.Toast(GameManagerLinks.Translate(shortage), Transform.Position + new System.Numerics.Vector3(0, 60, 0), EquipmentPanel.ToastSize);
+            MessageTips.Toast(StarShortage.TextOf(shortage, EquipmentShortage.At(record.RequireStar, decorateLevel)), Transform.Position + new System.Numerics.Vector3(0, 60, 0),
+                EquipmentPanel.ToastSize);
             return;
         }
 

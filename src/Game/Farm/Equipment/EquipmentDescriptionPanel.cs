@@ -96,7 +96,7 @@ public class EquipmentDescriptionPanel : BasePanel
 
         if (EquipmentShortage.Of(record, targetLevel) is { } shortage)
         {
-            MessageTips.Toast(GameManagerLinks.Translate(shortage), Transform.Position, EquipmentPanel.ToastSize);
+            MessageTips.Toast(StarShortage.TextOf(shortage, EquipmentShortage.At(record.RequireStar, targetLevel)), Transform.Position, EquipmentPanel.ToastSize);
             return;
         }
 

@@ -15,18 +15,21 @@ public sealed partial class EquipmentManager
     /// <summary>
     /// Buys a decoration's level: pays its money and diamonds, gives its stars, marks it bought, shows it with the
     /// upgrade effect and tells every equipment listener, the offline income and the warehouse. False (with the shortage toast at
-    /// <paramref name="toastPosition"/>, nothing spent) when the player lacks stars, diamonds or money.
+    /// <paramref name="toastPosition"/>, nothing spent) when the player lacks stars, diamonds or money. A level the save
+    /// holds as paid for is only put back: nothing is paid, given, counted or reported again.
     /// </summary>
     public bool BuyDecorateEquipment(int index, int level, Vector3? toastPosition = null)
     {
-        if (GetEquipment(index) is not { } equipment || Refused(equipment.eData, level, toastPosition))
+        if (GetEquipment(index) is not { } equipment || !PayOnce(equipment, level, toastPosition, DiamondUsePositions.BuyDecoration, out var first))
         {
             return false;
         }
 
-        EquipmentSave.SetBought(index, level, true);
-        Pay(equipment.eData, level, DiamondUsePositions.BuyDecoration);
-        PlayerData.TotalBuyDecorateEquipment += 1;
+        if (first)
+        {
+            PlayerData.TotalBuyDecorateEquipment += 1;
+        }
+
         equipment.UpdateLevel(level, true);
         foreach (var listener in SceneServices.All<IEquipmentListener>())
         {
@@ -45,24 +48,27 @@ public sealed partial class EquipmentManager
         }
 
         offline?.CaculateOfflineIncome();
-        EventReporter.ReportEquipmentUpgrade(index, level + 1);
+        if (first)
+        {
+            EventReporter.ReportEquipmentUpgrade(index, level + 1);
+        }
+
         return true;
     }
 
     /// <summary>
     /// Upgrades an equipment to a level: pays its money and diamonds, gives its stars, marks it bought, shows it
     /// with the upgrade effect and tells the order forms and every equipment listener. False (with the shortage toast at
-    /// <paramref name="toastPosition"/>, nothing spent) when the player lacks stars, diamonds or money.
+    /// <paramref name="toastPosition"/>, nothing spent) when the player lacks stars, diamonds or money. A level the save
+    /// holds as paid for is only put back: nothing is paid, given, counted or reported again.
     /// </summary>
     public bool UpgradeEquipment(int equIndex, int level, Vector3? toastPosition = null)
     {
-        if (GetEquipment(equIndex) is not { } equipment || Refused(equipment.eData, level, toastPosition))
+        if (GetEquipment(equIndex) is not { } equipment || !PayOnce(equipment, level, toastPosition, DiamondUsePositions.EquipmentUpgrade, out var first))
         {
             return false;
         }
 
-        Pay(equipment.eData, level, DiamondUsePositions.EquipmentUpgrade);
-        EquipmentSave.SetBought(equIndex, level, true);
         equipment.UpdateLevel(level, true);
         if (equIndex == OrderBoardIndex && SceneServices.Find<IOrderFormRefresh>() is { } orders)
         {
@@ -75,8 +81,12 @@ public sealed partial class EquipmentManager
             listener.OnUpgradeEquipment(equIndex, EquipmentType.Equipment);
         }
 
-        EventReporter.ReportEquipmentUpgrade(equIndex, level + 1);
-        PlayerData.TotalUpgradeEquipment += 1;
+        if (first)
+        {
+            EventReporter.ReportEquipmentUpgrade(equIndex, level + 1);
+            PlayerData.TotalUpgradeEquipment += 1;
+        }
+
         return true;
     }
 
@@ -91,7 +101,30 @@ public sealed partial class EquipmentManager
             return false;
         }
 
-        MessageTips.Toast(GameManagerLinks.Translate(term), toastPosition ?? ScreenMiddle);
+        MessageTips.Toast(StarShortage.TextOf(term, EquipmentShortage.At(record.RequireStar, level)), toastPosition ?? ScreenMiddle);
+        return true;
+    }
+
+    // the level's price and stars with its bought mark in one write, the first time only; false (toast shown) when refused
+    private static bool PayOnce(BaseEquipment equipment, int level, Vector3? toastPosition, string diamondPosition, out bool first)
+    {
+        first = !EquipmentSave.IsBought(equipment.index, level);
+        if (!first)
+        {
+            Engine.Logging.Log.Info($"EquipmentManager: level {level} of equipment {equipment.index} was paid for before; it is put back for nothing.");
+            return true;
+        }
+
+        if (Refused(equipment.eData, level, toastPosition))
+        {
+            return false;
+        }
+
+        PlayerData.InOneWrite(() =>
+        {
+            Pay(equipment.eData, level, diamondPosition);
+            EquipmentSave.SetBought(equipment.index, level, true);
+        });
         return true;
     }
 

@@ -225,9 +225,10 @@ public partial class EquipmentPanel
     private void OnCropAction(int index)
     {
         var level = PlayerData.GetCropLevel(index);
-        if (level == 0 && PlayerData.Star < (GameData.CropDic.GetValueOrDefault(index)?.RequireStar ?? 0))
+        var needed = GameData.CropDic.GetValueOrDefault(index)?.RequireStar ?? 0;
+        if (level == 0 && PlayerData.Star < needed)
         {
-            StarToast();
+            StarToast(needed);
             return;
         }
 
@@ -239,7 +240,7 @@ public partial class EquipmentPanel
         var level = EquipmentSave.GetLevel(index);
         if (level == -1 && Record(index) is { } record && PlayerData.Star < EquipmentShortage.At(record.RequireStar, 0))
         {
-            StarToast();
+            StarToast(EquipmentShortage.At(record.RequireStar, 0));
             return;
         }
 

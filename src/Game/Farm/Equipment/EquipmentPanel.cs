@@ -279,7 +279,7 @@ public partial class EquipmentPanel : BasePanel, IEquipmentListener
         tab.FindChild("TitleText")?.GetComponent<UiText>()?.Color = (chosen ? ColorUtil.TabSelectedTextColor : ColorUtil.TabNormalTextColor).ToColor();
     }
 
-    private void StarToast() => MessageTips.Toast(GameManagerLinks.Translate(EquipmentShortage.Stars), Transform.Position, ToastSize);
+    private void StarToast(int needed) => MessageTips.Toast(StarShortage.Text(needed), Transform.Position, ToastSize);
 
     private static GameEquipData? Record(int index) => GameData.EquipDic.GetValueOrDefault(index);
 

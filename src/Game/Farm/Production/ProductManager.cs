@@ -100,6 +100,12 @@ public sealed class ProductManager : Component
         }
     }
 
+    /// <summary>Whether some machine in the scene holds a finished product to collect.</summary>
+    public static bool HasFinishedProduct() => Machines().Any(m => m.equipRecord is { finishQueue.Count: > 0 });
+
+    /// <summary>Whether some machine in the scene is making or has products waiting to be made.</summary>
+    public static bool IsMakingProduct() => Machines().Any(m => m.equipRecord is { } r && (r.curProductIndex > 0 || r.waitQueue.Count > 0));
+
     /// <summary>Collects everything from every machine in the scene; the three collections run side by side.</summary>
     public void HarvestAllProduct()
     {

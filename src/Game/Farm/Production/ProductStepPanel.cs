@@ -38,7 +38,7 @@ public abstract class ProductStepPanel : BasePanel
 
         if (PlayerData.Star < ProductPanelParts.At(data.UnlockStar, productLevel))
         {
-            ProductToasts.Show(ProductToasts.Stars, Transform.Position);
+            ProductToasts.ShowStars(ProductPanelParts.At(data.UnlockStar, productLevel), Transform.Position);
             return;
         }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Frame.Tips;
 
 namespace FarmShop.Game.Farm.Production;
 
@@ -20,6 +21,9 @@ public static class ProductToasts
 
     /// <summary>The warehouse lacks an ingredient.</summary>
     public const string Ingredients = "dis_loc_cro";
+
+    /// <summary>The toast of too few stars, naming the stars needed, at a point of the canvas.</summary>
+    public static void ShowStars(int needed, Vector3 position) => Toaster.Toast(StarShortage.Text(needed), position, 45);
 
     /// <summary>The toast of the term, with an optional text straight after it, at a point of the canvas.</summary>
     public static void Show(string term, Vector3 position, string suffix = "") =>

@@ -24,7 +24,7 @@ public class ProductUnlock : Component, IPointerClickHandler
             return;
         }
 
-        ProductToasts.Show(ProductToasts.Stars, EquipmentManager.ScreenMiddle);
+        ProductToasts.ShowStars(GameData.Global.Workhouse.UnlockStar, EquipmentManager.ScreenMiddle);
     }
 
     /// <summary>The tap on the lock's collider.</summary>

@@ -36,4 +36,10 @@ public static class DiamondGainPositions
 
     /// <summary>The television's wheel.</summary>
     public const string TVWheel = "电视机转盘";
+
+    /// <summary>A royal order's reward, claimed from the order board.</summary>
+    public const string OrderReward = "订单奖励";
+
+    /// <summary>The day's reward of the seven-day board.</summary>
+    public const string DailyReward = "每日奖励";
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using FarmShop.Engine.Storage;
 using FarmShop.Game.Core;
 
@@ -61,8 +62,17 @@ public static class CUtils
     /// <summary>The queue of events waiting to be posted, as text; "" when empty.</summary>
     public static string reportEventData { get => Settings.GetString(ReportEventDataKey, ""); set => Settings.SetString(ReportEventDataKey, value); }
 
-    /// <summary>When the ad configuration was last fetched, in seconds since 1970-01-01; 0 before.</summary>
-    public static float adConfigFromServerTime { get => Settings.GetFloat(AdConfigFromServerTimeKey, 0f); set => Settings.SetFloat(AdConfigFromServerTimeKey, value); }
+    /// <summary>
+    /// When the ad configuration was last fetched, in local seconds since 1970-01-01; 0 before. It is kept exactly,
+    /// as the text of the number: a 32-bit real steps by 128 s near today's values, which put a fetch up to a minute
+    /// into the future and made a restart soon after it fetch again. A real stored by an earlier version still reads.
+    /// </summary>
+    public static double adConfigFromServerTime
+    {
+        get => double.TryParse(Settings.GetString(AdConfigFromServerTimeKey, ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            && double.IsFinite(seconds) ? seconds : Settings.GetFloat(AdConfigFromServerTimeKey, 0f);
+        set => Settings.SetString(AdConfigFromServerTimeKey, SaveText.Format(value));
+    }
 
     /// <summary>The day of the last active report; "" before the first.</summary>
     public static string reportUserActiveDate { get => Settings.GetString(ReportUserActiveDateKey, ""); set => Settings.SetString(ReportUserActiveDateKey, value); }
@@ -82,6 +92,16 @@ public static class CUtils
     {
         get => Settings.GetString(ServerParamsConfigKey, DefaultConfig.paramsConfig);
         set => Settings.SetString(ServerParamsConfigKey, value);
+    }
+
+    /// <summary>Whether a server parameter text is stored; without one <see cref="ServerParamsConfig"/> reads the local default.</summary>
+    public static bool HasServerParamsConfig => Settings.HasKey(ServerParamsConfigKey);
+
+    /// <summary>Forgets the stored server parameter text and its fetch time, so the local default is read and the next start fetches again.</summary>
+    public static void ForgetServerParamsConfig()
+    {
+        Settings.DeleteKey(ServerParamsConfigKey);
+        Settings.DeleteKey(AdConfigFromServerTimeKey);
     }
 
     /// <summary>The iOS reading of the server parameter text, under the same key; the local iOS default while none is stored.</summary>

@@ -35,7 +35,7 @@ public static class MessageTips
     // the room beside the line: the icon with its margins and the right margin, or both margins without an icon
     private const float toastIconInset = 96 + 28, toastBareInset = 20 + 20 + 8;
 
-    /// <summary>Seconds a bullet line crosses the screen and lives.</summary>
+    /// <summary>Seconds a bullet line of the screen's width crosses the screen and lives; a longer line takes longer at the same speed.</summary>
     public const float BulletTime = 5f;
 
     /// <summary>The seven colours of bullet lines, each as likely: white, green, blue, black, yellow, red, magenta.</summary>
@@ -102,7 +102,12 @@ public static class MessageTips
         var w = (int)(Camera2D.ScreenSize.X / 2);
         var h = (int)(Camera2D.ScreenSize.Y / 2);
         var start = new Vector3(w * RandomHelper.Source.Range(2.3f, 3f), h * RandomHelper.Source.Range(1.3f, 1.6f), 0);
-        line.Run(start, start + new Vector3(-4 * w, 0, 0));
+
+        // the line crosses until its last letter has left the screen, at the speed of a crossing of four half-screens
+        // in the bullet time, so a long line is read to its end rather than vanishing with its tail on the screen
+        var drawn = Math.Max(label.Layout.Size.X, label.RectTransform.Rect.Width) * line.Transform.LossyScale.X;
+        var distance = Math.Max(4 * w, start.X + drawn + 8);
+        line.Run(start, start - new Vector3(distance, 0, 0), BulletTime * distance / Math.Max(1, 4 * w));
         return bullet;
     }
 

@@ -40,7 +40,13 @@ public static class TipTemplates
         .Child(UiBuild.Text("Text", "", 30).Stretch(96, 6, 20, 6).Align(TextAnchor.MiddleLeft)
             .TextColor(Color.White).Outline(new Color(0, 0, 0, 0.6f)));
 
-    /// <summary>One outlined line of text that runs past its edges, anchored at its left end.</summary>
-    public static UiNode Bullet() => UiBuild.Text("Bullet", "", 34).Size(640, 52).Pivot(0, 0.5f).Align(TextAnchor.MiddleLeft).NoWrap()
-        .TextColor(Color.White).Outline(Color.White, 2);
+    /// <summary>The widest a bullet line is set, in canvas units: narrower than the screen, so the whole line can be read at once.</summary>
+    public const float BulletWidth = 680;
+
+    /// <summary>
+    /// One outlined line of text anchored at its left end, set smaller down to 20 so that it fits
+    /// <see cref="BulletWidth"/> on one line.
+    /// </summary>
+    public static UiNode Bullet() => UiBuild.Text("Bullet", "", 34).Size(BulletWidth, 52).Pivot(0, 0.5f).Align(TextAnchor.MiddleLeft).NoWrap()
+        .ShrinkToFit(20).TextColor(Color.White).Outline(Color.White, 2);
 }

@@ -32,7 +32,7 @@ public sealed class UIFit : Component
         screenHeight <= 0 ? 1 : designHeight / (designWidth / screenWidth * screenHeight);
 
 #pragma warning disable IDE1006 // the name the screen transitions read it by
-    /// <summary>The band of the current screen; the screen transitions scale their overlay by it.</summary>
+    /// <summary>The band of the current screen; the screen transitions cover the camera's band, which this sets.</summary>
     public static float cameraRectHeightRate => CameraRectHeightRate(Camera2D.ScreenSize.X, Camera2D.ScreenSize.Y);
 #pragma warning restore IDE1006
 

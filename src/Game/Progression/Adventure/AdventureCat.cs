@@ -70,6 +70,10 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
     [NotCloned]
     private int walkNumber;
 
+    // a walk off or home is under way; the cat takes no tap until it stands still
+    [NotCloned]
+    private bool walking;
+
     /// <summary>The cat of the farm, if any.</summary>
     public static AdventureCat? Instance => SceneLookup<AdventureCat>.Instance;
 
@@ -111,6 +115,7 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
             return;
         }
 
+        walking = true;
         catAnimation?.Walk();
         SetDirection(RoleDirection.Left);
         Later(walk, 1.4f, () => SetDirection(RoleDirection.Right));
@@ -126,6 +131,7 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
         WalkHome(walk);
         Later(walk, WalkTime, () =>
         {
+            walking = false;
             SetDirection(RoleDirection.Left);
             FinishTrip();
         });
@@ -149,6 +155,7 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
         WalkHome(walk);
         Later(walk, WalkTime, () =>
         {
+            walking = false;
             catAnimation?.Stop();
             SetDirection(RoleDirection.Left);
             RefreshBubbleByRewards();
@@ -240,10 +247,16 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
         }
     }
 
-    /// <summary>A tap on the cat or its bubble: ignored during the first entry; else a guide's hand on the cat or its post goes and the chooser or the rewards open.</summary>
+    /// <summary>Whether the cat is walking off or home; it takes no tap meanwhile.</summary>
+    public bool IsWalking => walking;
+
+    /// <summary>
+    /// A tap on the cat or its bubble: ignored during the first entry and while the cat walks (a trip is leaving or
+    /// has just ended); else a guide's hand on the cat or its post goes and the chooser or the rewards open.
+    /// </summary>
     public void OnClick()
     {
-        if (PlayerData.GuideData.FirstEnterGame)
+        if (PlayerData.GuideData.FirstEnterGame || walking)
         {
             return;
         }
@@ -335,6 +348,7 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
     // steps 1 to 3 of the walk home: faint at the far point, walking back and fading in
     private void WalkHome(int walk)
     {
+        walking = true;
         SetDirection(RoleDirection.Left);
         Later(walk, 1.5f, () => SetDirection(RoleDirection.Right));
         SetAlpha(0.3f);
@@ -346,6 +360,7 @@ public sealed class AdventureCat : BaseRole, IPointerClickHandler, IAdventureCat
 
     private void Park()
     {
+        walking = false;
         isFadingOut = false;
         SetAlpha(0);
         Transform.Position = parkPosition;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Ads;
 using FarmShop.Game.Data;
@@ -109,21 +110,25 @@ public class AdventureChoosePanel2 : BasePanel, IAdventureChooserView
         }
 
         var indoor = MainPanel.Instance?.GameObject.FindChild(IndoorButton)?.GetComponent<Button>();
-        if (indoor != null)
+        if (AdventureManager.Instance is not { } trips)
         {
-            indoor.Interactable = false;
+            Log.Warning("AdventureChoosePanel2: the scene has no adventure manager; no trip starts.");
+            return;
         }
 
-        AdventureCat.Instance?.Go();
-        GameManagerTasks.CloseIfOnTop(this);
-        GameManagerTasks.Schedule(StartDelay, () =>
+        var leaving = trips.Depart(level, () =>
         {
-            AdventureManager.Instance?.StartAdventure(level);
             if (indoor is { IsDestroyed: false })
             {
                 indoor.Interactable = true;
             }
         });
+        if (leaving && indoor != null)
+        {
+            indoor.Interactable = false;
+        }
+
+        GameManagerTasks.CloseIfOnTop(this);
     }
 
     /// <summary>Finds the template's parts and wires the map buttons with their levels.</summary>

@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
@@ -42,6 +43,9 @@ public sealed partial class AdventureManager : Component, IAdventureState
 
     /// <summary>True from a start until the map panel closes.</summary>
     public bool isStartAdventure;
+
+    /// <summary>True while the cat walks off for a trip whose map is not built yet.</summary>
+    public bool isDeparting;
 
     /// <summary>The scene's adventure manager, found on first use and cached.</summary>
     public static AdventureManager? Instance => SceneLookup<AdventureManager>.Instance;
@@ -139,13 +143,20 @@ public sealed partial class AdventureManager : Component, IAdventureState
 
     /// <summary>
     /// The cat's click: the rewards still waiting when there are any, otherwise the trip a closed game left under way,
-    /// otherwise the map chooser.
+    /// otherwise the map chooser. Nothing opens while a trip is leaving or under way, or while one of the adventure's
+    /// panels is open already, so one departure is one trip and one set of rewards one panel.
     /// </summary>
     public static void ShowChooseAdventurePanel()
     {
+        if (Instance is { isDeparting: true } or { isStartAdventure: true } || IsAdventurePanelOpen())
+        {
+            Log.Info("AdventureManager: a trip is leaving or under way, or its panel is open; nothing more opens.");
+            return;
+        }
+
         if (PlayerData.GetAdventureRewards().Count > 0)
         {
-            UIPanelManager.Instance.PushPanel<AdventureRewardPanel>("ple_col_the");
+            ShowRewardPanel(AdventureRewardPanel.FromCatTitle);
             return;
         }
 
@@ -156,6 +167,51 @@ public sealed partial class AdventureManager : Component, IAdventureState
 
         UIPanelManager.Instance.PushPanel<AdventureChoosePanel2>();
     }
+
+    /// <summary>
+    /// Opens the rewards waiting in the save under the title term <paramref name="title"/>; nothing when none wait or
+    /// a reward panel is open already.
+    /// </summary>
+    public static void ShowRewardPanel(string title)
+    {
+        if (PlayerData.GetAdventureRewards().Count == 0 || UIPanelManager.Instance.Stack.Any(p => p is AdventureRewardPanel))
+        {
+            Log.Info("AdventureManager: no rewards wait, or their panel is open already; no other opens.");
+            return;
+        }
+
+        UIPanelManager.Instance.PushPanel<AdventureRewardPanel>(title);
+    }
+
+    /// <summary>
+    /// The cat walks off for a trip to <paramref name="lv"/>, which starts once it is gone; <paramref name="started"/>
+    /// runs then. Refused (false) while another trip is leaving or under way.
+    /// </summary>
+    public bool Depart(int lv, Action? started)
+    {
+        if (isDeparting || isStartAdventure)
+        {
+            Log.Info($"AdventureManager: a trip is leaving or under way; map {lv} does not start another.");
+            return false;
+        }
+
+        isDeparting = true;
+        AdventureCat.Instance?.Go();
+        GameManagerTasks.Schedule(AdventureChoosePanel2.StartDelay, () =>
+        {
+            isDeparting = false;
+            if (!IsDestroyed)
+            {
+                StartAdventure(lv);
+            }
+
+            started?.Invoke();
+        });
+        return true;
+    }
+
+    private static bool IsAdventurePanelOpen() =>
+        UIPanelManager.Instance.Stack.Any(p => p is AdventureChoosePanel2 or AdventureRewardPanel or AdventurePanel);
 
     /// <summary>Offers the ad of <paramref name="position"/> on the watch-ad confirmation.</summary>
     public static void ShowADPanel(Ads.AdWatchPosition position) =>

@@ -15,7 +15,7 @@ public sealed partial class AdventureMapManager
     /// </summary>
     public void SaveTrip()
     {
-        if (mapRoot == null || !PlayerData.IsOpen)
+        if (mapRoot == null || tripEnded || !PlayerData.IsOpen)
         {
             return;
         }
@@ -123,6 +123,16 @@ public sealed partial class AdventureMapManager
 
         ShowMap(trip.Current, trip.Walked);
         return maps.Count > 0;
+    }
+
+    /// <summary>
+    /// The trip is over, although its map may still show until the fade home: the save no longer keeps it, and nothing
+    /// collected, moved or paid on the map from now on keeps it again. The next map built keeps its own.
+    /// </summary>
+    public void EndTrip()
+    {
+        tripEnded = true;
+        ClearTrip();
     }
 
     /// <summary>Ends the trip kept in the save.</summary>

@@ -66,6 +66,9 @@ public sealed partial class AdventureMapManager : Component
     private float viewSizeBefore;
     private bool moving;
 
+    // the trip shown was ended: its map stays until the fade home, but the save keeps it no more
+    private bool tripEnded;
+
     /// <summary>The scene's map manager, found on first use and cached.</summary>
     public static AdventureMapManager? Instance => SceneLookup<AdventureMapManager>.Instance;
 
@@ -253,6 +256,7 @@ public sealed partial class AdventureMapManager : Component
 
     private void BuildMaps(AdventureMapType type, List<int> cells)
     {
+        tripEnded = false;
         if (mapRoot != null)
         {
             GameObject.Destroy(mapRoot);

@@ -282,7 +282,8 @@ public class AdventurePanel : BasePanel, IToastLayer, IAdventureMapView
 
     /// <summary>
     /// Finishes the trip, once: with every target reached the collected items are saved as the rewards waiting and
-    /// shown on the farm a little later; the trip is reported as finished or failed; then the screen fades home.
+    /// shown on the farm a little later; the trip is reported as finished or failed and is over in the save at once,
+    /// so a game closed during the fade home never goes back to it; then the screen fades home.
     /// </summary>
     public void OnOkClick()
     {
@@ -306,9 +307,13 @@ public class AdventurePanel : BasePanel, IToastLayer, IAdventureMapView
                     Log.Debug($"AdventurePanel: reward {item.itemIndex} x{item.count}");
                 }
 
-                PlayerData.SaveAdventureRewards(rewards);
-                GameManagerTasks.Schedule(RewardDelay, () =>
-                    UIPanelManager.Instance.PushPanel(typeof(AdventureRewardPanel), [AdventureRewardPanel.AfterTripTitle]));
+                // the rewards are kept and the trip ends in one write: no reopened game finds both and pays twice
+                PlayerData.InOneWrite(() =>
+                {
+                    PlayerData.SaveAdventureRewards(rewards);
+                    map.EndTrip();
+                });
+                GameManagerTasks.Schedule(RewardDelay, () => AdventureManager.ShowRewardPanel(AdventureRewardPanel.AfterTripTitle));
                 EventReporter.ReportAdventure(AdventureEvents.Finish(level));
             }
             else
@@ -318,6 +323,9 @@ public class AdventurePanel : BasePanel, IToastLayer, IAdventureMapView
 
             Log.Debug($"AdventurePanel: {map.adventureItemDataList.Count} kinds of items collected.");
         }
+
+        // a trip left, won or not, is over once confirmed, whatever the fade home still shows (ending twice is harmless)
+        Map?.EndTrip();
 
         _ = ScreenFader.Run(Color.White, FadeTime, GoHome);
     }

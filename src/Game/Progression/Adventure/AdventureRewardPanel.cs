@@ -27,6 +27,9 @@ public class AdventureRewardPanel : BasePanel
     /// <summary>The title term after a trip.</summary>
     public const string AfterTripTitle = "con_on_get";
 
+    /// <summary>The title term when the cat's tap opens the rewards still waiting.</summary>
+    public const string FromCatTitle = "ple_col_the";
+
     /// <summary>The scrolling line when goods had to stay behind.</summary>
     public const string WarehouseFull = "the_war_is";
 
@@ -75,7 +78,10 @@ public class AdventureRewardPanel : BasePanel
         BuildIcons();
     }
 
-    /// <summary>The OK button: takes what fits (see the type's summary); a second tap while a collection runs does nothing.</summary>
+    /// <summary>
+    /// The OK button: takes what fits of the rewards the save holds at the tap (see the type's summary), never of the
+    /// copy shown, so rewards already taken are not taken again; a second tap while a collection runs does nothing.
+    /// </summary>
     public void OnOKClick()
     {
         if (!isReady)
@@ -84,6 +90,7 @@ public class AdventureRewardPanel : BasePanel
         }
 
         isReady = false;
+        rewards = PlayerData.GetAdventureRewards();
         if (rewards.Count == 0)
         {
             isReady = true;

@@ -12,7 +12,8 @@ using UiText = FarmShop.Engine.Ui.Text.Text;
 namespace FarmShop.Game.Progression.Catalog;
 
 /// <summary>
-/// The card of a customer kind met for the first time, shown as it pays: its name and its portrait, which starts
+/// The card of a customer kind met for the first time, shown once it has paid and the main screen is free
+/// (<see cref="CustomerCardQueue"/>): its name and its portrait, which starts
 /// as a dark silhouette that burns away in about a second, to the star sound. A tap anywhere, or on its button,
 /// closes it.
 /// </summary>

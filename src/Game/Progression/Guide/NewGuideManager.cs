@@ -116,7 +116,8 @@ public sealed partial class NewGuideManager : Component
         }
 
         GuideState.CurrentGuideIndex = next;
-        if (next > GameData.Global.Common.ShowCatalogStep)
+        // the catalogue comes with its own step, so the main interface is set again from that step on
+        if (next >= GameData.Global.Common.ShowCatalogStep)
         {
             MainPanel.Instance?.ShowHideMainUI();
         }

@@ -39,6 +39,9 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
     /// <summary>The step after the last one; from there on nothing is shown.</summary>
     public const int LastStep = 10;
 
+    /// <summary>The saved guide step once the sign's unlock has given the workshop's first pieces.</summary>
+    public const int UnlockedGuideStep = 2;
+
     /// <summary>The one world hand of the guide under the main view.</summary>
     public const string ProductHandName = "ProductHand";
 
@@ -223,7 +226,7 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
     /// <summary>Switches on every button under <paramref name="parent"/>; a button's own children are left as they are.</summary>
     public static void EnableBtnClickable(GameObject? parent) => SetButtonsClickable(parent, true);
 
-    /// <summary>Resets an unfinished workshop to its locked state before the equipment reads the save.</summary>
+    /// <summary>Resets an unfinished workshop to its locked state before the equipment reads the save; what the player bought before the guide's unlock stays.</summary>
     protected internal override void Awake()
     {
         var finished = !IsRunning;
@@ -237,9 +240,15 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
             return;
         }
 
+        // before the guide's unlock has run, a piece standing in the workshop was bought from the equipment list and
+        // stays the player's: taking it back would sell it, and its stars, again
+        var unlocked = PlayerData.GuideData.CurrentProductGuideGuideStep >= UnlockedGuideStep;
         foreach (var index in (int[])[OrderBoardIndex, TruckIndex, SnacksIndex])
         {
-            PlayerData.SetEquipmentLevel(index, -1);
+            if (unlocked || !PlayerData.IsEquipmentBought(index, 0))
+            {
+                PlayerData.SetEquipmentLevel(index, -1);
+            }
         }
 
         PlayerData.SetCarStatus(TruckIndex, false);
@@ -257,7 +266,7 @@ public sealed partial class TriggerGuideManager : Component, ITriggerGuide
             equipment.BuyDecorateEquipment(TruckIndex, 0);
         }
 
-        PlayerData.GuideData.CurrentProductGuideGuideStep = 2;
+        PlayerData.GuideData.CurrentProductGuideGuideStep = UnlockedGuideStep;
         if (MainPanel.Instance is { } main)
         {
             main.isProductGuide = true;

@@ -4,6 +4,7 @@ using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
@@ -92,6 +93,10 @@ public class DailyRewardPanel : BasePanel
         {
             var from = board?.FindChild(Day(index) + "/Edge")?.GetComponent<RectTransform>()?.ScreenCenter ?? default;
             ItemInventory.AddItems(item, count, Math.Clamp(count, 1, 10), from, true);
+            if (item == PlayerData.DiamondItem)
+            {
+                EventReporter.ReportGetDiamond(DiamondGainPositions.DailyReward, count);
+            }
         }
 
         FillDays();

@@ -223,7 +223,8 @@ public sealed partial class BaseCustomer
         if (GameObject.Find("LocalADPanel") == null && PlayerData.GetCustomerCount(index) == 0 && !PlayerData.GuideData.FirstEnterGame
             && SceneServices.Find<IAdventureState>()?.IsStartAdventure != true)
         {
-            UIPanelManager.Instance.PushPanel(typeof(CustomerDesPanel), [index]);
+            // the card waits until nothing else is open over the main screen
+            CustomerCardQueue.Current.Hold(index);
         }
     }
 }

@@ -401,7 +401,7 @@ public sealed partial class BaseCustomer : BaseRole, IPointerClickHandler
 
         if (clicked || lookForTimes == 3)
         {
-            MessageTips.BulletScreen(TermFormatter.Format(GameManagerLinks.Translate(SoldOutTerm),
+            MessageTips.BulletScreen(TermFormatter.Format(GameManagerLinks.Translate(CustomerDishes.MissingDishTerm(dishIndex)),
                 new Dictionary<string, object?> { ["arg1"] = GameManagerLinks.Translate(CustomerDishes.NameTerm(dishIndex)) }));
         }
 

@@ -1,5 +1,6 @@
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Restaurant.Kitchen;
 
 namespace FarmShop.Game.Restaurant.Customers;
 
@@ -32,6 +33,24 @@ public static class CustomerDishes
         var level = Math.Clamp(PlayerData.GetDishLevel(dishIndex), 1, dish.Price.Count);
         return dish.Price[level - 1];
     }
+
+    /// <summary>
+    /// The term of the line a customer shows when it finds no dish of its kind on the shelves, true to why: a
+    /// locked dish is not on the menu yet, a dish the warehouse's crops cannot make wants a harvest first, and
+    /// only a dish the kitchen can make now is to be cooked.
+    /// </summary>
+    public static string MissingDishTerm(int dishIndex)
+    {
+        if (PlayerData.GetDishLevel(dishIndex) <= 0)
+        {
+            return NotOnMenuTerm;
+        }
+
+        return GameData.DishDic.ContainsKey(dishIndex) && DishManager.GetDishMaxCount(dishIndex) > 0 ? BaseCustomer.SoldOutTerm : NoCropsTerm;
+    }
+
+    /// <summary>The lines of a dish not on the menu yet and of a dish the crops cannot make.</summary>
+    public const string NotOnMenuTerm = "sol_not_menu", NoCropsTerm = "sol_out_cro";
 
     /// <summary>The translated name term of the dish; the index itself when the table lacks it.</summary>
     public static string NameTerm(int dishIndex) =>

@@ -26,8 +26,8 @@ public sealed partial class CustomerManager : Component
     /// <summary>The numbers customers are registered under: 0 to 99.</summary>
     public const int NumberCount = 100;
 
-    /// <summary>The bullet lines of a long queue and of an empty shop.</summary>
-    public const string LongQueueTerm = "be_car", EmptyShopTerm = "pro_add_cus", WelcomeTerm = "wel";
+    /// <summary>The bullet lines of a long queue, of an empty shop and of a shop with few guests.</summary>
+    public const string LongQueueTerm = "be_car", EmptyShopTerm = "pro_add_cus", FewGuestsTerm = "pro_few_cus", WelcomeTerm = "wel";
 
     /// <summary>The faces of welcome lines; the main character draws from the same list.</summary>
     public static readonly IReadOnlyList<string> WelcomeFaces =
@@ -161,9 +161,10 @@ public sealed partial class CustomerManager : Component
             MessageTips.BulletScreen(GameManagerLinks.Translate(LongQueueTerm));
         }
 
+        // the nudge says what the shop shows: no guests at all, or only a few
         if (frame % 1000 == 0 && customerDic.Count <= 2)
         {
-            MessageTips.BulletScreen(GameManagerLinks.Translate(EmptyShopTerm));
+            MessageTips.BulletScreen(GameManagerLinks.Translate(customerDic.Count == 0 ? EmptyShopTerm : FewGuestsTerm));
         }
 
         if (frame % manager.updateLayerGap == 0)

@@ -320,7 +320,7 @@ public sealed class CookingPanel : BasePanel
             : null;
         if (refusal != null)
         {
-            Toast(GameManagerLinks.Translate(refusal), Transform.Position + new Vector3(0, ToastRaise, 0));
+            Toast(StarShortage.TextOf(refusal, First(dish.UnlockStar)), Transform.Position + new Vector3(0, ToastRaise, 0));
             return;
         }
 

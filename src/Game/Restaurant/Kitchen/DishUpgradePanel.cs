@@ -128,7 +128,7 @@ public sealed class DishUpgradePanel : BasePanel
         if (refusal != null)
         {
             var at = (upgradeBtn?.Transform.Position ?? Transform.Position) + new Vector3(0, CookingPanel.ToastRaise, 0);
-            MessageTips.Toast(GameManagerLinks.Translate(refusal), at, CookingPanel.ToastSize);
+            MessageTips.Toast(StarShortage.TextOf(refusal, At(dish.UnlockStar, fromLevel)), at, CookingPanel.ToastSize);
             return;
         }
 

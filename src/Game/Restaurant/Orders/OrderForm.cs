@@ -5,10 +5,11 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Frame.Tips;
 
 namespace FarmShop.Game.Restaurant.Orders;
 
-/// <summary>The order board on the workshop's wall: a tap opens the order forms once the player has the workshop's stars.</summary>
+/// <summary>The order board on the workshop's wall: a tap opens the order forms once the player has the workshop's stars, and before that says how many it needs.</summary>
 #pragma warning disable IDE1006 // the board's operations keep the names the main panel uses
 public class OrderForm : BaseEquipment, IPointerClickHandler
 {
@@ -31,6 +32,8 @@ public class OrderForm : BaseEquipment, IPointerClickHandler
 
         if (PlayerData.Star < GameData.Global.Workhouse.UnlockStar)
         {
+            // the board answers with the stars it waits for
+            MessageTips.Toast(StarShortage.Text(GameData.Global.Workhouse.UnlockStar), EquipmentManager.ScreenMiddle);
             return;
         }
 

@@ -55,21 +55,36 @@ public partial class OrderUI
     }
 
     /// <summary>
-    /// Pays the delivery's price in diamonds: the start is moved back so the next tick ends it (and calls the truck
-    /// back). Too few diamonds toast and change nothing.
+    /// Pays the delivery's price in diamonds and ends it at once: the diamonds, the delivered order and the truck's
+    /// return are stored in one write, the truck is called back and the row offers the claim, so a second tap finds
+    /// nothing left to pay for; the button takes the claim only after 0.8 s. Too few diamonds toast and change nothing.
     /// </summary>
     public void FinishWithDiamonds()
     {
+        if (order.Status != OrderState.RECEIVE)
+        {
+            return;
+        }
+
         if (PlayerData.Diamond < diamondPrice)
         {
             Toast(OrderTerms.NoDiamonds);
             return;
         }
 
-        order = order with { AcceptTime = 0 };
-        PlayerData.UpdateOrderStatus(order);
-        PlayerData.Diamond -= diamondPrice;
-        EventReporter.ReportUseDiamond(DiamondUsePositions.OrderComplete, diamondPrice);
+        var price = diamondPrice;
+        order = order with { Status = OrderState.FINISH, AcceptTime = 0 };
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.Diamond -= price;
+            PlayerData.UpdateOrderStatus(order);
+            PlayerData.SetCarStatus(order.CarIndex, false);
+        });
+        EventReporter.ReportUseDiamond(DiamondUsePositions.OrderComplete, price);
+        OrderTrucks.Find(order.CarIndex)?.BackRoom(Slot);
+        ShowDelivered();
+        settling = true;
+        TimeHelperSchedule(ClaimDelay, () => settling = false);
     }
 
     /// <summary>
@@ -95,6 +110,10 @@ public partial class OrderUI
             else if (count > 0)
             {
                 ItemInventory.AddItems(item, count, Math.Min(10, count), ScreenPoint, true);
+                if (item == PlayerData.DiamondItem)
+                {
+                    EventReporter.ReportGetDiamond(DiamondGainPositions.OrderReward, count);
+                }
             }
         }
 

@@ -94,6 +94,9 @@ public partial class OrderUI : Component
 
     private bool wiredButtons;
 
+    // a delivery just finished with diamonds: the tap that follows it is the same impatient tap, not a claim
+    private bool settling;
+
     /// <summary>The slot's number, from 1.</summary>
     public int Slot => order.Index;
 
@@ -113,7 +116,7 @@ public partial class OrderUI : Component
     /// <summary>The main button: delivers an order waiting, finishes a delivery with diamonds, claims a delivered one; nothing while a claim settles.</summary>
     public void onDefaultBtnClick()
     {
-        if (isClaiming)
+        if (isClaiming || settling)
         {
             return;
         }
@@ -219,19 +222,24 @@ public partial class OrderUI : Component
         {
             order = order with { Status = OrderState.FINISH };
             PlayerData.UpdateOrderStatus(order);
-            OrderForm.Instance?.showRedPoint(true);
-            ShowState();
-            ShowOrder();
-            if (!PlayerData.GuideData.FinishProductGuide)
-            {
-                SceneServices.Find<ITriggerGuide>()?.ShowDialog(GuideDeliveredDialog);
-            }
-
+            ShowDelivered();
             return;
         }
 
         diamondPrice = DiamondButton.GetDiamondCount(left);
         SetText(btn, "Text", diamondPrice);
+    }
+
+    // the delivery is in: the board's dot lights, the row offers the claim, and the workshop guide hears of it
+    private void ShowDelivered()
+    {
+        OrderForm.Instance?.showRedPoint(true);
+        ShowState();
+        ShowOrder();
+        if (!PlayerData.GuideData.FinishProductGuide)
+        {
+            SceneServices.Find<ITriggerGuide>()?.ShowDialog(GuideDeliveredDialog);
+        }
     }
 
     // the clock read as whole seconds left; a clock set back never lengthens the wait beyond its length

@@ -14,6 +14,15 @@ public static class EnvelopeJson
     /// <summary>The writer options of every envelope text; the text is encrypted, never placed in a page.</summary>
     public static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>
+    /// How every answer of the servers is read: an object that names a member twice is refused as the parse fails,
+    /// rather than taken and failing on its first read (which would throw no <see cref="JsonException"/>).
+    /// </summary>
+    public static readonly JsonDocumentOptions ReadOptions = new() { AllowDuplicateProperties = false };
+
+    /// <summary>The JSON of <paramref name="text"/> read by <see cref="ReadOptions"/>; a text that does not read throws <see cref="JsonException"/>.</summary>
+    public static JsonNode? Parse(string text) => JsonNode.Parse(text, null, ReadOptions);
+
     /// <summary>The compact JSON object of <paramref name="fields"/>, in order; a null value is written as null.</summary>
     public static string Object(IEnumerable<KeyValuePair<string, string?>> fields) => Write(writer => WriteObject(writer, fields));
 
@@ -54,7 +63,7 @@ public static class EnvelopeJson
 
         try
         {
-            if (JsonNode.Parse(text) is not JsonObject json)
+            if (Parse(text) is not JsonObject json)
             {
                 return null;
             }

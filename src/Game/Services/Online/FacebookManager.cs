@@ -5,6 +5,8 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Links;
+using FarmShop.Game.Frame.Tips;
 using static FarmShop.Game.Data.Save.SaveRecords;
 
 namespace FarmShop.Game.Services.Online;
@@ -13,7 +15,7 @@ namespace FarmShop.Game.Services.Online;
 /// The social login: logs the player in (or reuses the login), makes sure the save has an account user id before
 /// anything is sent, reads the social profile, and asks the account server whether the social user has an account.
 /// A social user without one registers and uploads the save; one whose account has another well-formed user id
-/// adopts it and downloads that account's save. The access token is never logged.
+/// downloads that account's save and adopts the id once the save is in place. The access token is never logged.
 /// </summary>
 public class FacebookManager : Component
 {
@@ -118,6 +120,12 @@ public class FacebookManager : Component
         }
     }
 
+    /// <summary>The toasts of a login that ended without a user: cancelled by the player, or failed.</summary>
+    public const string LoginCancelledTerm = "log_can", LoginFailedTerm = "log_fai";
+
+    // the middle of the screen, over the login panel
+    private static readonly System.Numerics.Vector3 loginToastPosition = new(360, 640, 0);
+
     private void OnLoginResult(SocialLoginResult result)
     {
         if (IsDestroyed)
@@ -128,6 +136,10 @@ public class FacebookManager : Component
         if (!Sdk.IsLoggedIn || Sdk.CurrentAccessToken is not { } token)
         {
             Log.Debug("Facebook User cancelled login");
+
+            // the player is told that nothing happened, and whether it was their choice or a failure
+            var term = string.IsNullOrEmpty(result.Error) ? LoginCancelledTerm : LoginFailedTerm;
+            MessageTips.Toast(GameManagerLinks.Translate(term), loginToastPosition);
             return;
         }
 
@@ -158,7 +170,7 @@ public class FacebookManager : Component
         string pictureUrl;
         try
         {
-            var root = JsonNode.Parse(result.RawResult)!.AsObject();
+            var root = EnvelopeJson.Parse(result.RawResult)!.AsObject();
             name = root["name"]?.GetValue<string>() ?? "";
             pictureUrl = FacebookPicture.DeserializePictureURLObject(root["picture"]);
         }
@@ -211,9 +223,15 @@ public class FacebookManager : Component
             return;
         }
 
-        PlayerData.UserID = record.UserId;
-        var cloud = S3Manager.Instance;
-        cloud?.UpdateServerFileName();
-        cloud?.GetObject();
+        // the save takes the account's id only with the account's save: a download that fails leaves the ids
+        // different, so the next login tries again
+        if (S3Manager.Instance is { } cloud)
+        {
+            cloud.GetObject(record.UserId);
+        }
+        else
+        {
+            Log.Error("facebook the scene has no cloud copy, so the account's save cannot be downloaded.");
+        }
     }
 }

@@ -35,12 +35,18 @@ public sealed class HttpService
     /// <summary>The one service, created on first use.</summary>
     public static HttpService GetInstance() => instance ??= new HttpService();
 
-    /// <summary>Posts <paramref name="fields"/> as a URL-encoded form, in their order; the body of a 200 reply, else null.</summary>
+    /// <summary>The largest body of a form post's reply that is read (4 MB); the servers' answers are a few kilobytes.</summary>
+    public const long MaxFormReplyBytes = 4 * 1024 * 1024;
+
+    /// <summary>
+    /// Posts <paramref name="fields"/> as a URL-encoded form, in their order; the body of a 200 reply, else null. A body
+    /// over <see cref="MaxFormReplyBytes"/> is not read: it fails as any other broken reply does.
+    /// </summary>
     public Task<string?> HttpPostRequestAsync(string address, IEnumerable<KeyValuePair<string, string>> fields) =>
         SendAsync("Requset Error : ", () => new HttpRequestMessage(HttpMethod.Post, address)
         {
             Content = new FormUrlEncodedContent(fields),
-        });
+        }, c => c.ReadAsStringAsync(), MaxFormReplyBytes);
 
     /// <summary>
     /// Posts <paramref name="parameters"/> as one compact JSON object (no body when there are none), with a bearer
@@ -149,12 +155,13 @@ public sealed class HttpService
     private Task<string?> SendAsync(string failureLine, Func<HttpRequestMessage> makeRequest) =>
         SendAsync(failureLine, makeRequest, c => c.ReadAsStringAsync());
 
-    private async Task<T?> SendAsync<T>(string failureLine, Func<HttpRequestMessage> makeRequest, Func<HttpContent, Task<T>> read)
+    private async Task<T?> SendAsync<T>(string failureLine, Func<HttpRequestMessage> makeRequest, Func<HttpContent, Task<T>> read,
+        long maxBytes = int.MaxValue)
         where T : class
     {
         try
         {
-            using var client = new HttpClient(SharedHandler, disposeHandler: false) { Timeout = Timeout };
+            using var client = new HttpClient(SharedHandler, disposeHandler: false) { Timeout = Timeout, MaxResponseContentBufferSize = maxBytes };
             using var request = makeRequest();
             using var response = await client.SendAsync(request).ConfigureAwait(false);
             response.EnsureSuccessStatusCode();

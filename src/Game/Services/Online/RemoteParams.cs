@@ -37,22 +37,69 @@ public sealed class RemoteParams
         return instance;
     }
 
-#pragma warning disable IDE1006 // the reads keep the names the game calls them by
-    /// <summary>Re-reads the stored configuration text; a text that is no JSON object keeps the previous configuration.</summary>
-    public void initData() => initData(CUtils.ServerParamsConfig);
+    /// <summary>The longest parameter text the game takes, in characters; the game's own is a few hundred.</summary>
+    public const int MaxConfigLength = 256 * 1024;
 
-    /// <summary>Reads <paramref name="text"/> as the configuration; a text that is no JSON object keeps the previous one.</summary>
-    public void initData(string text)
+    /// <summary>
+    /// Reads <paramref name="text"/> as a parameter configuration, wholly: a JSON object of at most
+    /// <see cref="MaxConfigLength"/> characters that names no member twice at any depth (such an object parses but
+    /// throws at its first read). Null when it is none, with the reason in <paramref name="problem"/>.
+    /// </summary>
+    public static JsonObject? Read(string text, out string problem)
     {
+        if (text.Length > MaxConfigLength)
+        {
+            problem = $"it is {text.Length} characters long, over the {MaxConfigLength} taken";
+            return null;
+        }
+
         try
         {
-            ParamsObject = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("the configuration is no object");
-            Log.Debug("PelmoData data = " + ParamsObject.ToJsonString());
+            if (EnvelopeJson.Parse(text) is JsonObject parsed)
+            {
+                problem = "";
+                return parsed;
+            }
+
+            problem = "it is no JSON object";
         }
         catch (JsonException e)
         {
-            Log.Warning("RemoteParams: the configuration cannot be read; the previous one stays: " + e.Message);
+            problem = e.Message;
         }
+
+        return null;
+    }
+
+#pragma warning disable IDE1006 // the reads keep the names the game calls them by
+    /// <summary>
+    /// Re-reads the stored configuration text. A stored text that does not read counts as none: it is forgotten with
+    /// its fetch time (so the next start fetches again) and the local default is read in its place.
+    /// </summary>
+    public void initData()
+    {
+        var text = CUtils.ServerParamsConfig;
+        if (CUtils.HasServerParamsConfig && Read(text, out var problem) == null)
+        {
+            Log.Warning("RemoteParams: the stored configuration cannot be read (" + problem + "); it counts as none, and the local one is read.");
+            CUtils.ForgetServerParamsConfig();
+            text = CUtils.ServerParamsConfig;
+        }
+
+        initData(text);
+    }
+
+    /// <summary>Reads <paramref name="text"/> as the configuration; a text that is no configuration (<see cref="Read"/>) keeps the previous one.</summary>
+    public void initData(string text)
+    {
+        if (Read(text, out var problem) is not { } parsed)
+        {
+            Log.Warning("RemoteParams: the configuration cannot be read; the previous one stays: " + problem);
+            return;
+        }
+
+        ParamsObject = parsed;
+        Log.Debug("PelmoData data = " + LogText.Quote(parsed.ToJsonString()));
     }
 
     /// <summary>The integer under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>

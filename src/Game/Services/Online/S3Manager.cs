@@ -10,6 +10,7 @@ using FarmShop.Engine.Timing;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Data.Save;
 
 namespace FarmShop.Game.Services.Online;
 
@@ -113,8 +114,15 @@ public class S3Manager : Component
     /// <summary>Starts the upload of the save.</summary>
     public void PostObject() => Run(PostRoutine());
 
-    /// <summary>Starts the download of the account's save, which replaces the local one.</summary>
-    public void GetObject() => Run(GetRoutine());
+    /// <summary>Starts the download of the save's own account copy, which replaces the local one.</summary>
+    public void GetObject() => GetObject(PlayerData.IsOpen ? PlayerData.UserID : "");
+
+    /// <summary>
+    /// Starts the download of the copy of account <paramref name="accountUserId"/>, which replaces the local save. The
+    /// save takes the account's id only once the download is checked and swapped in; a failure anywhere before
+    /// leaves the save and its id as they were.
+    /// </summary>
+    public void GetObject(string accountUserId) => Run(GetRoutine(accountUserId));
 
     /// <summary>Starts the delete of the account's object.</summary>
     public void DeleteObject() => Run(DeleteRoutine());
@@ -167,7 +175,12 @@ public class S3Manager : Component
     private bool Ready(string operation)
     {
         UpdateServerFileName();
-        if (ServerFileName == "")
+        return Ready(operation, ServerFileName);
+    }
+
+    private bool Ready(string operation, string fileName)
+    {
+        if (fileName == "")
         {
             Log.Warning($"PelmoS3 {operation}: no well-formed account user id, so nothing is sent.");
             return false;
@@ -250,18 +263,20 @@ public class S3Manager : Component
         IsBusy = false;
     }
 
-    private IEnumerator GetRoutine()
+    private IEnumerator GetRoutine(string accountUserId)
     {
-        if (IsBusy || !Ready("GetObject"))
+        var fileName = AccountIds.IsValid(accountUserId) ? LocalFileName + "_" + accountUserId : "";
+        if (IsBusy || !Ready("GetObject", fileName))
         {
             yield break;
         }
 
         IsBusy = true;
-        Log.Debug("PelmoS3 + " + string.Format(System.Globalization.CultureInfo.InvariantCulture, "fetching {0} from bucket {1}", ServerFileName, S3BucketName));
-        Log.Debug(string.Format(System.Globalization.CultureInfo.InvariantCulture, "PelmoS3 + GetObject key : {0}", Key));
-        var download = Path.Combine(Folder, ServerFileName + downloadSuffix);
-        var fetch = Fetch(download);
+        var key = S3FilleDictionary + fileName;
+        Log.Debug("PelmoS3 + " + string.Format(System.Globalization.CultureInfo.InvariantCulture, "fetching {0} from bucket {1}", fileName, S3BucketName));
+        Log.Debug(string.Format(System.Globalization.CultureInfo.InvariantCulture, "PelmoS3 + GetObject key : {0}", key));
+        var download = Path.Combine(Folder, fileName + downloadSuffix);
+        var fetch = Fetch(download, key);
         while (!fetch.IsCompleted)
         {
             yield return null;
@@ -287,15 +302,41 @@ public class S3Manager : Component
         Time.TimeScale = 0;
         var folder = Folder;
         var reload = SaveReload ?? new ReopenSaveReload(folder);
-        reload.ReplaceAndReload(() => Replace(download, folder));
+        reload.ReplaceAndReload(() => Replace(download, folder) && Adopt(folder, accountUserId));
     }
 
-    // the object's bytes into the download file; null on success, else the failure's message
-    private async Task<string?> Fetch(string download)
+    // the swapped-in save holds the account's id, whatever its copy held; false would say the swap failed, so a
+    // save that cannot take the id still counts as swapped (its next login tries again)
+    private static bool Adopt(string folder, string accountUserId)
     {
         try
         {
-            using var response = await Client().GetObjectAsync(S3BucketName, Key).ConfigureAwait(false);
+            PlayerData.InitPlayerData(folder);
+            if (PlayerData.UserID != accountUserId)
+            {
+                PlayerData.UserID = accountUserId;
+            }
+
+            Log.Info("PelmoS3 the account's user id is adopted with its save.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SaveInUseException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            Log.Error("PelmoS3 GetObject: the downloaded save is in place but could not take the account's user id: " + e.Message);
+        }
+        finally
+        {
+            PlayerData.DisposeDb();
+        }
+
+        return true;
+    }
+
+    // the object's bytes into the download file; null on success, else the failure's message
+    private async Task<string?> Fetch(string download, string key)
+    {
+        try
+        {
+            using var response = await Client().GetObjectAsync(S3BucketName, key).ConfigureAwait(false);
             if (response.ResponseStream == null)
             {
                 return "the reply has no content";

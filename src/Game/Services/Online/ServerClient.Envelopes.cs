@@ -113,7 +113,7 @@ public sealed partial class ServerClient
 
         try
         {
-            var code = JsonNode.Parse(reply)?["status"]?["code"]?.GetValue<int>();
+            var code = EnvelopeJson.Parse(reply)?["status"]?["code"]?.GetValue<int>();
             if (code == 0)
             {
                 return true;

@@ -115,7 +115,7 @@ public sealed partial class ServerClient : IServerClientLink, IDisposable
 
         try
         {
-            var json = JsonNode.Parse(reply)?.AsObject() ?? throw new FormatException("the reply is no object");
+            var json = EnvelopeJson.Parse(reply)?.AsObject() ?? throw new FormatException("the reply is no object");
             var status = json["status"]?.AsObject() ?? throw new FormatException("the reply has no status");
             var code = status["code"]?.GetValue<int>() ?? throw new FormatException("the status has no code");
             if (code != 0)
@@ -126,23 +126,32 @@ public sealed partial class ServerClient : IServerClientLink, IDisposable
 
             var config = CryptoUtil.AesDecrypt(json["data"]?.GetValue<string>(), settings.EnvelopeKey)
                 ?? throw new FormatException("the reply has no configuration");
-            if (JsonNode.Parse(config) is not JsonObject)
+            Detail("getParamsConfig server config:" + LogText.Quote(config));
+
+            // checked whole before it is stored: a stored text is read at every start until the next fetch
+            if (RemoteParams.Read(config, out var problem) == null)
             {
-                throw new FormatException("the configuration is no object");
+                throw new FormatException("the configuration is refused: " + problem);
             }
 
-            var timestamp = status["timestamp"]?.GetValue<long>() ?? 0;
-            Detail("getParamsConfig server config:" + config);
+            // a reply whose own time is absurd comes from a server in trouble: none of it is taken
+            var stamp = status["timestamp"] as JsonValue;
+            var timestamp = stamp?.GetValue<double>() ?? 0;
+            if (timestamp != 0 && !TimeHelper.IsPlausibleServerTime(timestamp))
+            {
+                throw new FormatException($"the reply's timestamp {LogText.Quote(stamp!.ToJsonString())} is no time within a year of the device clock");
+            }
+
             if (useServerConfig())
             {
                 CUtils.ServerParamsConfig = config;
             }
 
             RemoteParams.GetInstance().initData();
-            CUtils.adConfigFromServerTime = (float)now;
+            CUtils.adConfigFromServerTime = now;
             if (CUtils.FirstServerTime == 0)
             {
-                CUtils.FirstServerTime = timestamp;
+                CUtils.FirstServerTime = (float)timestamp;
             }
 
             Log.Info("getParamsConfig: the configuration is fetched.");
@@ -180,12 +189,18 @@ public sealed partial class ServerClient : IServerClientLink, IDisposable
 
         try
         {
-            var value = JsonNode.Parse(reply)?["data"]?["time_ms"]?.AsValue() ?? throw new FormatException("the reply has no time_ms");
+            var value = EnvelopeJson.Parse(reply)?["data"]?["time_ms"]?.AsValue() ?? throw new FormatException("the reply has no time_ms");
             var text = value.GetValueKind() == System.Text.Json.JsonValueKind.String ? value.GetValue<string>() : value.ToJsonString();
             var millis = double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
             if (!double.IsFinite(millis) || millis <= 0)
             {
                 throw new FormatException("the time is no time");
+            }
+
+            if (!TimeHelper.IsPlausibleServerTime(millis / 1000))
+            {
+                Log.Warning($"GetServerTime: the server's time {LogText.Quote(text)} ms is no time within a year of the device clock; the device clock stays in use.");
+                return null;
             }
 
             return text;
@@ -235,7 +250,7 @@ public sealed partial class ServerClient : IServerClientLink, IDisposable
         try
         {
             var text = CryptoUtil.AesDecrypt(msg, settings.EnvelopeKey);
-            Detail("msg decrypt data:" + text);
+            Detail("msg decrypt data:" + LogText.Quote(text));
             fields = EnvelopeJson.ParseFlat(text);
         }
         catch (Exception e) when (IsReadFailure(e))
@@ -294,7 +309,7 @@ public sealed partial class ServerClient : IServerClientLink, IDisposable
         }
 
         var reply = await http.HttpPostRequestAsync(address, form);
-        Detail($"{action} response:" + reply);
+        Detail($"{action} response:" + LogText.Quote(reply));
         if (reply == null)
         {
             Log.Warning($"{action}: no reply.");

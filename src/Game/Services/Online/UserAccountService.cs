@@ -123,7 +123,7 @@ public sealed class UserAccountService
 
         try
         {
-            var root = JsonNode.Parse(reply);
+            var root = EnvelopeJson.Parse(reply);
             var code = root?["status"]?["code"]?.GetValue<long>();
             if (code != 0)
             {

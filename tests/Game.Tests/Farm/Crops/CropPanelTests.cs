@@ -161,7 +161,7 @@ public sealed class CropPanelTests : IDisposable
         Assert.Equal(15, upgrade.needStar); // 10 of the crop, 5 for reaching level 1
 
         Assert.True(Host.Click(Description + "Buy"));
-        Assert.Contains(CropDescriptionPanel.StarShortage, Toasts);
+        Assert.Contains(Game.Frame.Tips.StarShortage.CountTerm, Toasts);
 
         PlayerData.Star = 15;
         PlayerData.Money = 99;

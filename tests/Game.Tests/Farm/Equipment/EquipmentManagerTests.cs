@@ -77,7 +77,7 @@ public sealed class EquipmentManagerTests
     }
 
     [Theory]
-    [InlineData(4, 10, 1000, "sta_not_enf")]
+    [InlineData(4, 10, 1000, "sta_not_enf_num")]
     [InlineData(5, 6, 1000, "dia_not_enf")]
     [InlineData(5, 10, 299, "mon_not_enf")]
     public void An_upgrade_or_purchase_the_player_cannot_pay_for_is_refused_with_its_toast_and_spends_nothing(

@@ -89,7 +89,7 @@ public sealed class EquipmentPanelTests : IDisposable
     }
 
     [Theory(DisplayName = "An upgrade the player cannot pay for is refused with its toast and spends nothing.")]
-    [InlineData(14, 5000, "sta_not_enf")]
+    [InlineData(14, 5000, "sta_not_enf_num")]
     [InlineData(30, 100, "mon_not_enf")]
     public void Upgrade_refused(int stars, int money, string toast)
     {
@@ -120,7 +120,7 @@ public sealed class EquipmentPanelTests : IDisposable
 
         Tap<EquipmentPanel>(Entry(Shelf));
 
-        Assert.Contains("sta_not_enf", Toasts);
+        Assert.Contains("sta_not_enf_num", Toasts);
     }
 
     [Fact(DisplayName = "On the decoration tab a look is bought by tap, and a look bought before is put on show for free; the group's checks follow.")]

@@ -20,11 +20,12 @@ public static class StockedBoot
     /// <summary>The guide a player stands on once the shipped table's last guide is done.</summary>
     public const int PastLastGuide = 41;
 
-    /// <summary>Boots the Release game over the stocked save and steps until the main panel is on top.</summary>
+    /// <summary>Boots the Release game over the stocked save, whose player took this version's gift, and steps until the main panel is on top.</summary>
     public static MainPanel Start(BootScene scene, Action? stock = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
         scene.World.WithSave();
+        PlayerData.UpdateVersionReward(Game.Data.GameData.VersionData.Index);
         PlayerData.GuideData.FirstEnterGame = false;
         PlayerData.GuideData.FinishProductGuide = true;
         PlayerData.GuideData.CurrentGuideIndex = PastLastGuide;
@@ -35,6 +36,31 @@ public static class StockedBoot
         Assert.True(scene.RunUntilLoaded());
         scene.Host.StepSeconds(1);
         return Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    /// <summary>
+    /// Quits and starts the game again over the save in place, as the next launch finds it, with <paramref name="between"/>
+    /// run on the closed save before the game opens it again; steps until the new game has loaded. The loading waits on
+    /// pictures painted on other threads, so the wait is bounded by the clock rather than by frames.
+    /// </summary>
+    public static void Restart(BootScene scene, Action? between = null)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var before = Game.Frame.GameManager.Instance;
+        Game.Services.Online.S3Manager.SaveReload!.ReplaceAndReload(() =>
+        {
+            between?.Invoke();
+            return true;
+        });
+        var limit = System.Diagnostics.Stopwatch.StartNew();
+        while (Game.Frame.GameManager.Instance is not { IsLoadingEnded: true } manager || manager == before)
+        {
+            Assert.True(limit.Elapsed < TimeSpan.FromMinutes(1), "the game never loaded again");
+            Thread.Sleep(1);
+            scene.Host.StepFrames();
+        }
+
+        scene.Host.StepSeconds(2);
     }
 
     /// <summary>Taps an object of the screen and lets the panel it opens take taps.</summary>

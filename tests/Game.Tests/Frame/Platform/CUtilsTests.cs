@@ -36,7 +36,6 @@ public sealed class CUtilsTests
         { nameof(CUtils.IsNewUser), "isNewUser", 0 },
         { nameof(CUtils.FirstLunchTime), "first_launch_time ", 1.7e9f },
         { nameof(CUtils.FirstServerTime), "first_server_time  ", 1.7e9f },
-        { nameof(CUtils.adConfigFromServerTime), "adConfigFromServerTime", 1.6e9f },
     };
 
     [Theory]
@@ -78,5 +77,15 @@ public sealed class CUtilsTests
 
         Assert.Equal(0, CUtils.FirstLunchTime % 128);
         Assert.InRange(CUtils.FirstLunchTime - 1_780_000_000f, 64f, 128f);
+    }
+
+    [Fact]
+    public void The_configuration_s_fetch_time_is_kept_to_the_second_and_a_real_stored_by_an_earlier_version_still_reads()
+    {
+        CUtils.adConfigFromServerTime = 1_780_000_100.25;
+        Assert.Equal(1_780_000_100.25, CUtils.adConfigFromServerTime);
+
+        store.SetFloat("adConfigFromServerTime", 1.6e9f);
+        Assert.Equal(1.6e9, CUtils.adConfigFromServerTime);
     }
 }

@@ -83,7 +83,7 @@ public sealed class MessageTipsTests : IDisposable
     }
 
     [Fact]
-    public void Two_bullet_lines_of_one_frame_start_at_their_own_points_in_their_own_colours_cross_in_five_seconds_and_serve_again()
+    public void Two_bullet_lines_of_one_frame_start_at_their_own_points_in_their_own_colours_cross_at_one_screen_in_two_and_a_half_seconds_and_serve_again()
     {
         using var random = new RandomSourceScope(new ScriptedRandomSource([2, 5, 0], [2.3f, 1.3f, 3f, 1.6f, 2.5f, 1.4f]));
 
@@ -96,7 +96,7 @@ public sealed class MessageTipsTests : IDisposable
         Assert.Equal(new Color(1, 0, 0), second.GetComponent<UiText>()!.Color);
         host.StepSeconds(5);
         Assert.Equal(new Vector3(360 * 2.3f - 1440, 640 * 1.3f, 0), Near(first.Transform.Position));
-        host.StepSeconds(0.2);
+        host.StepSeconds(1.2);
         Assert.False(first.ActiveSelf);
         Assert.False(second.ActiveSelf);
 
@@ -109,6 +109,35 @@ public sealed class MessageTipsTests : IDisposable
         Assert.Equal(new Vector3(360 * 2.5f, 640 * 1.4f, 0), Near(third.Transform.Position));
         host.StepSeconds(2.5);
         Assert.Equal(new Vector3(360 * 2.5f - 720, 640 * 1.4f, 0), Near(third.Transform.Position));
+    }
+
+    // the shop's longest nudges, in both languages: each is set to fit the screen's width, and it goes only once its
+    // last letter has left the screen, so the whole line can be read
+    [Theory]
+    [InlineData("No guests yet. Promote the shop to bring customers in!")]
+    [InlineData("A long queue at the checkout! Try automatic checkout.")]
+    [InlineData("Honey Matcha Pudding isn't on the menu yet. Unlock it in the kitchen!")]
+    [InlineData("Honey Matcha Pudding is sold out. Harvest crops to cook more!")]
+    [InlineData("店里客人不多，宣传一下吸引更多顾客吧！")]
+    public void A_long_bullet_line_fits_the_screen_s_width_and_crosses_until_its_last_letter_has_left(string text)
+    {
+        using var random = new RandomSourceScope(new ScriptedRandomSource([0], [2.3f, 1.4f]));
+
+        var bullet = MessageTips.BulletScreen(text)!;
+        var label = bullet.GetComponent<UiText>()!;
+        var width = label.Layout.Size.X;
+        Assert.InRange(width, 1, TipTemplates.BulletWidth);
+        Assert.True(bullet.Transform.Position.X >= 720, "the line starts beyond the right edge");
+
+        var last = bullet.Transform.Position.X;
+        for (var i = 0; i < 200 && bullet.ActiveSelf; i++)
+        {
+            last = bullet.Transform.Position.X;
+            host.StepFrames();
+        }
+
+        Assert.False(bullet.ActiveSelf);
+        Assert.True(last + width <= 30, $"\"{text}\" went with its end at {last + width}, still on the screen");
     }
 
     [Theory]

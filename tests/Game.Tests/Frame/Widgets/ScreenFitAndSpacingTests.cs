@@ -1,6 +1,7 @@
 using System.Numerics;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Transitions;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
@@ -44,12 +45,7 @@ public sealed class ScreenFitAndSpacingTests
     [Fact]
     public void On_a_tall_screen_the_booted_game_draws_its_world_and_its_main_panel_in_the_band_and_its_buttons_still_take_taps()
     {
-        using var scene = new BootScene();
-        ((HeadlessRenderBackend)scene.Host.Renderer).ScreenSize = new Vector2(720, 1600);
-        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
-        Assert.True(scene.RunUntilLoaded());
-        PlayerData.GuideData.FirstEnterGame = false;
-        scene.Host.StepSeconds(0.6);
+        using var scene = BootOnTallScreen();
 
         var camera = Camera2D.Main!;
         Assert.Equal((0.05f, 0.9f), (MathF.Round(camera.Viewport.Y, 4), MathF.Round(camera.Viewport.Height, 4)));
@@ -60,6 +56,32 @@ public sealed class ScreenFitAndSpacingTests
 
         scene.Host.Tap(HeadlessHost.ScreenPointOf(main.GameObject.FindChild("BottomLeft/Equipment")!));
         Assert.IsType<FarmShop.Game.Farm.Equipment.EquipmentPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    [Fact]
+    public void On_a_tall_screen_the_white_fade_to_the_farm_covers_the_camera_s_band_and_not_the_bars_beside_it()
+    {
+        using var scene = BootOnTallScreen();
+
+        var main = Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+        scene.Host.Tap(HeadlessHost.ScreenPointOf(main.GameObject.FindChild("BottomArea/GoFarm")!));
+        scene.Host.StepSeconds(0.2);
+
+        Assert.True(ScreenFader.Current.IsFading);
+        var area = ScreenFader.CoveredArea(Camera2D.ScreenSize);
+        Assert.Equal((0f, 80f, 720f, 1440f), (area.X, MathF.Round(area.Y, 2), area.Width, MathF.Round(area.Height, 2)));
+    }
+
+    // the game booted on a 720 × 1600 screen, past its first entry
+    private static BootScene BootOnTallScreen()
+    {
+        var scene = new BootScene();
+        ((HeadlessRenderBackend)scene.Host.Renderer).ScreenSize = new Vector2(720, 1600);
+        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug });
+        Assert.True(scene.RunUntilLoaded());
+        PlayerData.GuideData.FirstEnterGame = false;
+        scene.Host.StepSeconds(0.6);
+        return scene;
     }
 
     [Theory]

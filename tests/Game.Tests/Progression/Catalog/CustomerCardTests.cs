@@ -39,6 +39,7 @@ public sealed class CustomerCardTests : IDisposable
         world.Store.Put(1, 1);
         var first = world.Call();
         world.StepUntil(() => first.paidBills == 1, what: "the first payment");
+        world.Session.Host.StepSeconds(CustomerCardQueue.QuietTime + 0.2);
 
         var card = Assert.IsType<CustomerDesPanel>(Top);
         Assert.Equal(1, card.customerIndex);
@@ -50,6 +51,7 @@ public sealed class CustomerCardTests : IDisposable
 
         var second = world.Call();
         world.StepUntil(() => second.paidBills == 1, what: "the second payment");
+        world.Session.Host.StepSeconds(CustomerCardQueue.QuietTime + 0.2);
         Assert.IsNotType<CustomerDesPanel>(Top);
         Assert.Equal(2, PlayerData.GetCustomerCount(1));
         Assert.Equal(2, PlayerData.DailyCustomer);
@@ -77,6 +79,7 @@ public sealed class CustomerCardTests : IDisposable
         world.Store.Put(1);
         var customer = world.Call();
         world.StepUntil(() => customer.paidBills == 1, what: "the payment");
+        world.Session.Host.StepSeconds(CustomerCardQueue.QuietTime + 0.2);
 
         Assert.IsNotType<CustomerDesPanel>(Top);
         Assert.Equal(1, PlayerData.GetCustomerCount(1));

@@ -70,7 +70,7 @@ public sealed class CookingFlowTests : IDisposable
 
         world.Tap(row.UnlockButton!.GameObject);
 
-        Assert.Equal(["sta_not_enf"], world.Toasts);
+        Assert.Equal(["sta_not_enf_num"], world.Toasts);
         Assert.Equal(0, PlayerData.GetDishLevel(2));
         Assert.Equal(10, (int)PlayerData.Money);
     }

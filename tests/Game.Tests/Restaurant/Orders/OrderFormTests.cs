@@ -176,7 +176,7 @@ public sealed class OrderFormTests : IDisposable
         Assert.Contains(world.Events.Events, e => e.Parameters.Any(p => p.Value == "刷新订单"));
     }
 
-    [Fact(DisplayName = "Diamonds end a delivery on the next tick; a clock set back a day never lengthens it, and the truck stays away.")]
+    [Fact(DisplayName = "Diamonds end a delivery at once; a clock set back a day never lengthens it, and the truck stays away.")]
     public void Diamonds_and_a_clock_going_back()
     {
         var panel = world.OpenByBoardTap();
@@ -198,6 +198,7 @@ public sealed class OrderFormTests : IDisposable
         PlayerData.Diamond = 50;
         row.onDefaultBtnClick();
         Assert.Equal(50 - DiamondPrice(600), (int)PlayerData.Diamond);
+        Assert.Equal(OrderState.FINISH, Saved(1));
         world.Host.StepSeconds(1.1);
         Assert.Equal(OrderState.FINISH, Saved(1));
         Assert.False(world.Truck(25).GetCarStatus());

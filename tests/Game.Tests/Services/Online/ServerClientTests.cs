@@ -1,4 +1,5 @@
 using FarmShop.Engine.Logging;
+using FarmShop.Game.Core;
 using FarmShop.Game.Frame.Platform;
 using FarmShop.Game.Services.Online;
 using FarmShop.Tools.StandIn;
@@ -102,6 +103,8 @@ public sealed class ServerClientTests : IDisposable
         { "get_config", 200, """{"data":"x"}""" },
         { "get_config", 500, "" },
         { "get_config", 200, "{{HUGE}}" },
+        // a sound configuration in a reply of more than 4 MB
+        { "get_config", 200, "{{OVERSIZED}}" },
         { "get_timestamp", 200, """{"data":{"time_ms":"soon"}}""" },
         { "get_timestamp", 200, """{"data":{}}""" },
         { "get_timestamp", 200, "[1,2" },
@@ -123,7 +126,9 @@ public sealed class ServerClientTests : IDisposable
     public async Task A_bad_answer_from_any_endpoint_changes_nothing_and_loses_no_event(string action, int status, string body)
     {
         body = body.Replace("{{WRONGKEY}}", CryptoUtil.AesEncrypt("""{"ch":"x"}""", "ZZZZZZZZZZZZZZZZ"))
-            .Replace("{{HUGE}}", new string('[', 200_000));
+            .Replace("{{HUGE}}", new string('[', 200_000))
+            .Replace("{{OVERSIZED}}", StandInServer.ConfigReply("""{"CDKeySwitch":1}""").Body
+                .Replace("\"msg\":\"\"", "\"msg\":\"" + new string('x', (int)HttpService.MaxFormReplyBytes) + "\"", StringComparison.Ordinal));
         // the other endpoints fail plainly, so whatever changes could only come from the bad answer
         world.Server.Answer = r => new StandInServer.Reply(r.Action == action ? status : 500, r.Action == action ? body : "");
         var before = Snapshot();
@@ -143,6 +148,10 @@ public sealed class ServerClientTests : IDisposable
     [InlineData("malformed")]
     [InlineData("wrong-signature")]
     [InlineData("delay-ms", "2000")]
+    [InlineData("repeated-key")]
+    [InlineData("clock-offset", "1e20")]
+    [InlineData("clock-offset", "-1e20")]
+    [InlineData("clock-offset", "40000000")]
     public async Task A_stand_in_switched_to_misbehave_changes_nothing_and_loses_no_event(string name, string value = "")
     {
         // a short time-out, so that the delay is past it
@@ -154,15 +163,25 @@ public sealed class ServerClientTests : IDisposable
 
         await RunAll();
 
-        Assert.Equal(before, Snapshot());
+        // the reports and the event box's answer carry no time, so with the server's clock far off their sound
+        // answers are taken: the reports stand and the event is delivered rather than kept
+        var timeless = name == "clock-offset";
+        var after = Snapshot();
+        Assert.Equal(before[..3], after[..3]);
+        Assert.True(timeless || before.SequenceEqual(after), string.Join("|", after));
         Assert.Empty(world.ServerTimes);
-        Assert.Equal(1, world.Client.Events.Count);
+        Assert.Equal(timeless ? 0 : 1, world.Client.Events.Count);
+        Assert.True(!timeless || world.Server.Events().Single()!["accepted"]!.GetValue<bool>());
+
+        // the stand-in answered every request as switched, so the game had each bad answer to refuse
+        var status = name switch { "status" => 503, "wrong-signature" => 400, _ => 200 };
+        Assert.Equal(Enumerable.Repeat(status, 5), world.Server.Exchanges.Where(e => e.Path == StandInServer.EndpointPath).Select(e => e.Status));
     }
 
     [Fact]
     public async Task The_stand_in_clock_offset_moves_the_server_time_and_the_first_server_time()
     {
-        world.Server.Switches.ClockOffset = TimeSpan.FromHours(-30);
+        world.Server.Switches.ClockOffsetSeconds = -30 * 3600;
         await world.Client.GetServerTime();
         await world.Client.getParamsConfig();
         Assert.Equal([1780000000.123 - (30 * 3600)], world.ServerTimes);
@@ -251,6 +270,7 @@ public sealed class ServerClientTests : IDisposable
         await world.FlushDone();
     }
 
-    private static string Snapshot() => string.Join("|", CUtils.ServerParamsConfig, CUtils.adConfigFromServerTime, CUtils.FirstServerTime,
-        CUtils.reportUserActiveDate, CUtils.reportChannel, CUtils.reportSubChannel);
+    // the configuration's three values, then the reports' three
+    private static string[] Snapshot() => [CUtils.ServerParamsConfig, SaveText.Format(CUtils.adConfigFromServerTime), SaveText.Format(CUtils.FirstServerTime),
+        CUtils.reportUserActiveDate, CUtils.reportChannel, CUtils.reportSubChannel];
 }

@@ -82,18 +82,22 @@ public sealed class SocialLoginTests
     }
 
     [Fact]
-    public void A_second_device_adopts_the_account_id_and_asks_for_its_save_and_the_same_id_changes_nothing()
+    public void A_second_device_asks_for_the_account_s_save_keeps_its_own_id_without_it_and_the_same_id_changes_nothing()
     {
         using var world = new SocialLoginWorld();
         world.Server.Social.Accounts[SocialLoginWorld.TestUser] = OtherDeviceId;
 
+        // without cloud settings the download is refused, so the account's id is not taken and the next login asks again
         Assert.True(world.Login());
-        Assert.Equal(OtherDeviceId, PlayerData.UserID);
-        Assert.Equal("dataDatabase_" + OtherDeviceId, S3Manager.Instance!.ServerFileName);
         Assert.True(world.Logged("PelmoS3 GetObject: the cloud copy has no bucket"));
+        Assert.NotEqual(OtherDeviceId, PlayerData.UserID);
         Assert.DoesNotContain(world.Server.Social.AccountRequests, r => r.Path == "/api/user/register");
-
         var lines = world.Logs.Lines.Count;
+        Assert.True(world.Login());
+        Assert.Contains(world.Logs.Lines.Skip(lines), l => l.Message.StartsWith("PelmoS3 GetObject: the cloud copy has no bucket", StringComparison.Ordinal));
+
+        PlayerData.UserID = OtherDeviceId;
+        lines = world.Logs.Lines.Count;
         Assert.True(world.Login());
         Assert.Equal(OtherDeviceId, PlayerData.UserID);
         Assert.DoesNotContain(world.Logs.Lines.Skip(lines), l => l.Message.Contains("PelmoS3 GetObject", StringComparison.Ordinal) || l.Message.Contains("PelmoS3 PostObject", StringComparison.Ordinal));

@@ -7,6 +7,8 @@ public sealed class StandInOptionsTests
     [Theory]
     [InlineData("--port 9000 --refuse --delay-ms 50", null, "9000|True|50|Ab12Cd34Ef56Gh78")]
     [InlineData("--wrong-signature --status 502 --clock-offset -3600", "Zz99Yy88Xx77Ww66", "8787|False|0|Zz99Yy88Xx77Ww66")]
+    [InlineData("--clock-offset 1e20 --repeated-key --refuse", null, "8787|True|0|Ab12Cd34Ef56Gh78")]
+    [InlineData("--clock-offset NaN", null, "error")]
     [InlineData("--bogus", null, "error")]
     [InlineData("--port 70000", null, "error")]
     [InlineData("--key short", null, "error")]

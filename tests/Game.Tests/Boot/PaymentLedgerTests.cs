@@ -1,0 +1,148 @@
+using System.Globalization;
+using FarmShop.Engine.Hosting;
+using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Restaurant.Orders;
+using FarmShop.Game.TvShop.Rewards;
+using FarmShop.Game.TvShop.Shop;
+using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.Tests.Progression.Adventure;
+
+namespace FarmShop.Game.Tests.Boot;
+
+/// <summary>
+/// A session of play in the booted Release game, every step a tap: the diamonds the game reports gained and spent
+/// account for the balance, and the warehouse's running total for the stock it holds.
+/// </summary>
+public sealed class PaymentLedgerTests : IDisposable
+{
+    private const int Truck = 25, Product = 1, RoyalDiamonds = 6, RoyalStars = 20, DiamondDay = 4;
+    private readonly BootScene scene = new(paint: true);
+
+    public void Dispose() => scene.Dispose();
+
+    private HeadlessHost Host => scene.Host;
+
+    private static BasePanel Top => UIPanelManager.Instance.GetTopPanel()!;
+
+    private int Reported(string name) => scene.Events.Events.Where(e => e.Name == name)
+        .Sum(e => int.Parse(e.Parameters.First(p => p.Key == "Count").Value, CultureInfo.InvariantCulture));
+
+    // what the warehouse holds, counted afresh from the stock of every kind it keeps
+    private static int WarehouseStock() =>
+        GameData.CropDic.Keys.Sum(c => ItemInventory.GetItems(ItemData.GetCropItemIndex(c)))
+        + WarehouseMaterials.Items.Sum(ItemInventory.GetItems)
+        + GameData.DishDic.Keys.Sum(d => ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(d, 1)) + ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(d, 2)))
+        + GameData.ProductDic.Keys.Sum(p => ItemInventory.GetItems(ItemData.GetProductItemIndex(p)));
+
+    private OrderFormPanel OpenBoard()
+    {
+        Host.TapAndSettle(OrderForm.Instance!.GameObject);
+        return Assert.IsType<OrderFormPanel>(Top);
+    }
+
+    [Fact(DisplayName = "Over orders delivered, finished with diamonds, claimed and refreshed, the daily reward, a shop box, a trip's rewards and a sale, the reported diamonds account for the balance and the warehouse for its stock.")]
+    public void Every_diamond_is_reported_and_every_good_counted()
+    {
+        var main = StockedBoot.Start(scene, () =>
+        {
+            PlayerData.Star = 400;
+            PlayerData.Diamond = 200;
+            PlayerData.SetEquipmentLevel(OrderForm.ORDER_FORM_INDEX, 0);
+            PlayerData.SetEquipmentLevel(Truck, 0);
+            PlayerData.CreateOrderForm(new PlayerData.OrderBean(2, true, OrderState.IDLE, new() { [Product] = 2 },
+                new() { [PlayerData.StarItem] = RoyalStars, [PlayerData.DiamondItem] = RoyalDiamonds }, 0, 0, 0, ""));
+            PlayerData.AddPublicItems(OrderGenerator.ProductItemBase + Product, 2);
+            WonTrip.Save();
+
+            // four daily rewards taken: today's is the fifth day's diamonds
+            PlayerData.DailyRewardTimes = DiamondDay - 1;
+        });
+        var diamonds = (int)PlayerData.Diamond;
+        var stars = (int)PlayerData.Star;
+        var products = ItemInventory.GetItems(OrderGenerator.ProductItemBase + Product);
+        var crops = (ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB));
+        Host.TapAndSettle(main.GameObject.FindChild("Right"));
+        Host.StepSeconds(1);
+
+        // the royal order: delivered, finished with diamonds, claimed once the row has settled
+        var royal = OpenBoard().orderRows[1];
+        Host.TapAndSettle(royal.btn);
+        OpenBoard();
+        Host.TapAndSettle(royal.btn);
+        Host.StepSeconds(1);
+        Host.TapAndSettle(royal.btn);
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
+
+        // the first order dropped, and its wait paid off with diamonds
+        var first = royal.GetComponentInParent<OrderFormPanel>()!.orderRows[0];
+        Host.TapAndSettle(first.refreshBtn);
+        Host.StepSeconds(1.5);
+        Host.TapAndSettle(first.diamondBtn);
+        Assert.Equal(OrderState.IDLE, PlayerData.GetOrderForm(1).Status);
+        Host.TapAndSettle(OrderFormPanel.Instance!.GameObject.FindChild("Frame/Close"));
+
+        // today's daily reward, tapped twice
+        var daily = DailyRewardPanel.RewardTable(DiamondDay)[DiamondDay];
+        Assert.Equal(PlayerData.DiamondItem, daily.Item);
+        if (MainPanel.Instance!.GameObject.FindChild("TopRight/Daily") is { ActiveInHierarchy: false })
+        {
+            MainPanel.Instance.ShowHideMainUI();
+        }
+
+        Host.TapAndSettle(MainPanel.Instance.GameObject.FindChild("TopRight/Daily"));
+        var board = Assert.IsType<DailyRewardPanel>(Top).GameObject.FindChild("Frame/Content0/" + (DiamondDay + 1) + "/Edge");
+        Host.Tap(HeadlessHost.ScreenPointOf(board!));
+        Host.Tap(HeadlessHost.ScreenPointOf(board!));
+        Host.StepSeconds(ItemFly.AnimationTime + 0.5);
+        Host.TapAndSettle(Top.GameObject.FindChild("Frame/Close"));
+
+        // a silver box bought in the shop: its contents shown at once by a tap, and taken by the next
+        Host.TapAndSettle(MainPanel.Instance.GameObject.FindChild("TopArea/Diamond/Add"));
+        Host.TapAndSettle(Assert.IsType<ShopPanel>(Top).GameObject.FindChild("Frame/List/Viewport/Content/Boxes/BoxSilver"));
+        var box = Assert.IsType<AutoBoxPanel>(Top);
+        Host.TapAndSettle(box.GameObject.FindChild("Frame/Close"));
+        Host.StepSeconds(1);
+        Host.TapAndSettle(box.GameObject.FindChild("Frame/Close"));
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
+        Assert.IsType<ShopPanel>(Top);
+        Host.TapAndSettle(Top.GameObject.FindChild("Frame/Close"));
+
+        // the trip left on the map: finished through the cat, its rewards taken on the farm
+        Host.TapAndSettle(MainPanel.Instance!.GameObject.FindChild("BottomArea/GoFarm"));
+        Host.StepSeconds(2.5);
+        WonTrip.LookAtTheCat();
+        WonTrip.FinishByTheCat(Host);
+        Assert.True(Host.StepUntil(() => Top is AdventureRewardPanel, 600));
+        Host.TapAndSettle(Top.GameObject.FindChild("Frame/OK"));
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
+
+        // some of the first crop sold from the warehouse, tapped twice
+        Host.TapAndSettle(MainPanel.Instance!.GameObject.FindChild(MainPanel.WareHousePath));
+        var warehouse = Assert.IsType<WareHousePanel>(Top);
+        Host.TapAndSettle(warehouse.itemObjectDictionary.Single(p => p.Key.ItemIndex == WonTrip.CropA).Value);
+        var sale = Assert.IsType<ItemSalePanel>(Top);
+        var (money, price) = ((long)PlayerData.Money, sale.unitPrice);
+        var sell = HeadlessHost.ScreenPointOf(sale.GameObject.FindChild("Frame/Sale")!);
+        Host.Tap(sell);
+        Host.Tap(sell);
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
+        var sold = scene.Events.Events.Where(e => e.Name == "仓库出售").Sum(e => int.Parse(e.Parameters.First(p => p.Key == "Count").Value, CultureInfo.InvariantCulture));
+        Assert.InRange(sold, 1, WonTrip.CountA + crops.Item1);
+        Assert.Equal(money + (sold * price), (long)PlayerData.Money);
+
+        Assert.Equal(diamonds + Reported("获得钻石") - Reported("消耗钻石"), (int)PlayerData.Diamond);
+        Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == "商店购买宝箱"));
+        Assert.Equal(RoyalDiamonds + daily.Count, Reported("获得钻石"));
+        Assert.Equal(stars + RoyalStars + TreasureBoxRewards.boxValues[TreasureBoxType.Silver].star, (int)PlayerData.Star);
+        Assert.Equal(products - 2, ItemInventory.GetItems(OrderGenerator.ProductItemBase + Product));
+        Assert.Equal((crops.Item1 + WonTrip.CountA - sold, crops.Item2 + WonTrip.CountB), (ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB)));
+        Assert.Equal(WarehouseStock(), WarehouseManager.Instance!.currentCountTotal);
+    }
+}
