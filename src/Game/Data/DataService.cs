@@ -200,14 +200,22 @@ public sealed partial class DataService : IDisposable
         return record;
     }
 
-    // the first damaged document: the whole save is kept aside before a write could replace what is left of it
+    /// <summary>How many copies of saves with damaged documents are kept beside the save, the newest ones.</summary>
+    public const int KeptPartlyDamagedCopies = 3;
+
+    // the label of those copies, apart from that of whole files moved aside, which are never deleted
+    private const string partlyDamagedLabel = "partly-damaged";
+
+    // the first damaged document: the whole save is kept aside before a write could replace what is left of it; a
+    // document that stays damaged is met again at every launch, so only the newest copies are kept
     private void KeepDamagedSave()
     {
         string? copy = null;
         try
         {
-            copy = CopyAside("damaged", DateTime.UtcNow);
+            copy = CopyAside(partlyDamagedLabel, DateTime.UtcNow);
             Log.Error($"A document of the save is damaged; the save as it was is copied to {copy}.");
+            DropOldCopies(partlyDamagedLabel, KeptPartlyDamagedCopies);
         }
         catch (IOException e)
         {

@@ -1,6 +1,8 @@
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui.Controls;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
@@ -24,7 +26,7 @@ public sealed class BootedDamagedDocumentTests : IDisposable
         log.Dispose();
     }
 
-    private string[] Copies => Directory.GetFiles(scene.Folder.Path, DataService.FileName + ".damaged-*");
+    private string[] Copies => Directory.GetFiles(scene.Folder.Path, DataService.FileName + ".partly-damaged-*");
 
     private static string? Text(string path) =>
         SaveNotices.Shown?.GameObject.FindChild(path)?.GetComponent<UiText>()?.Value;
@@ -59,6 +61,26 @@ public sealed class BootedDamagedDocumentTests : IDisposable
 
         Assert.Null(SaveNotices.Shown);
         Assert.Single(Copies);
+    }
+
+    [Fact]
+    public void Launches_over_a_document_that_stays_damaged_keep_only_the_newest_three_copies()
+    {
+        BootOverGarbledDocuments();
+        for (var launch = 2; launch <= 5; launch++)
+        {
+            scene.Host.Quit();
+            scene.Host.Scene.Clear();
+            PlayerData.DisposeDb();
+            scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
+            Assert.True(scene.RunUntilLoaded());
+            scene.Host.StepSeconds(1);
+            Assert.NotNull(SaveNotices.Shown);
+        }
+
+        var copies = Copies;
+        Assert.Equal(DataService.KeptPartlyDamagedCopies, copies.Length);
+        Assert.All(copies, c => Assert.Equal(GarbledCrop, DocumentIn(c, "CropData", 2)));
     }
 
     private static string DocumentIn(string save, string collection, int id)

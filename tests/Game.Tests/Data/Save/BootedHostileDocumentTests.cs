@@ -52,7 +52,7 @@ public sealed class BootedHostileDocumentTests : IDisposable
         Assert.InRange(PlayerData.Db.GetDailyTask(0).Status, 0, 2);
         Assert.NotEqual(0, PlayerData.Db.GetInfiniteTaskData(InfiniteTaskType.HarvestCrop, 3, 7, 0, "").target);
         Assert.Single(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(collection) && l.Message.Contains(named) && l.Message.Contains("reads as absent"));
-        Assert.Single(Directory.GetFiles(scene.Folder.Path, DataService.FileName + ".damaged-*"));
+        Assert.Single(Directory.GetFiles(scene.Folder.Path, DataService.FileName + ".partly-damaged-*"));
     }
 
     [Fact]
