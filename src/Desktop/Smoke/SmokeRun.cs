@@ -1292,6 +1292,13 @@ internal static partial class SmokeRun
 
         var tips = PlayerData.CustomerTipsCount;
         var failed = StepUntil(host, clock, () => customer.paidBills > 0, 60 * 60, "the visiting customer paid nothing");
+
+        // the card waits for a quiet main screen before it opens
+        for (var frame = 0; frame < 60 * (CustomerCardQueue.QuietTime + 3) && UIPanelManager.Instance.GetTopPanel() is not CustomerDesPanel; frame++)
+        {
+            Steps(host, clock, 1);
+        }
+
         if (UIPanelManager.Instance.GetTopPanel() is not CustomerDesPanel)
         {
             Console.WriteLine("smoke: the first payment of a kind showed no customer card: FAILED");

@@ -21,7 +21,8 @@ public static class LogSetup
     /// <summary>
     /// Installs a Serilog sink writing to the console (unless <paramref name="console"/> is false) and to
     /// "logs/farm-shop-&lt;date&gt;.log" in <paramref name="folder"/>. Disposing the result removes the sink and
-    /// flushes and closes the files; the host does it when the app quits.
+    /// flushes and closes the files; the host does it when the app quits. Disposing never throws: lines that cannot
+    /// be written (a full disk, a folder made read-only) are given up with a note on the error stream.
     /// </summary>
     public static IDisposable Install(string folder, bool console = true)
     {
@@ -55,7 +56,16 @@ public static class LogSetup
             if (Interlocked.Exchange(ref disposed, 1) == 0)
             {
                 Log.RemoveSink(sink);
-                logger.Dispose();
+                try
+                {
+                    logger.Dispose();
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+                {
+                    // the last lines cannot reach a full disk or a folder made read-only; the quit must still end
+                    // normally, so they go to the error stream instead
+                    Console.Error.WriteLine($"The log files could not be written on closing: {e.Message}");
+                }
             }
         }
     }

@@ -12,8 +12,12 @@ internal static class SettingsFile
 {
     private const int formatVersion = 1;
 
-    /// <summary>Reads every value; throws <see cref="InvalidDataException"/> when the file is not a settings file.</summary>
-    public static Dictionary<string, SettingValue> Read(string path)
+    /// <summary>
+    /// Reads every value; throws <see cref="InvalidDataException"/> when the file is not a settings file. A value
+    /// that is malformed on its own is left out and its key added to <paramref name="malformed"/>, so that one bad
+    /// value does not cost the others.
+    /// </summary>
+    public static Dictionary<string, SettingValue> Read(string path, List<string> malformed)
     {
         var values = new Dictionary<string, SettingValue>(StringComparer.Ordinal);
         try
@@ -29,8 +33,14 @@ internal static class SettingsFile
 
             foreach (var entry in entries.EnumerateObject())
             {
-                values[entry.Name] = ReadValue(entry.Value)
-                    ?? throw new InvalidDataException($"the value of \"{entry.Name}\" is malformed");
+                if (ReadValue(entry.Value) is { } value)
+                {
+                    values[entry.Name] = value;
+                }
+                else
+                {
+                    malformed.Add(entry.Name);
+                }
             }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)

@@ -33,6 +33,7 @@ public sealed class SettingsStore : IDisposable
     /// <summary>
     /// Opens the settings kept in <paramref name="folder"/>. A missing file gives an empty store; a corrupt or
     /// unreadable one is logged, moved aside as "settings.json.broken-&lt;timestamp&gt;" and the store starts empty.
+    /// A file of which only some values are malformed keeps the others, with one log line and a copy kept aside.
     /// </summary>
     /// <param name="now">The wall clock for the broken file's timestamp; the system clock when absent.</param>
     /// <param name="clockMs">A monotonic clock in milliseconds for the auto-save interval; the system's when absent.</param>
@@ -40,7 +41,7 @@ public sealed class SettingsStore : IDisposable
     {
         path = PersistentPaths.Combine(folder, fileName);
         this.clockMs = clockMs ?? (() => Stopwatch.GetTimestamp() * 1000 / Stopwatch.Frequency);
-        values = Load(path, now ?? (() => DateTime.Now), out var keepFile);
+        values = Load(path, now ?? (() => DateTime.Now), out var keepFile, out dirty);
         if (!keepFile)
         {
             path = null;
@@ -194,9 +195,12 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
-    private static Dictionary<string, SettingValue> Load(string path, Func<DateTime> now, out bool keepFile)
+    // A file with malformed values keeps the good ones; a copy of it is kept aside and the store is marked changed,
+    // so that the next write leaves out what did not read.
+    private static Dictionary<string, SettingValue> Load(string path, Func<DateTime> now, out bool keepFile, out bool changed)
     {
         keepFile = true;
+        changed = false;
         if (!File.Exists(path))
         {
             return new Dictionary<string, SettingValue>(StringComparer.Ordinal);
@@ -204,7 +208,15 @@ public sealed class SettingsStore : IDisposable
 
         try
         {
-            return SettingsFile.Read(path);
+            var malformed = new List<string>();
+            var values = SettingsFile.Read(path, malformed);
+            if (malformed.Count > 0)
+            {
+                changed = true;
+                CopyAside(path, now(), malformed);
+            }
+
+            return values;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -213,7 +225,22 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
-    private static bool MoveAside(string path, DateTime now, Exception error)
+    private static void CopyAside(string path, DateTime now, List<string> malformed)
+    {
+        var keys = string.Join(", ", malformed.Select(k => $"\"{k}\""));
+        var aside = AsideName(path, now);
+        try
+        {
+            File.Copy(path, aside);
+            Log.Error($"The settings file \"{path}\" has malformed values ({keys}); they are left out, the other settings are kept and the file as it was is copied to \"{aside}\".");
+        }
+        catch (Exception copyError) when (copyError is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The settings file \"{path}\" has malformed values ({keys}); they are left out and the other settings are kept (no copy could be made: {copyError.Message}).");
+        }
+    }
+
+    private static string AsideName(string path, DateTime now)
     {
         var aside = $"{path}.broken-{now:yyyyMMdd-HHmmss}";
         for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
@@ -221,6 +248,12 @@ public sealed class SettingsStore : IDisposable
             aside = $"{path}.broken-{now:yyyyMMdd-HHmmss}-{n}";
         }
 
+        return aside;
+    }
+
+    private static bool MoveAside(string path, DateTime now, Exception error)
+    {
+        var aside = AsideName(path, now);
         try
         {
             File.Move(path, aside);

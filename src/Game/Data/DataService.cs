@@ -44,7 +44,22 @@ public sealed partial class DataService : IDisposable
         Directory.CreateDirectory(folder);
         DatabasePath = Path.Combine(folder, fileName);
         store = OpenOrRecover();
+        store.FirstDamage = KeepDamagedSave;
+        store.FirstRefusal = TellRefusal;
     }
+
+    /// <summary>
+    /// Raised once per open save, at the first document found damaged (or holding what no play writes), after the
+    /// save as it was has been copied aside; the game tells the player here. The report names the copy, or none when
+    /// it could not be made.
+    /// </summary>
+    public static event Action<SaveDamageReport>? DocumentDamaged;
+
+    /// <summary>
+    /// Raised once per open save, at the first write that failed because the file or its folder cannot be written
+    /// (a full disk, a folder made read-only), with the reason; the game tells the player that progress cannot be saved.
+    /// </summary>
+    public static event Action<string>? WritesRefused;
 
     /// <summary>
     /// Raised when a save file could not be read and was moved aside, before the fresh save opens; the event
@@ -94,6 +109,19 @@ public sealed partial class DataService : IDisposable
     /// <summary>The number of documents stored over every collection, readable or not; 0 for a fresh save.</summary>
     public long CountDocuments() => Store.CountAll();
 
+    /// <summary>
+    /// The number of documents stored in the collections other than those of the record classes named in
+    /// <paramref name="collections"/>, readable or not.
+    /// </summary>
+    public long CountDocumentsBeyond(IReadOnlySet<string> collections) =>
+        Store.Collections.Where(c => !collections.Contains(c.Name)).Sum(c => c.Count());
+
+    /// <summary>The number of item stock documents stored, readable or not.</summary>
+    public long CountStuffDocuments() => Store.Of<SaveRecords.StuffData>().Count();
+
+    /// <summary>Whether a stock document of the item is stored, readable or not.</summary>
+    public bool HoldsStuff(int itemIndex) => Store.Of<SaveRecords.StuffData>().Holds(itemIndex);
+
     /// <summary>Whether the key's common row is stored at all, even when its document no longer reads.</summary>
     public bool HoldsCommon(CommonDataType type) => Store.Of<SaveRecords.CommonData>().Holds(type.ToString());
 
@@ -106,6 +134,26 @@ public sealed partial class DataService : IDisposable
         var target = SaveQuarantine.FreeName(DatabasePath, label, utcNow);
         Store.CopyTo(target);
         return target;
+    }
+
+    /// <summary>
+    /// Deletes the copies labelled <paramref name="label"/> beside the save but the newest <paramref name="kept"/>
+    /// (by the time in their names). A copy that cannot be deleted stays, with a log line.
+    /// </summary>
+    public void DropOldCopies(string label, int kept)
+    {
+        foreach (var old in SaveQuarantine.Copies(DatabasePath, label).SkipLast(kept))
+        {
+            try
+            {
+                SaveQuarantine.Delete(old);
+                Log.Info($"The old save copy {old} was deleted; the newest {kept} are kept.");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The old save copy {old} could not be deleted: {e.Message}");
+            }
+        }
     }
 
     /// <summary>Drops all item stock (money, diamonds and stars included) and all dish records.</summary>
@@ -152,6 +200,49 @@ public sealed partial class DataService : IDisposable
         return record;
     }
 
+    /// <summary>How many copies of saves with damaged documents are kept beside the save, the newest ones.</summary>
+    public const int KeptPartlyDamagedCopies = 3;
+
+    // the label of those copies, apart from that of whole files moved aside, which are never deleted
+    private const string partlyDamagedLabel = "partly-damaged";
+
+    // the first damaged document: the whole save is kept aside before a write could replace what is left of it; a
+    // document that stays damaged is met again at every launch, so only the newest copies are kept
+    private void KeepDamagedSave()
+    {
+        string? copy = null;
+        try
+        {
+            copy = CopyAside(partlyDamagedLabel, DateTime.UtcNow);
+            Log.Error($"A document of the save is damaged; the save as it was is copied to {copy}.");
+            DropOldCopies(partlyDamagedLabel, KeptPartlyDamagedCopies);
+        }
+        catch (IOException e)
+        {
+            Log.Error("A document of the save is damaged, and the save could not be copied aside.", e);
+        }
+
+        Raise(DocumentDamaged, new SaveDamageReport(DatabasePath, copy ?? "", "a damaged document"));
+    }
+
+    private static void TellRefusal(string reason)
+    {
+        Log.Error($"The save cannot be written ({reason}); progress made from now on is not saved.");
+        Raise(WritesRefused, reason);
+    }
+
+    private static void Raise<T>(Action<T>? listeners, T value)
+    {
+        try
+        {
+            listeners?.Invoke(value);
+        }
+        catch (Exception e)
+        {
+            Log.Error("A listener of the save's notices failed.", e);
+        }
+    }
+
     private SaveStore OpenOrRecover()
     {
         try
@@ -185,16 +276,6 @@ public sealed partial class DataService : IDisposable
         }
     }
 
-    private static void Report(SaveDamageReport report)
-    {
-        try
-        {
-            SaveDamaged?.Invoke(report);
-        }
-        catch (Exception e)
-        {
-            // A listener's fault must not keep the game from starting on the fresh save.
-            Log.Error("A listener of the damaged-save report failed.", e);
-        }
-    }
+    // a listener's fault must not keep the game from starting on the fresh save
+    private static void Report(SaveDamageReport report) => Raise(SaveDamaged, report);
 }

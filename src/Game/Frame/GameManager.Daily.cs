@@ -11,8 +11,10 @@ public sealed partial class GameManager
 {
     /// <summary>
     /// Runs the daily update when the stored date of the last one is before today's local date. Nothing runs
-    /// before loading has ended (loading end runs the check at once), and a clock moved back to a day already
-    /// updated runs nothing, so no day is reset twice.
+    /// before loading has ended (loading end runs the check at once), and a clock moved back by a day to a day
+    /// already updated runs nothing, so no day is reset twice. A stored date more than a day ahead of today was
+    /// written by a clock that ran ahead and has since been put right: it is stale, and the update runs once
+    /// (storing today), so the day's resets are not held back until the real date catches it up.
     /// </summary>
     public void DailyCheck()
     {
@@ -23,10 +25,17 @@ public sealed partial class GameManager
 
         dailyUpdateDate = PlayerData.DailyUpdateDate;
         var today = TimeHelper.GetCurrentDateTime().Date;
-        if (dailyUpdateDate.Length > 0
-            && today <= SaveText.ReadShortDate(dailyUpdateDate, DateTime.MinValue, nameof(CommonDataType.DailyUpdateDate)))
+        if (dailyUpdateDate.Length > 0)
         {
-            return;
+            var stored = SaveText.ReadShortDate(dailyUpdateDate, DateTime.MinValue, nameof(CommonDataType.DailyUpdateDate));
+            if (stored > today.AddDays(1))
+            {
+                Log.Warning($"GameManager: the stored day of the last daily update ({dailyUpdateDate}) is more than a day after today ({SaveText.FormatShortDate(today)}); it is stale and the day is reset.");
+            }
+            else if (today <= stored)
+            {
+                return;
+            }
         }
 
         DailyUpdate();
@@ -99,6 +108,7 @@ public sealed partial class GameManager
 
         Guarded("the active report", () => GameManagerLinks.ServerClient?.reportUserActive());
         IsLoadingEnded = true;
+        Guarded("the save's notices", SaveNotices.LoadingEnded);
         EndFirstEntry();
         dailyCheckTimer = 0;
         DailyCheck();

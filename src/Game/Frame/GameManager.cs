@@ -104,6 +104,7 @@ public sealed partial class GameManager : Component, IServerTimeAnchor
     protected internal override void Awake()
     {
         frame = 0;
+        SaveNotices.Listen();
 
         // the save (and its lock) first: a second copy that must quit counts no launch and writes no setting
         if (!OpenSave())

@@ -28,6 +28,25 @@ public sealed class LogSetupTests
     }
 
     [Fact]
+    public void A_log_file_that_can_no_longer_be_written_does_not_make_the_final_flush_throw()
+    {
+        using var temp = new TempFolder();
+        var logs = Directory.CreateDirectory(Path.Combine(temp.Path, "logs")).FullName;
+        // today's file stands on a device that is always full, as the data folder's disk is when it fills up
+        var today = Path.Combine(logs, $"farm-shop-{DateTime.Now:yyyyMMdd}.log");
+        File.CreateSymbolicLink(today, "/dev/full");
+
+        var installation = LogSetup.Install(temp.Path, console: false);
+        Log.Info("a line that never reaches the disk");
+        Log.Error("and another one", new IOException("the disk is full"));
+
+        var error = Record.Exception(installation.Dispose);
+
+        Assert.Null(error);
+        Log.Info("after dispose");
+    }
+
+    [Fact]
     public void A_failing_sink_does_not_stop_the_line_or_the_other_sinks()
     {
         // the broken sink comes first, so the line must get past it

@@ -11,8 +11,8 @@ public static partial class PlayerData
     /// <summary>Whether the crops grow sped up.</summary>
     public static bool IsSpeedUpGrowth { get => GetCommonValue(CommonDataType.IsSpeedUpGrowth, false); set => SetCommon(value, CommonDataType.IsSpeedUpGrowth); }
 
-    /// <summary>The adventure cat: 1 ready, 2 away, 3 loot waiting.</summary>
-    public static int AdventureStatus { get => GetCommonValue(CommonDataType.AdventureStatus, 1); set => SetCommon(value, CommonDataType.AdventureStatus); }
+    /// <summary>The adventure cat: 1 ready, 2 away, 3 loot waiting; any other stored value reads as ready.</summary>
+    public static int AdventureStatus { get => GetCommonInRange(CommonDataType.AdventureStatus, 1, 1, 3); set => SetCommon(value, CommonDataType.AdventureStatus); }
 
     /// <summary>Number of the last daily reward taken; -1 before the first.</summary>
     public static int DailyRewardTimes { get => GetCommonValue(CommonDataType.DailyRewardTimes, -1); set => SetCommon(value, CommonDataType.DailyRewardTimes); }

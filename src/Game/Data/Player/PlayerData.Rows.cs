@@ -13,6 +13,9 @@ namespace FarmShop.Game.Data.Player;
 public static partial class PlayerData
 {
     // the lifetime totals that drive an achievement, with the achievement's kind
+    // the out-of-range values already logged since the save opened, so that a value read every frame is logged once
+    private static readonly HashSet<(CommonDataType Key, int Value)> rejectedCommons = [];
+
     private static readonly Dictionary<CommonDataType, int> achievementKinds = new()
     {
         [CommonDataType.TotalMoney] = 1,
@@ -51,6 +54,26 @@ public static partial class PlayerData
     /// <summary>The key's common value as <typeparamref name="T"/>, or <paramref name="defaultValue"/> while never written.</summary>
     internal static T GetCommonValue<T>(CommonDataType key, T defaultValue) =>
         Parse(Db.GetCommonText(key), defaultValue, Name(key), allowDates: true);
+
+    /// <summary>
+    /// The key's common integer, or <paramref name="defaultValue"/> while never written or when it lies outside
+    /// <paramref name="min"/> to <paramref name="max"/>: a value no play writes reads as absent, logged once a value.
+    /// </summary>
+    internal static int GetCommonInRange(CommonDataType key, int defaultValue, int min, int max)
+    {
+        var value = GetCommonValue(key, defaultValue);
+        if (value >= min && value <= max)
+        {
+            return value;
+        }
+
+        if (rejectedCommons.Add((key, value)))
+        {
+            Log.Warning($"PlayerData: the saved {key} {value} lies outside {min} to {max}; it reads as absent ({defaultValue}).");
+        }
+
+        return defaultValue;
+    }
 
     /// <summary>Stores the value's text in the key's daily row, then reports the progress of a counter that drives a daily task.</summary>
     internal static void SetDaily<T>(T value, DailyDataType key) => StoreDaily(Db.GetDaily(key), key, ToText(value));

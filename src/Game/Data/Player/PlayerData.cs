@@ -32,6 +32,7 @@ public static partial class PlayerData
     public static void InitPlayerData(string persistentFolder)
     {
         DisposeDb();
+        rejectedCommons.Clear();
         db = new DataService(persistentFolder, TimeHelper.GetCurrentTimeInSeconds);
         accountToken = new AccountTokenProtector(persistentFolder);
     }
@@ -65,6 +66,28 @@ public static partial class PlayerData
         {
             PlayerDataHooks.Release(mark, stored);
         }
+    }
+
+    private const string wipedLabel = "wiped";
+
+    // the collections that a first launch fills by itself, before the player has done anything
+    private static readonly HashSet<string> firstLaunchCollections =
+    [
+        nameof(EquipmentData), nameof(DailyData), nameof(CommonData), nameof(DailyTaskData), nameof(InfiniteTaskData),
+        nameof(StuffData),
+    ];
+
+    // A save of a first launch holds the starting equipment, the day's rows and tasks, its flags and the stock
+    // rows of the three currencies (stars come from the first customers); money, diamonds, any other item, a
+    // second login day, a guide step passed or a record of any other collection is the player's own.
+    private static bool HoldsOnlyFirstLaunchRows()
+    {
+        var save = Db;
+        var currencyRows = new[] { MoneyItem, DiamondItem, StarItem }.Count(i => save.HoldsStuff(i));
+        return save.CountDocumentsBeyond(firstLaunchCollections) == 0
+            && save.CountStuffDocuments() == currencyRows
+            && save.GetStuffData(MoneyItem).count == 0 && save.GetStuffData(DiamondItem).count == 0
+            && LoginDays <= 1 && GuideData.CurrentGuideIndex <= 1;
     }
 
     private static InvalidOperationException NotOpen() =>
@@ -102,9 +125,13 @@ public static partial class PlayerData
         return true;
     }
 
+    /// <summary>How many copies of saves wiped for the first entry are kept beside the save, the newest ones.</summary>
+    public const int KeptWipedCopies = 3;
+
     /// <summary>
-    /// Empties the save for the first entry. A save that holds anything is first copied to a timestamped file
-    /// beside it; when that copy cannot be made nothing is dropped.
+    /// Empties the save for the first entry. A save that holds anything beyond what a first launch writes by itself
+    /// is first copied to a timestamped file beside it, of which only the newest <see cref="KeptWipedCopies"/> are
+    /// kept; when that copy cannot be made nothing is dropped.
     /// </summary>
     public static void WipeForFirstEntry()
     {
@@ -114,10 +141,18 @@ public static partial class PlayerData
             return;
         }
 
+        if (HoldsOnlyFirstLaunchRows())
+        {
+            // a tutorial left at its first step: the launch's own rows are not worth a copy at every start
+            DeleteAllData();
+            Log.Info($"PlayerData: the save was wiped for the first entry ({rows} rows, all of a first launch).");
+            return;
+        }
+
         string copy;
         try
         {
-            copy = Db.CopyAside("wiped", TimeHelper.GetCurrentDateTime().ToUniversalTime());
+            copy = Db.CopyAside(wipedLabel, TimeHelper.GetCurrentDateTime().ToUniversalTime());
         }
         catch (IOException e)
         {
@@ -127,6 +162,7 @@ public static partial class PlayerData
 
         DeleteAllData();
         Log.Warning($"PlayerData: the save was wiped for the first entry ({rows} rows); its former content is kept at {copy}.");
+        Db.DropOldCopies(wipedLabel, KeptWipedCopies);
     }
 
     /// <summary>Drops all order forms.</summary>

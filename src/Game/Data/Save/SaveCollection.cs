@@ -18,6 +18,8 @@ internal sealed class SaveCollection<T> : ISaveCollection
     private readonly JsonTypeInfo<T> shape;
     private readonly Func<T, object?> idOf;
     private readonly Action<T, long>? restoreId;
+    private readonly Func<T, string?>? rules;
+    private readonly bool idInDocument;
     private readonly HashSet<string> reportedDocuments = [];
     private readonly SqliteCommand find;
     private readonly SqliteCommand upsert;
@@ -27,14 +29,20 @@ internal sealed class SaveCollection<T> : ISaveCollection
     private readonly SqliteCommand count;
     private readonly List<SqliteCommand> queries = [];
 
-    /// <summary>Creates the table when the file has none yet and prepares the collection's statements.</summary>
+    /// <summary>
+    /// Creates the table when the file has none yet and prepares the collection's statements. A document is used
+    /// only when its own id is the one it is stored under and it keeps <paramref name="rules"/> (which give why a
+    /// record fails, or none); any other reads as absent.
+    /// </summary>
     public SaveCollection(SqliteConnection connection, JsonTypeInfo<T> shape, SaveKeyKind keyKind,
-        Func<T, object?> idOf, Action<T, long>? restoreId = null)
+        Func<T, object?> idOf, Action<T, long>? restoreId = null, Func<T, string?>? rules = null)
     {
         this.connection = connection;
         this.shape = shape;
         this.idOf = idOf;
         this.restoreId = restoreId;
+        this.rules = rules;
+        idInDocument = keyKind != SaveKeyKind.Generated;
         Name = typeof(T).Name;
         var idColumn = keyKind switch
         {
@@ -148,8 +156,16 @@ internal sealed class SaveCollection<T> : ISaveCollection
         Execute(command);
     }
 
-    // Collects into the list when one is given; otherwise stops at the first readable record and returns it.
+    // Collects into the list when one is given; otherwise stops at the first readable record and returns it. A damaged
+    // document met is told to the store once the reader has closed, as the save cannot be copied while it reads.
     private T? Scan(SqliteCommand query, List<T>? into)
+    {
+        var found = ScanReader(query, into);
+        Store?.ReadEnded();
+        return found;
+    }
+
+    private T? ScanReader(SqliteCommand query, List<T>? into)
     {
         CountRead();
         try
@@ -182,20 +198,33 @@ internal sealed class SaveCollection<T> : ISaveCollection
     private T? Read(SqliteDataReader reader)
     {
         var id = reader.GetValue(0);
+        var text = reader.IsDBNull(1) ? null : reader.GetString(1);
         T? record = null;
         try
         {
-            record = reader.IsDBNull(1) ? null : JsonSerializer.Deserialize(reader.GetString(1), shape);
+            record = text == null ? null : JsonSerializer.Deserialize(text, shape);
         }
         catch (JsonException e)
         {
-            ReportDamaged(id, e);
+            ReportDamaged(id, text, "it is not a record", e);
             return null;
         }
 
         if (record == null)
         {
-            ReportDamaged(id, null);
+            ReportDamaged(id, text, "it is empty", null);
+            return null;
+        }
+
+        if (idInDocument && !SameId(id, idOf(record)))
+        {
+            ReportDamaged(id, text, $"it names itself {idOf(record)}", null);
+            return null;
+        }
+
+        if (rules?.Invoke(record) is { } fault)
+        {
+            ReportDamaged(id, text, fault, null);
             return null;
         }
 
@@ -203,12 +232,23 @@ internal sealed class SaveCollection<T> : ISaveCollection
         return record;
     }
 
-    // A document that no longer reads is skipped like an absent one; the next write of its id replaces it.
-    private void ReportDamaged(object id, Exception? error)
+    private static bool SameId(object stored, object? own) => own switch
     {
+        null => false,
+        string ownText => stored is string storedText && storedText == ownText,
+        _ => stored is long storedNumber && Convert.ToInt64(own, System.Globalization.CultureInfo.InvariantCulture) == storedNumber,
+    };
+
+    // A document that no longer reads is skipped like an absent one; the next write of its id replaces it. Its text is
+    // logged (its start, for a long one), and the store hears of it, so that the save as it was is kept aside.
+    private void ReportDamaged(object id, string? text, string fault, Exception? error)
+    {
+        const int shownLength = 2000;
         if (reportedDocuments.Add($"{id}"))
         {
-            Log.Error($"Save document {id} of {Name} is damaged and reads as absent.", error);
+            var shown = text == null ? "no text" : text.Length <= shownLength ? text : text[..shownLength] + "...";
+            Log.Error($"Save document {id} of {Name} is damaged ({fault}) and reads as absent; it held: {shown}", error);
+            Store?.ReportDamage();
         }
     }
 
@@ -250,7 +290,11 @@ internal sealed class SaveCollection<T> : ISaveCollection
         }
     }
 
-    private IOException Failure(SqliteException e) => new($"The save's {Name} collection failed: {e.Message}", e);
+    private IOException Failure(SqliteException e)
+    {
+        Store?.ReportFailure(e);
+        return new($"The save's {Name} collection failed: {e.Message}", e);
+    }
 
     private SqliteCommand Prepare(string sql, params string[] parameterNames)
     {

@@ -16,6 +16,10 @@ internal sealed class SaveStore : IDisposable
     private const int sqliteNotADatabase = 26;
     private const int sqliteBusy = 5;
     private const int sqliteLocked = 6;
+    private const int sqliteReadOnly = 8;
+    private const int sqliteIoError = 10;
+    private const int sqliteFull = 13;
+    private const int sqliteCannotOpen = 14;
 
     private static readonly byte[] header = "SQLite format 3\0"u8.ToArray();
 
@@ -28,6 +32,9 @@ internal sealed class SaveStore : IDisposable
     private readonly SqliteCommand release;
     private readonly SqliteCommand rollbackToMark;
     private int depth;
+    private bool damageSeen;
+    private bool damageWaiting;
+    private bool refusalSeen;
 
     private SaveStore(SqliteConnection connection)
     {
@@ -42,15 +49,18 @@ internal sealed class SaveStore : IDisposable
             Add(new SaveCollection<CommonData>(connection, shapes.CommonData, SaveKeyKind.Text, r => r.Type)),
             Add(new SaveCollection<DishData>(connection, shapes.DishData, SaveKeyKind.Integer, r => r.Index)),
             Add(new SaveCollection<CustomerData>(connection, shapes.CustomerData, SaveKeyKind.Integer, r => r.Index)),
-            Add(new SaveCollection<DailyTaskData>(connection, shapes.DailyTaskData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<DailyTaskData>(connection, shapes.DailyTaskData, SaveKeyKind.Integer, r => r.Index,
+                rules: SaveRules.DailyTask)),
             Add(new SaveCollection<AchievementData>(connection, shapes.AchievementData, SaveKeyKind.Integer, r => r.Index)),
             Add(new SaveCollection<InfiniteTaskData>(connection, shapes.InfiniteTaskData, SaveKeyKind.Generated,
-                r => r._id, (r, id) => r._id = id)),
+                r => r._id, (r, id) => r._id = id, SaveRules.InfiniteTask)),
             Add(new SaveCollection<GuideStatus>(connection, shapes.GuideStatus, SaveKeyKind.Integer, r => r.Index)),
             Add(new SaveCollection<GuideDishCount>(connection, shapes.GuideDishCount, SaveKeyKind.Integer, r => r.Index)),
             Add(new SaveCollection<StuffData>(connection, shapes.StuffData, SaveKeyKind.Integer, r => r.ItemIndex)),
-            Add(new SaveCollection<TVData>(connection, shapes.TVData, SaveKeyKind.Text, r => r.Type)),
-            Add(new SaveCollection<OrderFormData>(connection, shapes.OrderFormData, SaveKeyKind.Integer, r => r.Index)),
+            Add(new SaveCollection<TVData>(connection, shapes.TVData, SaveKeyKind.Text, r => r.Type,
+                rules: SaveRules.Television)),
+            Add(new SaveCollection<OrderFormData>(connection, shapes.OrderFormData, SaveKeyKind.Integer, r => r.Index,
+                rules: SaveRules.Order)),
             Add(new SaveCollection<ProductEquipment>(connection, shapes.ProductEquipment, SaveKeyKind.Text,
                 r => r.Type.ToString())),
             Add(new SaveCollection<FragmentData>(connection, shapes.FragmentData, SaveKeyKind.Integer, r => r.Index)),
@@ -72,6 +82,15 @@ internal sealed class SaveStore : IDisposable
         release = Command("RELEASE inner");
         rollbackToMark = Command("ROLLBACK TO inner");
     }
+
+    /// <summary>
+    /// Told once, of the first damaged document read since the save opened: outside any transaction, so that the save
+    /// can be copied aside as it is on the file (a damaged document met inside one is told when the outermost ends).
+    /// </summary>
+    public Action? FirstDamage { get; set; }
+
+    /// <summary>Told once, of the first failure of the file that means progress cannot be saved (a full disk, a file or folder that may not be written).</summary>
+    public Action<string>? FirstRefusal { get; set; }
 
     /// <summary>Every collection, in the order in which a full wipe drops them.</summary>
     public IReadOnlyList<ISaveCollection> Collections { get; }
@@ -222,6 +241,11 @@ internal sealed class SaveStore : IDisposable
         {
             depth--;
             TakeBack(nested);
+            if (!nested)
+            {
+                TellWaitingDamage();
+            }
+
             throw;
         }
 
@@ -240,6 +264,66 @@ internal sealed class SaveStore : IDisposable
         {
             TakeBack(nested: false);
             throw;
+        }
+
+        TellWaitingDamage();
+    }
+
+    /// <summary>A collection read a damaged document; the first one of the open save is told when its read ends (see <see cref="FirstDamage"/>).</summary>
+    internal void ReportDamage()
+    {
+        if (damageSeen)
+        {
+            return;
+        }
+
+        damageSeen = true;
+        damageWaiting = true;
+    }
+
+    /// <summary>A read of a collection has closed its reader: a damaged document it met is told, outside any transaction.</summary>
+    internal void ReadEnded()
+    {
+        if (depth == 0)
+        {
+            TellWaitingDamage();
+        }
+    }
+
+    /// <summary>A statement failed; the first failure that means nothing can be written is told (see <see cref="FirstRefusal"/>).</summary>
+    internal void ReportFailure(SqliteException error)
+    {
+        if (refusalSeen || error.SqliteErrorCode is not (sqliteReadOnly or sqliteIoError or sqliteFull or sqliteCannotOpen))
+        {
+            return;
+        }
+
+        refusalSeen = true;
+        try
+        {
+            FirstRefusal?.Invoke(error.Message);
+        }
+        catch (Exception e)
+        {
+            Log.Error("A listener of the save's write failure failed.", e);
+        }
+    }
+
+    private void TellWaitingDamage()
+    {
+        if (!damageWaiting)
+        {
+            return;
+        }
+
+        damageWaiting = false;
+        try
+        {
+            FirstDamage?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Error("A listener of the save's damaged document failed.", e);
         }
     }
 
@@ -331,7 +415,7 @@ internal sealed class SaveStore : IDisposable
         return command.ExecuteScalar()?.ToString();
     }
 
-    private static void Execute(SqliteCommand command)
+    private void Execute(SqliteCommand command)
     {
         try
         {
@@ -339,6 +423,7 @@ internal sealed class SaveStore : IDisposable
         }
         catch (SqliteException e)
         {
+            ReportFailure(e);
             throw new IOException($"The save failed: {e.Message}", e);
         }
     }

@@ -21,7 +21,7 @@ namespace FarmShop.Game.Farm.Equipment;
 public class TruckEquipment : BaseEquipment, IPointerClickHandler
 {
     /// <summary>The equipment indexes of the four trucks, in the order a delivery takes them.</summary>
-    public static IReadOnlyList<int> TruckIndexes { get; } = [25, 26, 27, 28];
+    public static IReadOnlyList<int> TruckIndexes => DeliveryTrucks.Indexes;
 
     /// <summary>How far to the side the truck drives before it disappears.</summary>
     public static readonly Vector3 RoadOffset = new(12, 0, 0);

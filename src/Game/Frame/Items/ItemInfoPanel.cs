@@ -1,3 +1,4 @@
+using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
@@ -25,8 +26,21 @@ public class ItemInfoPanel : BasePanel
     /// <summary>The item described; null before the panel opens.</summary>
     public ItemData? itemData;
 
-    /// <summary>Opens the description of <paramref name="item"/>.</summary>
-    public static void Open(ItemData item) => UIPanelManager.Instance.PushPanel(typeof(ItemInfoPanel), [item]);
+    /// <summary>
+    /// Opens the description of <paramref name="item"/>. Money, diamonds, stars and an index of no known kind have
+    /// none: the panel is not opened, with one log line, so that it never stands on the stack without its texts.
+    /// </summary>
+    public static void Open(ItemData item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        if (item.ItemType is ItemType.None or ItemType.Money or ItemType.Diamond or ItemType.Star)
+        {
+            Log.Warning($"ItemInfoPanel: {item} has no description; the panel is not opened.");
+            return;
+        }
+
+        UIPanelManager.Instance.PushPanel(typeof(ItemInfoPanel), [item]);
+    }
 
     /// <summary>
     /// Opens on the item that is argument 0 (see <see cref="Open"/>); without one it is logged and shows nothing.

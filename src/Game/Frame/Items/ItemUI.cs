@@ -103,13 +103,20 @@ public sealed class ItemUI : Component
 
     /// <summary>
     /// The tap: nothing while taps are off or for money, diamonds, stars and dishes; else the item's
-    /// description, or with the description off its sale panel (given the count and the item).
+    /// description, or with the description off its sale panel (given the count and the item). An index that names
+    /// no kind of item (from data the game does not know) is refused with one log line.
     /// </summary>
     public void OnClick()
     {
         if (!canClick || itemData is not { } item
             || item.ItemType is ItemType.Money or ItemType.Diamond or ItemType.Star or ItemType.Dish)
         {
+            return;
+        }
+
+        if (item.ItemType == ItemType.None)
+        {
+            Log.Warning($"ItemUI: item {item.ItemIndex} is of no known kind; the tap is refused.");
             return;
         }
 

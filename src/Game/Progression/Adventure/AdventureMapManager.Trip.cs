@@ -54,14 +54,20 @@ public sealed partial class AdventureMapManager
         try
         {
             var trip = JsonSerializer.Deserialize<SavedTrip>(PlayerData.AdventureTrip);
-            if (trip != null && trip.Level is >= 0 and <= 2 && trip.Cells.Contains(StartMapIndex)
+            if (trip == null || !ReadsWhole(trip))
+            {
+                fault = "it does not hold every part of a trip";
+            }
+            else if (trip.Level is >= 0 and <= 2 && trip.Cells.Contains(StartMapIndex)
                 && trip.Cells.All(c => c is >= 1 and <= 9) && trip.Cells.Distinct().Count() == trip.Cells.Count)
             {
                 // an item of no kind the game knows is left out rather than shown as something it is not
                 return trip with { Items = [.. trip.Items.Where(i => Enum.IsDefined(i.Kind) && float.IsFinite(i.X) && float.IsFinite(i.Y))] };
             }
-
-            fault = "it is no map of the game";
+            else
+            {
+                fault = "it is no map of the game";
+            }
         }
         catch (JsonException e)
         {
@@ -72,6 +78,13 @@ public sealed partial class AdventureMapManager
         PlayerData.AdventureTrip = "";
         return null;
     }
+
+    // a list or an item written as null reads as null and would fail at the first use, at every tap of the cat
+    private static bool ReadsWhole(SavedTrip trip) =>
+        trip.Cells != null && trip.Walked != null
+        && new[] { trip.Items, trip.Targets, trip.Collected, trip.Babies }.All(list => list != null && !list.Contains(null!))
+        && trip.Targets.Concat(trip.Collected).Concat(trip.Babies).All(i => Enum.IsDefined(i.Kind))
+        && float.IsFinite(trip.Power);
 
     /// <summary>
     /// Builds the saved trip's map again as it was left: the same cells and lake, every item still lying on its slot,

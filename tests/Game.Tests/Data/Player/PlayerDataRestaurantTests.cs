@@ -136,8 +136,8 @@ public sealed class PlayerDataRestaurantTests : IDisposable
     [Fact]
     public void An_order_form_reads_back_every_field_as_created_also_after_a_reopen()
     {
-        var bean = new OrderBean(2, true, OrderState.RECEIVE, new() { [2201] = 3, [2202] = 1 },
-            new() { [3] = 10, [2] = 5, [2404] = 1 }, 1000.5, 2000.25, 24, "ord_tit_3");
+        var bean = new OrderBean(2, true, OrderState.RECEIVE, new() { [1] = 3, [2] = 1 },
+            new() { [3] = 10, [2] = 5, [2404] = 1 }, 1000.5, 2000.25, 27, "ord_tit_3");
 
         CreateOrderForm(bean);
         session.Reopen();
@@ -167,14 +167,14 @@ public sealed class PlayerDataRestaurantTests : IDisposable
     [Fact]
     public void A_status_update_keeps_the_stored_goods_reward_flag_and_title()
     {
-        CreateOrderForm(new OrderBean(1, true, OrderState.IDLE, new() { [2201] = 2 }, new() { [3] = 4 }, 0, 0, 0, "a"));
+        CreateOrderForm(new OrderBean(1, true, OrderState.IDLE, new() { [1] = 2 }, new() { [3] = 4 }, 0, 0, 0, "a"));
 
-        UpdateOrderStatus(new OrderBean(1, false, OrderState.FINISH, new() { [2205] = 9 }, [], 50, 60, 25, "b"));
+        UpdateOrderStatus(new OrderBean(1, false, OrderState.FINISH, new() { [5] = 9 }, [], 50, 60, 25, "b"));
 
         var read = GetOrderForm(1);
         Assert.Equal((OrderState.FINISH, 50d, 60d, 25), (read.Status, read.AcceptTime, read.RefreshTime, read.CarIndex));
         Assert.Equal((true, "a"), (read.IsRoyal, read.Title));
-        Assert.Equal(new Dictionary<int, int> { [2201] = 2 }, read.Products);
+        Assert.Equal(new Dictionary<int, int> { [1] = 2 }, read.Products);
         Assert.Equal(new Dictionary<int, int> { [3] = 4 }, read.Rewards);
     }
 
@@ -194,7 +194,7 @@ public sealed class PlayerDataRestaurantTests : IDisposable
     [Fact]
     public void Dropping_the_orders_leaves_every_slot_idle()
     {
-        CreateOrderForm(new OrderBean(1, false, OrderState.FINISH, new() { [2201] = 1 }, [], 1, 2, 3, "t"));
+        CreateOrderForm(new OrderBean(1, false, OrderState.FINISH, new() { [1] = 1 }, [], 1, 2, 3, "t"));
 
         ClearOrderData();
 

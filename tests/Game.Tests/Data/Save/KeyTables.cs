@@ -59,7 +59,8 @@ public static class KeyTables
         Bool(AutobillDiamondForever, false, () => PlayerData.GuideData.AutobillDiamondForever, v => PlayerData.GuideData.AutobillDiamondForever = v),
         new(OfflineStartTime, "", "unused"),
         new(OfflineStartTimes, GameSession.StartUtc, sampleDate, () => PlayerData.GetOfflineStartTime(), v => PlayerData.SetOfflineStartTime((DateTime)v)),
-        Int(AdventureStatus, 1, () => PlayerData.AdventureStatus, v => PlayerData.AdventureStatus = v),
+        // the cat's status is one of its three states: 1 ready, 2 away, 3 loot waiting
+        new(AdventureStatus, 1, 3, () => PlayerData.AdventureStatus, v => PlayerData.AdventureStatus = (int)v),
         new(AdventureLevel, 0, 3),
         new(AdventureADWatch, false, true),
         new(AdventureNeedTimes, 1800, 900),
