@@ -69,11 +69,12 @@ public sealed partial class UpdatePresenter
         }
 
         Log.Debug("InitAllPanel = " + Milliseconds() + "毫秒");
+        // waited on as a task, as the pictures ahead are, so that a host can let the painters end between two frames
         var firstScreen = PaintFirstScreen();
-        while (!firstScreen.IsCompleted)
+        if (!firstScreen.IsCompleted)
         {
             WaitingForPictures = true;
-            yield return null;
+            yield return firstScreen;
         }
 
         WaitingForPictures = false;

@@ -37,7 +37,6 @@ public sealed record CensusLists(
         ["ItemSalePanel:Frame/Sale"] = "off while the count to sell is none",
         ["CropInfoPanel:Frame/Diamond"] = "a ripe crop has nothing to speed up",
         ["CropInfoPanel:Frame/AdButton"] = "a ripe crop has nothing to speed up",
-        ["TVLotteryPanel:Frame/TenTimes"] = "locked while the wheel of the single spin turns; the hidden panel comes back turning",
         ["ADSureWatchPanel:Frame/AdButton"] = "it pays at once while its position is free, and else waits for an advert to load",
         ["ShopPanel:Frame/List/Viewport/Content/*Pack/Button"] = "the packs' price buttons stay disabled: the game sells nothing for money",
     };

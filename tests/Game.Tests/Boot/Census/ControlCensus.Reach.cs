@@ -92,6 +92,7 @@ public sealed partial class ControlCensus
 
             Host.Tap(HeadlessHost.ScreenPointOf(control.Target));
             Host.StepSeconds(Settle);
+            WaitForCloseUnlocked();
         }
 
         return StackTypes().SequenceEqual(route.Stack);
