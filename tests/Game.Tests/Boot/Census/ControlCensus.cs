@@ -43,6 +43,9 @@ public sealed partial class ControlCensus(CensusGame game)
     private const int ReachTries = 4;
     private const double ReachWait = 6;
 
+    // the longest an advert plays
+    private const double AdvertWait = 40;
+
     // the longest a panel keeps its close locked while something runs, and how often the census looks meanwhile
     private const double LockWait = 15;
     private const double LockLook = 0.25;
