@@ -13,8 +13,9 @@ namespace FarmShop.Game.Tests.Boot.Census;
 
 /// <summary>
 /// The Release game as a player well into it has it: every guide done, every piece of equipment and crop and the
-/// first dishes owned, crops in the warehouse, money, stars and diamonds to spare; the random source fixed, quits
-/// recorded, loaded as a relaunch loads it and settled on the main panel.
+/// first dishes owned, crops in the warehouse, money, stars and diamonds to spare, the day's tasks done; the random
+/// source fixed and work on other threads waited for between frames, so every run plays the same, quits recorded,
+/// loaded as a relaunch loads it and settled on the main panel.
 /// </summary>
 public sealed class CensusGame : IDisposable
 {
