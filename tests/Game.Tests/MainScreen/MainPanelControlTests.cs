@@ -6,7 +6,9 @@ using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
+using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
@@ -14,6 +16,7 @@ using FarmShop.Game.MainView;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Tests.Farm.Crops;
 using FarmShop.Game.Tests.Frame.Loading;
 
 namespace FarmShop.Game.Tests.MainScreen;
@@ -100,6 +103,23 @@ public sealed class MainPanelControlTests : IDisposable
         var tasks = TaskManager.Instance!;
         Assert.Equal(15, tasks.GetDailyTaskProgress(7));
         Assert.True(tasks.GetDailyTaskProgress(0) >= 1, "the harvest task counts toward the task of finishing the others");
+    }
+
+    [Fact]
+    public void The_harvest_button_over_a_full_warehouse_takes_nothing_and_sends_the_line_that_the_warehouse_is_full()
+    {
+        var plot = UnlockFirstField();
+        var warehouse = WarehouseManager.Instance!;
+        ItemInventory.AddItems(ItemData.GetCropItemIndex(FirstField), warehouse.FreeSpace, effluence: true);
+        Host.StepSeconds(3.5);
+        var ripe = plot.mCurCount;
+        Assert.True(ripe > 0);
+
+        TapMain(Harvest);
+
+        Assert.Equal(ripe, plot.mCurCount);
+        Assert.Equal(0, warehouse.FreeSpace);
+        Assert.Contains(GameManagerLinks.Translate(BaseCrop.WarehouseFullTerm), CropWorld.Bullets);
     }
 
     [Fact]

@@ -52,7 +52,9 @@ public sealed partial class UpdatePresenter
 
         Log.Debug("加载数据 = " + Milliseconds() + "毫秒");
         loadingPanel?.SetProgress(4);
-        if (paintedAhead is { IsCompleted: false })
+        // the painters are always waited on for a frame, however far they got, so that the loading takes as many
+        // frames on a busy machine as on an idle one
+        if (paintedAhead != null)
         {
             WaitingForPictures = true;
             yield return paintedAhead;
@@ -69,12 +71,9 @@ public sealed partial class UpdatePresenter
         }
 
         Log.Debug("InitAllPanel = " + Milliseconds() + "毫秒");
-        var firstScreen = PaintFirstScreen();
-        while (!firstScreen.IsCompleted)
-        {
-            WaitingForPictures = true;
-            yield return null;
-        }
+        // waited on as a task, as the pictures ahead are, so that a host can let the painters end between two frames
+        WaitingForPictures = true;
+        yield return PaintFirstScreen();
 
         WaitingForPictures = false;
 

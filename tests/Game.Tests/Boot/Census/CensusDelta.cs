@@ -2,7 +2,7 @@ namespace FarmShop.Game.Tests.Boot.Census;
 
 /// <summary>
 /// What changed over one tap: effects that only a tap makes (a panel, a toast, a scene, an advert, the platform),
-/// and the documents written, the events reported, the parts shown or hidden and the labels changed, which the game
+/// and the documents written, the events reported, the bullet lines sent, the parts shown or hidden and the labels changed, which the game
 /// also changes by itself and which count only where they differ from what it does with no tap.
 /// </summary>
 public sealed class CensusDelta
@@ -22,6 +22,9 @@ public sealed class CensusDelta
     /// <summary>What the toasts said.</summary>
     public List<string> ToastTexts { get; } = [];
 
+    /// <summary>What the bullet lines that set out said; the game sends some by itself (a shop's news), which do not count.</summary>
+    public HashSet<string> Bullets { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The effects by name, the game's own changes (<paramref name="background"/>) left out.</summary>
     public SortedSet<string> Effects(CensusWatch background)
     {
@@ -34,6 +37,11 @@ public sealed class CensusDelta
         if (Events.Any(e => !background.BackgroundEvents.Contains(e)))
         {
             effects.Add("event");
+        }
+
+        if (Bullets.Any(b => !background.BackgroundBullets.Contains(b)))
+        {
+            effects.Add("bullet");
         }
 
         if (Parts.Any(p => !background.BackgroundParts.Contains(p)) || Labels.Any(l => !background.BackgroundLabels.Contains(l)))
@@ -52,7 +60,7 @@ public sealed class CensusDelta
     private static bool IsBookkeeping(string document) => ownClock.Any(p => document.StartsWith(p, StringComparison.Ordinal));
 
     /// <summary>
-    /// Takes what changed with no tap as the game's own doing: the documents and events always, the parts of the
+    /// Takes what changed with no tap as the game's own doing: the documents, events and bullet lines always, the parts of the
     /// interface only when <paramref name="parts"/> (a panel's own opening shows parts that later taps show too);
     /// labels that change by themselves (countdowns, counters) always.
     /// </summary>
@@ -60,6 +68,7 @@ public sealed class CensusDelta
     {
         watch.BackgroundDocuments.UnionWith(Documents);
         watch.BackgroundEvents.UnionWith(Events);
+        watch.BackgroundBullets.UnionWith(Bullets);
         watch.BackgroundLabels.UnionWith(Labels);
         if (parts)
         {

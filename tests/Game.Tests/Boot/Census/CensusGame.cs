@@ -13,8 +13,9 @@ namespace FarmShop.Game.Tests.Boot.Census;
 
 /// <summary>
 /// The Release game as a player well into it has it: every guide done, every piece of equipment and crop and the
-/// first dishes owned, crops in the warehouse, money, stars and diamonds to spare; the random source fixed, quits
-/// recorded, loaded as a relaunch loads it and settled on the main panel.
+/// first dishes owned, crops in the warehouse, money, stars and diamonds to spare, the day's tasks done; the random
+/// source fixed and work on other threads waited for between frames, so every run plays the same, quits recorded,
+/// loaded as a relaunch loads it and settled on the main panel.
 /// </summary>
 public sealed class CensusGame : IDisposable
 {
@@ -30,10 +31,18 @@ public sealed class CensusGame : IDisposable
     /// <summary>How many of each crop stand ripe on its plot, for the harvests.</summary>
     public const int RipeCrops = 20;
 
-    private readonly RandomSourceScope random = new(new SystemRandomSource(new Random(28)));
+    /// <summary>What each counter of the day's tasks stands at: past every task's target.</summary>
+    public const int DayDone = 100_000;
+
+    private readonly RandomSourceScope scope;
 
     public CensusGame()
     {
+        scope = new RandomSourceScope(Random);
+
+        // work on other threads (painting, file copies) ends between two frames, so a busy machine takes no more
+        // frames and the clock of every run reaches the main panel at the same time
+        Host.TaskPatience = TimeSpan.FromSeconds(30);
         Watch = new CensusWatch(Scene.Events);
         Scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "", SkipTutorial = true, Quit = () => Watch.Quits++ });
         Loaded(Scene.RunUntilLoaded());
@@ -53,12 +62,15 @@ public sealed class CensusGame : IDisposable
 
     public CensusWatch Watch { get; }
 
+    /// <summary>The game's random source: a fixed seed, whose weighted draws the census can direct.</summary>
+    public CensusRandom Random { get; } = new(28);
+
     public void Dispose()
     {
         S3Manager.SaveReload = null;
         Scene.Dispose();
         Watch.Dispose();
-        random.Dispose();
+        scope.Dispose();
     }
 
     private static void Loaded(bool ended)
@@ -118,5 +130,13 @@ public sealed class CensusGame : IDisposable
         PlayerData.Money = Stock;
         PlayerData.Star = Stock;
         PlayerData.Diamond = Stock;
+
+        // the television has changed channel before, so it draws its channels rather than following its first list
+        PlayerData.IsFirstTVChange = false;
+
+        // every daily task of the day done and waiting to be claimed, the task asking for all the others too
+        PlayerData.DailyMoney = PlayerData.DailyStar = PlayerData.DailyCustomer = PlayerData.DailyWatchAd = DayDone;
+        PlayerData.DailyPropaganda = PlayerData.DailyDishCount = PlayerData.DailyHarestCount = PlayerData.DailyOnlineTime = DayDone;
+        PlayerData.DailyExploreCount = PlayerData.DailyGetTipCount = DayDone;
     }
 }

@@ -20,6 +20,7 @@ public sealed record CensusLists(
         ["CookingPanel:Frame/RareScroll/Viewport/Content/#/Edge/Icon"] = "a locked dish's picture; the row's unlock button beside it is the way in",
         ["MakeProductPanel:Frame/Queue/Product"] = "an empty slot of a machine's queue; a product started fills it",
         ["TVCheatsPackagePanel:Frame/Goods/Diamond/ItemUI"] = "money, diamonds, stars and dishes have no description card",
+        ["TVLotteryPanel:Result/Panel/Content/#"] = "a prize of money or diamonds among the wheel's results has no description card; the census's spin wins money",
         ["ShopPanel:Frame/List/Viewport/Content/Boxes/BoxFree"] = "the free box while its countdown runs; the countdown on it says when",
         ["UnlockDishPanel:Blocker"] = "the dark behind the unlocked dish's card, which closes it once its show has played",
         ["AutoBoxPanel:Frame/Close"] = "taps while the box's gains fly home do nothing",
@@ -37,7 +38,6 @@ public sealed record CensusLists(
         ["ItemSalePanel:Frame/Sale"] = "off while the count to sell is none",
         ["CropInfoPanel:Frame/Diamond"] = "a ripe crop has nothing to speed up",
         ["CropInfoPanel:Frame/AdButton"] = "a ripe crop has nothing to speed up",
-        ["TVLotteryPanel:Frame/TenTimes"] = "locked while the wheel of the single spin turns; the hidden panel comes back turning",
         ["ADSureWatchPanel:Frame/AdButton"] = "it pays at once while its position is free, and else waits for an advert to load",
         ["ShopPanel:Frame/List/Viewport/Content/*Pack/Button"] = "the packs' price buttons stay disabled: the game sells nothing for money",
     };

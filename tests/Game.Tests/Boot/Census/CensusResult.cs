@@ -33,7 +33,7 @@ public sealed class CensusResult(string key, string where)
         var reported = Taps.SelectMany(t => t.Events).Where(e => !watch.BackgroundEvents.Contains(e)).Distinct().Take(4);
         var shown = Taps.SelectMany(t => t.Parts).Where(p => !watch.BackgroundParts.Contains(p))
             .Concat(Taps.SelectMany(t => t.Labels).Where(l => !watch.BackgroundLabels.Contains(l))).Distinct().Take(4);
-        var toasts = string.Join(" ", Taps.SelectMany(t => t.ToastTexts).Distinct());
+        var toasts = string.Join(" ", Taps.SelectMany(t => t.ToastTexts).Concat(Taps.SelectMany(t => t.Bullets)).Distinct());
         return $"{Key} toasts '{toasts}' [{(effects.Count > 0 ? string.Join(",", effects) : Taps.Count == 0 ? "never tapped" : "no effect")}] from {Where}"
             + $" written {string.Join(" ", written)} reported {string.Join(" ", reported)} shown {string.Join(" ", shown)}";
     }

@@ -13,7 +13,7 @@ namespace FarmShop.Game.Tests.Boot.Census;
 
 /// <summary>
 /// What a player could see change after a tap, taken before and after it: the panel stack, the save's documents,
-/// the events reported, the toasts shown, where the camera stands, the fades, the adverts asked for, the pages
+/// the events reported, the toasts and bullet lines shown, where the camera stands, the fades, the adverts asked for, the pages
 /// and the quits asked of the platform, and which parts of the interface show and what their labels say.
 /// </summary>
 public sealed class CensusSnapshot
@@ -129,6 +129,16 @@ public sealed class CensusSnapshot
                     delta.Flags.Add("toast");
                     delta.ToastTexts.Add(toast.FindChild("Text")?.GetComponent<UiText>()?.Value ?? "");
                     break;
+            }
+        }
+
+        // a bullet line that set out: shown now, or shown again with other news (a line that crossed is used again)
+        foreach (var (part, text) in Texts)
+        {
+            if (!part.IsDestroyed && part.GetComponent<BulletLine>() != null
+                && (!before.Texts.TryGetValue(part, out var was) || was != text))
+            {
+                delta.Bullets.Add(text);
             }
         }
 

@@ -33,6 +33,9 @@ public sealed class CensusWatch : IDisposable
     /// <summary>Names of events the game reports with no tap (adverts loading, minutes played, ...).</summary>
     public HashSet<string> BackgroundEvents { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>What the bullet lines the game sends with no tap say (a quiet shop, a long queue, ...).</summary>
+    public HashSet<string> BackgroundBullets { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Labels seen to change with no tap (countdowns, counters), by path.</summary>
     public HashSet<string> BackgroundLabels { get; } = new(StringComparer.Ordinal);
 

@@ -3,6 +3,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Transitions;
+using FarmShop.Game.Ads;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
@@ -16,7 +17,7 @@ public sealed partial class ControlCensus
     // the panel as it was found: the same stack and place, and the same parts showing (no other tab, no open list)
     private bool IsAt(CensusRoute route)
     {
-        if (ScreenFader.Current.IsFading || !cameras.TryGetValue(route.Place, out var camera)
+        if (ScreenFader.Current.IsFading || StandInAdOverlay.Current != null || !cameras.TryGetValue(route.Place, out var camera)
             || Vector3.Distance(Camera2D.Main?.Transform.Position ?? Vector3.Zero, camera) > 0.01f
             || !StackTypes().SequenceEqual(route.Stack) || look == null || lookOf != route)
         {
@@ -69,6 +70,12 @@ public sealed partial class ControlCensus
             return false;
         }
 
+        // an advert a tap started plays over everything until it ends: the census watches it through, as a player does
+        if (!Host.StepUntil(() => StandInAdOverlay.Current == null, (int)(AdvertWait / Host.FrameDelta)))
+        {
+            return false;
+        }
+
         UIPanelManager.Instance.BackToMainPanel();
         Host.StepSeconds(Settle);
         route.Place.Go(MainPanel.Instance!, Host);
@@ -92,6 +99,7 @@ public sealed partial class ControlCensus
 
             Host.Tap(HeadlessHost.ScreenPointOf(control.Target));
             Host.StepSeconds(Settle);
+            WaitForCloseUnlocked();
         }
 
         return StackTypes().SequenceEqual(route.Stack);

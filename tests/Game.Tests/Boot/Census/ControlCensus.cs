@@ -43,6 +43,13 @@ public sealed partial class ControlCensus(CensusGame game)
     private const int ReachTries = 4;
     private const double ReachWait = 6;
 
+    // the longest an advert plays
+    private const double AdvertWait = 40;
+
+    // the longest a panel keeps its close locked while something runs, and how often the census looks meanwhile
+    private const double LockWait = 15;
+    private const double LockLook = 0.25;
+
     private readonly Queue<CensusRoute> routes = new();
     private readonly Dictionary<CensusPlace, Vector3> cameras = [];
     private readonly HashSet<string> tapped = new(StringComparer.Ordinal);
@@ -131,6 +138,7 @@ public sealed partial class ControlCensus(CensusGame game)
                 return;
             }
 
+            WaitForCloseUnlocked();
             var present = Controls().Select(c => c.Key).ToHashSet(StringComparer.Ordinal);
             var key = pending.FirstOrDefault(present.Contains);
             if (key == null)
@@ -234,6 +242,7 @@ public sealed partial class ControlCensus(CensusGame game)
 
         Host.Tap(PointOf(control.Target));
         Host.StepSeconds(Settle);
+        WaitForCloseUnlocked();
         if (StackTypes().Count < route.Stack.Count || ScreenFader.Current.IsFading)
         {
             // a panel that closes may have set something going that opens later (an adventure's map after the cat
@@ -292,6 +301,7 @@ public sealed partial class ControlCensus(CensusGame game)
         }
 
         // the key closes the top panel at once, or not at all: a panel that closes itself later is not its doing
+        WaitForCloseUnlocked();
         var before = CensusSnapshot.Take(Watch);
         Host.Finger.TapKey(Key.Escape);
         Host.StepFrames(2);
@@ -310,6 +320,33 @@ public sealed partial class ControlCensus(CensusGame game)
         }
 
         result.Taps.Add(delta);
+    }
+
+    // a panel that locks its close while something runs (a wheel turning) locks its other controls with it: the
+    // census waits, as a player does, until the lock ends or the panel shows something new to tap (the wheel's prizes
+    // to collect), before it looks for controls or presses the back key
+    private void WaitForCloseUnlocked()
+    {
+        if (UIPanelManager.Instance.GetTopPanel() is not { } top || top is MainPanel)
+        {
+            return;
+        }
+
+        var close = top.GameObject.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == MainPanel.CloseButtonName && b.GameObject.ActiveInHierarchy);
+        if (close == null || close.IsInteractable())
+        {
+            return;
+        }
+
+        var shown = Controls().Select(c => c.Key).ToHashSet(StringComparer.Ordinal);
+        for (var waited = 0.0; waited < LockWait && !close.IsInteractable() && !top.IsDestroyed; waited += LockLook)
+        {
+            Host.StepSeconds(LockLook);
+            if (Controls().Any(c => !shown.Contains(c.Key)))
+            {
+                return;
+            }
+        }
     }
 
     // what the game does by itself over a few settling times is not the work of a tap
