@@ -64,10 +64,22 @@ public sealed class TriggerGuideTests : IDisposable
     }
 
     // the hole's click area, once the panel's delay has passed
+    // the hole's click area once it has settled: a panel the step points into may open a few frames late while its
+    // pictures are painted, and the hole follows its target there
     private GameObject Hole()
     {
         Assert.True(Host.StepUntil(() => GameObject.Find(GuideOverlay.GuideButtonScenePath) != null, 120));
         Host.StepSeconds(0.5);
+        var still = 0;
+        var last = HeadlessHost.ScreenPointOf(GameObject.Find(GuideOverlay.GuideButtonScenePath)!);
+        for (var wait = 0; wait < 30 && still < 3; wait++)
+        {
+            Host.StepSeconds(0.1);
+            var now = HeadlessHost.ScreenPointOf(GameObject.Find(GuideOverlay.GuideButtonScenePath)!);
+            still = now == last ? still + 1 : 0;
+            last = now;
+        }
+
         return GameObject.Find(GuideOverlay.GuideButtonScenePath)!;
     }
 
