@@ -9,6 +9,7 @@ using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.TvShop.Shop;
 
@@ -121,5 +122,24 @@ public sealed class OwedAdvertRewardTests : IDisposable
         Assert.True(scene.Restart(options));
         Host.StepSeconds(1);
         Assert.Equal(diamonds + ShopPanel.FreeDiamondReward, (int)PlayerData.Diamond);
+    }
+
+    [Fact(DisplayName = "The kitchen's speed-up whose advert reported its reward and was killed on the end card speeds up the kitchen at the next start, once.")]
+    public void A_confirmations_reward_left_by_a_kill_is_paid_at_the_next_start()
+    {
+        Boot();
+        Tap(MainPanel.Instance!.GameObject.FindChild("BottomLeft/Cooking"));
+        Tap(UIPanelManager.Instance.GetTopPanel()!.GameObject.FindChild("Frame/SpeedUp"));
+        var confirm = Assert.IsType<ADSureWatchPanel>(UIPanelManager.Instance.GetTopPanel());
+        Tap(confirm.adButton!.GameObject, endCard.ShowTime + 1);
+        var kept = Assert.Single(OwedAdvertRewards.Stored);
+        Assert.Equal((AdSureRewards.KeptKind, nameof(ADPosition.Reward_SpeedUp_Cooking)), (kept.Kind, kept.Placement));
+        Assert.False(DishManager.Instance!.isSpeedUp);
+
+        TakeSnapshot();
+        BootKilled();
+
+        Assert.True(DishManager.Instance!.isSpeedUp);
+        Assert.Empty(OwedAdvertRewards.Stored);
     }
 }
