@@ -29,6 +29,12 @@ public sealed class ADLable : Component
     /// <summary>The feature's reward handler: it receives the placement's name and must pay without the panel being open.</summary>
     public Action<string>? OnGetRewards;
 
+    /// <summary>
+    /// How an earned reward is kept in the save until it is paid: the payer's kind registered with
+    /// <see cref="OwedAdvertRewards"/> and its amounts. Without it the reward is owed only in memory.
+    /// </summary>
+    public (string Kind, int[] Amounts)? KeptAs;
+
     /// <summary>The label's term while an advert can be watched.</summary>
     public string textInfo = "watch_ad";
 
@@ -128,7 +134,9 @@ public sealed class ADLable : Component
             return null;
         }
 
-        LastClaim = new AdRewardClaim(position.ToString(), handler);
+        var placement = position.ToString();
+        var kept = KeptAs is var (kind, amounts) ? OwedAdvertReward.New(kind, placement, amounts) : null;
+        LastClaim = new AdRewardClaim(placement, handler, kept);
         return LastClaim;
     }
 

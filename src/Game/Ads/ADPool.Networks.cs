@@ -5,9 +5,11 @@ namespace FarmShop.Game.Ads;
 /// <summary>The pool's side of the game manager's calls: the networks' start and the pause glue.</summary>
 public sealed partial class ADPool
 {
-    /// <summary>Starts Audience Network, Vungle, AdMob and Pangle with their ids from the settings, then the pool.</summary>
+    /// <summary>Pays the advert rewards the last run left owed, then starts Audience Network, Vungle, AdMob and Pangle with their ids from the settings, then the pool.</summary>
     public void InitAdNetworks()
     {
+        // the game is loaded: what the last run earned and did not live to pay is paid before any new advert
+        OwedAdvertRewards.PayLeftOver();
         var sdk = NetworkAdapter.Sdk;
         sdk.Start(Platform.Fb, "");
         sdk.Start(Platform.Vungle, ADConst.GetVungleAppID());

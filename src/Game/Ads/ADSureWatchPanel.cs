@@ -74,6 +74,7 @@ public class ADSureWatchPanel : BasePanel
         {
             adButton.Init();
             adButton.OnGetRewards = AdSureRewards.Payment(watchPosition, cropIndex, this);
+            adButton.KeptAs = (AdSureRewards.KeptKind, [(int)watchPosition, cropIndex]);
         }
 
         var pool = ADPool.Instance;

@@ -51,6 +51,13 @@ public static class AdSureRewards
         };
     }
 
+    /// <summary>The kind of the confirmation's rewards kept in the save: the position and the crop are their amounts.</summary>
+    public const string KeptKind = "WatchConfirmation";
+
+    /// <summary>Pays a confirmation's reward the save kept over a quit or a kill; no panel is open to close.</summary>
+    public static void PayKept(OwedAdvertReward reward) =>
+        Pay((AdWatchPosition)reward.Amount(0), reward.Amount(1), reward.Placement);
+
     /// <summary>The collection whose full picture the customer boost shows while it is free.</summary>
     public const int FreeBoostCollection = 11;
 

@@ -13,6 +13,7 @@ public static class AdsFeature
         registry.Templates(AdsTemplates.Register);
         registry.Manager<ADPool>("ADPool");
         registry.Manager<IronSourceAdManager>("IronSourceAdManager");
+        OwedAdvertRewards.Register(AdSureRewards.KeptKind, AdSureRewards.PayKept);
         CropAdverts.ShowSpeedUpAdvert = crop => ADSureWatchPanel.Open(AdWatchPosition.SpeedUpSingle, crop);
     }
 }

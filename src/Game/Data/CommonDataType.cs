@@ -92,4 +92,8 @@ public enum CommonDataType
 
     // kept apart from the rows above, which the other features fill in order
     AdventureTrip = 140,
+
+    // the owed advert rewards and the guide's paid reward step, kept clear of the rows above
+    OwedAdvertRewards = 150,
+    PaidGuideRewardStep = 151,
 }

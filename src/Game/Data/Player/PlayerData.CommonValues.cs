@@ -8,6 +8,9 @@ public static partial class PlayerData
     /// <summary>The local date ("yyyy-MM-dd") of the last daily update; "" before the first.</summary>
     public static string DailyUpdateDate { get => GetCommonValue(CommonDataType.DailyUpdateDate, ""); set => SetCommon(value, CommonDataType.DailyUpdateDate); }
 
+    /// <summary>The advert rewards earned and not yet paid, one saved line each; "" when none is owed.</summary>
+    public static string OwedAdvertRewards { get => GetCommonValue(CommonDataType.OwedAdvertRewards, ""); set => SetCommon(value, CommonDataType.OwedAdvertRewards); }
+
     /// <summary>Whether the crops grow sped up.</summary>
     public static bool IsSpeedUpGrowth { get => GetCommonValue(CommonDataType.IsSpeedUpGrowth, false); set => SetCommon(value, CommonDataType.IsSpeedUpGrowth); }
 

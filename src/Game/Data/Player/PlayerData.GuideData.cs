@@ -15,6 +15,9 @@ public static partial class PlayerData
         /// <summary>The current tutorial step.</summary>
         public static int CurrentGuideIndex { get => GetCommonValue(CommonDataType.CurrentGuideIndex, 1); set => SetCommon(value, CommonDataType.CurrentGuideIndex); }
 
+        /// <summary>The guide step whose reward panel last stored its reward; 0 before any. A step that replays it pays nothing again.</summary>
+        public static int PaidRewardStep { get => GetCommonValue(CommonDataType.PaidGuideRewardStep, 0); set => SetCommon(value, CommonDataType.PaidGuideRewardStep); }
+
         /// <summary>Whether the product-making guide is done.</summary>
         public static bool FinishProductGuide { get => GetCommonValue(CommonDataType.FinishProductGuide, false); set => SetCommon(value, CommonDataType.FinishProductGuide); }
 

@@ -104,7 +104,7 @@ public sealed partial class NewGuideManager
         {
             case GuideStepKind.RewardPanel:
                 CloseOverlay(overlay);
-                RewardsPanel.Open([new KeyValuePair<int, int>(step.RewardIndex, step.RewardCount)], () => FinishRewardStep(step));
+                ShowStepReward(step);
                 return;
             case GuideStepKind.TapCrop:
                 Later(CropHandDelay, () => ShowCropStep(step, overlay));
@@ -309,6 +309,23 @@ public sealed partial class NewGuideManager
             Vessa.Instance?.SayWait();
             GameObject.Destroy(area.GameObject);
         });
+    }
+
+    // the reward is stored in one write with the mark of its step, so that a step replayed after a quit or a kill
+    // before the take goes on without paying again
+    private void ShowStepReward(GameGuideInfoData step)
+    {
+        if (GuideState.PaidRewardStep == step.Index)
+        {
+            Log.Info($"NewGuideManager: the reward of step {step.Index} was paid before; the step goes on without it.");
+            FinishRewardStep(step);
+            return;
+        }
+
+        RewardsPanel.Open(
+            [new KeyValuePair<int, int>(step.RewardIndex, step.RewardCount)],
+            () => FinishRewardStep(step),
+            () => GuideState.PaidRewardStep = step.Index);
     }
 
     private void FinishRewardStep(GameGuideInfoData step)

@@ -4,6 +4,7 @@ using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Core;
+using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 
@@ -39,14 +40,27 @@ public class RewardsPanel : BasePanel
     /// <summary>The open rewards panel, if any.</summary>
     public static RewardsPanel? Instance => SceneLookup<RewardsPanel>.Instance;
 
-    /// <summary>Shows the rewards (item index → count, in order) and runs <paramref name="onFinished"/> once they are taken.</summary>
-    public static void Open(IEnumerable<KeyValuePair<int, int>> gained, Action? onFinished = null)
+    /// <summary>
+    /// Shows the rewards (item index → count, in order) and runs <paramref name="onFinished"/> once they are taken.
+    /// <paramref name="storedWith"/> (optional) writes in the same write that stores the rewards, so that what marks
+    /// them as paid is in the save exactly when they are.
+    /// </summary>
+    public static void Open(IEnumerable<KeyValuePair<int, int>> gained, Action? onFinished = null, Action? storedWith = null)
     {
         ArgumentNullException.ThrowIfNull(gained);
-        UIPanelManager.Instance.PushPanel(typeof(RewardsPanel), onFinished == null ? [gained.ToList()] : [gained.ToList(), onFinished]);
+        object[] list = (onFinished, storedWith) switch
+        {
+            (null, null) => [gained.ToList()],
+            (_, null) => [gained.ToList(), onFinished],
+            _ => [gained.ToList(), onFinished ?? (() => { }), storedWith],
+        };
+        UIPanelManager.Instance.PushPanel(typeof(RewardsPanel), list);
     }
 
-    /// <summary>Opens with [0] the rewards as item index → count pairs and [1] the follow-up (optional); see <see cref="Open"/>.</summary>
+    /// <summary>
+    /// Opens with [0] the rewards as item index → count pairs, [1] the follow-up (optional) and [2] the write joined
+    /// to the rewards' (optional); see <see cref="Open"/>.
+    /// </summary>
     public override void OnEnter(object[] list)
     {
         base.OnEnter(list);
@@ -58,7 +72,12 @@ public class RewardsPanel : BasePanel
         }
 
         onFinished = list.Length > 1 ? list[1] as Action : null;
-        hold = ItemInventory.HoldGains(rewards);
+        var storedWith = list.Length > 2 ? list[2] as Action : null;
+        PlayerData.InOneWrite(() =>
+        {
+            hold = ItemInventory.HoldGains(rewards);
+            storedWith?.Invoke();
+        });
         lastRow = RewardRows.Fill(content, rewards, nameof(RewardsPanel)).LastOrDefault()?.GameObject;
     }
 

@@ -106,6 +106,7 @@ public partial class ShopPanel : BasePanel
             // the payment captures only a position, never this panel: an advert may end after it closed
             var from = FlyStart(diamondImage);
             freeBtn.OnGetRewards = placement => PayFreeDiamonds(placement, from);
+            freeBtn.KeptAs = (FreeDiamondKind, [(int)from.X, (int)from.Y]);
         }
 
         RefreshFreeDiamond();
@@ -131,6 +132,13 @@ public partial class ShopPanel : BasePanel
         freeCount?.Value = string.Create(CultureInfo.InvariantCulture, $"{Math.Max(MaxFreeDiamond - PlayerData.DailyDiamondCount, 0)}/{MaxFreeDiamond}");
         redPointFreeDiamond?.SetActive(can);
     }
+
+    /// <summary>The kind of the free diamonds kept in the save until paid: the point the diamonds fly from is their amounts.</summary>
+    public const string FreeDiamondKind = "ShopFreeDiamonds";
+
+    /// <summary>Pays free diamonds the save kept over a quit or a kill.</summary>
+    public static void PayKeptFreeDiamonds(OwedAdvertReward reward) =>
+        PayFreeDiamonds(reward.Placement, new Vector2(reward.Amount(0), reward.Amount(1)));
 
     /// <summary>
     /// Pays one free diamond reward for the placement "Reward_Diamond": counts it for today and flies 10 diamonds

@@ -42,8 +42,12 @@ public class TVFireworksPanel : BasePanel
             adButton.SetPositionID(ADPosition.Reward_TV);
             adButton.Init();
             adButton.OnGetRewards = OnAdRewarded;
+            adButton.KeptAs = (KeptKind, []);
         }
     }
+
+    /// <summary>The kind of the show kept in the save until it starts; it has no amounts.</summary>
+    public const string KeptKind = "TVFireworks";
 
     /// <summary>Closes the advert button, then the panel.</summary>
     public override void OnExit()

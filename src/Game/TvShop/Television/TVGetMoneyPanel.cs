@@ -56,8 +56,15 @@ public class TVGetMoneyPanel : HideableChannelPanel
             adButton.SetPositionID(ADPosition.Reward_TV);
             adButton.Init();
             adButton.OnGetRewards = OnAdRewarded;
+            adButton.KeptAs = (KeptKind, [moneyAmount]);
         }
     }
+
+    /// <summary>The kind of the channel's coins kept in the save until paid: the amount is their one amount.</summary>
+    public const string KeptKind = "TVMoney";
+
+    /// <summary>Pays coins the save kept over a quit or a kill.</summary>
+    public static void PayKept(OwedAdvertReward reward) => PayMoney(reward.Amount(0), Vector2.Zero);
 
     /// <summary>Closes the advert button, then the panel.</summary>
     public override void OnExit()
@@ -88,9 +95,7 @@ public class TVGetMoneyPanel : HideableChannelPanel
         }
 
         var from = !IsDestroyed && GameObject.FindChild("Frame/Image")?.Transform.Position is { } p ? new Vector2(p.X, p.Y) : Vector2.Zero;
-        ItemInventory.AddItems(PlayerData.MoneyItem, moneyAmount, IconCount(moneyAmount), from, effluence: true);
-        EventReporter.ReportTVReward(TVChannels.AdMoney);
-        EventReporter.ReportADPositionShow(AdPosition);
+        PayMoney(moneyAmount, from);
         // the channel ends once the coins have landed; a panel hidden by then goes with the channel
         GameManagerTasks.Schedule(ItemFly.AnimationTime, () =>
         {
@@ -100,5 +105,12 @@ public class TVGetMoneyPanel : HideableChannelPanel
                 GameManagerTasks.CloseIfOnTop(this);
             }
         });
+    }
+
+    private static void PayMoney(int amount, Vector2 from)
+    {
+        ItemInventory.AddItems(PlayerData.MoneyItem, amount, IconCount(amount), from, effluence: true);
+        EventReporter.ReportTVReward(TVChannels.AdMoney);
+        EventReporter.ReportADPositionShow(AdPosition);
     }
 }

@@ -1,8 +1,9 @@
+using FarmShop.Game.Ads;
 using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.TvShop.Television;
 
-/// <summary>Registers the television and its channels: its panels and their templates. The television itself is the restaurant's equipment 19.</summary>
+/// <summary>Registers the television and its channels: its panels, their templates and the payers of their kept advert rewards. The television itself is the restaurant's equipment 19.</summary>
 public static class TelevisionFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -21,5 +22,7 @@ public static class TelevisionFeature
         registry.Templates(TelevisionTemplates.Register);
         registry.Templates(PackTemplates.Register);
         registry.Templates(TvGameTemplates.Register);
+        OwedAdvertRewards.Register(TVGetMoneyPanel.KeptKind, TVGetMoneyPanel.PayKept);
+        OwedAdvertRewards.Register(TVFireworksPanel.KeptKind, _ => TVFireworksPanel.StartShow());
     }
 }

@@ -98,6 +98,8 @@ public static class KeyTables
         Int(DiamondBoxPackTimeLeft, 0, () => PlayerData.DiamondBoxPackTimeLeft, v => PlayerData.DiamondBoxPackTimeLeft = v),
         new(DiamondBoxPackOfflineTime, DateTime.MinValue, sampleDate, () => PlayerData.DiamondBoxPackOfflineTime, v => PlayerData.DiamondBoxPackOfflineTime = (DateTime)v),
         Text(AdventureTrip, "", "{\"Level\":1}", () => PlayerData.AdventureTrip, v => PlayerData.AdventureTrip = v),
+        Text(OwedAdvertRewards, "", "5f0c ShopFreeDiamonds Reward_Diamond 320,540", () => PlayerData.OwedAdvertRewards, v => PlayerData.OwedAdvertRewards = v),
+        Int(PaidGuideRewardStep, 0, () => PlayerData.GuideData.PaidRewardStep, v => PlayerData.GuideData.PaidRewardStep = v),
     }.ToDictionary(row => row.Key);
 
     public static readonly Dictionary<DailyDataType, KeyRow<DailyDataType>> Daily = new KeyRow<DailyDataType>[]

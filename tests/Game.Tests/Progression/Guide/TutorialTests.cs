@@ -211,4 +211,23 @@ public sealed class TutorialTests : IDisposable
         Assert.True(PlayerData.GetEquipmentLevel(11) >= 0);
         PlayTo(8);
     }
+
+    [Fact(DisplayName = "A game quit while the tutorial's reward panel shows keeps the reward once: the replayed step goes on and pays nothing again.")]
+    public void A_reward_step_replayed_after_a_restart_pays_nothing_twice()
+    {
+        PlayTo(3);
+        Assert.IsType<RewardsPanel>(Top);
+        var money = (int)PlayerData.Money;
+        var before = GameManager.Instance;
+
+        new MainSceneReload(Host, options).ReplaceAndReload(() => true);
+        Assert.True(Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, 1200));
+        Host.StepSeconds(1);
+        Assert.Equal(money, (int)PlayerData.Money);
+        PlayTo(4);
+
+        Assert.Equal(4, Step);
+        Assert.Equal(money - GameData.DishDic[NewGuideManager.FirstDish].UnlockPrice[0], (int)PlayerData.Money);
+        Assert.Equal(1, PlayerData.GetDishLevel(NewGuideManager.FirstDish));
+    }
 }
