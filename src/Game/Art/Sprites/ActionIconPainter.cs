@@ -5,7 +5,7 @@ namespace FarmShop.Game.Art.Sprites;
 
 /// <summary>
 /// Paints the icons of the main screen's action buttons, each a picture of what the button does:
-/// upgrades, the kitchen, the account's login and collecting the workshop's products.
+/// upgrades, the kitchen, the account's login, collecting the workshop's products and going to the farm or back to the shop.
 /// </summary>
 internal static class ActionIconPainter
 {
@@ -62,6 +62,36 @@ internal static class ActionIconPainter
             a.Line(12, 75, 88, 75, 3, Palette.Brown.Fade(0.7f));
             a.Line(20, 44, 20, 90, 3, Palette.Brown.Fade(0.7f));
             a.Line(80, 44, 80, 90, 3, Palette.Brown.Fade(0.7f));
+        });
+    }
+
+    /// <summary>A red barn with a white-crossed door under its roof: going out to the farm.</summary>
+    public static void Farm(PaintCanvas c)
+    {
+        Toon.Body(c, Palette.Red, (l, f) => l.Polygon([new(14, 44), new(50, 14), new(86, 44), new(86, 90), new(14, 90)], f, 4), BodyStyle.Soft, 2.4f);
+        Toon.Body(c, Palette.White, (l, f) => l.Stroke([new(10, 46), new(50, 12), new(90, 46)], 6, f), BodyStyle.Flat, 1.6f);
+        Toon.Body(c, Palette.Red.Darker(0.25f), (l, f) => l.RoundRect(34, 56, 32, 34, 2, f), BodyStyle.Flat, 1.6f);
+        c.Atop(a =>
+        {
+            a.Line(34, 56, 66, 90, 3, Palette.White);
+            a.Line(66, 56, 34, 90, 3, Palette.White);
+        });
+        Toon.Body(c, Palette.Yellow.Lighter(0.3f), (l, f) => l.Circle(50, 38, 6, f), BodyStyle.Soft, 1.6f);
+    }
+
+    /// <summary>A shop front under a striped awning with its door and window: going back into the shop.</summary>
+    public static void Shop(PaintCanvas c)
+    {
+        Toon.Body(c, Palette.Cream, (l, f) => l.RoundRect(18, 40, 64, 50, 3, f), BodyStyle.Soft, 2.4f);
+        Toon.Body(c, Palette.Wood, (l, f) => l.RoundRect(26, 56, 20, 34, 2, f), BodyStyle.Flat, 1.6f);
+        Toon.Body(c, Palette.Sky.Lighter(0.3f), (l, f) => l.RoundRect(52, 56, 22, 18, 2, f), BodyStyle.Glossy, 1.6f);
+        Toon.Body(c, Palette.Rose, (l, f) => l.Polygon([new(10, 22), new(90, 22), new(94, 44), new(6, 44)], f, 3), BodyStyle.Soft, 2.4f);
+        c.Atop(a =>
+        {
+            for (var x = 14; x < 90; x += 16)
+            {
+                a.Polygon([new(x, 20), new(x + 8, 20), new(x + 8 + (x - 46) * 0.06f, 46), new(x + (x - 50) * 0.06f, 46)], Palette.White);
+            }
         });
     }
 }

@@ -45,6 +45,8 @@ internal static class IconTable
         ["kitchen"] = ActionIconPainter.Kitchen,
         ["login"] = ActionIconPainter.Login,
         ["collect"] = ActionIconPainter.Collect,
+        ["farm"] = ActionIconPainter.Farm,
+        ["shop"] = ActionIconPainter.Shop,
     };
 
     /// <summary>Names under "Sprite/UI/".</summary>
