@@ -101,9 +101,10 @@ internal static class ProductPainter
                     a.Stroke(Zigzag(16, 18, 84, 4), 3, flavour.Darker(0.25f));
                     a.Stroke(Zigzag(84, 18, 84, 4), 3, flavour.Darker(0.25f));
                 });
-                Toon.Body(c, Palette.Yellow, (l, f) => l.Ellipse(50, 52, 19, 14, f, 0.2f), BodyStyle.Soft, 2f);
-                Toon.Body(c, Palette.Wheat.Lighter(0.2f), (l, f) => l.Ellipse(44, 48, 9, 6, f, -0.4f), BodyStyle.Soft, 1.6f);
-                Toon.Body(c, Palette.Wheat.Lighter(0.2f), (l, f) => l.Ellipse(56, 56, 9, 6, f, 0.5f), BodyStyle.Soft, 1.6f);
+                // the crisps on the label are sliced from the crop the bag's colour names
+                Toon.Body(c, flavour.Lighter(0.5f), (l, f) => l.Ellipse(50, 52, 19, 14, f, 0.2f), BodyStyle.Soft, 2f);
+                Toon.Body(c, flavour.Lighter(0.25f), (l, f) => l.Ellipse(44, 48, 9, 6, f, -0.4f), BodyStyle.Soft, 1.6f);
+                Toon.Body(c, flavour.Lighter(0.25f), (l, f) => l.Ellipse(56, 56, 9, 6, f, 0.5f), BodyStyle.Soft, 1.6f);
                 break;
             case 1:
                 Toon.Body(c, Palette.Cream, (l, f) =>
