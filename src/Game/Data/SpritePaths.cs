@@ -18,6 +18,9 @@ public static class SpritePaths
     public const string HenHouse = "Sprite/Scene/鸡棚";
     public const string CowShed = "Sprite/Scene/牛棚";
 
+    /// <summary>The lottery wheel's blank slot, which holds no prize.</summary>
+    public const string LotteryBlank = "Sprite/TvGame/Blank";
+
     /// <summary>The main character's portrait.</summary>
     public const string Vessa = "Sprite/Customer/Main/0_2";
 

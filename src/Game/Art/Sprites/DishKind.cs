@@ -18,4 +18,7 @@ public enum DishKind
     LayerCake,
     TieredCake,
     Parfait,
+    WheatCookie,
+    SugarBun,
+    EggTart,
 }

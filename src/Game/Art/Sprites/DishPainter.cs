@@ -44,6 +44,9 @@ internal sealed class DishPainter
     {
         switch (kind)
         {
+            case DishKind.WheatCookie: WheatCookie(); break;
+            case DishKind.SugarBun: SugarBun(); break;
+            case DishKind.EggTart: EggTart(); break;
             case DishKind.Pancakes: Pancakes(); break;
             case DishKind.Pudding: Pudding(); break;
             case DishKind.Cookies: Cookies(); break;
@@ -103,6 +106,66 @@ internal sealed class DishPainter
             var y = cy + MathF.Sin(a) * ry * d;
             var t = random.Range(0, MathF.PI);
             c.Line(x - MathF.Cos(t) * 2, y - MathF.Sin(t) * 2, x + MathF.Cos(t) * 2, y + MathF.Sin(t) * 2, 1.8f, colors[i % colors.Length]);
+        }
+    }
+
+    // two big golden cookies, the front one stamped with an ear of wheat so it reads as made from the field's wheat
+    private void WheatCookie()
+    {
+        var dough = Rgba.Hex(0xF0BE6A);
+        Toon.Body(c, dough.Darker(0.08f), (l, f) => l.Circle(68, 52, 20, f), BodyStyle.Soft, 2.2f);
+        Toon.Body(c, dough, (l, f) => l.Circle(42, 58, 26, f), BodyStyle.Soft, 2.4f);
+        var stamp = dough.Darker(0.35f);
+        c.Line(42, 78, 42, 40, 2.6f, stamp);
+        for (var i = 0; i < 4; i++)
+        {
+            var y = 44 + i * 7.5f;
+            c.Polygon(Shapes.Leaf(new(36.5f, y), 6.5f, 3.2f, -MathF.PI / 4), stamp);
+            c.Polygon(Shapes.Leaf(new(47.5f, y), 6.5f, 3.2f, MathF.PI / 4 + MathF.PI), stamp);
+        }
+
+        c.Polygon(Shapes.Leaf(new(42, 38), 6, 3, MathF.PI / 2), stamp);
+        foreach (var (x, y) in new[] { (60f, 44f), (74f, 46f), (66f, 60f), (76f, 58f) })
+        {
+            c.Circle(x, y, 1.6f, stamp);
+        }
+    }
+
+    // a round domed bun crowned with glittering sugar crystals
+    private void SugarBun()
+    {
+        var bun = Rgba.Hex(0xE9A24C);
+        Toon.Body(c, bun, (l, f) => l.Ellipse(50, 58, 34, 22, f), BodyStyle.Soft, 2.4f);
+        c.Atop(a => a.Ellipse(50, 72, 34, 7, bun.Darker(0.15f)));
+        Toon.Body(c, Palette.White, (l, f) => l.Ellipse(50, 48, 24, 10, f), BodyStyle.Soft, 1.6f);
+        var random = new PaintRandom(29);
+        for (var i = 0; i < 22; i++)
+        {
+            var a = random.Range(0, MathF.Tau);
+            var d = MathF.Sqrt(random.Next());
+            var x = 50 + MathF.Cos(a) * 26 * d;
+            var y = 49 + MathF.Sin(a) * 11 * d;
+            c.RoundRectAt(x, y, 3.2f, 3.2f, 0.6f, i % 3 == 0 ? Rgba.Hex(0xBFE3FF) : Palette.White.Darker(0.06f), a);
+        }
+
+        Toon.Sparkle(c, 36, 40, 5, Palette.Shine);
+        Toon.Sparkle(c, 64, 44, 4, Palette.Shine);
+    }
+
+    // a fluted pastry shell holding a glossy yellow custard with scorched spots on top
+    private void EggTart()
+    {
+        var pastry = Rgba.Hex(0xE8A856);
+        Toon.Body(c, pastry, (l, f) =>
+        {
+            l.Polygon(Shapes.Star(new(50, 58), 36, 32, 18), f);
+            l.Ellipse(50, 66, 30, 10, f);
+        }, BodyStyle.Soft, 2.2f);
+        c.Ellipse(50, 55, 29, 14, pastry.Darker(0.2f));
+        Toon.Body(c, Rgba.Hex(0xFFD23C), (l, f) => l.Ellipse(50, 54, 26, 12, f), BodyStyle.Glossy, 1.8f);
+        foreach (var (x, y, r) in new[] { (42f, 52f, 4f), (57f, 57f, 3.2f), (52f, 48f, 2.6f), (36f, 58f, 2.2f) })
+        {
+            c.Ellipse(x, y, r, r * 0.7f, Rgba.Hex(0xC9741E).Fade(0.8f));
         }
     }
 

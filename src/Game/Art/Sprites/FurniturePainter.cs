@@ -90,6 +90,12 @@ internal static class FurniturePainter
 
     public static void Sign(PaintCanvas c, int level)
     {
+        if (level == 0)
+        {
+            ChalkBoard(c);
+            return;
+        }
+
         var trim = EquipmentPainter.Trim(level);
         Toon.Body(c, Palette.Wood, (l, f) => l.RoundRect(46, 50, 8, 42, 3, f), BodyStyle.Soft);
         Toon.Body(c, trim, (l, f) => l.RoundRect(10, 14, 80, 44, 12, f));
@@ -107,6 +113,30 @@ internal static class FurniturePainter
                 c.Circle(16 + i * 11.3f, 14, 2.6f, Palette.Yellow.Lighter(0.3f));
             }
         }
+    }
+
+    // the first sign: a wooden easel holding a green slate, a chalked cup and lines of the day's menu
+    private static void ChalkBoard(PaintCanvas c)
+    {
+        Toon.Body(c, Palette.Wood, (l, f) =>
+        {
+            l.Line(30, 40, 20, 94, 5, f);
+            l.Line(70, 40, 80, 94, 5, f);
+        }, BodyStyle.Soft, 2f);
+        Toon.Body(c, Palette.Wood, (l, f) => l.RoundRect(14, 10, 72, 60, 6, f), BodyStyle.Soft);
+        var slate = Rgba.Hex(0x2F5A46);
+        c.RoundRect(20, 16, 60, 48, 3, slate);
+        var chalk = Palette.White.Fade(0.9f);
+        c.Stroke(Shapes.EllipseArc(new(36, 30), 7, 3, 0, MathF.PI, 12), 2, chalk);
+        c.Line(29, 30, 31, 41, 2, chalk);
+        c.Line(43, 30, 41, 41, 2, chalk);
+        c.Line(31, 41, 41, 41, 2, chalk);
+        c.Stroke(Shapes.Arc(new(45, 34), 3, -MathF.PI / 2, MathF.PI / 2, 8), 1.6f, chalk);
+        c.Line(52, 26, 72, 26, 2.2f, chalk);
+        c.Line(52, 34, 68, 34, 2.2f, chalk);
+        c.Line(28, 50, 72, 50, 2.2f, chalk);
+        c.Line(28, 57, 60, 57, 2.2f, chalk);
+        c.RoundRect(62, 60, 12, 4, 1.5f, Palette.White);
     }
 
     public static void Window(PaintCanvas c, int level)

@@ -41,6 +41,12 @@ internal static class IconTable
         ["bell_off"] = c => SettingsIconPainter.Bell(c, false),
         ["globe"] = SettingsIconPainter.Globe,
         ["shield"] = SettingsIconPainter.Shield,
+        ["upgrades"] = ActionIconPainter.Upgrades,
+        ["kitchen"] = ActionIconPainter.Kitchen,
+        ["login"] = ActionIconPainter.Login,
+        ["collect"] = ActionIconPainter.Collect,
+        ["farm"] = ActionIconPainter.Farm,
+        ["shop"] = ActionIconPainter.Shop,
     };
 
     /// <summary>Names under "Sprite/UI/".</summary>

@@ -38,4 +38,16 @@ public static class LotteryWheelPainter
 
         c.Ring(50, 50, 41, 1.2f, Palette.Orange);
     }
+
+    /// <summary>The blank slot's token: a pale empty plate with a round arrow, "no prize, spin again".</summary>
+    public static void Blank(PaintCanvas c)
+    {
+        ArgumentNullException.ThrowIfNull(c);
+        Toon.Body(c, Rgba.Hex(0xE4E9F0), (l, f) => l.Circle(50, 50, 38, f), BodyStyle.Soft, 2.4f);
+        c.Ring(50, 50, 28, 2, Palette.Grey.Fade(0.5f));
+        var again = Rgba.Hex(0x8C98AA);
+        c.Stroke(Shapes.Arc(new(50, 50), 18, -MathF.PI * 0.15f, MathF.PI * 1.45f, 28), 6, again);
+        var end = new Vector2(50 + (18 * MathF.Cos(-MathF.PI * 0.15f)), 50 + (18 * MathF.Sin(-MathF.PI * 0.15f)));
+        c.Polygon([new(end.X - 9, end.Y - 2), new(end.X + 7, end.Y - 4), new(end.X + 1, end.Y + 10)], again);
+    }
 }

@@ -38,10 +38,12 @@ internal static class MachinePainter
     {
         var count = Math.Min(3 + level, 6);
         (float X, float Y)[] spots = [(14, 66), (42, 66), (70, 66), (28, 40), (56, 40), (42, 14)];
+        // the grandest store is all barn red
+        var wood = level >= 4 ? Palette.Red.Lighter(0.1f) : Palette.WoodLight;
         for (var i = 0; i < count; i++)
         {
             var (x, y) = spots[i];
-            Toon.Body(c, Palette.WoodLight, (l, f) => l.RoundRect(x, y, 26, 26, 3, f), BodyStyle.Soft, 2f);
+            Toon.Body(c, wood, (l, f) => l.RoundRect(x, y, 26, 26, 3, f), BodyStyle.Soft, 2f);
             c.Line(x + 3, y + 3, x + 23, y + 23, 2, Palette.Wood.Darker(0.2f));
             c.Line(x + 23, y + 3, x + 3, y + 23, 2, Palette.Wood.Darker(0.2f));
         }

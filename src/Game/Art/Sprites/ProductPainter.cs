@@ -9,27 +9,85 @@ namespace FarmShop.Game.Art.Sprites;
 /// </summary>
 internal static class ProductPainter
 {
-    private static readonly Rgba[] flavours =
-    [
-        Palette.Red, Palette.Orange, Palette.Purple, Palette.Pink, Palette.Leaf, Palette.Blue, Palette.Yellow, Palette.Chocolate,
-    ];
-
-    public static void Paint(PaintCanvas c, ProductKind kind, int variant)
+    /// <summary>Paints a product of the given look in its flavour colour.</summary>
+    public static void Paint(PaintCanvas c, ProductLook look, Rgba flavour)
     {
-        var flavour = flavours[variant % flavours.Length];
-        var shape = variant / flavours.Length + variant;
-        switch (kind)
+        switch (look)
         {
-            case ProductKind.Snack:
-                Snack(c, shape % 4, flavour);
-                break;
-            case ProductKind.Jam:
-                Jam(c, flavour, variant);
-                break;
-            default:
-                IceCream(c, shape % 3, flavour);
-                break;
+            case ProductLook.Crackers: Bakes(c, Palette.Wheat.Lighter(0.1f), square: true); break;
+            case ProductLook.Biscuits: Bakes(c, flavour, square: false); break;
+            case ProductLook.Cookies: Bakes(c, flavour, square: false, chips: true); break;
+            case ProductLook.Chips: Chips(c, flavour); break;
+            case ProductLook.Crisps: Snack(c, 0, flavour); break;
+            case ProductLook.Popcorn: Snack(c, 1, flavour); break;
+            case ProductLook.Pretzels: Snack(c, 2, flavour); break;
+            case ProductLook.Brittle: Snack(c, 3, flavour); break;
+            case ProductLook.JamJar: Jam(c, flavour, flavour.R > flavour.B ? 0 : 1); break;
+            case ProductLook.IceCreamCone: IceCream(c, 0, flavour); break;
+            case ProductLook.IceLolly: IceCream(c, 1, flavour); break;
+            default: IceCream(c, 2, flavour); break;
         }
+    }
+
+    // a stack of baked pieces: square crackers pricked with holes, or round biscuits, chocolate-chipped for cookies
+    private static void Bakes(PaintCanvas c, Rgba dough, bool square, bool chips = false)
+    {
+        foreach (var (x, y, angle) in new[] { (34f, 62f, -0.2f), (66f, 60f, 0.25f), (50f, 44f, 0f) })
+        {
+            if (square)
+            {
+                Toon.Body(c, dough, (l, f) => l.RoundRectAt(x, y, 34, 34, 5, f, angle), BodyStyle.Soft, 2.2f);
+                foreach (var (dx, dy) in new[] { (-8f, -8f), (8f, -8f), (0f, 0f), (-8f, 8f), (8f, 8f) })
+                {
+                    c.Circle(x + dx, y + dy, 1.8f, dough.Darker(0.35f));
+                }
+
+                continue;
+            }
+
+            Toon.Body(c, dough, (l, f) => l.Circle(x, y, 19, f), BodyStyle.Soft, 2.2f);
+            if (chips)
+            {
+                foreach (var (dx, dy) in new[] { (-7f, -6f), (5f, -8f), (8f, 3f), (-3f, 6f), (-9f, 4f) })
+                {
+                    c.Ellipse(x + dx, y + dy, 3, 2.3f, Palette.Chocolate.Darker(0.3f));
+                }
+
+                continue;
+            }
+
+            c.Stroke(Shapes.Arc(new(x, y), 14, 0, MathF.Tau, 32), 1.6f, dough.Darker(0.25f));
+            c.Circle(x, y, 2.2f, dough.Darker(0.3f));
+        }
+    }
+
+    // an open bag with triangular chips spilling out of its top
+    private static void Chips(PaintCanvas c, Rgba bag)
+    {
+        foreach (var (x, y, turn) in new[] { (34f, 24f, -0.4f), (52f, 16f, 0.2f), (66f, 26f, 0.6f), (44f, 30f, 1.1f) })
+        {
+            var tip = Shapes.Regular(new(x, y), 13, 3, turn);
+            Toon.Body(c, Rgba.Hex(0xFFCC3A), (l, f) => l.Polygon(tip, f, 2), BodyStyle.Soft, 1.8f);
+        }
+
+        Toon.Body(c, bag, (l, f) => l.Polygon([new(22, 34), new(78, 34), new(84, 90), new(16, 90)], f, 4));
+        c.Atop(a => a.Stroke(Zigzag(36, 20, 80, 5), 3, bag.Darker(0.25f)));
+        // the bag's label: an ear of corn in its husk
+        Toon.Body(c, Palette.Leaf, (l, f) =>
+        {
+            l.Polygon(Shapes.Leaf(new(42, 70), 26, 8, -1.2f), f);
+            l.Polygon(Shapes.Leaf(new(58, 70), 26, 8, -1.94f), f);
+        }, BodyStyle.Soft, 1.8f);
+        Toon.Body(c, Rgba.Hex(0xFFD23C), (l, f) => l.Ellipse(50, 60, 9, 20, f), BodyStyle.Soft, 2f);
+        c.Atop(a =>
+        {
+            for (var y = 46; y <= 74; y += 6)
+            {
+                a.Line(38, y, 62, y, 1.4f, Rgba.Hex(0xD9A21E));
+            }
+
+            a.Line(50, 38, 50, 82, 1.4f, Rgba.Hex(0xD9A21E));
+        });
     }
 
     private static void Snack(PaintCanvas c, int shape, Rgba flavour)
@@ -43,9 +101,10 @@ internal static class ProductPainter
                     a.Stroke(Zigzag(16, 18, 84, 4), 3, flavour.Darker(0.25f));
                     a.Stroke(Zigzag(84, 18, 84, 4), 3, flavour.Darker(0.25f));
                 });
-                Toon.Body(c, Palette.Yellow, (l, f) => l.Ellipse(50, 52, 19, 14, f, 0.2f), BodyStyle.Soft, 2f);
-                Toon.Body(c, Palette.Wheat.Lighter(0.2f), (l, f) => l.Ellipse(44, 48, 9, 6, f, -0.4f), BodyStyle.Soft, 1.6f);
-                Toon.Body(c, Palette.Wheat.Lighter(0.2f), (l, f) => l.Ellipse(56, 56, 9, 6, f, 0.5f), BodyStyle.Soft, 1.6f);
+                // the crisps on the label are sliced from the crop the bag's colour names
+                Toon.Body(c, flavour.Lighter(0.5f), (l, f) => l.Ellipse(50, 52, 19, 14, f, 0.2f), BodyStyle.Soft, 2f);
+                Toon.Body(c, flavour.Lighter(0.25f), (l, f) => l.Ellipse(44, 48, 9, 6, f, -0.4f), BodyStyle.Soft, 1.6f);
+                Toon.Body(c, flavour.Lighter(0.25f), (l, f) => l.Ellipse(56, 56, 9, 6, f, 0.5f), BodyStyle.Soft, 1.6f);
                 break;
             case 1:
                 Toon.Body(c, Palette.Cream, (l, f) =>

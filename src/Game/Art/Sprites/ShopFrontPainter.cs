@@ -35,11 +35,17 @@ internal static class ShopFrontPainter
             l.RoundRect(12, 24, 12, 68, 4, f);
             l.RoundRect(76, 24, 12, 68, 4, f);
         });
-        Toon.Body(c, Palette.WoodLight, (l, f) =>
+        // from the picket fence on, the boards are painted white and pointed
+        var pickets = level >= 1;
+        Toon.Body(c, pickets ? Palette.White : Palette.WoodLight, (l, f) =>
         {
             for (var i = 0; i < 4; i++)
             {
                 l.RoundRect(28 + i * 12, 44, 8, 46, 3, f);
+                if (pickets)
+                {
+                    l.Polygon([new(28 + i * 12, 46), new(36 + i * 12, 46), new(32 + i * 12, 36)], f);
+                }
             }
 
             l.RoundRect(24, 52, 52, 7, 3, f);

@@ -8,23 +8,24 @@ namespace FarmShop.Game.Art.Sprites;
 /// apple, lemon, peach, cocoa, vanilla), 101 to 103 the golden rare crops (wild honey, matcha,
 /// golden berry); any other index still gets a picture, chosen from the same lists by the index,
 /// so new data never shows an empty icon.
-/// Dishes 1 to 13 are the everyday desserts, 101 to 105 the deluxe ones. Products take turns
-/// by index: 1 a snack, 2 a jam, 3 an ice cream, 4 the next snack and so on.
+/// Dishes 1 to 13 are the everyday desserts, 101 to 105 the deluxe ones. Products 1 to 16
+/// follow the product table, each a picture of what its name says.
 /// </summary>
 public static class SpriteCatalog
 {
+    // in the dish table's order: each picture shows the dish its name says
     private static readonly (DishKind Kind, uint Accent)[] dishes =
     [
-        (DishKind.Pancakes, 0xE0922F), (DishKind.Pudding, 0xC8741E), (DishKind.Cookies, 0x7A4526), (DishKind.CakeSlice, 0xF2544B),
-        (DishKind.Pie, 0xD9304A), (DishKind.Cupcake, 0xFF8FB8), (DishKind.Donut, 0xFF7FAF), (DishKind.Sundae, 0x9C5A33),
-        (DishKind.FruitTart, 0xF2544B), (DishKind.Macarons, 0xB98AF0), (DishKind.Jelly, 0xF0505A), (DishKind.RollCake, 0x8A4E2C),
-        (DishKind.LayerCake, 0xFF8FB8),
+        (DishKind.WheatCookie, 0xE0922F), (DishKind.SugarBun, 0xFFFFFF), (DishKind.EggTart, 0xFFD23C), (DishKind.Jelly, 0xF0505A),
+        (DishKind.Pancakes, 0xE0922F), (DishKind.CakeSlice, 0xFF9A2E), (DishKind.Pie, 0xE8862A), (DishKind.Cupcake, 0x5E7FE0),
+        (DishKind.Pudding, 0xFFC21F), (DishKind.RollCake, 0xD9A05A), (DishKind.FruitTart, 0xFFE14A), (DishKind.Parfait, 0xFFA577),
+        (DishKind.LayerCake, 0x7A4526),
     ];
 
     private static readonly (DishKind Kind, uint Accent)[] deluxeDishes =
     [
-        (DishKind.TieredCake, 0xFF8FB8), (DishKind.Parfait, 0xF2544B), (DishKind.LayerCake, 0x9B5DE0), (DishKind.Sundae, 0xFFC21F),
-        (DishKind.Macarons, 0x5EC2F2),
+        (DishKind.LayerCake, 0xFFC21F), (DishKind.RollCake, 0x7FC25A), (DishKind.FruitTart, 0xFFC21F), (DishKind.Pudding, 0x7FC25A),
+        (DishKind.TieredCake, 0xF2544B),
     ];
 
     private static readonly uint[] flavours = [0xF2544B, 0xFF8FB8, 0x9B5DE0, 0x7FE0C0, 0xFFC21F, 0x7A4526, 0x5EC2F2, 0xFF9A2E];
@@ -75,11 +76,29 @@ public static class SpriteCatalog
         return (kind, Rgba.Hex(flavours[n / 3 % flavours.Length]), deluxe);
     }
 
-    /// <summary>The machine a product index belongs to in the pictures, and its variant within that machine.</summary>
-    public static (ProductKind Kind, int Variant) Product(int index)
+    // in the product table's order: 1 to 6 come from the snack machine, 7 to 11 from the jam pot, 12 to 16 from the ice-cream machine
+    private static readonly (ProductLook Look, uint Flavour)[] products =
+    [
+        (ProductLook.Crackers, 0xF5D08A), (ProductLook.Biscuits, 0xF2C35E), (ProductLook.Chips, 0x3C8DEB), (ProductLook.Crisps, 0xFF9A2E),
+        (ProductLook.Brittle, 0xFF9A2E), (ProductLook.Cookies, 0xC8834A),
+        (ProductLook.JamJar, 0xF2544B), (ProductLook.JamJar, 0x5B5FD0), (ProductLook.JamJar, 0xB86A2E), (ProductLook.JamJar, 0xFFA577),
+        (ProductLook.JamJar, 0xFFC21F),
+        (ProductLook.IceCreamCup, 0xFFF3E0), (ProductLook.IceCreamCup, 0xFF8FB8), (ProductLook.IceCreamCone, 0xFFE7A8),
+        (ProductLook.IceCreamCone, 0x7FC25A), (ProductLook.IceLolly, 0xFFE14A),
+    ];
+
+    private static readonly ProductLook[] spareProducts = [ProductLook.Popcorn, ProductLook.JamJar, ProductLook.IceLolly, ProductLook.Pretzels];
+
+    /// <summary>The look and flavour colour of a product index; indexes outside the table still get a picture, chosen by the index.</summary>
+    public static (ProductLook Look, Rgba Flavour) Product(int index)
     {
-        var n = Math.Max(0, index - 1);
-        return ((ProductKind)(n % 3), n / 3);
+        if (index >= 1 && index <= products.Length)
+        {
+            return (products[index - 1].Look, Rgba.Hex(products[index - 1].Flavour));
+        }
+
+        var n = Math.Abs(index);
+        return (spareProducts[n % spareProducts.Length], Rgba.Hex(flavours[n / spareProducts.Length % flavours.Length]));
     }
 
     private static readonly AnimalKind[] customers =

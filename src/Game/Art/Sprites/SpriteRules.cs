@@ -16,7 +16,7 @@ internal static class SpriteRules
         [.. Enumerable.Range(0, 14).Select(i => $"Sprite/Dish/{i}"), .. Enumerable.Range(101, 5).Select(i => $"Sprite/Dish/{i}")]);
 
     private static readonly SpriteFamily product = new("product", "Sprite/Product/<product index>", item, item,
-        [.. Enumerable.Range(1, 15).Select(i => $"Sprite/Product/{i}")]);
+        [.. Enumerable.Range(1, 16).Select(i => $"Sprite/Product/{i}")]);
 
     private static readonly SpriteFamily customer = new("customer", "Sprite/Customer/Main/<customer index> (0_2 is Vessa, 999 the explorer cat)", item, item,
         [.. Enumerable.Range(1, 21).Select(i => $"Sprite/Customer/Main/{i}"), "Sprite/Customer/Main/33", "Sprite/Customer/Main/34",
@@ -53,7 +53,8 @@ internal static class SpriteRules
     private static readonly SpriteFamily tvChannel = new("tv-channel", "Sprite/TV/<channel name> (the television's screen), Sprite/TV/Rays, Sprite/TV/Confetti<1 or 2>", item, item,
         [.. TvChannelPainter.All.Select(n => "Sprite/TV/" + n)]);
 
-    private static readonly SpriteFamily lotteryWheel = new("lottery-wheel", "Sprite/TvGame/Wheel (the lottery wheel's disc)", 256, 256, ["Sprite/TvGame/Wheel"]);
+    private static readonly SpriteFamily lotteryWheel = new("lottery-wheel", "Sprite/TvGame/Wheel (the lottery wheel's disc, 256), Sprite/TvGame/Blank (its blank slot, 128)", 256, 256,
+        ["Sprite/TvGame/Wheel", "Sprite/TvGame/Blank"]);
 
     private const int scene = 256;
 
@@ -115,8 +116,8 @@ internal static class SpriteRules
         })),
         new(product, "Sprite/Product/", rest => Number(rest, i =>
         {
-            var (kind, variant) = SpriteCatalog.Product(i);
-            return SpriteJob.Square(item, c => ProductPainter.Paint(c, kind, variant));
+            var (look, flavour) = SpriteCatalog.Product(i);
+            return SpriteJob.Square(item, c => ProductPainter.Paint(c, look, flavour));
         })),
         new(customer, "Sprite/Customer/Main/", Customer),
         new(walk, "Sprite/Customer/Walk/", Walk),
@@ -145,7 +146,12 @@ internal static class SpriteRules
             ? SpriteJob.Square(item, c => TreasureChestPainter.PaintFrame(c, type, state))
             : null),
         new(tvChannel, "Sprite/TV/", rest => TvChannelPainter.All.Contains(rest) ? SpriteJob.Square(item, c => TvChannelPainter.Paint(c, rest)) : null),
-        new(lotteryWheel, "Sprite/TvGame/", rest => rest == "Wheel" ? SpriteJob.Square(256, LotteryWheelPainter.Paint) : null),
+        new(lotteryWheel, "Sprite/TvGame/", rest => rest switch
+        {
+            "Wheel" => SpriteJob.Square(256, LotteryWheelPainter.Paint),
+            "Blank" => SpriteJob.Square(item, LotteryWheelPainter.Blank),
+            _ => null,
+        }),
         new(equipment, "Sprite/Equipment/ForUI/", rest => Equipment(rest, item)),
         new(equipment, "Sprite/Equipment/", rest => Equipment(rest, scene)),
         new(farm, "Sprite/Crop2/", rest => Number(rest, i => SpriteJob.Square(item, c => FarmPainter.Field(c, i)))),

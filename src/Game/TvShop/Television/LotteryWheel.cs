@@ -29,12 +29,15 @@ public static class LotteryWheel
     /// <summary>The chance of a material in the material slot.</summary>
     public const float MaterialChance = 0.3f;
 
+    /// <summary>The item of a blank slot: a crop slot that no crop fits shows the blank picture and pays nothing.</summary>
+    public const int BlankItem = 0;
+
     /// <summary>Degrees the wheel turns per second of its spin.</summary>
     public const float DegreesPerSecond = 700;
 
     /// <summary>
     /// The slots of a new opening: fixed diamonds and money that grows with the stars, random crops, and by chance a
-    /// skill book in slot 4 and a material in slot 6. A crop slot that no crop fits holds crop 0.
+    /// skill book in slot 4 and a material in slot 6. A crop slot that no crop fits is a blank (<see cref="BlankItem"/>).
     /// </summary>
     public static LotteryReward[] Layout()
     {
@@ -93,7 +96,7 @@ public static class LotteryWheel
     /// <summary>The seconds a spin to <paramref name="angle"/> lasts.</summary>
     public static float SpinSeconds(float angle) => angle / DegreesPerSecond;
 
-    /// <summary>The item of a crop; crop 0 (none fitted) keeps the bare crop range's base, which pays nothing.</summary>
+    /// <summary>The item of a crop; crop 0 (no crop fits the slot yet) is a blank, and so is a crop the table lacks, with a warning.</summary>
     private static int CropItem(int crop)
     {
         if (GameData.CropDic.ContainsKey(crop))
@@ -101,7 +104,11 @@ public static class LotteryWheel
             return ItemData.GetCropItemIndex(crop);
         }
 
-        Log.Warning($"LotteryWheel: crop {crop} is not in the crop table; its slot holds no crop.");
-        return ItemIndexRanges.CropBase + crop;
+        if (crop != 0)
+        {
+            Log.Warning($"LotteryWheel: crop {crop} is not in the crop table; its slot is a blank.");
+        }
+
+        return BlankItem;
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
+using FarmShop.Engine.Resources;
 using FarmShop.Engine.Routines;
 using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
@@ -191,6 +192,12 @@ public class TVLotteryPanel : HideableChannelPanel
 
         foreach (var slot in resultList.Select(s => lotteryRewards[s]))
         {
+            if (slot.ItemIndex == LotteryWheel.BlankItem)
+            {
+                Held.Add(ItemInventory.HoldGains([]));
+                continue;
+            }
+
             if (ItemData.GetItemType(slot.ItemIndex) == ItemType.None)
             {
                 Log.Warning($"TVLotteryPanel: the prize {slot.ItemIndex} is no item; it is shown but pays nothing.");
@@ -243,7 +250,12 @@ public class TVLotteryPanel : HideableChannelPanel
             if (cell != null)
             {
                 cell.SetActive(true);
-                cell.GetComponentInChildren<ItemUI>(true)?.OnInit(PilePicture(slot), lotteryRewards[slot].Count);
+                if (cell.GetComponentInChildren<ItemUI>(true) is { } item)
+                {
+                    var blank = lotteryRewards[slot].ItemIndex == LotteryWheel.BlankItem;
+                    item.OnInit(PilePicture(slot), blank ? 0 : lotteryRewards[slot].Count);
+                    item.text?.GameObject.SetActive(!blank);
+                }
             }
 
             yield return new WaitForSeconds(RevealStep);
@@ -256,6 +268,7 @@ public class TVLotteryPanel : HideableChannelPanel
         var item = ResourceLoader.GetRewardItem(lotteryRewards[slot].ItemIndex);
         var pile = slot switch
         {
+            _ when item.ItemIndex == LotteryWheel.BlankItem => SpritePaths.LotteryBlank,
             0 => "Sprite/UI/zuan2",
             2 => "Sprite/UI/qian2",
             LotteryWheel.BookSlot when item.ItemType == ItemType.Diamond => "Sprite/UI/zuan4",
@@ -273,7 +286,8 @@ public class TVLotteryPanel : HideableChannelPanel
         }
 
         var slot = lotteryRewards[i];
-        child.FindChild("Text")?.SetActive(true);
+        var blank = slot.ItemIndex == LotteryWheel.BlankItem;
+        child.FindChild("Text")?.SetActive(!blank);
         child.FindChild("Image")?.SetActive(false);
         if (child.FindChild("Text")?.GetComponent<UiText>() is { } count)
         {
@@ -283,7 +297,11 @@ public class TVLotteryPanel : HideableChannelPanel
         if (child.FindChild("Prize")?.GetComponent<Image>() is { } picture)
         {
             picture.Material = ResourceLoader.GetDefaultSpriteMaterial();
-            if (slot.ItemIndex is not (ItemData.MoneyIndex or ItemData.DiamondIndex))
+            if (blank)
+            {
+                picture.Sprite = Resources.LoadSprite(SpritePaths.LotteryBlank);
+            }
+            else if (slot.ItemIndex is not (ItemData.MoneyIndex or ItemData.DiamondIndex))
             {
                 picture.Sprite = ResourceLoader.GetRewardItem(slot.ItemIndex).Sprite;
             }

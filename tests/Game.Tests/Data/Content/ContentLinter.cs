@@ -17,6 +17,7 @@ public static class ContentLinter
         PacingRules.Check(context);
         TermRules.Check(context, languages);
         SpriteRules.Check(context);
+        PictureRules.Check(context, languages);
         return context;
     }
 }

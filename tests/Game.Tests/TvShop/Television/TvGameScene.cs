@@ -14,10 +14,11 @@ namespace FarmShop.Game.Tests.TvShop.Television;
 /// </summary>
 public sealed class TvGameScene : IDisposable
 {
-    private readonly PlayingScene scene = new();
+    private readonly PlayingScene scene;
 
-    public TvGameScene(float fraction = 0.5f, int stars = 0)
+    public TvGameScene(float fraction = 0.5f, int stars = 0, bool paint = false)
     {
+        scene = new PlayingScene(paint);
         RandomHelper.Source = Random = new FractionRandom(fraction);
         Stock(PlayerData.StarItem, stars);
     }
