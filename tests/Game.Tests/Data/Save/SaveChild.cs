@@ -34,14 +34,43 @@ public sealed class SaveChild : IDisposable
 
     public int ExitCode => process.ExitCode;
 
+    private static readonly Lazy<bool> CanResetInterrupt = new(() =>
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return false;
+        }
+
+        try
+        {
+            using var probe = Process.Start(new ProcessStartInfo("env", ["--default-signal=INT", "true"]) { UseShellExecute = false });
+            return probe != null && probe.WaitForExit(10_000) && probe.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    });
+
     public static SaveChild Start(params string[] arguments)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
+        // a test run started in the background inherits SIGINT ignored, and so would the child: the runtime keeps an
+        // ignored SIGINT ignored, so the child is started with the signal's default handling where env can reset it
+        var resetInterrupt = CanResetInterrupt.Value;
+        var start = new ProcessStartInfo(resetInterrupt ? "env" : dotnet)
         {
             RedirectStandardOutput = true,
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
+        if (resetInterrupt)
+        {
+            start.ArgumentList.Add("--default-signal=INT");
+            start.ArgumentList.Add(dotnet);
+        }
+
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "FarmShop.SaveCrashChild.dll"));
         foreach (var argument in arguments)
         {
