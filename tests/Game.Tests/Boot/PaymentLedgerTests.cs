@@ -1,7 +1,9 @@
 using System.Globalization;
 using FarmShop.Engine.Hosting;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
@@ -16,6 +18,8 @@ using FarmShop.Game.TvShop.Television;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.Tests.Progression.Adventure;
 
+using UiText = FarmShop.Engine.Ui.Text.Text;
+
 namespace FarmShop.Game.Tests.Boot;
 
 /// <summary>
@@ -25,7 +29,7 @@ namespace FarmShop.Game.Tests.Boot;
 public sealed class PaymentLedgerTests : IDisposable
 {
     private const int Truck = 25, Product = 1, RoyalDiamonds = 6, RoyalStars = 20, DiamondDay = 4;
-    private const int HarvestedCrop = 3, CookedDish = 1, ClaimedTask = 2;
+    private const int HarvestedCrop = 3, CookedDish = 1, ClaimedTask = 2, BoughtShelf = 2;
     private const string TaskRows = "Frame/Content/DailyTask/List/Viewport/Content/";
     private readonly BootScene scene = new(paint: true);
 
@@ -167,12 +171,16 @@ public sealed class PaymentLedgerTests : IDisposable
         Assert.Equal(WarehouseStock(), WarehouseManager.Instance!.currentCountTotal);
     }
 
-    [Fact(DisplayName = "Over a day's task claimed for its diamonds, a spin of the lottery wheel, dishes cooked from the warehouse's crops and a harvest, the reported diamonds account for the balance and the warehouse for its stock.")]
+    [Fact(DisplayName = "Over a day's task claimed for its diamonds, a spin of the lottery wheel, a shelf bought for money, dishes cooked from the warehouse's crops and a harvest, the reported diamonds account for the balance and the warehouse for its stock.")]
     public void Tasks_the_wheel_cooking_and_the_harvest_are_reported_and_counted()
     {
+        // the same customers, dishes and wheel prizes on every run
+        RandomHelper.Source = new SystemRandomSource(new Random(7));
         var main = StockedBoot.Start(scene, () =>
         {
             PlayerData.Diamond = 50;
+            PlayerData.Star = 30;
+            PlayerData.Money = 2000;
             PlayerData.AddCropLevel(HarvestedCrop);
             PlayerData.AddCropNumber(HarvestedCrop, 1000);
             PlayerData.AddDishLevel(CookedDish);
@@ -200,6 +208,19 @@ public sealed class PaymentLedgerTests : IDisposable
         Host.TapAndSettle(wheel.GameObject.FindChild("Result/Panel/Get"));
         Host.StepSeconds(ItemFly.AnimationTime + 1);
         Assert.IsType<MainPanel>(TapAndSettle(wheel, "Frame/Close"));
+
+        // a shelf bought for the money its card shows, Buy tapped twice
+        var equipment = Assert.IsType<EquipmentPanel>(TapAndSettle(main, "BottomLeft/Equipment"));
+        var card = Assert.IsType<EquipmentDescriptionPanel>(TapAndSettle(equipment, EquipmentPanel.EquipmentList + "/Viewport/Content/" + BoughtShelf + "/GreenButton"));
+        var price = int.Parse(card.GameObject.FindChild("Frame/Buy/Price")!.GetComponent<UiText>()!.Value, CultureInfo.InvariantCulture);
+        var money = (long)PlayerData.Money;
+        var buy = HeadlessHost.ScreenPointOf(card.buyBtn!);
+        Host.Tap(buy);
+        Host.Tap(buy);
+        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        Assert.Equal(money - price, (long)PlayerData.Money);
+        Assert.Equal(0, PlayerData.GetEquipmentLevel(BoughtShelf));
+        Assert.IsType<MainPanel>(Top);
 
         // five dishes cooked from the crops
         var cooking = Assert.IsType<CookingPanel>(TapAndSettle(main, "BottomLeft/Cooking"));
