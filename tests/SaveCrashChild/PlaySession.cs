@@ -2,6 +2,7 @@ using System.Globalization;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Storage;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
@@ -24,9 +25,10 @@ namespace FarmShop.SaveCrashChild;
 /// COUNT"; after each paying tap "ack ITEM CHANGE" for what the tap took and what it showed flying home, and "plot
 /// CROP CHANGE" for a harvested plot. It stops <see cref="StopAt"/> seconds after the first tap, taps due later
 /// left undone, prints "at" and ends as asked: "kill" waits to be killed, "term" waits for SIGTERM, SIGINT or SIGHUP
-/// and then quits the game as the window's close does, "quit" quits at once.
+/// and then quits the game as the window's close does, "quit" quits at once. A <paramref name="kind"/> other than
+/// "mix" plays one other kind of payment instead (see <see cref="Kinds"/>).
 /// </summary>
-public sealed class PlaySession(string folder, double stopAt, string ending)
+public sealed partial class PlaySession(string folder, double stopAt, string ending, string kind = "mix")
 {
     /// <summary>The crop sold from the warehouse.</summary>
     public const int SoldCrop = 1;
@@ -53,6 +55,13 @@ public sealed class PlaySession(string folder, double stopAt, string ending)
         GameManagerLinks.Notifications = new MemoryNotificationSender();
         using var signals = QuitSignals.Listen();
         host = new HeadlessHost(1f / 60f, null, new DateTime(2026, 6, 1, 8, 0, 0, DateTimeKind.Utc));
+        if (kind != "mix")
+        {
+            // the sprites are painted as the window's game paints them, so the objects of the world take taps where they show
+            host.Resources.Painter = SpritePainter.Paint;
+            host.Resources.PaintedSize = SpritePainter.Measure;
+        }
+
         GameData.Use(GameDataReader.Read(GameAssets.LoadText(GameData.AssetPath)!, GameData.AssetPath));
         Stock();
         // with this draw the customer at the counter adds a gift of diamonds to the stars it throws
@@ -63,23 +72,19 @@ public sealed class PlaySession(string folder, double stopAt, string ending)
             return 5;
         }
 
-        watched = [PlayerData.MoneyItem, PlayerData.DiamondItem, PlayerData.StarItem, .. GameData.CropDic.Keys.Select(ItemData.GetCropItemIndex)];
+        watched =
+        [
+            PlayerData.MoneyItem, PlayerData.DiamondItem, PlayerData.StarItem, .. GameData.CropDic.Keys.Select(ItemData.GetCropItemIndex),
+            .. GameData.ProductDic.Keys.Select(ItemData.GetProductItemIndex), .. WarehouseMaterials.Items,
+            .. GameData.DishDic.Keys.SelectMany(d => new[] { ItemData.GetSkillBookItemIndex(d, 1), ItemData.GetSkillBookItemIndex(d, 2) }),
+        ];
         foreach (var item in watched)
         {
             Console.WriteLine($"start {item} {ItemInventory.GetItems(item)}");
         }
 
         Console.WriteLine($"startplot {HarvestedCrop} {PlayerData.GetCropNumber(HarvestedCrop)}");
-        OpenSale();
-        host.StepSeconds(BasePanel.CloseDelay + 0.1);
-        (double At, Action Tap)[] plan =
-        [
-            (0, Sell),
-            (0.1, () => Tap(sale!.GameObject.FindChild("Frame/Close"))),
-            (0.9, PayBill),
-            (1.0, () => Tap(main.GameObject.FindChild("BottomArea/GoFarm"))),
-            (2.2, Harvest),
-        ];
+        var plan = kind == "mix" ? Mixed() : Kinds[kind](this);
         var first = host.SteppedClock.Seconds;
         foreach (var (at, tap) in plan.Where(p => p.At < stopAt))
         {
@@ -90,6 +95,21 @@ public sealed class PlaySession(string folder, double stopAt, string ending)
         host.StepSeconds(Math.Max(first + stopAt - host.SteppedClock.Seconds, 0));
         Console.WriteLine("at");
         return End(signals);
+    }
+
+    // a sale, the sale panel closed, a customer's bill, the way to the farm and its harvest
+    private (double At, Action Tap)[] Mixed()
+    {
+        OpenSale();
+        host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        return
+        [
+            (0, Sell),
+            (0.1, () => Tap(sale!.GameObject.FindChild("Frame/Close"))),
+            (0.9, PayBill),
+            (1.0, () => Tap(main.GameObject.FindChild("BottomArea/GoFarm"))),
+            (2.2, Harvest),
+        ];
     }
 
     // boots the game and stages a full bill line; the reason when it cannot
@@ -113,7 +133,7 @@ public sealed class PlaySession(string folder, double stopAt, string ending)
         }
 
         main = shown;
-        return BusyShop.Stage() && host.StepUntil(BusyShop.IsSettled, 60 * 60) ? null : "the bill line never reached the counter";
+        return kind != "mix" || BusyShop.Stage() && host.StepUntil(BusyShop.IsSettled, 60 * 60) ? null : "the bill line never reached the counter";
     }
 
     private int End(QuitSignals signals)
@@ -149,6 +169,7 @@ public sealed class PlaySession(string folder, double stopAt, string ending)
             PlayerData.AddCustomerCount(customer, 1);
         }
 
+        StockKind();
         PlayerData.DisposeDb();
     }
 
@@ -182,7 +203,6 @@ public sealed class PlaySession(string folder, double stopAt, string ending)
         sale.slider!.Value = Sold;
         var pay = ItemSalePanel.UnitPrice(item) * Sold;
         var shown = Acknowledge(() => Tap(sale.GameObject.FindChild("Frame/Sale")));
-        Console.WriteLine($"ack {item.ItemIndex} {-Sold}");
         if (shown.GetValueOrDefault(PlayerData.MoneyItem) != pay)
         {
             Console.WriteLine($"error the sale showed {shown.GetValueOrDefault(PlayerData.MoneyItem)} coins flying for a price of {pay}");
@@ -197,19 +217,26 @@ public sealed class PlaySession(string folder, double stopAt, string ending)
         Console.WriteLine($"plot {HarvestedCrop} {plot.mCurCount - before}");
     }
 
-    // prints what the tap showed flying home: every watched item now on its way that was not before
+    // prints what the tap showed flying home (every watched item now on its way that was not before) and, apart,
+    // what it took or gave at once; returns the first
     private Dictionary<int, int> Acknowledge(Action tap)
     {
-        var before = watched.ToDictionary(i => i, ItemInventory.Arriving);
+        var before = watched.ToDictionary(i => i, i => (Arriving: ItemInventory.Arriving(i), Held: ItemInventory.GetItems(i)));
         tap();
         var shown = new Dictionary<int, int>();
         foreach (var item in watched)
         {
-            var change = ItemInventory.Arriving(item) - before[item];
+            var change = ItemInventory.Arriving(item) - before[item].Arriving;
+            var atOnce = ItemInventory.GetItems(item) - before[item].Held - change;
             if (change != 0)
             {
                 shown[item] = change;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ack {item} {change}"));
+            }
+
+            if (atOnce != 0)
+            {
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ack {item} {atOnce}"));
             }
         }
 

@@ -8,7 +8,7 @@ namespace FarmShop.SaveCrashChild;
 /// A second process for the save's tests. "write FOLDER FIRST" and "hold FOLDER" open the save and print "open";
 /// "write" then writes numbered stock rows and a common row without end and prints "ack N" after each write has
 /// returned; "hold" keeps the save open until its input closes. A save held by another copy prints "in use".
-/// "play FOLDER SECONDS kill|term|quit" plays the booted game over a stocked save (see <see cref="PlaySession"/>).
+/// "play FOLDER SECONDS kill|term|quit [KIND]" plays the booted game over a stocked save (see <see cref="PlaySession"/>).
 /// </summary>
 public static class Program
 {
@@ -17,13 +17,14 @@ public static class Program
     {
         if (args.Length < 2)
         {
-            Console.Error.WriteLine("usage: write FOLDER FIRST | hold FOLDER | play FOLDER SECONDS kill|term|quit");
+            Console.Error.WriteLine("usage: write FOLDER FIRST | hold FOLDER | play FOLDER SECONDS kill|term|quit [KIND]");
             return 2;
         }
 
         if (args[0] == "play")
         {
-            return new PlaySession(args[1], double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), args[3]).Run();
+            return new PlaySession(args[1], double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), args[3],
+                args.Length > 4 ? args[4] : "mix").Run();
         }
 
         try

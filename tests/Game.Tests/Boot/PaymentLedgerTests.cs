@@ -1,18 +1,24 @@
 using System.Globalization;
 using FarmShop.Engine.Hosting;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.TvShop.Rewards;
 using FarmShop.Game.TvShop.Shop;
+using FarmShop.Game.TvShop.Television;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.Tests.Progression.Adventure;
+
+using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.Boot;
 
@@ -23,6 +29,8 @@ namespace FarmShop.Game.Tests.Boot;
 public sealed class PaymentLedgerTests : IDisposable
 {
     private const int Truck = 25, Product = 1, RoyalDiamonds = 6, RoyalStars = 20, DiamondDay = 4;
+    private const int HarvestedCrop = 3, CookedDish = 1, ClaimedTask = 2, BoughtShelf = 2;
+    private const string TaskRows = "Frame/Content/DailyTask/List/Viewport/Content/";
     private readonly BootScene scene = new(paint: true);
 
     public void Dispose() => scene.Dispose();
@@ -40,6 +48,23 @@ public sealed class PaymentLedgerTests : IDisposable
         + WarehouseMaterials.Items.Sum(ItemInventory.GetItems)
         + GameData.DishDic.Keys.Sum(d => ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(d, 1)) + ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(d, 2)))
         + GameData.ProductDic.Keys.Sum(p => ItemInventory.GetItems(ItemData.GetProductItemIndex(p)));
+
+    private BasePanel TapAndSettle(BasePanel panel, string path)
+    {
+        Host.TapAndSettle(panel.GameObject.FindChild(path));
+        return Top;
+    }
+
+    // the main panel's top right buttons, which a tap on the screen's middle folds away
+    private static MainPanel WithTopRight()
+    {
+        if (MainPanel.Instance!.GameObject.FindChild("TopRight/Task") is { ActiveInHierarchy: false })
+        {
+            MainPanel.Instance.ShowHideMainUI();
+        }
+
+        return MainPanel.Instance;
+    }
 
     private OrderFormPanel OpenBoard()
     {
@@ -143,6 +168,76 @@ public sealed class PaymentLedgerTests : IDisposable
         Assert.Equal(stars + RoyalStars + TreasureBoxRewards.boxValues[TreasureBoxType.Silver].star, (int)PlayerData.Star);
         Assert.Equal(products - 2, ItemInventory.GetItems(OrderGenerator.ProductItemBase + Product));
         Assert.Equal((crops.Item1 + WonTrip.CountA - sold, crops.Item2 + WonTrip.CountB), (ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB)));
+        Assert.Equal(WarehouseStock(), WarehouseManager.Instance!.currentCountTotal);
+    }
+
+    [Fact(DisplayName = "Over a day's task claimed for its diamonds, a spin of the lottery wheel, a shelf bought for money, dishes cooked from the warehouse's crops and a harvest, the reported diamonds account for the balance and the warehouse for its stock.")]
+    public void Tasks_the_wheel_cooking_and_the_harvest_are_reported_and_counted()
+    {
+        // the same customers, dishes and wheel prizes on every run
+        RandomHelper.Source = new SystemRandomSource(new Random(7));
+        var main = StockedBoot.Start(scene, () =>
+        {
+            PlayerData.Diamond = 50;
+            PlayerData.Star = 30;
+            PlayerData.Money = 2000;
+            PlayerData.AddCropLevel(HarvestedCrop);
+            PlayerData.AddCropNumber(HarvestedCrop, 1000);
+            PlayerData.AddDishLevel(CookedDish);
+            PlayerData.AddDishCount(CookedDish);
+            PlayerData.AddPublicItems(ItemIndexRanges.CropBase + HarvestedCrop, 20);
+        });
+        var diamonds = (int)PlayerData.Diamond;
+        var crops = ItemInventory.GetItems(ItemData.GetCropItemIndex(HarvestedCrop));
+
+        // the day's task of customers served, claimed by two quick taps
+        PlayerData.DailyCustomer = 1000;
+        var tasks = Assert.IsType<TaskPanel>(TapAndSettle(WithTopRight(), "TopRight/Task"));
+        var claim = HeadlessHost.ScreenPointOf(tasks.GameObject.FindChild(TaskRows + ClaimedTask + "/Bg/Button")!);
+        Host.Tap(claim);
+        Host.Tap(claim);
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
+        Assert.IsType<MainPanel>(TapAndSettle(tasks, "Frame/Close"));
+
+        // one spin of the wheel, its prize collected
+        UIPanelManager.Instance.PushPanel(typeof(TVLotteryPanel));
+        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        var wheel = Assert.IsType<TVLotteryPanel>(Top);
+        Host.TapAndSettle(wheel.GameObject.FindChild("Frame/Once"));
+        Host.StepSeconds(LotteryWheel.SpinSeconds(LotteryWheel.SpinAngle(9, 4)) + 1);
+        Host.TapAndSettle(wheel.GameObject.FindChild("Result/Panel/Get"));
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
+        Assert.IsType<MainPanel>(TapAndSettle(wheel, "Frame/Close"));
+
+        // a shelf bought for the money its card shows, Buy tapped twice
+        var equipment = Assert.IsType<EquipmentPanel>(TapAndSettle(main, "BottomLeft/Equipment"));
+        var card = Assert.IsType<EquipmentDescriptionPanel>(TapAndSettle(equipment, EquipmentPanel.EquipmentList + "/Viewport/Content/" + BoughtShelf + "/GreenButton"));
+        var price = int.Parse(card.GameObject.FindChild("Frame/Buy/Price")!.GetComponent<UiText>()!.Value, CultureInfo.InvariantCulture);
+        var money = (long)PlayerData.Money;
+        var buy = HeadlessHost.ScreenPointOf(card.buyBtn!);
+        Host.Tap(buy);
+        Host.Tap(buy);
+        Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+        Assert.Equal(money - price, (long)PlayerData.Money);
+        Assert.Equal(0, PlayerData.GetEquipmentLevel(BoughtShelf));
+        Assert.IsType<MainPanel>(Top);
+
+        // five dishes cooked from the crops
+        var cooking = Assert.IsType<CookingPanel>(TapAndSettle(main, "BottomLeft/Cooking"));
+        Host.TapAndSettle(cooking.dishList.Single(r => r.Index == CookedDish).MakeSeveralButton!.GameObject);
+        Assert.True(ItemInventory.GetItems(ItemData.GetCropItemIndex(HarvestedCrop)) < crops);
+        TapAndSettle(cooking, "Frame/Close");
+
+        // the full plot harvested on the farm
+        Host.TapAndSettle(MainPanel.Instance!.GameObject.FindChild("BottomArea/GoFarm"));
+        Host.StepSeconds(2.5);
+        Host.TapAndSettle(MainPanel.Instance.GameObject.FindChild("BottomArea/Harvest"));
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
+        Assert.True(PlayerData.GetCropNumber(HarvestedCrop) < 1000);
+
+        Assert.Equal(diamonds + Reported("获得钻石") - Reported("消耗钻石"), (int)PlayerData.Diamond);
+        Assert.Contains(scene.Events.Events, e => e.Name == "获得钻石" && e.Parameters.Any(p => p.Value == "每日任务奖励"));
+        Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == "转转盘一次"));
         Assert.Equal(WarehouseStock(), WarehouseManager.Instance!.currentCountTotal);
     }
 }

@@ -104,11 +104,6 @@ public class TVLotteryPanel : HideableChannelPanel
         {
             var cell = Content?.Find(j.ToString(CultureInfo.InvariantCulture))?.GameObject.GetComponent<RectTransform>();
             Held[j].Release(cell?.ScreenCenter ?? default);
-            var slot = lotteryRewards[resultList[j]];
-            if (slot.ItemIndex == ItemData.DiamondIndex)
-            {
-                EventReporter.ReportGetDiamond(DiamondGainPositions.TVWheel, slot.Count);
-            }
         }
 
         Held = [];
@@ -179,6 +174,12 @@ public class TVLotteryPanel : HideableChannelPanel
         SpinWheel(turns);
         EventReporter.ReportTVReward(TVChannels.Lottery);
         EventReporter.ReportUseDiamond(usePosition, price);
+
+        // a diamond prize is the player's from the spin, so it is reported with the spin, not at the collect
+        foreach (var slot in resultList.Select(s => lotteryRewards[s]).Where(s => s.ItemIndex == ItemData.DiamondIndex))
+        {
+            EventReporter.ReportGetDiamond(DiamondGainPositions.TVWheel, slot.Count);
+        }
     }
 
     private void DrawAndHold(int draws)

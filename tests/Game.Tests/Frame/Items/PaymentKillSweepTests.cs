@@ -1,5 +1,7 @@
 using System.Globalization;
+using FarmShop.Game.Data;
 using FarmShop.Game.Tests.Data.Save;
+using FarmShop.SaveCrashChild;
 
 namespace FarmShop.Game.Tests.Frame.Items;
 
@@ -56,12 +58,6 @@ public sealed class PaymentKillSweepTests : IDisposable
         }
 
         Assert.DoesNotContain(lines, l => l.StartsWith("error", StringComparison.Ordinal));
-        var expected = Sum(lines, "start");
-        foreach (var (item, change) in Sum(lines, "ack"))
-        {
-            expected[item] = expected.GetValueOrDefault(item) + change;
-        }
-
         var plots = Sum(lines, "startplot");
         foreach (var (crop, change) in Sum(lines, "plot"))
         {
@@ -72,9 +68,68 @@ public sealed class PaymentKillSweepTests : IDisposable
         Assert.Contains("ack 1001 -30", lines);
         Assert.Equal(stopAt > 0.9, lines.Any(l => l.StartsWith("ack 2 ", StringComparison.Ordinal)));
         Assert.Equal(stopAt > 2.2, lines.Any(l => l.StartsWith("plot ", StringComparison.Ordinal) && l != "plot 3 0"));
-        using var save = folder.Open();
-        Assert.Equal(expected, expected.Keys.ToDictionary(i => i, save.GetStuffCount));
+        using var save = AcknowledgedInSave(lines);
         Assert.Equal(plots, plots.Keys.ToDictionary(c => c, c => save.GetCrop(c).Num));
+    }
+
+    // the order claimed at 0 flies until 1; the box bought at 0 is shown by a tap at 0.6 and taken by one at 1.2 (its
+    // contents fly until 2.2); the trip's rewards taken at 0 fly until 1; the wheel spun at 0 holds its prize until the
+    // collect at about 2.9; the guide's reward and the task's claimed at 0 fly until 1
+    [Theory(DisplayName = "A game killed while an order claim, a shop box, a trip's rewards, the wheel's prize, a guide's reward or a task's claim flies or is held has every gain and spend its taps acknowledged in the save, once.")]
+    [InlineData("order", 0.4)]
+    [InlineData("order", 1.3)]
+    [InlineData("box", 0.3)]
+    [InlineData("box", 1.6)]
+    [InlineData("trip", 0.4)]
+    [InlineData("trip", 1.3)]
+    [InlineData("wheel", 1.0)]
+    [InlineData("wheel", 3.3)]
+    [InlineData("guide", 0.4)]
+    [InlineData("task", 0.4)]
+    public void Every_acknowledged_payment_of_each_kind_is_in_the_save_killed_once(string kind, double stopAt)
+    {
+        List<string> lines;
+        using (var child = SaveChild.Start("play", folder.Path, stopAt.ToString(CultureInfo.InvariantCulture), "kill", kind))
+        {
+            Assert.True(child.WaitFor("at", patience), string.Join('\n', child.Lines.Where(l => !l.StartsWith('['))));
+            child.Kill();
+            lines = child.Lines;
+        }
+
+        Assert.DoesNotContain(lines, l => l.StartsWith("error", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("ack ", StringComparison.Ordinal));
+        using var save = AcknowledgedInSave(lines);
+
+        // what paid is used up in the save with the payment
+        switch (kind)
+        {
+            case "order":
+                Assert.NotEqual(OrderState.FINISH, save.GetOrderFormData(PlaySession.OrderSlot).Status);
+                break;
+            case "trip":
+                Assert.All(save.GetAdventureData(), s => Assert.Equal(0, s.adventureCount));
+                break;
+            case "guide":
+                Assert.Equal(1, save.GetGuideStatus(PlaySession.ClaimedGuide).status);
+                break;
+            case "task":
+                Assert.Equal(FarmShop.Game.Data.TaskStatus.TaskFinished, (FarmShop.Game.Data.TaskStatus)save.GetDailyTask(PlaySession.ClaimedTask).Status);
+                break;
+        }
+    }
+
+    // the reopened save, which holds every watched item at its start count plus what the taps acknowledged
+    private DataService AcknowledgedInSave(List<string> lines)
+    {
+        var expected = Sum(lines, "start");
+        foreach (var (item, change) in Sum(lines, "ack"))
+        {
+            expected[item] = expected.GetValueOrDefault(item) + change;
+        }
+
+        var save = folder.Open();
+        Assert.Equal(expected, expected.Keys.ToDictionary(i => i, save.GetStuffCount));
+        return save;
     }
 
     private static Dictionary<int, int> Sum(List<string> lines, string kind)

@@ -70,6 +70,24 @@ public sealed class TVLotteryPanelTests : IDisposable
         Assert.Contains(scene.Boot.Events.Events, e => e.Name == "消耗钻石" && e["Position"] == "转转盘一次");
     }
 
+    [Fact(DisplayName = "A diamond prize is reported as gained when the spin stores it, before its collect (a game quit or a kill in between keeps it), and the collect reports it no second time.")]
+    public void A_diamond_prize_is_reported_when_the_spin_stores_it()
+    {
+        TvGameScene.Stock(PlayerData.DiamondItem, 20);
+        var panel = Open();
+        Assert.True(scene.Tap(panel, "Frame/Once"));
+        Assert.Equal(100, ItemInventory.Arriving(PlayerData.DiamondItem));
+        Assert.Equal(["100"], WheelDiamondsReported());
+
+        scene.Step(LotteryWheel.SpinSeconds(36 * 4 + 1440) + 0.5);
+        Assert.True(scene.Tap(panel, "Result/Panel/Get"));
+        scene.Step(ItemFly.AnimationTime + 0.5);
+        Assert.Equal(["100"], WheelDiamondsReported());
+    }
+
+    private List<string> WheelDiamondsReported() =>
+        [.. scene.Boot.Events.Events.Where(e => e.Name == "获得钻石" && e["Position"] == "电视机转盘").Select(e => e["Count"] ?? "")];
+
     [Theory(DisplayName = "Ten draws never give a limited slot twice; once collected it is greyed and later draws of the opening cannot give it.")]
     [InlineData(0.58f, 4, 3)]
     [InlineData(0.7f, 6, 5)]
