@@ -19,6 +19,7 @@ using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.TvShop.Rewards;
 using FarmShop.Game.TvShop.Shop;
 using FarmShop.Game.TvShop.Television;
+using TaskStatus = FarmShop.Game.Data.TaskStatus;
 
 namespace FarmShop.Game.Tests.Boot;
 
@@ -44,6 +45,10 @@ public sealed class DoubleTapSweepTests : IDisposable
         WarehouseSale,
         SuperPack,
         DiamondBoxPack,
+        EquipmentUpgrade,
+        DailyTaskClaim,
+        AchievementClaim,
+        PlotFilledByDiamonds,
     }
 
     private const int Plot = 5;
@@ -153,16 +158,7 @@ public sealed class DoubleTapSweepTests : IDisposable
             () => [(long)PlayerData.Money, PlayerData.GetCropLevel(Plot), PlayerData.TotalUpgradeCrop, AdvertsShown()],
             () => [-(GameData.CropDic[Plot].PriceList[0] - 100), 1, 1, 1],
             Settle: 5),
-        Control.EquipmentBuy => new(
-            () => PlayerData.Money = GameData.EquipDic[Shelf].Price[0] * 3,
-            () =>
-            {
-                var list = Open<EquipmentPanel>(MainPanel.Instance!.GameObject.FindChild("BottomLeft/Equipment"));
-                var path = EquipmentPanel.EquipmentList + "/Viewport/Content/" + Shelf + "/GreenButton";
-                return Open<EquipmentDescriptionPanel>(list.GameObject.FindChild(path)).buyBtn!;
-            },
-            () => [(long)PlayerData.Money, PlayerData.GetEquipmentLevel(Shelf)],
-            () => [-GameData.EquipDic[Shelf].Price[0], 1]),
+        Control.EquipmentBuy => EquipmentRow(0),
         Control.DailyReward => DailyRewardRow(),
         Control.ShopFreeDiamonds => new(
             () => { },
@@ -187,6 +183,14 @@ public sealed class DoubleTapSweepTests : IDisposable
             () => [BoxPanelsOpen(), MainPanel.Instance!.IsOfferShown(OfferKind.DiamondBoxPack) ? 1 : 0],
             () => [1, -1],
             Settle: 0.5),
+        Control.EquipmentUpgrade => EquipmentRow(1, () =>
+        {
+            PlayerData.SetEquipmentLevel(Shelf, 0);
+            PlayerData.SetEquipmentBought(Shelf, 0, true);
+        }),
+        Control.DailyTaskClaim => DailyTaskClaimRow(),
+        Control.AchievementClaim => AchievementClaimRow(),
+        Control.PlotFilledByDiamonds => PlotFilledByDiamondsRow(),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
@@ -205,6 +209,83 @@ public sealed class DoubleTapSweepTests : IDisposable
             () => [PlayerData.DailyRewardTimes, ItemInventory.GetItems(reward.Item)],
             () => [1, reward.Count],
             Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // the shelf bought at a level from the equipment list's detail, its price taken once
+    private SweepRow EquipmentRow(int level, Action? owned = null) => new(
+        () =>
+        {
+            owned?.Invoke();
+            PlayerData.Money = GameData.EquipDic[Shelf].Price[level] * 3;
+        },
+        () =>
+        {
+            var list = Open<EquipmentPanel>(MainPanel.Instance!.GameObject.FindChild("BottomLeft/Equipment"));
+            var path = EquipmentPanel.EquipmentList + "/Viewport/Content/" + Shelf + "/GreenButton";
+            return Open<EquipmentDescriptionPanel>(list.GameObject.FindChild(path)).buyBtn!;
+        },
+        () => [(long)PlayerData.Money, PlayerData.GetEquipmentLevel(Shelf)],
+        () => [-GameData.EquipDic[Shelf].Price[level], 1]);
+
+    // the first task of the day past the one asking for all others, its target reached; its money and diamonds land once
+    private SweepRow DailyTaskClaimRow()
+    {
+        var task = TaskManager.Instance!.dailyTasks.Values.First(t => t.index != 0);
+        return new(
+            () => TaskManager.Instance!.UpdateDailyTaskProgress(task.index, task.target),
+            () =>
+            {
+                var panel = Open<TaskPanel>(MainPanel.Instance!.GameObject.FindChild("TopRight/Task"));
+                return panel.dailyTaskContent!.GameObject.FindChild(task.index + "/Bg/Button")!;
+            },
+            () => [(long)PlayerData.Money, (long)PlayerData.Diamond, PlayerData.ReadTaskStatus(task.index) == TaskStatus.TaskFinished ? 1 : 0],
+            () => [task.rewardMoney, task.rewardDiamond, 1],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // the equipment upgrades' achievement with its counter at its first level's target only: that level is paid once
+    private SweepRow AchievementClaimRow()
+    {
+        const int id = 9;
+        var achievement = AchievementManager.Instance!.achievements[id];
+        var diamonds = achievement.config.RewardDiamond;
+        var money = diamonds > 0 ? 0 : achievement.config.MoneyReward;
+        return new(
+            () =>
+            {
+                PlayerData.TotalUpgradeEquipment = achievement.target;
+                AchievementManager.Instance!.UpdateAchievementProgress(id, achievement.target);
+            },
+            () =>
+            {
+                var panel = Open<TaskPanel>(MainPanel.Instance!.GameObject.FindChild("TopRight/Task"));
+                Tap(panel.GameObject.FindChild("Frame/Tab/Content/Achievement"));
+                return panel.achievementContent!.GameObject.FindChild(id + "/Bg/Button")!;
+            },
+            () => [(long)PlayerData.Money, (long)PlayerData.Diamond, (long)PlayerData.ReadAchievementLevel(id)],
+            () => [money, diamonds, 1],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // a plot bought through its marker grows; filled at once from its info panel, its price in diamonds is taken once
+    private SweepRow PlotFilledByDiamondsRow()
+    {
+        var (price, missing) = (0, 0);
+        static BaseCrop Growing() => CropManager.Instance!.cropDic[Plot];
+        return new(
+            () => (PlayerData.Money, PlayerData.Diamond) = (GameData.CropDic[Plot].PriceList[0], 5000),
+            () =>
+            {
+                GoFarm();
+                Tap(Open<CropDescriptionPanel>(Growing().unlockObj).buyBtn!.GameObject);
+                Host.StepSeconds(2);
+                var confirm = Open<UseDiamondPanel>(Open<CropInfoPanel>(Growing().GameObject).GameObject.FindChild("Frame/Diamond"));
+                (price, missing) = (confirm.diamondPrice, Growing().mCapacity - Growing().mCurCount);
+                Assert.InRange(price, 1, 4999);
+                return confirm.SureButton!.GameObject;
+            },
+            () => [(long)PlayerData.Diamond, Growing().mCurCount],
+            () => [-price, missing]);
     }
 
     // the first coin offer of the shop, paid in diamonds, its coins credited as they land
