@@ -14,6 +14,7 @@ using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
+using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tests.Ads;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.TvShop.Rewards;
@@ -49,10 +50,15 @@ public sealed class DoubleTapSweepTests : IDisposable
         DailyTaskClaim,
         AchievementClaim,
         PlotFilledByDiamonds,
+        DishUnlock,
+        DishMake,
+        DishUpgrade,
     }
 
     private const int Plot = 5;
     private const int Shelf = 2;
+    private const int FirstDish = 1;
+    private const int NewDish = 2;
 
     private readonly StandInAdverts adverts = new();
     private readonly BootScene scene = new();
@@ -191,6 +197,23 @@ public sealed class DoubleTapSweepTests : IDisposable
         Control.DailyTaskClaim => DailyTaskClaimRow(),
         Control.AchievementClaim => AchievementClaimRow(),
         Control.PlotFilledByDiamonds => PlotFilledByDiamondsRow(),
+        Control.DishUnlock => new(
+            () => PlayerData.Money = GameData.DishDic[NewDish].UnlockPrice[0] * 3,
+            () => DishRow(NewDish).UnlockButton!.GameObject,
+            () => [(long)PlayerData.Money, PlayerData.GetDishLevel(NewDish)],
+            () => [-GameData.DishDic[NewDish].UnlockPrice[0], 1],
+            Settle: UnlockDishPanel.ShowTime + 0.5),
+        Control.DishMake => DishMakeRow(),
+        Control.DishUpgrade => new(
+            () =>
+            {
+                PlayerData.Money = GameData.DishDic[FirstDish].UnlockPrice[1] * 3;
+                PlayerData.AddPublicItems(ItemData.GetSkillBookItemIndex(FirstDish, 1), 2);
+            },
+            () => Open<DishUpgradePanel>(DishRow(FirstDish).IconButton!.GameObject).UpgradeButton!.GameObject,
+            () => [(long)PlayerData.Money, PlayerData.GetDishLevel(FirstDish), ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(FirstDish, 1))],
+            () => [-GameData.DishDic[FirstDish].UnlockPrice[1], 1, -1],
+            Settle: 1),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
@@ -286,6 +309,44 @@ public sealed class DoubleTapSweepTests : IDisposable
             },
             () => [(long)PlayerData.Diamond, Growing().mCurCount],
             () => [-price, missing]);
+    }
+
+    // the first dish, with crops for many of its portions: the slider's count is cooked once and its crops taken once
+    private SweepRow DishMakeRow()
+    {
+        var (made, crops) = (0, new List<(int Item, int Need)>());
+        return new(
+            () =>
+            {
+                foreach (var (crop, need) in GameData.DishDic[FirstDish].MergeTable)
+                {
+                    ItemInventory.AddItems(ItemData.GetCropItemIndex(crop), need * 50, true);
+                }
+            },
+            () =>
+            {
+                var row = DishRow(FirstDish);
+                made = (int)row.Progress!.Value;
+                crops = [.. GameData.DishDic[FirstDish].MergeTable.Select(e => (ItemData.GetCropItemIndex(e.Key), e.Value * PlayerData.GetDishLevel(FirstDish)))];
+                return row.MakeOneButton!.GameObject;
+            },
+            () => [DishManager.Instance!.cookingDishList.Count, .. crops.Select(c => (long)ItemInventory.GetItems(c.Item))],
+            () => [made, .. crops.Select(c => (long)(-c.Need * made))]);
+    }
+
+    // the kitchen's row of a dish; the first dish is unlocked by its row's button where the save has it locked
+    private DishItem DishRow(int dish)
+    {
+        var panel = Open<CookingPanel>(MainPanel.Instance!.GameObject.FindChild("BottomLeft/Cooking"));
+        var row = panel.dishList.Single(r => r.Index == dish);
+        if (dish == FirstDish && PlayerData.GetDishLevel(dish) == 0)
+        {
+            Tap(row.UnlockButton!.GameObject);
+            Host.StepSeconds(UnlockDishPanel.ShowTime + 0.5);
+            Assert.IsType<CookingPanel>(Top);
+        }
+
+        return row;
     }
 
     // the first coin offer of the shop, paid in diamonds, its coins credited as they land

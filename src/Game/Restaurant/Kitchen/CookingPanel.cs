@@ -1,5 +1,7 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
+using FarmShop.Engine.Timing;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
@@ -60,6 +62,15 @@ public sealed class CookingPanel : BasePanel
 
     /// <summary>The marker of a long queue.</summary>
     public GameObject? orderMore;
+
+    /// <summary>
+    /// Seconds after an order of a dish during which another tap on its make buttons is the same tap repeated: a
+    /// quick second tap orders nothing, a deliberate one afterwards orders again.
+    /// </summary>
+    public const double MakeRepeatGuard = 0.5;
+
+    // when each dish was last ordered, on the unscaled clock
+    private readonly Dictionary<int, double> madeAt = [];
 
     /// <summary>Every row of both lists.</summary>
     [NotCloned]
@@ -176,13 +187,20 @@ public sealed class CookingPanel : BasePanel
 
     /// <summary>
     /// A row's order: cut to fill the queue to <see cref="DishManager.Max_Dish_Num"/> (the toast follows), then
-    /// the crops are taken and the dishes queued; refused with a toast when the crops allow none or the count is not positive.
+    /// the crops are taken and the dishes queued; refused with a toast when the crops allow none or the count is not positive. A tap within
+    /// <see cref="MakeRepeatGuard"/> of an order of the same dish orders nothing.
     /// </summary>
     public void MakeDish(DishItem dishItem, int count)
     {
         ArgumentNullException.ThrowIfNull(dishItem);
         if (DishManager.Instance is not { } manager || dishItem.data is not { } data)
         {
+            return;
+        }
+
+        if (Time.UnscaledTime - madeAt.GetValueOrDefault(dishItem.Index, double.MinValue) < MakeRepeatGuard)
+        {
+            Log.Info($"CookingPanel: dish {dishItem.Index} was ordered a moment ago; the repeated tap orders nothing.");
             return;
         }
 
@@ -200,6 +218,7 @@ public sealed class CookingPanel : BasePanel
 
         if (data.maxCount > 0 && count > 0)
         {
+            madeAt[dishItem.Index] = Time.UnscaledTime;
             manager.MakeDish(dishItem.Index, count, data.maxCount);
             data.maxCount -= count;
             UpdateDishUI(true);
