@@ -7,6 +7,7 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
@@ -25,7 +26,7 @@ using TaskStatus = FarmShop.Game.Data.TaskStatus;
 namespace FarmShop.Game.Tests.Boot;
 
 /// <summary>
-/// Every control that pays or charges, reached by the player's taps in the booted Release game past its tutorial,
+/// Every control that pays or charges, reached by the player's taps in the booted Release game past every guide,
 /// with the server allowing adverts and one stand-in unit pooled: tapped twice in one frame, and twice two frames
 /// apart, it pays or charges exactly once.
 /// </summary>
@@ -53,20 +54,37 @@ public sealed class DoubleTapSweepTests : IDisposable
         DishUnlock,
         DishMake,
         DishUpgrade,
+        ProductUnlock,
+        ProductMake,
+        ProductSpeedUp,
     }
 
     private const int Plot = 5;
     private const int Shelf = 2;
     private const int FirstDish = 1;
     private const int NewDish = 2;
+    private const int FirstProduct = 1;
+
+    // the first snack is made of the first crop's harvest
+    private const int FirstProductIngredient = 1003;
+
+    // the machines of the workshop take taps on their painted pictures
+    private static readonly HashSet<Control> Painted = [Control.ProductUnlock, Control.ProductMake, Control.ProductSpeedUp];
 
     private readonly StandInAdverts adverts = new();
-    private readonly BootScene scene = new();
+    private BootScene scene = null!;
 
-    public DoubleTapSweepTests()
+    private void Boot(Control control)
     {
-        scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "", SkipTutorial = true });
-        Assert.True(scene.RunUntilLoaded());
+        scene = new BootScene(paint: Painted.Contains(control));
+        // the special customers met already, so none stops the sweep with its first dialogue
+        StockedBoot.Start(scene, () =>
+        {
+            foreach (var customer in Enumerable.Range(901, 99))
+            {
+                PlayerData.AddCustomerCount(customer, 1);
+            }
+        });
         PlayerData.Star = 1000;
         Host.StepSeconds(StandInAdverts.PooledAfter);
         Assert.True(ADPool.Instance!.IsHaveAD());
@@ -74,7 +92,7 @@ public sealed class DoubleTapSweepTests : IDisposable
 
     public void Dispose()
     {
-        scene.Dispose();
+        scene?.Dispose();
         adverts.Dispose();
     }
 
@@ -98,6 +116,7 @@ public sealed class DoubleTapSweepTests : IDisposable
     [MemberData(nameof(Cases))]
     public void A_double_tap_pays_or_charges_once(Control control, int framesApart)
     {
+        Boot(control);
         var row = Row(control);
         row.Prepare();
         var target = row.Reach();
@@ -214,6 +233,13 @@ public sealed class DoubleTapSweepTests : IDisposable
             () => [(long)PlayerData.Money, PlayerData.GetDishLevel(FirstDish), ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(FirstDish, 1))],
             () => [-GameData.DishDic[FirstDish].UnlockPrice[1], 1, -1],
             Settle: 1),
+        Control.ProductUnlock => ProductUnlockRow(),
+        Control.ProductMake => new(
+            OwnSnackMachine,
+            () => Machine().Rows.Single(r => r.productIndex == FirstProduct).makeBtn!,
+            () => [ItemInventory.GetItems(FirstProductIngredient)],
+            () => [-GameData.ProductDic[FirstProduct].ItemCount[0]]),
+        Control.ProductSpeedUp => ProductSpeedUpRow(),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
@@ -347,6 +373,66 @@ public sealed class DoubleTapSweepTests : IDisposable
         }
 
         return row;
+    }
+
+    // a product of the snack machine still locked, unlocked from its row's panel for its price
+    private SweepRow ProductUnlockRow()
+    {
+        var (product, price) = (0, 0);
+        return new(
+            () =>
+            {
+                OwnSnackMachine();
+                PlayerData.Money = 1_000_000;
+            },
+            () =>
+            {
+                var row = Machine().Rows.First(r => r.unlockBtn!.ActiveSelf);
+                product = row.productIndex;
+                price = GameData.ProductDic[product].UnlockPrice[0];
+                return Open<ProductUnlockPanel>(row.unlockBtn).unlockBtn!;
+            },
+            () => [(long)PlayerData.Money, PlayerData.GetProductLevel(product)],
+            () => [-price, 1]);
+    }
+
+    // the first snack started by its row's make; the machine's speed-up finishes it for its price in diamonds once
+    private SweepRow ProductSpeedUpRow()
+    {
+        var price = 0;
+        return new(
+            () =>
+            {
+                OwnSnackMachine();
+                PlayerData.Diamond = 5000;
+            },
+            () =>
+            {
+                var panel = Machine();
+                Tap(panel.Rows.Single(r => r.productIndex == FirstProduct).makeBtn);
+                Host.StepSeconds(1);
+                price = ProductManager.MachineOf(ProductEquipmentType.Snack)!.GetSpeedDiamondCount();
+                Assert.InRange(price, 1, 4999);
+                return panel.SpeedUpButton!.GameObject;
+            },
+            () => [(long)PlayerData.Diamond],
+            () => [-price]);
+    }
+
+    // the snack machine bought, with ingredients for many of the first snack
+    private static void OwnSnackMachine()
+    {
+        PlayerData.Money = 1_000_000;
+        Assert.True(EquipmentManager.Instance!.UpgradeEquipment(ProductMachinePieces.SnacksIndex, 0));
+        PlayerData.AddPublicItems(FirstProductIngredient, GameData.ProductDic[FirstProduct].ItemCount[0] * 10);
+    }
+
+    // the workshop's page, and the snack machine's panel opened by a tap on it
+    private MakeProductPanel Machine()
+    {
+        Tap(MainPanel.Instance!.GameObject.FindChild("Right"));
+        Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+        return Open<MakeProductPanel>(ProductManager.MachineOf(ProductEquipmentType.Snack)!.GameObject);
     }
 
     // the first coin offer of the shop, paid in diamonds, its coins credited as they land

@@ -1,7 +1,6 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
-using FarmShop.Engine.Timing;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
@@ -63,14 +62,8 @@ public sealed class CookingPanel : BasePanel
     /// <summary>The marker of a long queue.</summary>
     public GameObject? orderMore;
 
-    /// <summary>
-    /// Seconds after an order of a dish during which another tap on its make buttons is the same tap repeated: a
-    /// quick second tap orders nothing, a deliberate one afterwards orders again.
-    /// </summary>
-    public const double MakeRepeatGuard = 0.5;
-
-    // when each dish was last ordered, on the unscaled clock
-    private readonly Dictionary<int, double> madeAt = [];
+    // a quick second tap on a dish's make buttons orders nothing, a deliberate one afterwards orders again
+    private readonly RepeatTapGuard made = new();
 
     /// <summary>Every row of both lists.</summary>
     [NotCloned]
@@ -188,7 +181,7 @@ public sealed class CookingPanel : BasePanel
     /// <summary>
     /// A row's order: cut to fill the queue to <see cref="DishManager.Max_Dish_Num"/> (the toast follows), then
     /// the crops are taken and the dishes queued; refused with a toast when the crops allow none or the count is not positive. A tap within
-    /// <see cref="MakeRepeatGuard"/> of an order of the same dish orders nothing.
+    /// <see cref="RepeatTapGuard.Window"/> of an order of the same dish orders nothing.
     /// </summary>
     public void MakeDish(DishItem dishItem, int count)
     {
@@ -198,7 +191,7 @@ public sealed class CookingPanel : BasePanel
             return;
         }
 
-        if (Time.UnscaledTime - madeAt.GetValueOrDefault(dishItem.Index, double.MinValue) < MakeRepeatGuard)
+        if (made.IsRepeat(dishItem.Index))
         {
             Log.Info($"CookingPanel: dish {dishItem.Index} was ordered a moment ago; the repeated tap orders nothing.");
             return;
@@ -218,7 +211,7 @@ public sealed class CookingPanel : BasePanel
 
         if (data.maxCount > 0 && count > 0)
         {
-            madeAt[dishItem.Index] = Time.UnscaledTime;
+            made.Started(dishItem.Index);
             manager.MakeDish(dishItem.Index, count, data.maxCount);
             data.maxCount -= count;
             UpdateDishUI(true);
