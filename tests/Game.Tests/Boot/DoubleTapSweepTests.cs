@@ -16,6 +16,7 @@ using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.Tests.Ads;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.TvShop.Rewards;
@@ -57,6 +58,9 @@ public sealed class DoubleTapSweepTests : IDisposable
         ProductUnlock,
         ProductMake,
         ProductSpeedUp,
+        OrderDelivery,
+        OrderDiamondFinish,
+        OrderClaim,
     }
 
     private const int Plot = 5;
@@ -64,12 +68,14 @@ public sealed class DoubleTapSweepTests : IDisposable
     private const int FirstDish = 1;
     private const int NewDish = 2;
     private const int FirstProduct = 1;
+    private const int OrderTruck = 25;
 
     // the first snack is made of the first crop's harvest
     private const int FirstProductIngredient = 1003;
 
     // the machines of the workshop take taps on their painted pictures
-    private static readonly HashSet<Control> Painted = [Control.ProductUnlock, Control.ProductMake, Control.ProductSpeedUp];
+    private static readonly HashSet<Control> Painted =
+        [Control.ProductUnlock, Control.ProductMake, Control.ProductSpeedUp, Control.OrderDelivery, Control.OrderDiamondFinish, Control.OrderClaim];
 
     private readonly StandInAdverts adverts = new();
     private BootScene scene = null!;
@@ -240,6 +246,9 @@ public sealed class DoubleTapSweepTests : IDisposable
             () => [ItemInventory.GetItems(FirstProductIngredient)],
             () => [-GameData.ProductDic[FirstProduct].ItemCount[0]]),
         Control.ProductSpeedUp => ProductSpeedUpRow(),
+        Control.OrderDelivery => OrderRow(OrderState.IDLE),
+        Control.OrderDiamondFinish => OrderRow(OrderState.RECEIVE),
+        Control.OrderClaim => OrderRow(OrderState.FINISH),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
@@ -433,6 +442,58 @@ public sealed class DoubleTapSweepTests : IDisposable
         Tap(MainPanel.Instance!.GameObject.FindChild("Right"));
         Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
         return Open<MakeProductPanel>(ProductManager.MachineOf(ProductEquipmentType.Snack)!.GameObject);
+    }
+
+    // the board's first order, its goods in the warehouse, its button tapped where the order stands in the given state:
+    // the delivery takes the goods once, the diamond finish its price once, the claim pays the rewards once
+    private SweepRow OrderRow(OrderState at)
+    {
+        var (items, change) = (new List<int>(), new List<long>());
+        return new(
+            () =>
+            {
+                (PlayerData.Money, PlayerData.Diamond) = (1_000_000, 100);
+                Assert.True(EquipmentManager.Instance!.UpgradeEquipment(OrderForm.ORDER_FORM_INDEX, 0));
+                Assert.True(EquipmentManager.Instance.UpgradeEquipment(OrderTruck, 0));
+                foreach (var (product, count) in PlayerData.GetOrderForm(1).Products)
+                {
+                    PlayerData.AddPublicItems(OrderGenerator.ProductItemBase + product, count);
+                }
+            },
+            () =>
+            {
+                Tap(MainPanel.Instance!.GameObject.FindChild("Right"));
+                Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+                var row = Open<OrderFormPanel>(OrderForm.Instance!.GameObject).orderRows[0];
+                var order = PlayerData.GetOrderForm(1);
+                if (at != OrderState.IDLE)
+                {
+                    Tap(row.btn);
+                    Host.StepSeconds(5);
+                    Open<OrderFormPanel>(OrderForm.Instance!.GameObject);
+                }
+
+                if (at == OrderState.FINISH)
+                {
+                    Tap(row.btn);
+                    Host.StepSeconds(2);
+                    Open<OrderFormPanel>(OrderForm.Instance!.GameObject);
+                }
+
+                Assert.Equal(at, PlayerData.GetOrderForm(1).Status);
+                var (counts, sign) = at switch
+                {
+                    OrderState.IDLE => (order.Products.ToDictionary(p => OrderGenerator.ProductItemBase + p.Key, p => p.Value), -1),
+                    OrderState.RECEIVE => (new Dictionary<int, int> { [PlayerData.DiamondItem] = row.diamondPrice }, -1),
+                    _ => (order.Rewards, 1),
+                };
+                (items, change) = ([.. counts.Keys], [.. counts.Values.Select(c => (long)c * sign)]);
+                Assert.NotEmpty(items);
+                return row.btn!;
+            },
+            () => [.. items.Select(i => (long)ItemInventory.GetItems(i))],
+            () => [.. change],
+            Settle: ItemFly.AnimationTime + 2);
     }
 
     // the first coin offer of the shop, paid in diamonds, its coins credited as they land
