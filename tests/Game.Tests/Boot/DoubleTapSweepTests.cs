@@ -21,6 +21,7 @@ using FarmShop.Game.Tests.Ads;
 using FarmShop.Game.Tests.Frame.Loading;
 using FarmShop.Game.TvShop.Rewards;
 using FarmShop.Game.TvShop.Shop;
+using FarmShop.Game.TvShop.OfflineIncome;
 using FarmShop.Game.TvShop.Television;
 using TaskStatus = FarmShop.Game.Data.TaskStatus;
 
@@ -61,6 +62,7 @@ public sealed class DoubleTapSweepTests : IDisposable
         OrderDelivery,
         OrderDiamondFinish,
         OrderClaim,
+        TipJarTake,
     }
 
     private const int Plot = 5;
@@ -75,7 +77,7 @@ public sealed class DoubleTapSweepTests : IDisposable
 
     // the machines of the workshop take taps on their painted pictures
     private static readonly HashSet<Control> Painted =
-        [Control.ProductUnlock, Control.ProductMake, Control.ProductSpeedUp, Control.OrderDelivery, Control.OrderDiamondFinish, Control.OrderClaim];
+        [Control.ProductUnlock, Control.ProductMake, Control.ProductSpeedUp, Control.OrderDelivery, Control.OrderDiamondFinish, Control.OrderClaim, Control.TipJarTake];
 
     private readonly StandInAdverts adverts = new();
     private BootScene scene = null!;
@@ -249,6 +251,7 @@ public sealed class DoubleTapSweepTests : IDisposable
         Control.OrderDelivery => OrderRow(OrderState.IDLE),
         Control.OrderDiamondFinish => OrderRow(OrderState.RECEIVE),
         Control.OrderClaim => OrderRow(OrderState.FINISH),
+        Control.TipJarTake => TipJarRow(),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
@@ -493,6 +496,31 @@ public sealed class DoubleTapSweepTests : IDisposable
             },
             () => [.. items.Select(i => (long)ItemInventory.GetItems(i))],
             () => [.. change],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // the tip jar bought, with customers' tips in it when the game comes back to the front: its coins are taken once
+    private SweepRow TipJarRow()
+    {
+        var amount = 0;
+        return new(
+            () =>
+            {
+                PlayerData.Money = 1_000_000;
+                Assert.True(EquipmentManager.Instance!.UpgradeEquipment(TipJar.EquipmentIndex, 0));
+                PlayerData.CustomerTipsCount = 100;
+                Host.Focus(false);
+                Host.Focus(true);
+            },
+            () =>
+            {
+                var panel = Open<OfflineIncomePanel>(OfflineEquipment.Instance!.tipsBubble);
+                amount = panel.amount;
+                Assert.InRange(amount, 1, 1_000_000);
+                return panel.claimBtn!.GameObject;
+            },
+            () => [(long)PlayerData.Money, PlayerData.DailyGetTipCount],
+            () => [amount, 1],
             Settle: ItemFly.AnimationTime + 2);
     }
 
