@@ -63,6 +63,7 @@ public sealed class DoubleTapSweepTests : IDisposable
         OrderDiamondFinish,
         OrderClaim,
         TipJarTake,
+        CatalogVisitReward,
     }
 
     private const int Plot = 5;
@@ -252,6 +253,7 @@ public sealed class DoubleTapSweepTests : IDisposable
         Control.OrderDiamondFinish => OrderRow(OrderState.RECEIVE),
         Control.OrderClaim => OrderRow(OrderState.FINISH),
         Control.TipJarTake => TipJarRow(),
+        Control.CatalogVisitReward => CatalogRow(),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
@@ -521,6 +523,24 @@ public sealed class DoubleTapSweepTests : IDisposable
             },
             () => [(long)PlayerData.Money, PlayerData.DailyGetTipCount],
             () => [amount, 1],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // the catalogue's first customer, visited as often as its first reward asks: that reward is paid once
+    private SweepRow CatalogRow()
+    {
+        var customer = GameData.CustomerDic.Values.First(c => c.Index < 901 && c.GiftRequire.Count > 0);
+        var (item, count) = (customer.GiftIndex[0], customer.GiftCount[0]);
+        return new(
+            () => PlayerData.AddCustomerCount(customer.Index, customer.GiftRequire[0] - PlayerData.GetCustomerCount(customer.Index)),
+            () =>
+            {
+                var catalog = Open<CatalogPanel>(MainPanel.Instance!.GameObject.FindChild(MainPanel.CatalogPath));
+                var card = Open<CatalogDesPanel>(catalog.customerCells[customer.Index]);
+                return card.rewardRows[0].Find("btnGet")!.GameObject;
+            },
+            () => [ItemInventory.GetItems(item), PlayerData.IsGiftGot(0, customer.Index) ? 1 : 0],
+            () => [count, 1],
             Settle: ItemFly.AnimationTime + 2);
     }
 
