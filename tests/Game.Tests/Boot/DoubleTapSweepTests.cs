@@ -12,6 +12,7 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
@@ -19,6 +20,7 @@ using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.Tests.Ads;
 using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.Tests.Progression.Adventure;
 using FarmShop.Game.TvShop.Rewards;
 using FarmShop.Game.TvShop.Shop;
 using FarmShop.Game.TvShop.OfflineIncome;
@@ -64,6 +66,7 @@ public sealed class DoubleTapSweepTests : IDisposable
         OrderClaim,
         TipJarTake,
         CatalogVisitReward,
+        AdventureReward,
     }
 
     private const int Plot = 5;
@@ -78,7 +81,7 @@ public sealed class DoubleTapSweepTests : IDisposable
 
     // the machines of the workshop take taps on their painted pictures
     private static readonly HashSet<Control> Painted =
-        [Control.ProductUnlock, Control.ProductMake, Control.ProductSpeedUp, Control.OrderDelivery, Control.OrderDiamondFinish, Control.OrderClaim, Control.TipJarTake];
+        [Control.ProductUnlock, Control.ProductMake, Control.ProductSpeedUp, Control.OrderDelivery, Control.OrderDiamondFinish, Control.OrderClaim, Control.TipJarTake, Control.AdventureReward];
 
     private readonly StandInAdverts adverts = new();
     private BootScene scene = null!;
@@ -92,6 +95,11 @@ public sealed class DoubleTapSweepTests : IDisposable
             foreach (var customer in Enumerable.Range(901, 99))
             {
                 PlayerData.AddCustomerCount(customer, 1);
+            }
+
+            if (control == Control.AdventureReward)
+            {
+                WonTrip.Save();
             }
         });
         PlayerData.Star = 1000;
@@ -254,6 +262,23 @@ public sealed class DoubleTapSweepTests : IDisposable
         Control.OrderClaim => OrderRow(OrderState.FINISH),
         Control.TipJarTake => TipJarRow(),
         Control.CatalogVisitReward => CatalogRow(),
+
+        // the won trip the last run left on the map, finished through the cat: its reward panel's OK pays once
+        Control.AdventureReward => new(
+            () => { },
+            () =>
+            {
+                GoFarm();
+                Host.StepSeconds(2.5);
+                WonTrip.LookAtTheCat();
+                WonTrip.FinishByTheCat(Host);
+                Assert.True(Host.StepUntil(() => Top is AdventureRewardPanel, 600));
+                Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+                return Top.GameObject.FindChild("Frame/OK")!;
+            },
+            () => [(long)PlayerData.Money, ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB)],
+            () => [WonTrip.Gold, WonTrip.CountA, WonTrip.CountB],
+            Settle: ItemFly.AnimationTime + 2),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
