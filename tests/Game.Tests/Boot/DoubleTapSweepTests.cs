@@ -7,23 +7,30 @@ using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
+using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
+using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.Tests.Ads;
 using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.Tests.Progression.Adventure;
 using FarmShop.Game.TvShop.Rewards;
 using FarmShop.Game.TvShop.Shop;
+using FarmShop.Game.TvShop.OfflineIncome;
 using FarmShop.Game.TvShop.Television;
+using TaskStatus = FarmShop.Game.Data.TaskStatus;
 
 namespace FarmShop.Game.Tests.Boot;
 
 /// <summary>
-/// Every control that pays or charges, reached by the player's taps in the booted Release game past its tutorial,
+/// Every control that pays or charges, reached by the player's taps in the booted Release game past every guide,
 /// with the server allowing adverts and one stand-in unit pooled: tapped twice in one frame, and twice two frames
 /// apart, it pays or charges exactly once.
 /// </summary>
@@ -44,18 +51,57 @@ public sealed class DoubleTapSweepTests : IDisposable
         WarehouseSale,
         SuperPack,
         DiamondBoxPack,
+        EquipmentUpgrade,
+        DailyTaskClaim,
+        AchievementClaim,
+        PlotFilledByDiamonds,
+        DishUnlock,
+        DishMake,
+        DishUpgrade,
+        ProductUnlock,
+        ProductMake,
+        ProductSpeedUp,
+        OrderDelivery,
+        OrderDiamondFinish,
+        OrderClaim,
+        TipJarTake,
+        CatalogVisitReward,
+        AdventureReward,
     }
 
     private const int Plot = 5;
     private const int Shelf = 2;
+    private const int FirstDish = 1;
+    private const int NewDish = 2;
+    private const int FirstProduct = 1;
+    private const int OrderTruck = 25;
+
+    // the first snack is made of the first crop's harvest
+    private const int FirstProductIngredient = 1003;
+
+    // the machines of the workshop take taps on their painted pictures
+    private static readonly HashSet<Control> Painted =
+        [Control.ProductUnlock, Control.ProductMake, Control.ProductSpeedUp, Control.OrderDelivery, Control.OrderDiamondFinish, Control.OrderClaim, Control.TipJarTake, Control.AdventureReward];
 
     private readonly StandInAdverts adverts = new();
-    private readonly BootScene scene = new();
+    private BootScene scene = null!;
 
-    public DoubleTapSweepTests()
+    private void Boot(Control control)
     {
-        scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "", SkipTutorial = true });
-        Assert.True(scene.RunUntilLoaded());
+        scene = new BootScene(paint: Painted.Contains(control));
+        // the special customers met already, so none stops the sweep with its first dialogue
+        StockedBoot.Start(scene, () =>
+        {
+            foreach (var customer in Enumerable.Range(901, 99))
+            {
+                PlayerData.AddCustomerCount(customer, 1);
+            }
+
+            if (control == Control.AdventureReward)
+            {
+                WonTrip.Save();
+            }
+        });
         PlayerData.Star = 1000;
         Host.StepSeconds(StandInAdverts.PooledAfter);
         Assert.True(ADPool.Instance!.IsHaveAD());
@@ -63,7 +109,7 @@ public sealed class DoubleTapSweepTests : IDisposable
 
     public void Dispose()
     {
-        scene.Dispose();
+        scene?.Dispose();
         adverts.Dispose();
     }
 
@@ -87,6 +133,7 @@ public sealed class DoubleTapSweepTests : IDisposable
     [MemberData(nameof(Cases))]
     public void A_double_tap_pays_or_charges_once(Control control, int framesApart)
     {
+        Boot(control);
         var row = Row(control);
         row.Prepare();
         var target = row.Reach();
@@ -153,16 +200,7 @@ public sealed class DoubleTapSweepTests : IDisposable
             () => [(long)PlayerData.Money, PlayerData.GetCropLevel(Plot), PlayerData.TotalUpgradeCrop, AdvertsShown()],
             () => [-(GameData.CropDic[Plot].PriceList[0] - 100), 1, 1, 1],
             Settle: 5),
-        Control.EquipmentBuy => new(
-            () => PlayerData.Money = GameData.EquipDic[Shelf].Price[0] * 3,
-            () =>
-            {
-                var list = Open<EquipmentPanel>(MainPanel.Instance!.GameObject.FindChild("BottomLeft/Equipment"));
-                var path = EquipmentPanel.EquipmentList + "/Viewport/Content/" + Shelf + "/GreenButton";
-                return Open<EquipmentDescriptionPanel>(list.GameObject.FindChild(path)).buyBtn!;
-            },
-            () => [(long)PlayerData.Money, PlayerData.GetEquipmentLevel(Shelf)],
-            () => [-GameData.EquipDic[Shelf].Price[0], 1]),
+        Control.EquipmentBuy => EquipmentRow(0),
         Control.DailyReward => DailyRewardRow(),
         Control.ShopFreeDiamonds => new(
             () => { },
@@ -187,6 +225,60 @@ public sealed class DoubleTapSweepTests : IDisposable
             () => [BoxPanelsOpen(), MainPanel.Instance!.IsOfferShown(OfferKind.DiamondBoxPack) ? 1 : 0],
             () => [1, -1],
             Settle: 0.5),
+        Control.EquipmentUpgrade => EquipmentRow(1, () =>
+        {
+            PlayerData.SetEquipmentLevel(Shelf, 0);
+            PlayerData.SetEquipmentBought(Shelf, 0, true);
+        }),
+        Control.DailyTaskClaim => DailyTaskClaimRow(),
+        Control.AchievementClaim => AchievementClaimRow(),
+        Control.PlotFilledByDiamonds => PlotFilledByDiamondsRow(),
+        Control.DishUnlock => new(
+            () => PlayerData.Money = GameData.DishDic[NewDish].UnlockPrice[0] * 3,
+            () => DishRow(NewDish).UnlockButton!.GameObject,
+            () => [(long)PlayerData.Money, PlayerData.GetDishLevel(NewDish)],
+            () => [-GameData.DishDic[NewDish].UnlockPrice[0], 1],
+            Settle: UnlockDishPanel.ShowTime + 0.5),
+        Control.DishMake => DishMakeRow(),
+        Control.DishUpgrade => new(
+            () =>
+            {
+                PlayerData.Money = GameData.DishDic[FirstDish].UnlockPrice[1] * 3;
+                PlayerData.AddPublicItems(ItemData.GetSkillBookItemIndex(FirstDish, 1), 2);
+            },
+            () => Open<DishUpgradePanel>(DishRow(FirstDish).IconButton!.GameObject).UpgradeButton!.GameObject,
+            () => [(long)PlayerData.Money, PlayerData.GetDishLevel(FirstDish), ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(FirstDish, 1))],
+            () => [-GameData.DishDic[FirstDish].UnlockPrice[1], 1, -1],
+            Settle: 1),
+        Control.ProductUnlock => ProductUnlockRow(),
+        Control.ProductMake => new(
+            OwnSnackMachine,
+            () => Machine().Rows.Single(r => r.productIndex == FirstProduct).makeBtn!,
+            () => [ItemInventory.GetItems(FirstProductIngredient)],
+            () => [-GameData.ProductDic[FirstProduct].ItemCount[0]]),
+        Control.ProductSpeedUp => ProductSpeedUpRow(),
+        Control.OrderDelivery => OrderRow(OrderState.IDLE),
+        Control.OrderDiamondFinish => OrderRow(OrderState.RECEIVE),
+        Control.OrderClaim => OrderRow(OrderState.FINISH),
+        Control.TipJarTake => TipJarRow(),
+        Control.CatalogVisitReward => CatalogRow(),
+
+        // the won trip the last run left on the map, finished through the cat: its reward panel's OK pays once
+        Control.AdventureReward => new(
+            () => { },
+            () =>
+            {
+                GoFarm();
+                Host.StepSeconds(2.5);
+                WonTrip.LookAtTheCat();
+                WonTrip.FinishByTheCat(Host);
+                Assert.True(Host.StepUntil(() => Top is AdventureRewardPanel, 600));
+                Host.StepSeconds(BasePanel.CloseDelay + 0.1);
+                return Top.GameObject.FindChild("Frame/OK")!;
+            },
+            () => [(long)PlayerData.Money, ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB)],
+            () => [WonTrip.Gold, WonTrip.CountA, WonTrip.CountB],
+            Settle: ItemFly.AnimationTime + 2),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 
@@ -204,6 +296,276 @@ public sealed class DoubleTapSweepTests : IDisposable
             },
             () => [PlayerData.DailyRewardTimes, ItemInventory.GetItems(reward.Item)],
             () => [1, reward.Count],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // the shelf bought at a level from the equipment list's detail, its price taken once
+    private SweepRow EquipmentRow(int level, Action? owned = null) => new(
+        () =>
+        {
+            owned?.Invoke();
+            PlayerData.Money = GameData.EquipDic[Shelf].Price[level] * 3;
+        },
+        () =>
+        {
+            var list = Open<EquipmentPanel>(MainPanel.Instance!.GameObject.FindChild("BottomLeft/Equipment"));
+            var path = EquipmentPanel.EquipmentList + "/Viewport/Content/" + Shelf + "/GreenButton";
+            return Open<EquipmentDescriptionPanel>(list.GameObject.FindChild(path)).buyBtn!;
+        },
+        () => [(long)PlayerData.Money, PlayerData.GetEquipmentLevel(Shelf)],
+        () => [-GameData.EquipDic[Shelf].Price[level], 1]);
+
+    // the first task of the day past the one asking for all others, its target reached; its money and diamonds land once
+    private SweepRow DailyTaskClaimRow()
+    {
+        var task = TaskManager.Instance!.dailyTasks.Values.First(t => t.index != 0);
+        return new(
+            () => TaskManager.Instance!.UpdateDailyTaskProgress(task.index, task.target),
+            () =>
+            {
+                var panel = Open<TaskPanel>(MainPanel.Instance!.GameObject.FindChild("TopRight/Task"));
+                return panel.dailyTaskContent!.GameObject.FindChild(task.index + "/Bg/Button")!;
+            },
+            () => [(long)PlayerData.Money, (long)PlayerData.Diamond, PlayerData.ReadTaskStatus(task.index) == TaskStatus.TaskFinished ? 1 : 0],
+            () => [task.rewardMoney, task.rewardDiamond, 1],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // the equipment upgrades' achievement with its counter at its first level's target only: that level is paid once
+    private SweepRow AchievementClaimRow()
+    {
+        const int id = 9;
+        var achievement = AchievementManager.Instance!.achievements[id];
+        var diamonds = achievement.config.RewardDiamond;
+        var money = diamonds > 0 ? 0 : achievement.config.MoneyReward;
+        return new(
+            () =>
+            {
+                PlayerData.TotalUpgradeEquipment = achievement.target;
+                AchievementManager.Instance!.UpdateAchievementProgress(id, achievement.target);
+            },
+            () =>
+            {
+                var panel = Open<TaskPanel>(MainPanel.Instance!.GameObject.FindChild("TopRight/Task"));
+                Tap(panel.GameObject.FindChild("Frame/Tab/Content/Achievement"));
+                return panel.achievementContent!.GameObject.FindChild(id + "/Bg/Button")!;
+            },
+            () => [(long)PlayerData.Money, (long)PlayerData.Diamond, (long)PlayerData.ReadAchievementLevel(id)],
+            () => [money, diamonds, 1],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // a plot bought through its marker grows; filled at once from its info panel, its price in diamonds is taken once
+    private SweepRow PlotFilledByDiamondsRow()
+    {
+        var (price, missing) = (0, 0);
+        static BaseCrop Growing() => CropManager.Instance!.cropDic[Plot];
+        return new(
+            () => (PlayerData.Money, PlayerData.Diamond) = (GameData.CropDic[Plot].PriceList[0], 5000),
+            () =>
+            {
+                GoFarm();
+                Tap(Open<CropDescriptionPanel>(Growing().unlockObj).buyBtn!.GameObject);
+                Host.StepSeconds(2);
+                var confirm = Open<UseDiamondPanel>(Open<CropInfoPanel>(Growing().GameObject).GameObject.FindChild("Frame/Diamond"));
+                (price, missing) = (confirm.diamondPrice, Growing().mCapacity - Growing().mCurCount);
+                Assert.InRange(price, 1, 4999);
+                return confirm.SureButton!.GameObject;
+            },
+            () => [(long)PlayerData.Diamond, Growing().mCurCount],
+            () => [-price, missing]);
+    }
+
+    // the first dish, with crops for many of its portions: the slider's count is cooked once and its crops taken once
+    private SweepRow DishMakeRow()
+    {
+        var (made, crops) = (0, new List<(int Item, int Need)>());
+        return new(
+            () =>
+            {
+                foreach (var (crop, need) in GameData.DishDic[FirstDish].MergeTable)
+                {
+                    ItemInventory.AddItems(ItemData.GetCropItemIndex(crop), need * 50, true);
+                }
+            },
+            () =>
+            {
+                var row = DishRow(FirstDish);
+                made = (int)row.Progress!.Value;
+                crops = [.. GameData.DishDic[FirstDish].MergeTable.Select(e => (ItemData.GetCropItemIndex(e.Key), e.Value * PlayerData.GetDishLevel(FirstDish)))];
+                return row.MakeOneButton!.GameObject;
+            },
+            () => [DishManager.Instance!.cookingDishList.Count, .. crops.Select(c => (long)ItemInventory.GetItems(c.Item))],
+            () => [made, .. crops.Select(c => (long)(-c.Need * made))]);
+    }
+
+    // the kitchen's row of a dish; the first dish is unlocked by its row's button where the save has it locked
+    private DishItem DishRow(int dish)
+    {
+        var panel = Open<CookingPanel>(MainPanel.Instance!.GameObject.FindChild("BottomLeft/Cooking"));
+        var row = panel.dishList.Single(r => r.Index == dish);
+        if (dish == FirstDish && PlayerData.GetDishLevel(dish) == 0)
+        {
+            Tap(row.UnlockButton!.GameObject);
+            Host.StepSeconds(UnlockDishPanel.ShowTime + 0.5);
+            Assert.IsType<CookingPanel>(Top);
+        }
+
+        return row;
+    }
+
+    // a product of the snack machine still locked, unlocked from its row's panel for its price
+    private SweepRow ProductUnlockRow()
+    {
+        var (product, price) = (0, 0);
+        return new(
+            () =>
+            {
+                OwnSnackMachine();
+                PlayerData.Money = 1_000_000;
+            },
+            () =>
+            {
+                var row = Machine().Rows.First(r => r.unlockBtn!.ActiveSelf);
+                product = row.productIndex;
+                price = GameData.ProductDic[product].UnlockPrice[0];
+                return Open<ProductUnlockPanel>(row.unlockBtn).unlockBtn!;
+            },
+            () => [(long)PlayerData.Money, PlayerData.GetProductLevel(product)],
+            () => [-price, 1]);
+    }
+
+    // the first snack started by its row's make; the machine's speed-up finishes it for its price in diamonds once
+    private SweepRow ProductSpeedUpRow()
+    {
+        var price = 0;
+        return new(
+            () =>
+            {
+                OwnSnackMachine();
+                PlayerData.Diamond = 5000;
+            },
+            () =>
+            {
+                var panel = Machine();
+                Tap(panel.Rows.Single(r => r.productIndex == FirstProduct).makeBtn);
+                Host.StepSeconds(1);
+                price = ProductManager.MachineOf(ProductEquipmentType.Snack)!.GetSpeedDiamondCount();
+                Assert.InRange(price, 1, 4999);
+                return panel.SpeedUpButton!.GameObject;
+            },
+            () => [(long)PlayerData.Diamond],
+            () => [-price]);
+    }
+
+    // the snack machine bought, with ingredients for many of the first snack
+    private static void OwnSnackMachine()
+    {
+        PlayerData.Money = 1_000_000;
+        Assert.True(EquipmentManager.Instance!.UpgradeEquipment(ProductMachinePieces.SnacksIndex, 0));
+        PlayerData.AddPublicItems(FirstProductIngredient, GameData.ProductDic[FirstProduct].ItemCount[0] * 10);
+    }
+
+    // the workshop's page, and the snack machine's panel opened by a tap on it
+    private MakeProductPanel Machine()
+    {
+        Tap(MainPanel.Instance!.GameObject.FindChild("Right"));
+        Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+        return Open<MakeProductPanel>(ProductManager.MachineOf(ProductEquipmentType.Snack)!.GameObject);
+    }
+
+    // the board's first order, its goods in the warehouse, its button tapped where the order stands in the given state:
+    // the delivery takes the goods once, the diamond finish its price once, the claim pays the rewards once
+    private SweepRow OrderRow(OrderState at)
+    {
+        var (items, change) = (new List<int>(), new List<long>());
+        return new(
+            () =>
+            {
+                (PlayerData.Money, PlayerData.Diamond) = (1_000_000, 100);
+                Assert.True(EquipmentManager.Instance!.UpgradeEquipment(OrderForm.ORDER_FORM_INDEX, 0));
+                Assert.True(EquipmentManager.Instance.UpgradeEquipment(OrderTruck, 0));
+                foreach (var (product, count) in PlayerData.GetOrderForm(1).Products)
+                {
+                    PlayerData.AddPublicItems(OrderGenerator.ProductItemBase + product, count);
+                }
+            },
+            () =>
+            {
+                Tap(MainPanel.Instance!.GameObject.FindChild("Right"));
+                Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+                var row = Open<OrderFormPanel>(OrderForm.Instance!.GameObject).orderRows[0];
+                var order = PlayerData.GetOrderForm(1);
+                if (at != OrderState.IDLE)
+                {
+                    Tap(row.btn);
+                    Host.StepSeconds(5);
+                    Open<OrderFormPanel>(OrderForm.Instance!.GameObject);
+                }
+
+                if (at == OrderState.FINISH)
+                {
+                    Tap(row.btn);
+                    Host.StepSeconds(2);
+                    Open<OrderFormPanel>(OrderForm.Instance!.GameObject);
+                }
+
+                Assert.Equal(at, PlayerData.GetOrderForm(1).Status);
+                var (counts, sign) = at switch
+                {
+                    OrderState.IDLE => (order.Products.ToDictionary(p => OrderGenerator.ProductItemBase + p.Key, p => p.Value), -1),
+                    OrderState.RECEIVE => (new Dictionary<int, int> { [PlayerData.DiamondItem] = row.diamondPrice }, -1),
+                    _ => (order.Rewards, 1),
+                };
+                (items, change) = ([.. counts.Keys], [.. counts.Values.Select(c => (long)c * sign)]);
+                Assert.NotEmpty(items);
+                return row.btn!;
+            },
+            () => [.. items.Select(i => (long)ItemInventory.GetItems(i))],
+            () => [.. change],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // the tip jar bought, with customers' tips in it when the game comes back to the front: its coins are taken once
+    private SweepRow TipJarRow()
+    {
+        var amount = 0;
+        return new(
+            () =>
+            {
+                PlayerData.Money = 1_000_000;
+                Assert.True(EquipmentManager.Instance!.UpgradeEquipment(TipJar.EquipmentIndex, 0));
+                PlayerData.CustomerTipsCount = 100;
+                Host.Focus(false);
+                Host.Focus(true);
+            },
+            () =>
+            {
+                var panel = Open<OfflineIncomePanel>(OfflineEquipment.Instance!.tipsBubble);
+                amount = panel.amount;
+                Assert.InRange(amount, 1, 1_000_000);
+                return panel.claimBtn!.GameObject;
+            },
+            () => [(long)PlayerData.Money, PlayerData.DailyGetTipCount],
+            () => [amount, 1],
+            Settle: ItemFly.AnimationTime + 2);
+    }
+
+    // the catalogue's first customer, visited as often as its first reward asks: that reward is paid once
+    private SweepRow CatalogRow()
+    {
+        var customer = GameData.CustomerDic.Values.First(c => c.Index < 901 && c.GiftRequire.Count > 0);
+        var (item, count) = (customer.GiftIndex[0], customer.GiftCount[0]);
+        return new(
+            () => PlayerData.AddCustomerCount(customer.Index, customer.GiftRequire[0] - PlayerData.GetCustomerCount(customer.Index)),
+            () =>
+            {
+                var catalog = Open<CatalogPanel>(MainPanel.Instance!.GameObject.FindChild(MainPanel.CatalogPath));
+                var card = Open<CatalogDesPanel>(catalog.customerCells[customer.Index]);
+                return card.rewardRows[0].Find("btnGet")!.GameObject;
+            },
+            () => [ItemInventory.GetItems(item), PlayerData.IsGiftGot(0, customer.Index) ? 1 : 0],
+            () => [count, 1],
             Settle: ItemFly.AnimationTime + 2);
     }
 

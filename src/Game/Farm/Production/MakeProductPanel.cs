@@ -112,11 +112,23 @@ public class MakeProductPanel : BasePanel
         base.OnExit();
     }
 
-    /// <summary>The rows' make callback: refused with a toast when the queue is full or an ingredient is short.</summary>
+    // a quick second tap on a product's make starts nothing, a deliberate one afterwards starts another
+    private readonly RepeatTapGuard made = new();
+
+    /// <summary>
+    /// The rows' make callback: refused with a toast when the queue is full or an ingredient is short. A tap within
+    /// <see cref="RepeatTapGuard.Window"/> of a start of the same product starts nothing.
+    /// </summary>
     public void MakeDish(int productIndex)
     {
         if (machine == null || !GameData.ProductDic.TryGetValue(productIndex, out var product))
         {
+            return;
+        }
+
+        if (made.IsRepeat(productIndex))
+        {
+            Log.Info($"MakeProductPanel: product {productIndex} was started a moment ago; the repeated tap starts nothing.");
             return;
         }
 
@@ -135,6 +147,7 @@ public class MakeProductPanel : BasePanel
             }
         }
 
+        made.Started(productIndex);
         machine.MakeProduct(productIndex);
         UpdateEquipInfo();
         if (!PlayerData.GuideData.FinishProductGuide)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Tweening;
 using FarmShop.Engine.Ui;
@@ -60,6 +61,9 @@ public sealed class CookingPanel : BasePanel
 
     /// <summary>The marker of a long queue.</summary>
     public GameObject? orderMore;
+
+    // a quick second tap on a dish's make buttons orders nothing, a deliberate one afterwards orders again
+    private readonly RepeatTapGuard made = new();
 
     /// <summary>Every row of both lists.</summary>
     [NotCloned]
@@ -176,13 +180,20 @@ public sealed class CookingPanel : BasePanel
 
     /// <summary>
     /// A row's order: cut to fill the queue to <see cref="DishManager.Max_Dish_Num"/> (the toast follows), then
-    /// the crops are taken and the dishes queued; refused with a toast when the crops allow none or the count is not positive.
+    /// the crops are taken and the dishes queued; refused with a toast when the crops allow none or the count is not positive. A tap within
+    /// <see cref="RepeatTapGuard.Window"/> of an order of the same dish orders nothing.
     /// </summary>
     public void MakeDish(DishItem dishItem, int count)
     {
         ArgumentNullException.ThrowIfNull(dishItem);
         if (DishManager.Instance is not { } manager || dishItem.data is not { } data)
         {
+            return;
+        }
+
+        if (made.IsRepeat(dishItem.Index))
+        {
+            Log.Info($"CookingPanel: dish {dishItem.Index} was ordered a moment ago; the repeated tap orders nothing.");
             return;
         }
 
@@ -200,6 +211,7 @@ public sealed class CookingPanel : BasePanel
 
         if (data.maxCount > 0 && count > 0)
         {
+            made.Started(dishItem.Index);
             manager.MakeDish(dishItem.Index, count, data.maxCount);
             data.maxCount -= count;
             UpdateDishUI(true);
