@@ -44,13 +44,14 @@ public static class CropPanelTemplates
             .Child(Bar().Anchor(UiAnchor.Top).Size(460, 46).Pos(0, -370))
             .Child(PanelFrame.Body("Time", "", 30).Anchor(UiAnchor.Top).Size(360, 44).Pos(-40, -430))
             .Child(UiBuild.Image("Jiasu", "Sprite/Icon/energy").Size(48, 48).Anchor(UiAnchor.Top).Pos(180, -428).PreserveAspect())
-            .Child(PanelFrame.Button("Harvest", "button_green", 180, 86).Anchor(UiAnchor.Bottom).Pos(-200, 150).Term("har", "Harvest"))
-            .Child(PanelFrame.Button("Diamond", "button_blue", 180, 86).Anchor(UiAnchor.Bottom).Pos(0, 150)
+            .Child(PanelFrame.Button("Harvest", "button_green", 190, 86).Anchor(UiAnchor.Bottom).Pos(-200, 150).Term("har", "Harvest"))
+            .Child(PanelFrame.Button("Diamond", "button_blue", 190, 86).Anchor(UiAnchor.Bottom).Pos(0, 150)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/diamond").Size(46, 46).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
                 .Child(UiBuild.Text("Price", "0", 30).Stretch(60, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White)))
-            .Child(PanelFrame.Button("AdButton", "button_blue", 180, 86).Anchor(UiAnchor.Bottom).Pos(200, 150)
+            .Child(PanelFrame.Button("AdButton", "button_blue", 190, 86).Anchor(UiAnchor.Bottom).Pos(200, 150)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/ad").Size(46, 46).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
-                .Child(UiBuild.Text("Text", "", 28).Stretch(60, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("ad_spe", "1 h"))
+                // the offer is one line beside the icon, smaller where a language needs more room
+                .Child(UiBuild.Text("Text", "", 28).Stretch(50, 0, 6, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(18).TextColor(Color.White).Term("ad_spe", "1 h"))
                 .Child(UiBuild.Text("Free", "", 30).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("fre", "Free")))
             .Child(PanelFrame.Button("Upgrade", "button_green", 300, 90).Anchor(UiAnchor.Bottom).Pos(0, 40).Term("upg", "Upgrade")));
 
