@@ -51,7 +51,7 @@ public static class CropPanelTemplates
             .Child(PanelFrame.Button("AdButton", "button_blue", 190, 86).Anchor(UiAnchor.Bottom).Pos(200, 150)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/ad").Size(46, 46).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
                 // the offer is one line beside the icon, smaller where a language needs more room
-                .Child(UiBuild.Text("Text", "", 28).Stretch(50, 0, 6, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(18).TextColor(Color.White).Term("ad_spe", "1 h"))
+                .Child(UiBuild.Text("Text", "", 28).Stretch(74, 0, 6, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(18).TextColor(Color.White).Term("ad_spe", "1 h"))
                 .Child(UiBuild.Text("Free", "", 30).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("fre", "Free")))
             .Child(PanelFrame.Button("Upgrade", "button_green", 300, 90).Anchor(UiAnchor.Bottom).Pos(0, 40).Term("upg", "Upgrade")));
 

@@ -18,6 +18,20 @@ public static class TextFit
 
     private sealed record Part(Transform Node, string What, RectF Box, bool IsText);
 
+    // a part a list has scrolled partly out of its window is cut there, and read once scrolled in
+    private static bool Clipped(Transform node, RectF box)
+    {
+        for (var t = node.Parent; t != null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<RectMask>() != null)
+            {
+                return !Inside(box, RectTransform.Of(t.GameObject).WorldQuad().Bounds);
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Every fault of the panel below <paramref name="root"/>, one line each, named by its path.</summary>
     public static List<string> Faults(Transform root)
     {
@@ -40,8 +54,10 @@ public static class TextFit
             }
 
             // a label lies on its ancestors; a picture beside it that holds its whole rectangle is its backdrop, and what is
-            // drawn inside a backdrop (a bar's fill) belongs to it
-            var backdrops = parts.Where(p => !p.IsText && !IsAncestor(p.Node, text.Node) && Inside(place, p.Box)).ToList();
+            // drawn inside a backdrop (a bar's fill) belongs to it; a panel far larger than the label (a list's inset
+            // at a tab's edge) is a backdrop too
+            var backdrops = parts.Where(p => !p.IsText && !IsAncestor(p.Node, text.Node)
+                && (Inside(place, p.Box) || Area(p.Box) >= 8 * Area(place))).ToList();
             foreach (var other in parts)
             {
                 if (other == text || IsAncestor(other.Node, text.Node) || backdrops.Contains(other) || backdrops.Any(b => IsAncestor(b.Node, other.Node))
@@ -52,7 +68,7 @@ public static class TextFit
 
                 if (Overlap(text.Box, other.Box) > Slack * Slack * 4)
                 {
-                    faults.Add($"{Path(text.Node, root)}: {text.What} lies over {Path(other.Node, root)} ({other.What})");
+                    faults.Add($"{Path(text.Node, root)}: {text.What} lies over {Path(other.Node, root)} ({other.What}; {Describe(text.Box)} on {Describe(other.Box)})");
                 }
             }
         }
@@ -71,11 +87,18 @@ public static class TextFit
         if (go.GetComponent<UiText>() is { Value.Length: > 0, Enabled: true } label && label.Color.A > 0 && label.Layout.Glyphs.Count > 0)
         {
             var ink = label.RectTransform.WorldQuad(label.Layout.Glyphs.Select(g => g.Local).Aggregate(Union)).Bounds;
-            parts.Add(new Part(node, $"\"{label.Value}\"", ink, true));
+            if (!Clipped(node, label.RectTransform.WorldQuad().Bounds))
+            {
+                parts.Add(new Part(node, $"\"{label.Value}\"", ink, true));
+            }
         }
-        else if (node != root && go.GetComponent<Image>() is { Sprite: not null, Enabled: true } image && image.Color.A > 0)
+        else if (node != root && go.GetComponent<Image>() is { Enabled: true } image && image.Color.A > 0)
         {
-            parts.Add(new Part(node, go.GetComponent<Button>() != null ? "button" : "picture", image.RectTransform.WorldQuad().Bounds, false));
+            var box = image.RectTransform.WorldQuad().Bounds;
+            if (!Clipped(node, box))
+            {
+                parts.Add(new Part(node, go.GetComponent<Button>() != null ? "button" : "picture", box, false));
+            }
         }
 
         for (var i = 0; i < node.ChildCount; i++)
@@ -125,6 +148,8 @@ public static class TextFit
 
     private static bool Inside(RectF inner, RectF outer) =>
         inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.XMax <= outer.XMax + Slack && inner.YMax <= outer.YMax + Slack;
+
+    private static float Area(RectF r) => r.Width * r.Height;
 
     private static string Describe(RectF r) => FormattableString.Invariant($"{r.X:0},{r.Y:0} {r.Width:0}x{r.Height:0}");
 
