@@ -67,15 +67,17 @@ public static class CropPanelTemplates
             .Child(Values("Capacity", "c1", "c2", -450, "Sprite/Icon/basket"))
             .Child(Values("GrowthTime", "time1", "time2", -510, "Sprite/Icon/clock"))
             .Child(UiBuild.Node("ParentStar").Anchor(UiAnchor.Top).Size(500, 44).Pos(0, -580)
-                .Child(UiBuild.Node("Need").Anchor(UiAnchor.Left).Size(240, 44).Pos(120, 0)
+                // the stars asked for at the left half, the stars the level brings at the right half, apart
+                .Child(UiBuild.Node("Need").Anchor(UiAnchor.Left).Size(220, 44).Pos(30, 0)
                     .Child(UiBuild.Image("Image", "Sprite/Icon/star").Size(40, 40).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect())
                     .Child(PanelFrame.Body("RStar", "0", 30).Stretch(60, 0, 0, 0)))
-                .Child(UiBuild.Node("Gain").Anchor(UiAnchor.Right).Size(200, 44).Pos(-100, 0)
+                .Child(UiBuild.Node("Gain").Anchor(UiAnchor.Right).Size(200, 44).Pos(-30, 0)
                     .Child(PanelFrame.Body("Star", "+0", 30).Stretch())))
             .Child(PanelFrame.Button("Buy", "button_green", 300, 96).Anchor(UiAnchor.Bottom).Pos(0, 60)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(46, 46).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
-                .Child(UiBuild.Text("Price", "0", 30).Stretch(70, 0, 140, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White))
-                .Child(UiBuild.Text("Upgrade", "", 28).Stretch(160, 0, 12, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("upg", "Upgrade")))
+                // a long price or word gets smaller on its one line, never wraps
+                .Child(UiBuild.Text("Price", "0", 30).Stretch(70, 0, 140, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(18).TextColor(Color.White))
+                .Child(UiBuild.Text("Upgrade", "", 28).Stretch(160, 0, 12, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(18).TextColor(Color.White).Term("upg", "Upgrade")))
             .Child(ProductAdverts.Offer(PanelFrame.Button("AdButton", "button_blue", 300, 96).Anchor(UiAnchor.Bottom).Pos(0, 170))
                 .Child(UiBuild.Text("ADLable", "", 28).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("mak_up", "Make up"))
                 .Active(false)));
