@@ -38,8 +38,8 @@ public static class CropPanelTemplates
     /// <summary>The plot's info: name, level and picture, the fill with its time, and the harvest, speed-up and upgrade buttons.</summary>
     public static UiNode Info() => PanelFrame.Panel<CropInfoPanel>("CropInfoPanel",
         PanelFrame.Frame(640, 720, "cro_inf", "Crop")
-            .Child(PanelFrame.Body("Name", "", 40).Anchor(UiAnchor.Top).Size(400, 56).Pos(0, -100))
-            .Child(PanelFrame.Body("Level", "LV.1", 30).Anchor(UiAnchor.Top).Size(200, 44).Pos(0, -150))
+            .Child(PanelFrame.Body("Name", "", 40).Anchor(UiAnchor.Top).Size(400, 50).Pos(0, -96).NoWrap().ShrinkToFit(24))
+            .Child(PanelFrame.Body("Level", "LV.1", 30).Anchor(UiAnchor.Top).Size(200, 40).Pos(0, -146))
             .Child(UiBuild.Image("Icon", "Sprite/Icon/question").Size(150, 150).Anchor(UiAnchor.Top).Pos(0, -190).PreserveAspect())
             .Child(Bar().Anchor(UiAnchor.Top).Size(460, 46).Pos(0, -370))
             .Child(PanelFrame.Body("Time", "", 30).Anchor(UiAnchor.Top).Size(360, 44).Pos(-40, -430))

@@ -8,15 +8,16 @@ namespace FarmShop.Game.Tests.Frame.Layout;
 
 /// <summary>
 /// Reads a shown panel as the player sees it: every label's ink (the glyphs as laid out) must lie in the label's
-/// rectangle, and must not lie on another label's ink, a picture or a button that is not behind it (one of its
-/// own ancestors). Only shown, visible parts count.
+/// rectangle, must not lie on another label's ink, a picture or a button that is not behind it (one of its own
+/// ancestors, or a backdrop round it), and must not share its rectangle with another label; a button's word stays on
+/// one line. Only shown, visible parts count, and of a scrolling list only what is wholly in view.
 /// </summary>
 public static class TextFit
 {
     // a pixel of antialiasing either way
     private const float Slack = 1f;
 
-    private sealed record Part(Transform Node, string What, RectF Box, bool IsText);
+    private sealed record Part(Transform Node, string What, RectF Box, bool IsText, RectF Place = default);
 
     // a part a list has scrolled partly out of its window is cut there, and read once scrolled in
     private static bool Clipped(Transform node, RectF box)
@@ -66,7 +67,12 @@ public static class TextFit
                     continue;
                 }
 
-                if (Overlap(text.Box, other.Box) > Slack * Slack * 4)
+                // two labels given the same room meet as soon as either is a little longer
+                if (other.IsText && Overlap(text.Place, other.Place) > Slack * Slack * 4)
+                {
+                    faults.Add($"{Path(text.Node, root)}: {text.What} shares its place with {Path(other.Node, root)} ({other.What})");
+                }
+                else if (Overlap(text.Box, other.Box) > Slack * Slack * 4)
                 {
                     faults.Add($"{Path(text.Node, root)}: {text.What} lies over {Path(other.Node, root)} ({other.What}; {Describe(text.Box)} on {Describe(other.Box)})");
                 }
@@ -89,7 +95,7 @@ public static class TextFit
             var ink = label.RectTransform.WorldQuad(label.Layout.Glyphs.Select(g => g.Local).Aggregate(Union)).Bounds;
             if (!Clipped(node, label.RectTransform.WorldQuad().Bounds))
             {
-                parts.Add(new Part(node, $"\"{label.Value}\"", ink, true));
+                parts.Add(new Part(node, $"\"{label.Value}\"", ink, true, label.RectTransform.WorldQuad().Bounds));
             }
         }
         else if (node != root && go.GetComponent<Image>() is { Enabled: true } image && image.Color.A > 0)
