@@ -11,6 +11,9 @@ public class TermFormatterTests
         ["i"] = -42,
         ["nothing"] = null,
         ["trap"] = "{[a]}",
+        ["one"] = 1,
+        ["zero"] = 0L,
+        ["word"] = "1",
     };
 
     [Theory]
@@ -25,6 +28,12 @@ public class TermFormatterTests
     [InlineData("a]}{[a]}", "a]}A")]
     [InlineData("{[A]}", "{[A]}")] // names are case-sensitive
     [InlineData("{[]}", "{[]}")]
+    [InlineData("{[one]} {[one|time|times]}", "1 time")]
+    [InlineData("{[i]} {[i|time|times]}", "-42 times")]
+    [InlineData("{[zero|coin|coins]}", "coins")]
+    [InlineData("{[word|coin|coins]}", "coin")] // a count given as text
+    [InlineData("{[missing|coin|coins]}", "{[missing|coin|coins]}")]
+    [InlineData("{[one|coin]}", "{[one|coin]}")] // two forms or none
     public void Placeholders_are_filled_by_name(string text, string expected)
     {
         Assert.Equal(expected, TermFormatter.Format(text, parameters));

@@ -38,19 +38,20 @@ public static class CropPanelTemplates
     /// <summary>The plot's info: name, level and picture, the fill with its time, and the harvest, speed-up and upgrade buttons.</summary>
     public static UiNode Info() => PanelFrame.Panel<CropInfoPanel>("CropInfoPanel",
         PanelFrame.Frame(640, 720, "cro_inf", "Crop")
-            .Child(PanelFrame.Body("Name", "", 40).Anchor(UiAnchor.Top).Size(400, 56).Pos(0, -100))
-            .Child(PanelFrame.Body("Level", "LV.1", 30).Anchor(UiAnchor.Top).Size(200, 44).Pos(0, -150))
+            .Child(PanelFrame.Body("Name", "", 40).Anchor(UiAnchor.Top).Size(400, 50).Pos(0, -96).NoWrap().ShrinkToFit(24))
+            .Child(PanelFrame.Body("Level", "LV.1", 30).Anchor(UiAnchor.Top).Size(200, 40).Pos(0, -146))
             .Child(UiBuild.Image("Icon", "Sprite/Icon/question").Size(150, 150).Anchor(UiAnchor.Top).Pos(0, -190).PreserveAspect())
             .Child(Bar().Anchor(UiAnchor.Top).Size(460, 46).Pos(0, -370))
             .Child(PanelFrame.Body("Time", "", 30).Anchor(UiAnchor.Top).Size(360, 44).Pos(-40, -430))
             .Child(UiBuild.Image("Jiasu", "Sprite/Icon/energy").Size(48, 48).Anchor(UiAnchor.Top).Pos(180, -428).PreserveAspect())
-            .Child(PanelFrame.Button("Harvest", "button_green", 180, 86).Anchor(UiAnchor.Bottom).Pos(-200, 150).Term("har", "Harvest"))
-            .Child(PanelFrame.Button("Diamond", "button_blue", 180, 86).Anchor(UiAnchor.Bottom).Pos(0, 150)
+            .Child(PanelFrame.Button("Harvest", "button_green", 190, 86).Anchor(UiAnchor.Bottom).Pos(-200, 150).Term("har", "Harvest"))
+            .Child(PanelFrame.Button("Diamond", "button_blue", 190, 86).Anchor(UiAnchor.Bottom).Pos(0, 150)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/diamond").Size(46, 46).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
                 .Child(UiBuild.Text("Price", "0", 30).Stretch(60, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White)))
-            .Child(PanelFrame.Button("AdButton", "button_blue", 180, 86).Anchor(UiAnchor.Bottom).Pos(200, 150)
+            .Child(PanelFrame.Button("AdButton", "button_blue", 190, 86).Anchor(UiAnchor.Bottom).Pos(200, 150)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/ad").Size(46, 46).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
-                .Child(UiBuild.Text("Text", "", 28).Stretch(60, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("ad_spe", "1 h"))
+                // the offer is one line beside the icon, smaller where a language needs more room
+                .Child(UiBuild.Text("Text", "", 28).Stretch(74, 0, 6, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(18).TextColor(Color.White).Term("ad_spe", "1 h"))
                 .Child(UiBuild.Text("Free", "", 30).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("fre", "Free")))
             .Child(PanelFrame.Button("Upgrade", "button_green", 300, 90).Anchor(UiAnchor.Bottom).Pos(0, 40).Term("upg", "Upgrade")));
 
@@ -66,15 +67,17 @@ public static class CropPanelTemplates
             .Child(Values("Capacity", "c1", "c2", -450, "Sprite/Icon/basket"))
             .Child(Values("GrowthTime", "time1", "time2", -510, "Sprite/Icon/clock"))
             .Child(UiBuild.Node("ParentStar").Anchor(UiAnchor.Top).Size(500, 44).Pos(0, -580)
-                .Child(UiBuild.Node("Need").Anchor(UiAnchor.Left).Size(240, 44).Pos(120, 0)
+                // the stars asked for at the left half, the stars the level brings at the right half, apart
+                .Child(UiBuild.Node("Need").Anchor(UiAnchor.Left).Size(220, 44).Pos(30, 0)
                     .Child(UiBuild.Image("Image", "Sprite/Icon/star").Size(40, 40).Anchor(UiAnchor.Left).Pos(20, 0).PreserveAspect())
                     .Child(PanelFrame.Body("RStar", "0", 30).Stretch(60, 0, 0, 0)))
-                .Child(UiBuild.Node("Gain").Anchor(UiAnchor.Right).Size(200, 44).Pos(-100, 0)
+                .Child(UiBuild.Node("Gain").Anchor(UiAnchor.Right).Size(200, 44).Pos(-30, 0)
                     .Child(PanelFrame.Body("Star", "+0", 30).Stretch())))
             .Child(PanelFrame.Button("Buy", "button_green", 300, 96).Anchor(UiAnchor.Bottom).Pos(0, 60)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(46, 46).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
-                .Child(UiBuild.Text("Price", "0", 30).Stretch(70, 0, 140, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White))
-                .Child(UiBuild.Text("Upgrade", "", 28).Stretch(160, 0, 12, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("upg", "Upgrade")))
+                // a long price or word gets smaller on its one line, never wraps
+                .Child(UiBuild.Text("Price", "0", 30).Stretch(70, 0, 140, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(18).TextColor(Color.White))
+                .Child(UiBuild.Text("Upgrade", "", 28).Stretch(160, 0, 12, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(18).TextColor(Color.White).Term("upg", "Upgrade")))
             .Child(ProductAdverts.Offer(PanelFrame.Button("AdButton", "button_blue", 300, 96).Anchor(UiAnchor.Bottom).Pos(0, 170))
                 .Child(UiBuild.Text("ADLable", "", 28).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("mak_up", "Make up"))
                 .Active(false)));

@@ -32,6 +32,9 @@ public static class MessageTips
     /// <summary>The narrowest toast; a toast is otherwise as wide as its line and its icon.</summary>
     public const float ToastMinWidth = 140;
 
+    /// <summary>The room a toast keeps from a side of the screen.</summary>
+    public const float ToastEdgeMargin = 12;
+
     // the room beside the line: the icon with its margins and the right margin, or both margins without an icon
     private const float toastIconInset = 96 + 28, toastBareInset = 20 + 20 + 8;
 
@@ -156,10 +159,29 @@ public static class MessageTips
         var padding = icon == null ? toastBareInset : toastIconInset;
         var frame = RectTransform.Of(toast);
         frame.SizeDelta = new Vector2(Math.Clamp(label.PreferredWidth + padding, ToastMinWidth, TipTemplates.ToastWidth), frame.SizeDelta.Y);
+        position = WithinEdges(parent, position, frame.SizeDelta.X * toast.Transform.LossyScale.X);
         toast.Transform.Position = position;
         toast.Transform.MoveTo(position + new Vector3(0, ToastRise, 0), ToastTime).SetEase(Ease.Linear);
         GameObject.Destroy(toast, ToastTime);
         return toast;
+    }
+
+    // a toast at a button near a side of the screen is moved in until the whole bubble shows
+    private static Vector3 WithinEdges(Transform? parent, Vector3 position, float width)
+    {
+        if (parent == null || RectTransform.Of(parent.GameObject) is not { } area)
+        {
+            return position;
+        }
+
+        var bounds = area.WorldQuad().Bounds;
+        var half = width / 2 + ToastEdgeMargin;
+        if (bounds.Width <= 2 * half)
+        {
+            return position with { X = bounds.Center.X };
+        }
+
+        return position with { X = Math.Clamp(position.X, bounds.X + half, bounds.XMax - half) };
     }
 
     private static bool IsAdventureRunning()

@@ -82,6 +82,9 @@ public partial class GuideDescripPanel : BasePanel
         ShowIcon(step);
         rewardImag?.Sprite = ResourceLoader.GetRewardItem(step.RewardIndex).Sprite;
         rewardCount?.Value = step.RewardCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        // a guide that pays nothing shows no reward, not a blank picture with "0"
+        rewardImag?.Transform.Parent?.GameObject.SetActive(step.RewardCount > 0 && rewardImag.Sprite != null);
         var done = GuideSteps.IsCompleted(step);
         SetTerm(accpetButton?.GameObject.FindChild("Text")?.GetComponent<UiText>(), done ? "rec_awa" : "go");
         GameObject.FindChild(CompletePath)?.SetActive(done);

@@ -40,15 +40,16 @@ public static class TutorialTemplates
         .Child(PanelFrame.Frame(640, 600, "gui_tas", "Guide").Do(go => go.Name = "Bg")
             .Child(UiBuild.Node("Content").Anchor(UiAnchor.Top).Size(580, 300).Pos(0, -110).Mask()
                 .Child(UiBuild.Image("DescBg").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Stretch()
-                    .Child(UiBuild.Image("ImageA").Size(150, 150).Anchor(UiAnchor.Left).Pos(100, 20).PreserveAspect().RaycastTarget(false))
-                    .Child(UiBuild.Image("ImageB").Size(150, 150).Anchor(UiAnchor.Left).Pos(100, 20).PreserveAspect().RaycastTarget(false))
-                    .Child(PanelFrame.Body("Desc", "", 32, TextAnchor.MiddleLeft).Anchor(UiAnchor.TopLeft).Pivot(0, 1).Size(360, 130).Pos(196, -20))
+                    .Child(UiBuild.Image("ImageA").Size(150, 150).Anchor(UiAnchor.Left).Pos(24, 20).PreserveAspect().RaycastTarget(false))
+                    .Child(UiBuild.Image("ImageB").Size(150, 150).Anchor(UiAnchor.Left).Pos(24, 20).PreserveAspect().RaycastTarget(false))
+                    // the picture at the left, the task between it and the check mark of a finished guide, smaller where it is long
+                    .Child(PanelFrame.Body("Desc", "", 32, TextAnchor.MiddleLeft).Anchor(UiAnchor.TopLeft).Pivot(0, 1).Size(255, 130).Pos(196, -20).ShrinkToFit(20))
                     .Child(PanelFrame.Body("Sub", "", 24, TextAnchor.MiddleLeft).Anchor(UiAnchor.TopLeft).Pivot(0, 1).Size(360, 40).Pos(196, -150).Active(false))
-                    .Child(PanelFrame.Body("Progress", "0/0", 30).Anchor(UiAnchor.BottomLeft).Size(150, 44).Pos(100, 40))
+                    .Child(PanelFrame.Body("Progress", "0/0", 30).Anchor(UiAnchor.BottomLeft).Size(150, 44).Pos(24, 20))
                     .Child(UiBuild.Node("Reward").Anchor(UiAnchor.BottomRight).Size(220, 80).Pos(-140, 40)
                         .Child(UiBuild.Image("Image").Size(70, 70).Anchor(UiAnchor.Left).Pos(45, 0).PreserveAspect().RaycastTarget(false))
                         .Child(PanelFrame.Body("Count", "0", 32, TextAnchor.MiddleLeft).Anchor(UiAnchor.Left).Size(120, 44).Pos(150, 0)))
-                    .Child(UiBuild.Image("Complete", "Sprite/Icon/check").Size(110, 110).Anchor(UiAnchor.TopRight).Pos(-60, -60).PreserveAspect().RaycastTarget(false).Active(false))))
+                    .Child(UiBuild.Image("Complete", "Sprite/Icon/check").Size(110, 110).Anchor(UiAnchor.TopRight).Pos(-12, -12).PreserveAspect().RaycastTarget(false).Active(false))))
             .Child(PanelFrame.Button("Accept", "button_green", 260, 90).Anchor(UiAnchor.Bottom).Pos(0, 80)))
         .Child(UiBuild.Image("Mask").Stretch().Color(new Color(0, 0, 0, 0)).Active(false));
 

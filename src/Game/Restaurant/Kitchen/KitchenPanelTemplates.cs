@@ -40,7 +40,8 @@ public static class KitchenPanelTemplates
         .Child(UiBuild.Node("Frame").Size(600, 600)
             .Child(UiBuild.Image("Guang", "Sprite/Icon/star").Size(420, 420).Color(new Color(1, 0.95f, 0.6f, 0.5f)).RaycastTarget(false))
             .Child(UiBuild.Image("Icon").Size(220, 220).PreserveAspect().RaycastTarget(false))
-            .Child(UiBuild.Text("Title", "", 44).Anchor(UiAnchor.Top).Size(560, 60).Pos(0, 20).Align(TextAnchor.MiddleCenter)
+            // the title keeps clear of the close button at the top right corner, on one line
+            .Child(UiBuild.Text("Title", "", 44).Anchor(UiAnchor.Top).Size(440, 60).Pos(0, 20).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(28)
                 .TextColor(Color.White).Outline(PanelFrame.Brown, 2))
             .Child(UiBuild.Text("Name", "", 38).Anchor(UiAnchor.Bottom).Size(560, 56).Pos(0, -10).Align(TextAnchor.MiddleCenter)
                 .TextColor(Color.White).Outline(PanelFrame.Brown, 2))

@@ -6,7 +6,9 @@ using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Building;
 using FarmShop.Game.Frame.Widgets;
 using EngineResources = FarmShop.Engine.Resources.Resources;
+using FarmShop.Engine.Ui.Text;
 using UiBuild = FarmShop.Engine.Ui.Building.Ui;
+using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Restaurant.Kitchen;
 
@@ -52,15 +54,24 @@ public static class KitchenTemplates
                 .Child(UiBuild.Node("Content").Size(470, 64).Anchor(UiAnchor.Left).Pivot(0, 0.5f).Pos(128, 0)
                     .HorizontalLayout(-6, default, TextAnchor.MiddleLeft))
                 .Child(PanelFrame.Body("More", "...", 34).Anchor(UiAnchor.Right).Size(50, 60).Pos(-30, 0)))
-            .Child(PanelFrame.Button("SpeedUp", "button_blue", 200, 70, 26).Anchor(UiAnchor.Top).Pos(200, -190).Term("coo_spe", "Speed up")
-                .Do(go => RectTransform.Of(go.FindChild("Text")!).Stretch(52, 0, 8, 0))
+            // the speed-up stands in the row of the tabs, right of them, clear of the queue strip above
+            .Child(PanelFrame.Button("SpeedUp", "button_blue", 180, 70, 26).Anchor(UiAnchor.Top).Pos(240, -238).Term("coo_spe", "Speed up")
+                .Do(go => RectTransform.Of(go.FindChild("Text")!).Stretch(72, 0, 8, 0))
+                .Do(go => OneLine(go.FindChild("Text")!.GetComponent<UiText>()!))
                 .Child(UiBuild.Image("Image", "Sprite/Icon/ad").Size(40, 40).Anchor(UiAnchor.Left).Pos(28, 0).PreserveAspect()))
-            .Child(Tab("NormalTab", -130, "coo_nor", "Dishes"))
-            .Child(Tab("RareTab", 80, "coo_rar", "Rare"))
+            .Child(Tab("NormalTab", -200, "coo_nor", "Dishes"))
+            .Child(Tab("RareTab", 10, "coo_rar", "Rare"))
             .Child(UiBuild.Image("Inset").Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Stretch(30, 40, 30, 300))
             .Child(UiBuild.Scroll("NormalScroll", spacing: 12, padding: new(8, 8, 8, 8)).Stretch(36, 46, 36, 306))
             .Child(UiBuild.Scroll("RareScroll", spacing: 12, padding: new(8, 8, 8, 8)).Stretch(36, 46, 36, 306).Active(false))
             .Child(UiBuild.Image("Mask").Stretch().Color(new Color(1, 1, 1, 0)).RaycastTarget(false).Active(false)));
+
+    // a button's word on one line, smaller where a language needs more room
+    private static void OneLine(UiText label)
+    {
+        label.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        label.MinFontSize = 18;
+    }
 
     private static UiNode Tab(string name, float x, string term, string fallback) =>
         UiBuild.Button(name).Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Color(Color.White).Size(200, 76).Anchor(UiAnchor.Top).Pos(x, -238)

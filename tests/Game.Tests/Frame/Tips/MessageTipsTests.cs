@@ -69,6 +69,21 @@ public sealed class MessageTipsTests : IDisposable
             $"a short \"{text}\" still gets the widest bubble");
     }
 
+    [Theory]
+    [InlineData(700f)]
+    [InlineData(10f)]
+    [InlineData(360f)]
+    public void A_toast_at_a_side_of_the_screen_shows_its_whole_bubble(float x)
+    {
+        var toast = MessageTips.Toast("The warehouse is full. Sell or upgrade it to make room for more.", new Vector3(x, 600, 0), 45, UiSprites.Circle)!;
+        host.StepFrames();
+
+        var bubble = RectTransform.Of(toast).WorldQuad().Bounds;
+        var screen = RectTransform.Of(canvas).WorldQuad().Bounds;
+        Assert.InRange(bubble.X, screen.X + MessageTips.ToastEdgeMargin - 0.5f, screen.XMax);
+        Assert.InRange(bubble.XMax, screen.X, screen.XMax - MessageTips.ToastEdgeMargin + 0.5f);
+    }
+
     [Fact]
     public void A_toast_with_an_icon_shows_it_beside_the_text()
     {

@@ -3,6 +3,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Ui;
 using FarmShop.Game.Ads;
+using FarmShop.Game.Tests.Frame.Layout;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
 namespace FarmShop.Game.Tests.TvShop.Shop;
@@ -54,7 +55,7 @@ public sealed partial class ShopLayoutTests
         foreach (var text in parts.Where(p => p.IsText))
         {
             var label = text.Node.GameObject.GetComponent<UiText>()!;
-            if (Overlap(text.Ink, text.Place) < Area(text.Ink) - 1f)
+            if (TextFit.Overlap(text.Ink, text.Place) < Area(text.Ink) - 1f)
             {
                 yield return $"{row.GameObject.Name}: {text.What} runs out of its place";
             }
@@ -65,9 +66,9 @@ public sealed partial class ShopLayoutTests
             }
 
             // a label may lie on its own background, never on another label or picture
-            foreach (var other in parts.Where(p => p != text && !(!p.IsText && Within(text.Node, p.Node))))
+            foreach (var other in parts.Where(p => p != text && !(!p.IsText && TextFit.IsAncestor(p.Node, text.Node))))
             {
-                if ((!other.IsText || parts.IndexOf(other) > parts.IndexOf(text)) && Overlap(text.Box, other.Box) > 1f)
+                if ((!other.IsText || parts.IndexOf(other) > parts.IndexOf(text)) && TextFit.Overlap(text.Box, other.Box) > 1f)
                 {
                     yield return $"{row.GameObject.Name}: {text.What} overlaps {other.What}";
                 }
@@ -86,9 +87,9 @@ public sealed partial class ShopLayoutTests
 
         if (node != row && go.GetComponent<UiText>() is { Value.Length: > 0 } label && label.Color.A > 0)
         {
-            var ink = label.RectTransform.WorldQuad(label.Layout.Glyphs.Select(g => g.Local).Aggregate(Union)).Bounds;
+            var ink = label.RectTransform.WorldQuad(label.Layout.Glyphs.Select(g => g.Local).Aggregate(TextFit.Union)).Bounds;
             var place = label.RectTransform.WorldQuad().Bounds;
-            parts.Add(new Part(node, $"\"{label.Value}\" ({go.Name})", Union(ink, place), place, ink));
+            parts.Add(new Part(node, $"\"{label.Value}\" ({go.Name})", TextFit.Union(ink, place), place, ink));
         }
         else if (node != row && go.GetComponent<Image>() is { Sprite: not null } image && image.Color.A > 0)
         {
@@ -105,33 +106,6 @@ public sealed partial class ShopLayoutTests
         {
             Collect(node.GetChild(i), row, parts);
         }
-    }
-
-    private static bool Within(Transform node, Transform ancestor)
-    {
-        for (var t = node.Parent; t != null; t = t.Parent)
-        {
-            if (t == ancestor)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static RectF Union(RectF a, RectF b)
-    {
-        var x = MathF.Min(a.X, b.X);
-        var y = MathF.Min(a.Y, b.Y);
-        return new RectF(x, y, MathF.Max(a.XMax, b.XMax) - x, MathF.Max(a.YMax, b.YMax) - y);
-    }
-
-    private static float Overlap(RectF a, RectF b)
-    {
-        var w = MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X);
-        var h = MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y);
-        return w > 0 && h > 0 ? w * h : 0;
     }
 
     private static float Area(RectF r) => r.Width * r.Height;

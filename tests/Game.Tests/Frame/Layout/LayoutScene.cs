@@ -1,0 +1,54 @@
+using FarmShop.Engine.Core;
+using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Localization;
+using FarmShop.Engine.Resources;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Core;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Tests.Frame.Loading;
+
+namespace FarmShop.Game.Tests.Frame.Layout;
+
+/// <summary>The released game booted past the tutorial in one of the shipped languages, with the panels it opens read by <see cref="TextFit"/>.</summary>
+public sealed class LayoutScene : IDisposable
+{
+    private readonly BootScene scene = new();
+
+    public LayoutScene(string language, Action? beforeBoot = null)
+    {
+        beforeBoot?.Invoke();
+        var folder = Path.Combine(AssetPaths.FindRoot()!, "Localization");
+        scene.Boot(new GameBootOptions
+        {
+            Mode = BuildMode.Release,
+            MinimumShowTime = 0,
+            SkipTutorial = true,
+            Localization = LocalizationSetup.Install(folder, new InMemoryLanguageStore(language)),
+        });
+        Assert.True(scene.RunUntilLoaded());
+        Host.StepSeconds(1);
+    }
+
+    public HeadlessHost Host => scene.Host;
+
+    /// <summary>The panel on top, of the type expected.</summary>
+    public T Top<T>()
+        where T : BasePanel => Assert.IsType<T>(UIPanelManager.Instance.GetTopPanel());
+
+    /// <summary>Taps a shown object and waits for what it opens to settle.</summary>
+    public void Tap(GameObject? target)
+    {
+        Assert.NotNull(target);
+        Host.Tap(HeadlessHost.ScreenPointOf(target));
+        Host.StepSeconds(BasePanel.CloseDelay + 0.4);
+    }
+
+    /// <summary>Fails with every text of the panel that does not fit.</summary>
+    public static void AssertFits(BasePanel panel, params string[] allowed)
+    {
+        var faults = TextFit.Faults(panel.Transform).Where(f => !allowed.Any(a => f.StartsWith(a, StringComparison.Ordinal))).ToList();
+        Assert.True(faults.Count == 0, panel.GetType().Name + ":" + Environment.NewLine + string.Join(Environment.NewLine, faults));
+    }
+
+    public void Dispose() => scene.Dispose();
+}
