@@ -305,7 +305,7 @@ internal static partial class SmokeRun
         // the forest stays locked for the chooser's shot; the stars are put back after it
         var stars = (int)PlayerData.Star;
         PlayerData.Star = 450;
-        Camera2D.Main!.Transform.Position = new Vector3(-4.2f, FarmArea.CentreY + 2.6f, -10);
+        Camera2D.Main!.Transform.Position = new Vector3(-5.6f, FarmArea.CentreY + 2.6f, -10);
         cat.FirstShow(null);
         var failed = Shot(host, clock, backend, Path.Combine(folder, "adventure-cat.png"), 300);
         cat.OnClick();

@@ -245,6 +245,8 @@ public partial class MainPanel
             ("BottomArea/GoIndoor", () => GoIndoorScene(false)),
             ("Left", OnLeftClick),
             ("Right", OnClickGoWorkHouse),
+            (FarmLeftPath, () => SlideFarm(false)),
+            (FarmRightPath, () => SlideFarm(true)),
             (OffersPath + nameof(OfferKind.Supertpack), OnSupertpackClicked),
             (OffersPath + nameof(OfferKind.Cheatspack), OnCheatspackClicked),
             (OffersPath + nameof(OfferKind.DiamondBoxPack), OnDiamondBoxPackClicked),

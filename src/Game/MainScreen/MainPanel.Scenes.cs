@@ -22,13 +22,13 @@ public partial class MainPanel
     public static readonly Vector3 farmLeftCameraPosition = new(0, -21, -10);
 
     /// <summary>Where the camera stands on the right part of the farm.</summary>
-    public static readonly Vector3 farmRightCameraPosition = new(7, -21, -10);
+    public static readonly Vector3 farmRightCameraPosition = new(FarmMaxX, -21, -10);
 
     /// <summary>Scene units between the two indoor pages.</summary>
     public const float pageWidth = 11;
 
-    /// <summary>The leftmost and rightmost x of the farm camera.</summary>
-    public const float FarmMinX = -5.4f, FarmMaxX = 10f;
+    /// <summary>The leftmost and rightmost x of the farm camera: the views of the rare crops and of the farm's right part.</summary>
+    public const float FarmMinX = -7f, FarmMaxX = 7f;
 
     /// <summary>Scene units the farm camera moves for a drag across the whole screen.</summary>
     public const float FarmDragUnits = 12f;

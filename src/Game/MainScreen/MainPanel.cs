@@ -239,6 +239,7 @@ public partial class MainPanel : BasePanel, ICurrencyDisplay, IWarehouseCounter,
         }
 
         UpdateOfferTexts();
+        UpdateFarmArrows();
         RunActionJobs();
     }
 

@@ -41,7 +41,7 @@ public static class MainPanelTemplate
                     .Pos(MainPanel.WareHouseCountPosition.X, MainPanel.WareHouseCountPosition.Y).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(18)
                     .Outline(Color.White, 1.5f).Add<CountText>(c => c.hasBrackets = false))
                 .Child(Dot())))
-        .Child(UiBuild.Node("TopRight").Anchor(UiAnchor.TopRight).Size(100, 480).Pos(-60, -360)
+        .Child(UiBuild.Node("TopRight").Anchor(UiAnchor.TopRight).Size(100, 480).Pos(-35, -340)
             .Child(Round("Daily", "Sprite/Icon/gift", 84).Anchor(UiAnchor.Top).Pos(0, 0).Child(Dot()))
             .Child(Round("Task", "Sprite/Icon/check", 84).Anchor(UiAnchor.Top).Pos(0, -96).Child(Dot()))
             .Child(Round("InfinitiTask", "Sprite/UI/MainPanel/wuxian", 84).Anchor(UiAnchor.Top).Pos(0, -192).Child(Dot()))
@@ -52,9 +52,11 @@ public static class MainPanelTemplate
             .Child(Offer("Supertpack", "Sprite/Icon/gift", 0))
             .Child(Offer("Cheatspack", "Sprite/UI/Skillbook/1_1", -110))
             .Child(Offer("DiamondBoxPack", "Sprite/Icon/diamond", -220)))
-        .Child(Round("Left", "Sprite/Icon/arrow_left", 90).Anchor(UiAnchor.Left).Pos(20, -240).Active(false))
-        .Child(Round("Right", "Sprite/Icon/arrow", 90).Anchor(UiAnchor.Right).Pos(-20, -240).Child(Dot())
+        .Child(Arrow("Left", "Sprite/Icon/arrow_left").Anchor(UiAnchor.Left).Pos(0, arrowY).Active(false))
+        .Child(Arrow("Right", "Sprite/Icon/arrow").Anchor(UiAnchor.Right).Pos(0, arrowY).Child(Dot())
             .Child(UiBuild.Image("guideHand", "Sprite/MainImage/tishi").Size(70, 70).Pos(-40, -40).RaycastTarget(false).Active(false)))
+        .Child(Arrow(MainPanel.FarmLeftPath, "Sprite/Icon/arrow_left").Anchor(UiAnchor.Left).Pos(0, arrowY).Active(false))
+        .Child(Arrow(MainPanel.FarmRightPath, "Sprite/Icon/arrow").Anchor(UiAnchor.Right).Pos(0, arrowY).Active(false))
         .Child(UiBuild.Node("BottomLeft").Anchor(UiAnchor.BottomLeft).Size(220, 120).Pos(20, 100)
             .Child(Round("Equipment", "Sprite/Icon/upgrades", 100).Pos(-50, 0).Child(Dot()))
             .Child(Round("Cooking", "Sprite/Icon/kitchen", 100).Pos(60, 0).Child(Dot()))
@@ -100,6 +102,14 @@ public static class MainPanelTemplate
     private static UiNode Round(string name, string icon, float size) =>
         UiBuild.Button(name).Sprite(FrameSprites.Load("Sprite/Frame/button_blue")).Sliced().Color(Color.White).Size(size, size).Add<ExButton>()
             .Child(UiBuild.Image("Icon", icon).Stretch(10, 10, 10, 10).PreserveAspect().RaycastTarget(false));
+
+    // the arrows sit at the screen's edges below the column of feature buttons, beside the checkout counter, where
+    // the world under them holds nothing a player taps
+    private const float arrowY = -232;
+
+    private static UiNode Arrow(string name, string icon) =>
+        UiBuild.Button(name).Sprite(FrameSprites.Load("Sprite/Frame/button_blue")).Sliced().Color(Color.White).Size(60, 96).Add<ExButton>()
+            .Child(UiBuild.Image("Icon", icon).Stretch(6, 6, 6, 6).PreserveAspect().RaycastTarget(false));
 
     private static UiNode Offer(string name, string icon, float y) =>
         Round(name, icon, 90).Anchor(UiAnchor.Top).Pos(0, y).Active(false)

@@ -13,7 +13,8 @@ namespace FarmShop.Game.MainView;
 /// The farm, below the indoor pages: a fenced meadow whose node "Crop" holds one child per crop plot
 /// ("Crop" + the crop index), each with the plot object "Plot" as its first child; "Adventure" is the
 /// adventure's start with the explorer cat. The plots of the right-hand crops (6, 8, 9, 10, 13, 14) lie right of
-/// <see cref="RightPartFrom"/>, seen from the farm camera's right position.
+/// <see cref="RightPartFrom"/>, seen from the farm camera's right position; the rare crops and the cat lie left of
+/// −<see cref="RightPartFrom"/>, seen from its leftmost one.
 /// </summary>
 public static class FarmArea
 {
@@ -26,15 +27,21 @@ public static class FarmArea
     /// <summary>The farm x from which the right-hand part begins.</summary>
     public const float RightPartFrom = 3.7f;
 
-    /// <summary>Every crop plot: the two animal houses, the field crops and the three rare crops on the far left.</summary>
+    /// <summary>
+    /// Every crop plot, in three views of two columns, each seen whole from its farm camera stop and clear of the
+    /// main screen's buttons: the two animal houses over six fields on the left part, six fields on the right part,
+    /// and the three rare crops below the explorer cat's post on the far left.
+    /// </summary>
     public static IReadOnlyList<CropSpot> Plots { get; } =
     [
-        new(1, -2.0f, 3.4f, 0.95f), new(2, 1.5f, 3.4f, 0.95f),
-        new(3, -2.4f, 0.2f, 1.75f), new(4, 0.0f, 0.2f, 1.75f), new(5, 2.4f, 0.2f, 1.75f),
-        new(7, -2.4f, -3.0f, 1.75f), new(11, 0.0f, -3.0f, 1.75f), new(12, 2.4f, -3.0f, 1.75f),
-        new(6, 5.0f, 3.2f, 1.75f), new(8, 7.4f, 3.2f, 1.75f), new(9, 9.8f, 3.2f, 1.75f),
-        new(10, 5.0f, 0.0f, 1.75f), new(13, 7.4f, 0.0f, 1.75f), new(14, 9.8f, 0.0f, 1.75f),
-        new(101, -7.4f, 0.2f, 1.75f), new(102, -5.0f, 0.2f, 1.75f), new(103, -6.2f, -3.0f, 1.75f),
+        new(1, -1.35f, 2.05f, 0.8f), new(2, 0.9f, 2.05f, 0.8f),
+        new(3, -1.35f, 0.25f, 1f), new(4, 0.9f, 0.25f, 1f),
+        new(5, -1.35f, -1.45f, 1f), new(7, 0.9f, -1.45f, 1f),
+        new(11, -1.35f, -3.15f, 1f), new(12, 0.9f, -3.15f, 1f),
+        new(6, 5.65f, 2.05f, 1f), new(8, 7.9f, 2.05f, 1f),
+        new(9, 5.65f, 0.25f, 1f), new(10, 7.9f, 0.25f, 1f),
+        new(13, 5.65f, -1.45f, 1f), new(14, 7.9f, -1.45f, 1f),
+        new(101, -8.35f, -0.1f, 1f), new(102, -6.1f, -0.1f, 1f), new(103, -7.2f, -1.9f, 1f),
     ];
 
     private static readonly Color grass = Color.FromBytes(0xA4, 0xD6, 0x6C);
@@ -88,24 +95,25 @@ public static class FarmArea
     {
         var ground = WorldPieces.Node(area, "Ground");
         var t = ground.Transform;
-        WorldPieces.Block(t, "Grass", 2.3f, 0, 25, 15, grass, WorldPieces.GroundOrder);
-        (float X, float Y, float W, float H)[] patches = [(-6, 4.8f, 4, 1.4f), (1, -5.4f, 5, 1.6f), (8.5f, -3.6f, 4.5f, 1.8f), (11.5f, 4.6f, 3, 1.2f)];
+        WorldPieces.Block(t, "Grass", 0, 0, 23, 15, grass, WorldPieces.GroundOrder);
+        (float X, float Y, float W, float H)[] patches = [(-7.5f, 4.8f, 4, 1.4f), (1, -5.4f, 5, 1.6f), (7, -3.6f, 4.5f, 1.8f), (9.8f, 4.6f, 3, 1.2f)];
         for (var i = 0; i < patches.Length; i++)
         {
             var (x, y, w, h) = patches[i];
             WorldPieces.Blob(t, "Patch" + (i + 1), x, y, w, h, lightGrass, WorldPieces.GroundOrder + 1);
         }
 
-        WorldPieces.Block(t, "Path", 2.3f, -1.45f, 25, 0.55f, path, WorldPieces.GroundOrder + 2);
-        WorldPieces.Block(t, "CrossPath", RightPartFrom, 1.6f, 0.55f, 6.2f, path, WorldPieces.GroundOrder + 2);
-        WorldPieces.Block(t, "FenceRail", 2.3f, 5.45f, 25, 0.12f, wood, WorldPieces.GroundOrder + 4);
-        WorldPieces.Block(t, "FenceRail2", 2.3f, 5.1f, 25, 0.12f, wood, WorldPieces.GroundOrder + 4);
-        for (var i = 0; i < 26; i++)
+        WorldPieces.Block(t, "Path", 0, -2.3f, 23, 0.55f, path, WorldPieces.GroundOrder + 2);
+        WorldPieces.Block(t, "CrossPath", RightPartFrom, 1.6f, 0.55f, 7.8f, path, WorldPieces.GroundOrder + 2);
+        WorldPieces.Block(t, "RareCrossPath", -RightPartFrom, 1.6f, 0.55f, 7.8f, path, WorldPieces.GroundOrder + 2);
+        WorldPieces.Block(t, "FenceRail", 0, 5.45f, 23, 0.12f, wood, WorldPieces.GroundOrder + 4);
+        WorldPieces.Block(t, "FenceRail2", 0, 5.1f, 23, 0.12f, wood, WorldPieces.GroundOrder + 4);
+        for (var i = 0; i < 23; i++)
         {
-            WorldPieces.Block(t, "Post" + (i + 1), -9.7f + i, 5.25f, 0.16f, 0.8f, wood, WorldPieces.GroundOrder + 5);
+            WorldPieces.Block(t, "Post" + (i + 1), -11f + i, 5.25f, 0.16f, 0.8f, wood, WorldPieces.GroundOrder + 5);
         }
 
-        (float X, float Y, float Size)[] bushes = [(-3.3f, -5.4f, 0.9f), (3.3f, -5.2f, 0.8f), (12.3f, 1.6f, 1.1f), (12.0f, -2.6f, 0.9f), (-8.6f, 3.6f, 1f)];
+        (float X, float Y, float Size)[] bushes = [(-3.3f, -5.4f, 0.9f), (3.3f, -5.2f, 0.8f), (10f, 1.6f, 1.1f), (9.9f, -2.6f, 0.9f), (-9.9f, 3.6f, 1f)];
         for (var i = 0; i < bushes.Length; i++)
         {
             var (x, y, size) = bushes[i];
@@ -131,7 +139,7 @@ public static class FarmArea
     // the sign post where the explorer cat waits for the next trip
     private static void BuildAdventure(Transform area, WorldPieces pieces)
     {
-        var adventure = WorldPieces.Node(area, "Adventure", -6.2f, 3.3f);
+        var adventure = WorldPieces.Node(area, "Adventure", -7.6f, 2.7f);
         var t = adventure.Transform;
         WorldPieces.Blob(t, "Shadow", 0.2f, -0.75f, 2.2f, 0.45f, new Color(0.2f, 0.35f, 0.1f, 0.25f));
         WorldPieces.Block(t, "Post", -0.55f, -0.05f, 0.14f, 1.4f, wood, 25000);

@@ -377,9 +377,9 @@ public sealed class MainPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(9.5f, 360, 0, 10f)]
-    [InlineData(10f, 360, 0, 10f)]
-    [InlineData(-5.4f, 0, 360, -5.4f)]
+    [InlineData(6.5f, 360, 0, 7f)]
+    [InlineData(7f, 360, 0, 7f)]
+    [InlineData(-7f, 0, 360, -7f)]
     [InlineData(0f, 360, 300, 1f)]
     public void A_farm_drag_moves_the_camera_and_stops_at_the_farm_edges(float cameraX, float from, float to, float expected)
     {

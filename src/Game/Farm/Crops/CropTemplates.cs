@@ -39,7 +39,8 @@ public static class CropTemplates
         Sprite(marker, "Icon", null, 0, 0.1f, 1.2f, MarkerOrder).Color = new Color(1, 1, 1, 0.75f);
         Sprite(marker, "Shovel", ShovelSprite, 0.45f, -0.1f, 0.9f, MarkerOrder + 1).GameObject.SetActive(false);
         Sprite(marker, "Lock", "Sprite/Icon/lock", 0, -0.45f, 0.6f, MarkerOrder + 2);
-        marker.AddComponent<BoxCollider2D>().Size = new Vector2(2, 2);
+        // no bigger than a field of the farm's grid, so a tap meant for the plot beside it stays its own
+        marker.AddComponent<BoxCollider2D>().Size = new Vector2(1.6f, 1.6f);
         return marker;
     }
 
