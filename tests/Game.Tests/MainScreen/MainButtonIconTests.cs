@@ -18,7 +18,7 @@ public sealed class MainButtonIconTests : IDisposable
     {
         ["Setting"] = ["gear"], ["Catalog"] = ["search"], ["Add"] = ["plus"], ["WareHouse"] = ["cangku", "cangku2"],
         ["Daily"] = ["gift"], ["Task"] = ["check"], ["InfinitiTask"] = ["wuxian"], ["NewGuide"] = ["exclamation"], ["Login"] = ["login"],
-        ["Supertpack"] = ["gift"], ["Cheatspack"] = ["1_1"], ["DiamondBoxPack"] = ["diamond"], ["Left"] = ["arrow_left"], ["Right"] = ["arrow"],
+        ["Supertpack"] = ["gift"], ["Cheatspack"] = ["1_1"], ["DiamondBoxPack"] = ["diamond"], ["Left"] = ["arrow_left"], ["Right"] = ["arrow"], ["FarmLeft"] = ["arrow_left"], ["FarmRight"] = ["arrow"],
         ["Equipment"] = ["upgrades"], ["Cooking"] = ["kitchen"], ["Crop"] = ["upgrades"], ["ProgandaAds"] = ["ad"], ["Proganda"] = ["xuanchuan2"],
         ["HarvestProduct"] = ["collect"], ["SpeedUp"] = ["speedup"], ["Harvest"] = ["basket"], ["GoFarm"] = ["farm"], ["GoIndoor"] = ["shop"],
     };
