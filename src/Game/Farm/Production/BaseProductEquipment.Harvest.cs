@@ -15,8 +15,8 @@ namespace FarmShop.Game.Farm.Production;
 
 /// <summary>
 /// Collecting finished products into the warehouse. A product leaves the finish queue only when the warehouse has
-/// a free place for it at that moment, counting the places that icons still in the air already hold; its gain then
-/// goes through the item inventory's pending gains, so it is stored when its icon lands, or when the game quits.
+/// a free place for it at that moment; its gain is stored in the same write as its leaving the queue, and its icon
+/// only shows it flying home.
 /// </summary>
 public abstract partial class BaseProductEquipment
 {
