@@ -5,8 +5,8 @@ namespace FarmShop.Game.Boot;
 
 /// <summary>
 /// The managers the loading adds to the game manager's object once the main view exists, in this order; each
-/// builds its state from the game data and the save when it starts. A feature that is not built yet keeps
-/// its place with no way to add it, and is skipped.
+/// builds its state from the game data and the save when it starts. Every name in the order must be registered by
+/// its feature: one that is not is a wiring fault, logged as an error, and the game goes on without it.
 /// </summary>
 public static class SceneManagers
 {
@@ -39,7 +39,7 @@ public static class SceneManagers
     /// <summary>Every manager of the main scene, in order, with the way its feature registered to add it.</summary>
     public static IReadOnlyList<SceneManagerEntry> All => For(GameFeatures.Registry);
 
-    /// <summary>The managers in order, each with the adder the registry holds for its name (none while its feature is not built).</summary>
+    /// <summary>The managers in order, each with the adder the registry holds for its name; a name no feature registered is logged and left out.</summary>
     public static IReadOnlyList<SceneManagerEntry> For(GameRegistry registry)
     {
         foreach (var name in registry.Managers.Keys.Where(n => !Order.Contains(n)))
@@ -47,6 +47,19 @@ public static class SceneManagers
             Log.Warning($"SceneManagers: the manager {name} has no place in the loading order and is not added.");
         }
 
-        return [.. Order.Select(name => new SceneManagerEntry(name, registry.Managers.GetValueOrDefault(name)))];
+        var entries = new List<SceneManagerEntry>(Order.Count);
+        foreach (var name in Order)
+        {
+            if (registry.Managers.TryGetValue(name, out var add))
+            {
+                entries.Add(new SceneManagerEntry(name, add));
+            }
+            else
+            {
+                Log.Error($"SceneManagers: no feature registered the manager {name}; the game goes on without it.");
+            }
+        }
+
+        return entries;
     }
 }

@@ -205,7 +205,7 @@ public sealed partial class UpdatePresenter
         {
             try
             {
-                entry.Add?.Invoke(manager.GameObject);
+                entry.Add(manager.GameObject);
             }
             catch (Exception error)
             {

@@ -44,7 +44,7 @@ public sealed partial class AdventureManager : Component, IAdventureState
     /// <summary>True from a start until the map panel closes.</summary>
     public bool isStartAdventure;
 
-    /// <summary>True while the cat walks off for a trip whose map is not built yet.</summary>
+    /// <summary>True from Go until the trip starts, while the cat walks off; a second departure is refused meanwhile.</summary>
     public bool isDeparting;
 
     /// <summary>The scene's adventure manager, found on first use and cached.</summary>

@@ -70,7 +70,7 @@ public sealed class LoadingFlowTests : IDisposable
             journal.Add($"{name} view={GameManager.Instance!.mainView != null} data={GameData.CropDic.Count > 0} panels={UIPanelManager.Instance.PanelCache.Count}");
             return go.AddComponent<Marker>();
         });
-        var parts = scene.Boot(new GameBootOptions { Mode = BuildMode.Debug, Managers = [Entry("First"), new("NotYet", null), Entry("Second")] });
+        var parts = scene.Boot(new GameBootOptions { Mode = BuildMode.Debug, Managers = [Entry("First"), Entry("Second")] });
 
         Assert.True(scene.RunUntilLoaded());
 
