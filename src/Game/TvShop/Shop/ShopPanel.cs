@@ -63,14 +63,8 @@ public partial class ShopPanel : BasePanel
     /// <summary>The diamonds each offer costs.</summary>
     public int[] coinCosts = [.. ShopCoinOffers.Costs];
 
-    /// <summary>
-    /// Seconds after a coin purchase during which another tap on the same offer is the same tap repeated: a quick
-    /// second tap buys nothing, a deliberate one afterwards buys again.
-    /// </summary>
-    public const double CoinRepeatGuard = 0.5;
-
-    // when each offer was last bought, on the unscaled clock; a panel hidden meanwhile still reads it right
-    private readonly double[] coinBoughtAt = Enumerable.Repeat(double.MinValue, ShopCoinOffers.Count).ToArray();
+    // a quick second tap on a coin offer buys nothing, a deliberate one afterwards buys again
+    private readonly RepeatTapGuard coinTaps = new();
 
     /// <summary>Seconds since the countdown last updated.</summary>
     public float countdownTimer;
@@ -196,7 +190,7 @@ public partial class ShopPanel : BasePanel
     /// <summary>
     /// A coin offer's button: too few diamonds toast "dia_not_enf"; an offer used up today does nothing; else its
     /// diamonds are taken and its coins stored in one write, then the coins fly in. A tap within
-    /// <see cref="CoinRepeatGuard"/> of a purchase of the same offer buys nothing.
+    /// <see cref="RepeatTapGuard.Window"/> of a purchase of the same offer buys nothing.
     /// </summary>
     public void OnBuyMoney(int index)
     {
@@ -205,7 +199,7 @@ public partial class ShopPanel : BasePanel
             return;
         }
 
-        if (Time.UnscaledTime - coinBoughtAt[index] < CoinRepeatGuard)
+        if (coinTaps.IsRepeat(index))
         {
             Log.Info($"ShopPanel: coin offer {index} was bought a moment ago; the repeated tap buys nothing.");
             return;
@@ -218,7 +212,7 @@ public partial class ShopPanel : BasePanel
             return;
         }
 
-        coinBoughtAt[index] = Time.UnscaledTime;
+        coinTaps.Started(index);
         PlayerData.InOneWrite(() =>
         {
             PlayerData.Diamond -= cost;

@@ -1,6 +1,7 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Items;
+using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Tests.Support;
 using FarmShop.Game.TvShop.Shop;
 using static FarmShop.Game.Tests.TvShop.Shop.ShopWorld;
@@ -48,7 +49,7 @@ public sealed class ShopPanelTests
         {
             // each a purchase of its own, past the moment in which a tap repeats the last one
             world.Tap("Coins/Coin2/GreenButton");
-            world.Step(ShopPanel.CoinRepeatGuard);
+            world.Step(RepeatTapGuard.Window);
         }
 
         world.Step(1.5);
