@@ -47,7 +47,7 @@ public sealed class MainSceneReloadTests : IDisposable
         Assert.False(PlayerData.GuideData.FinishProductGuide);
         var before = GameManager.Instance;
         Run(cloud, cloud.GetObject);
-        Assert.True(scene.Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, 1200));
+        Assert.True(scene.RunUntilReloaded(before));
 
         Assert.Equal(4321, (long)PlayerData.Money);
         Assert.True(PlayerData.GuideData.FinishProductGuide);

@@ -99,7 +99,7 @@ public sealed class RedPointScene : IDisposable
     {
         var before = GameManager.Instance;
         Game.Services.Online.S3Manager.SaveReload!.ReplaceAndReload(() => true);
-        Assert.True(Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, 1200));
+        Assert.True(Scene.RunUntilReloaded(before));
         Host.StepSeconds(MainPanel.RedPointDelay + 0.5);
     }
 

@@ -34,7 +34,7 @@ public sealed class VersionGiftOnEntryTests : IDisposable
     {
         var first = GameManager.Instance;
         S3Manager.SaveReload!.ReplaceAndReload(() => true);
-        Assert.True(scene.Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != first, 1200));
+        Assert.True(scene.RunUntilReloaded(first));
         scene.Host.StepSeconds(1);
     }
 

@@ -51,7 +51,7 @@ public sealed class CensusGame : IDisposable
         StockSave();
         var first = GameManager.Instance;
         S3Manager.SaveReload!.ReplaceAndReload(() => true);
-        Loaded(Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != first, 1200));
+        Loaded(Scene.RunUntilReloaded(first));
         Host.StepSeconds(2);
     }
 

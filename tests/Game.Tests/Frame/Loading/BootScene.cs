@@ -119,7 +119,25 @@ public sealed class BootScene : IDisposable
     {
         var before = GameManager.Instance;
         new MainSceneReload(Host, options).ReplaceAndReload(() => true);
-        return Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, 1200);
+        return RunUntilReloaded(before);
+    }
+
+    /// <summary>
+    /// Steps until a game manager other than <paramref name="before"/> heard that loading ended, waiting for the
+    /// loading's background work as <see cref="RunUntilLoaded"/> does, so a busy machine does not run out the frames.
+    /// </summary>
+    public bool RunUntilReloaded(GameManager? before, int maxFrames = 1200)
+    {
+        var patience = Host.TaskPatience;
+        Host.TaskPatience = TimeSpan.FromSeconds(30);
+        try
+        {
+            return Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, maxFrames);
+        }
+        finally
+        {
+            Host.TaskPatience = patience;
+        }
     }
 
     public void Dispose() => World.Dispose();

@@ -201,7 +201,7 @@ public sealed class TutorialTests : IDisposable
         var before = GameManager.Instance;
 
         new MainSceneReload(Host, options).ReplaceAndReload(() => true);
-        Assert.True(Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, 1200));
+        Assert.True(scene.RunUntilReloaded(before));
         Host.StepSeconds(1);
 
         Assert.True(PlayerData.GuideData.FirstEnterGame);
@@ -221,7 +221,7 @@ public sealed class TutorialTests : IDisposable
         var before = GameManager.Instance;
 
         new MainSceneReload(Host, options).ReplaceAndReload(() => true);
-        Assert.True(Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, 1200));
+        Assert.True(scene.RunUntilReloaded(before));
         Host.StepSeconds(1);
         Assert.Equal(money, (int)PlayerData.Money);
         PlayTo(4);
