@@ -521,10 +521,16 @@ public sealed class DoubleTapSweepTests : IDisposable
                 Assert.NotEmpty(items);
                 return row.btn!;
             },
-            () => [.. items.Select(i => (long)ItemInventory.GetItems(i))],
+            () => [.. items.Select(i => (long)OrderItemCount(i))],
             () => [.. change],
             Settle: ItemFly.AnimationTime + 2);
     }
+
+    // an order may reward a catalogue fragment, which is counted with the fragments, not in the warehouse
+    private static int OrderItemCount(int item) =>
+        item is >= OrderGenerator.FragmentItemBase and < OrderGenerator.FragmentItemBase + 100
+            ? PlayerData.GetFragmentCount(item - OrderGenerator.FragmentItemBase)
+            : ItemInventory.GetItems(item);
 
     // the tip jar bought, with customers' tips in it when the game comes back to the front: its coins are taken once
     private SweepRow TipJarRow()
