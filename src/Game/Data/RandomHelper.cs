@@ -10,8 +10,11 @@ namespace FarmShop.Game.Data;
 /// </summary>
 public static class RandomHelper
 {
+    /// <summary>The process's own unseeded source, which <see cref="Source"/> starts as.</summary>
+    public static readonly IRandomSource Unseeded = new SystemRandomSource(new Random());
+
     /// <summary>The random source of every draw.</summary>
-    public static IRandomSource Source { get; set; } = new SystemRandomSource(new Random());
+    public static IRandomSource Source { get; set; } = Unseeded;
 
     /// <summary>
     /// A weighted choice: the first index at which the running total of the weights exceeds a draw

@@ -3,6 +3,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Storage;
 using FarmShop.Game.Art.Sprites;
+using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame;
@@ -24,6 +25,9 @@ public sealed class TestWorld : IDisposable
 {
     /// <summary>The wall clock at the start of every world (local time equals UTC here).</summary>
     public static readonly DateTime StartUtc = new(2026, 6, 1, 8, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The seed of every world's random source: FARMSHOP_TEST_SEED when it is a number, else 20260601.</summary>
+    public static readonly int Seed = int.TryParse(Environment.GetEnvironmentVariable("FARMSHOP_TEST_SEED"), out var seed) ? seed : 20260601;
 
     private static int alive;
     private readonly AmbientState before;
@@ -49,6 +53,13 @@ public sealed class TestWorld : IDisposable
         GameManagerLinks.ServerClient = null;
         GameManagerLinks.Localization = null;
         GameManagerLinks.Notifications = new MemoryNotificationSender();
+
+        // every world draws from the same seed (unless its test installed a source of its own first), so a run that
+        // fails on one draw fails on every run and can be followed; FARMSHOP_TEST_SEED tries other draws
+        if (ReferenceEquals(RandomHelper.Source, RandomHelper.Unseeded))
+        {
+            RandomHelper.Source = new SystemRandomSource(Seed);
+        }
 
         // a new game's tutorial would hold every tap: worlds start past it unless a test asks for it
         GameManager.EndFirstEntryOnLoad = true;
