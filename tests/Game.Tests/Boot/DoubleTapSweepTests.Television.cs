@@ -63,6 +63,14 @@ public sealed partial class DoubleTapSweepTests
             Settle: 3 + ItemFly.AnimationTime + 2);
     }
 
+    // the fireworks channel's advert starts one show
+    private SweepRow FireworksChannelRow() => new(
+        () => { },
+        () => TuneAndTap<TVFireworksPanel>(ChannelType.Fireworks).adButton!.GameObject,
+        () => [PlayerData.TotalFireworkCount, AdvertsShown()],
+        () => [1, 1],
+        Settle: 3 + 2);
+
     // a draw of the lottery wheel takes its diamonds once and stores the prizes of one draw, the wheel's slots
     // counted where they land
     private SweepRow LotteryDrawRow(bool ten)
