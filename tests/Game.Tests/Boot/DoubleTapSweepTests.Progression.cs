@@ -26,13 +26,13 @@ public sealed partial class DoubleTapSweepTests
         }
     }
 
-    // the guide button's card on a guide whose dishes are cooked: its reward is paid once, the guide is marked finished once and the
-    // card moves on to the next guide once (the last guide has none to move to)
+    // the guide button's card on a guide whose dishes are cooked: its reward is paid once, the guide is marked
+    // finished once and the card moves on to the next guide once (the last guide has none to move to)
     private SweepRow GuideRow()
     {
+        Assert.Equal(LastGuide, GameData.GuideInfoDic.Keys.Max());
         var step = GuideSteps.Find(PlayerData.GuideData.CurrentGuideIndex)!;
-        var last = step.Index == GameData.GuideInfoDic.Keys.Max();
-        Assert.Equal(step.Index == LastGuide, last);
+        var last = step.Index == LastGuide;
         Assert.Equal((GuideStepKind.CookDishes, 0), (step.Kind(), step.ObjectIndex));
         return new(
             () => PlayerData.GuideData.GuideCookingDish = step.Param,
