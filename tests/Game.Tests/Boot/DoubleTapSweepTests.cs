@@ -34,7 +34,7 @@ namespace FarmShop.Game.Tests.Boot;
 /// with the server allowing adverts and one stand-in unit pooled: tapped twice in one frame, and twice two frames
 /// apart, it pays or charges exactly once.
 /// </summary>
-public sealed class DoubleTapSweepTests : IDisposable
+public sealed partial class DoubleTapSweepTests : IDisposable
 {
     /// <summary>The controls of the sweep.</summary>
     public enum Control
@@ -67,6 +67,20 @@ public sealed class DoubleTapSweepTests : IDisposable
         TipJarTake,
         CatalogVisitReward,
         AdventureReward,
+        AdventureGo,
+        AdventureAdvertTrip,
+        MoneyChannel,
+        FireworksChannel,
+        LotteryOnce,
+        LotteryTenTimes,
+        LotteryCollect,
+        ExchangeFree,
+        ExchangeAdvert,
+        ShoppingAdvert,
+        ShoppingFirstGoods,
+        ShoppingSecondGoods,
+        GuideReward,
+        LastGuideReward,
     }
 
     private const int Plot = 5;
@@ -81,7 +95,7 @@ public sealed class DoubleTapSweepTests : IDisposable
 
     // the machines of the workshop take taps on their painted pictures
     private static readonly HashSet<Control> Painted =
-        [Control.ProductUnlock, Control.ProductMake, Control.ProductSpeedUp, Control.OrderDelivery, Control.OrderDiamondFinish, Control.OrderClaim, Control.TipJarTake, Control.AdventureReward];
+        [Control.ProductUnlock, Control.ProductMake, Control.ProductSpeedUp, Control.OrderDelivery, Control.OrderDiamondFinish, Control.OrderClaim, Control.TipJarTake, Control.AdventureReward, Control.AdventureGo, Control.AdventureAdvertTrip];
 
     private readonly StandInAdverts adverts = new();
     private BootScene scene = null!;
@@ -101,6 +115,8 @@ public sealed class DoubleTapSweepTests : IDisposable
             {
                 WonTrip.Save();
             }
+
+            StandOnGuide(control);
         });
         PlayerData.Star = 1000;
         Host.StepSeconds(StandInAdverts.PooledAfter);
@@ -109,6 +125,7 @@ public sealed class DoubleTapSweepTests : IDisposable
 
     public void Dispose()
     {
+        randomScope?.Dispose();
         scene?.Dispose();
         adverts.Dispose();
     }
@@ -279,6 +296,20 @@ public sealed class DoubleTapSweepTests : IDisposable
             () => [(long)PlayerData.Money, ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB)],
             () => [WonTrip.Gold, WonTrip.CountA, WonTrip.CountB],
             Settle: ItemFly.AnimationTime + 2),
+        Control.AdventureGo => AdventureGoRow(),
+        Control.AdventureAdvertTrip => AdventureAdvertTripRow(),
+        Control.MoneyChannel => MoneyChannelRow(),
+        Control.FireworksChannel => FireworksChannelRow(),
+        Control.LotteryOnce => LotteryDrawRow(ten: false),
+        Control.LotteryTenTimes => LotteryDrawRow(ten: true),
+        Control.LotteryCollect => LotteryCollectRow(),
+        Control.ExchangeFree => ExchangeRow(advert: false),
+        Control.ExchangeAdvert => ExchangeRow(advert: true),
+        Control.ShoppingAdvert => ShoppingRow(0),
+        Control.ShoppingFirstGoods => ShoppingRow(1),
+        Control.ShoppingSecondGoods => ShoppingRow(2),
+        Control.GuideReward => GuideRow(),
+        Control.LastGuideReward => GuideRow(),
         _ => throw new ArgumentOutOfRangeException(nameof(control)),
     };
 

@@ -22,7 +22,13 @@ public sealed class CensusRandom(int seed) : IRandomSource
             return seeded.Range(minInclusive, maxInclusive);
         }
 
+        // only the draw over these weights is directed; any other draw of the frame stays in its own range
         var weights = directed.Weights();
+        if (maxInclusive != weights.Aggregate(0f, (total, weight) => total + weight))
+        {
+            return seeded.Range(minInclusive, maxInclusive);
+        }
+
         return weights.Take(directed.Entry).Sum() + (weights[directed.Entry] / 2);
     }
 }
