@@ -116,6 +116,10 @@ public sealed partial class PlaySession(string folder, double stopAt, string end
     private string? Load()
     {
         var parts = GameBoot.Build(host, new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
+
+        // each frame waits for the loading's background work, so a busy machine does not run out the frames first
+        var patience = host.TaskPatience;
+        host.TaskPatience = TimeSpan.FromSeconds(30);
         for (var frame = 0; !parts.Manager.IsLoadingEnded; frame++)
         {
             if (frame > 3000)
@@ -125,6 +129,8 @@ public sealed partial class PlaySession(string folder, double stopAt, string end
 
             host.StepFrames();
         }
+
+        host.TaskPatience = patience;
 
         host.StepSeconds(1);
         if (UIPanelManager.Instance.GetTopPanel() is not MainPanel shown)
