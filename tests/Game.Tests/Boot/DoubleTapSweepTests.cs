@@ -34,7 +34,7 @@ namespace FarmShop.Game.Tests.Boot;
 /// with the server allowing adverts and one stand-in unit pooled: tapped twice in one frame, and twice two frames
 /// apart, it pays or charges exactly once.
 /// </summary>
-public sealed class DoubleTapSweepTests : IDisposable
+public sealed partial class DoubleTapSweepTests : IDisposable
 {
     /// <summary>The controls of the sweep.</summary>
     public enum Control
