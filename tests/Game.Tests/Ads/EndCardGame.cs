@@ -15,7 +15,7 @@ namespace FarmShop.Game.Tests.Ads;
 /// for half a minute, and the three ways a game goes on from there: the advert closes, the game quits, or the game
 /// is killed (the next launch finds only the writes made before the kill).
 /// </summary>
-public sealed class EndCardGame : IDisposable
+public sealed class EndCardGame(bool paint = false) : IDisposable
 {
     /// <summary>The boot of every launch: Release, no loading pause, no content server.</summary>
     public static readonly GameBootOptions Options = new() { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" };
@@ -26,7 +26,8 @@ public sealed class EndCardGame : IDisposable
     private readonly string snapshot = Path.Combine(Path.GetTempPath(), "farmshop-killed-" + Guid.NewGuid().ToString("N"));
     private StandInAdverts adverts = new();
 
-    public BootScene Scene { get; private set; } = new();
+    /// <summary>The game of this launch; painted, when asked, so the objects of the world take taps where they show.</summary>
+    public BootScene Scene { get; private set; } = new(paint);
 
     public HeadlessHost Host => Scene.Host;
 
@@ -116,7 +117,7 @@ public sealed class EndCardGame : IDisposable
         Scene.Dispose();
         adverts.Dispose();
         adverts = new StandInAdverts();
-        Scene = new BootScene();
+        Scene = new BootScene(paint);
         foreach (var file in Directory.GetFiles(snapshot))
         {
             File.Copy(file, Path.Combine(Scene.Folder.Path, Path.GetFileName(file)));

@@ -18,7 +18,7 @@ using FarmShop.Game.TvShop.Television;
 namespace FarmShop.Game.Tests.Ads;
 
 /// <summary>
-/// The advert rewards of the tip jar's triple payment, the make-up of a plot and of the shelf, the television's
+/// The advert rewards of the tip jar's triple payment, the make-up of a plot, of the shelf and of a snack, the television's
 /// shopping goods and its exchange, each watched through its own advert button in the Release game: the reward is
 /// kept in the save when the advert reports it, and whether the advert then closes, the game quits or it is killed
 /// on the end card, it is paid exactly once, and a later start pays nothing more.
@@ -28,8 +28,9 @@ public sealed class KeptFeatureRewardTests : IDisposable
     private const int Crop = 5;
     private const int Shelf = 2;
     private const int Tips = 500;
+    private const int Snack = 2;
 
-    private readonly EndCardGame game = new();
+    private EndCardGame game = new();
 
     public void Dispose() => game.Dispose();
 
@@ -45,6 +46,8 @@ public sealed class KeptFeatureRewardTests : IDisposable
     [InlineData("plot", "kill")]
     [InlineData("shelf", "quit")]
     [InlineData("shelf", "kill")]
+    [InlineData("product", "close")]
+    [InlineData("product", "kill")]
     [InlineData("shopping", "close")]
     [InlineData("shopping", "quit")]
     [InlineData("shopping", "kill")]
@@ -53,12 +56,20 @@ public sealed class KeptFeatureRewardTests : IDisposable
     [InlineData("exchange", "kill")]
     public void A_kept_reward_is_paid_exactly_once(string reward, string ending)
     {
+        if (reward == "product")
+        {
+            // the workshop's machines take taps on their painted pictures
+            game.Dispose();
+            game = new EndCardGame(paint: true);
+        }
+
         game.Boot();
         var (adButton, kind, paid) = reward switch
         {
             "offline" => TipJarTriple(),
             "plot" => PlotMakeUp(),
             "shelf" => ShelfMakeUp(),
+            "product" => ProductMakeUp(),
             "shopping" => ShoppingGoods(),
             _ => Exchange(),
         };
@@ -115,6 +126,24 @@ public sealed class KeptFeatureRewardTests : IDisposable
         var panel = Assert.IsType<EquipmentDescriptionPanel>(EndCardGame.Top);
         game.Host.StepSeconds(EquipmentDescriptionPanel.AdvertDelay + MakeUpButton.SlideTime);
         return (panel.adButton, EquipmentMakeUp.KeptKind, () => $"level {PlayerData.GetEquipmentLevel(Shelf)}, {(int)PlayerData.Money} coins");
+    }
+
+    // the snack machine bought, and its second snack's unlock opened from its row 100 short of its price: the make-up
+    // unlocks it and leaves the money at 0
+    private (GameObject?, string, Func<string>) ProductMakeUp()
+    {
+        PlayerData.GuideData.FinishProductGuide = true;
+        PlayerData.Money = 1_000_000;
+        Assert.True(EquipmentManager.Instance!.UpgradeEquipment(ProductMachinePieces.SnacksIndex, 0));
+        PlayerData.Star = 200;
+        PlayerData.Money = GameData.ProductDic[Snack].UnlockPrice[0] - 100;
+        game.Tap(MainPanel.Instance!.GameObject.FindChild("Right"), MainPanel.PageSlideTime + 0.2);
+        game.Tap(ProductManager.MachineOf(ProductEquipmentType.Snack)!.GameObject);
+        var machine = Assert.IsType<MakeProductPanel>(EndCardGame.Top);
+        game.Tap(machine.Rows.Single(r => r.productIndex == Snack).unlockBtn);
+        var panel = Assert.IsType<ProductUnlockPanel>(EndCardGame.Top);
+        game.Host.StepSeconds(ProductStepPanel.AdvertDelay + MakeUpButton.SlideTime);
+        return (panel.adButton, ProductStepPanel.MakeUpKind, () => $"level {PlayerData.GetProductLevel(Snack)}, {(int)PlayerData.Money} coins");
     }
 
     // the shopping channel's first goods, given for the advert
