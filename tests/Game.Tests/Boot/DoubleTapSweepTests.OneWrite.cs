@@ -8,6 +8,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.Restaurant.Orders;
 using FarmShop.Game.Tests.Data.Save;
 using FarmShop.Game.TvShop.Shop;
 
@@ -29,6 +30,7 @@ public sealed partial class DoubleTapSweepTests
     [InlineData(Control.ProductMake, "ProductEquipment", "QueueSlot")]
     [InlineData(Control.WarehouseSale, "EquipmentData", "WarehouseUpgrade")]
     [InlineData(Control.DailyTaskClaim, "InfiniteTaskData", "ChallengeRefresh")]
+    [InlineData(Control.OrderDelivery, "OrderFormData", "OrderRefresh")]
     public void A_change_that_cannot_be_stored_whole_stores_nothing(Control control, string refused, string? other = null)
     {
         Boot(control);
@@ -64,9 +66,22 @@ public sealed partial class DoubleTapSweepTests
 
     // the controls the double-tap sweep does not list, booted as the sweep boots the one given: the snack machine's
     // queue slot bought for diamonds, the warehouse's upgrade with its missing materials paid in diamonds, and the
-    // challenge board drawn again for diamonds
+    // challenge board drawn again for diamonds, and the order board's dropped order brought back at once for diamonds
     private SweepRow OtherRow(string name) => name switch
     {
+        "OrderRefresh" => Row(Control.OrderDelivery) with
+        {
+            Reach = () =>
+            {
+                Tap(MainPanel.Instance!.GameObject.FindChild("Right"));
+                Host.StepSeconds(MainPanel.PageSlideTime + 0.2);
+                var row = Open<OrderFormPanel>(OrderForm.Instance!.GameObject).orderRows[0];
+                Tap(row.refreshBtn);
+                Assert.Equal(OrderState.REFRESH, PlayerData.GetOrderForm(1).Status);
+                return row.diamondBtn!;
+            },
+            Measure = () => [(long)PlayerData.Diamond, (long)PlayerData.GetOrderForm(1).Status],
+        },
         "QueueSlot" => new(
             () =>
             {
