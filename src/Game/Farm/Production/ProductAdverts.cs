@@ -11,7 +11,7 @@ namespace FarmShop.Game.Farm.Production;
 /// The make-up advert the farm's buy panels share (crops, products, equipment and decorations): offered when the
 /// player is only a little short of money and the ad pool holds an advert; its button is an <see cref="ADLable"/>
 /// of the placement "Reward_MakeUp", so the reward is claimed through the game manager and paid once, also when
-/// the panel has closed meanwhile.
+/// the panel has closed meanwhile, and kept in the save from the advert's report, so a kill leaves it to the next start.
 /// </summary>
 public static class ProductAdverts
 {

@@ -17,7 +17,8 @@ namespace FarmShop.Game.TvShop.OfflineIncome;
 /// <summary>
 /// The tip jar's panel: what the jar holds, its limit and its coins per minute; the player takes the coins, or
 /// three times as much after a rewarded advert. The coins go through the item inventory's pending gains, and the
-/// advert's payment holds no reference to this panel, so it is paid when the panel is gone or the game quits.
+/// advert's payment holds no reference to this panel, so it is paid when the panel is gone or the game quits; from
+/// the advert's report until then it is kept in the save, so a kill leaves it for the next start to pay, once.
 /// </summary>
 public class OfflineIncomePanel : BasePanel
 {

@@ -22,7 +22,8 @@ namespace FarmShop.Game.TvShop.Television;
 /// The television's exchange channel: part of the player's most plentiful crop for some of a scarce one, once for free
 /// and once more, on better terms, for a rewarded advert, after which the television changes channel. The crops go
 /// through the item inventory (what is given and what is received are stored in one write, then the gain flies in), and a trade checks the stock first: an
-/// offer that the stock no longer covers is built again, and with nothing to give the trade is refused.
+/// offer that the stock no longer covers is built again, and with nothing to give the trade is refused. The advert's
+/// trade is kept in the save from the advert's report until it is made, so a kill in between leaves it for the next start.
 /// </summary>
 public class TVExchangePanel : HideableChannelPanel
 {

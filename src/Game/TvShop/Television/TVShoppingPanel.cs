@@ -18,7 +18,8 @@ namespace FarmShop.Game.TvShop.Television;
 /// <summary>
 /// The television's shopping channel: three goods laid out at each opening, the first given for a rewarded advert and
 /// the other two sold for diamonds, each taken once. Goods are stored with their price and fly in; a fragment goes straight
-/// into its collection. Hiding and showing the panel through the television keeps the goods.
+/// into its collection. Hiding and showing the panel through the television keeps the goods. The advert's goods is kept
+/// in the save from the advert's report until it is given, so a kill in between leaves it for the next start, once.
 /// </summary>
 public class TVShoppingPanel : HideableChannelPanel
 {
