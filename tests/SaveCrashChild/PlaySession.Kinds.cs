@@ -21,7 +21,8 @@ namespace FarmShop.SaveCrashChild;
 /// plan taps the control that pays and those that show the payment afterwards.
 /// "order" claims a delivered order on the workshop's board; "box" buys a silver box in the shop, shows its contents
 /// and takes them; "trip" ends a won trip through the farm's cat and takes its rewards; "wheel" spins the television's
-/// lottery once and collects the prize; "guide" claims a finished guide on its card; "task" claims a finished day's task.
+/// lottery once and collects the prize; "guide" claims a finished guide on its card; "task" claims a finished day's task;
+/// the advert kinds are told apart in <c>PlaySession.Adverts.cs</c>.
 /// </summary>
 public sealed partial class PlaySession
 {
@@ -43,6 +44,9 @@ public sealed partial class PlaySession
             ["wheel"] = s => s.WheelPrize(),
             ["guide"] = s => s.GuideReward(),
             ["task"] = s => s.TaskClaim(),
+            ["triple"] = s => s.TipJarTriple(),
+            ["goods"] = s => s.ShoppingGoods(),
+            ["trade"] = s => s.ExchangeTrade(),
         };
 
     private static BasePanel? Top => UIPanelManager.Instance.GetTopPanel();
@@ -83,6 +87,9 @@ public sealed partial class PlaySession
             case "guide":
                 PlayerData.GuideData.CurrentGuideIndex = ClaimedGuide;
                 PlayerData.GuideData.GuideCookingDish = 5;
+                break;
+            default:
+                StockAdvertKind();
                 break;
         }
     }

@@ -50,19 +50,8 @@ public sealed partial class PlaySession(string folder, double stopAt, string end
     /// <summary>Plays and ends as asked; returns the exit code.</summary>
     public int Run()
     {
-        Settings.Use(SettingsStore.InMemory());
-        PersistentPaths.PersistentDataPath = folder;
-        GameManagerLinks.Notifications = new MemoryNotificationSender();
         using var signals = QuitSignals.Listen();
-        host = new HeadlessHost(1f / 60f, null, new DateTime(2026, 6, 1, 8, 0, 0, DateTimeKind.Utc));
-        if (kind != "mix")
-        {
-            // the sprites are painted as the window's game paints them, so the objects of the world take taps where they show
-            host.Resources.Painter = SpritePainter.Paint;
-            host.Resources.PaintedSize = SpritePainter.Measure;
-        }
-
-        GameData.Use(GameDataReader.Read(GameAssets.LoadText(GameData.AssetPath)!, GameData.AssetPath));
+        Prepare();
         Stock();
         // with this draw the customer at the counter adds a gift of diamonds to the stars it throws
         RandomHelper.Source = new SystemRandomSource(new Random(16));
@@ -72,12 +61,6 @@ public sealed partial class PlaySession(string folder, double stopAt, string end
             return 5;
         }
 
-        watched =
-        [
-            PlayerData.MoneyItem, PlayerData.DiamondItem, PlayerData.StarItem, .. GameData.CropDic.Keys.Select(ItemData.GetCropItemIndex),
-            .. GameData.ProductDic.Keys.Select(ItemData.GetProductItemIndex), .. WarehouseMaterials.Items,
-            .. GameData.DishDic.Keys.SelectMany(d => new[] { ItemData.GetSkillBookItemIndex(d, 1), ItemData.GetSkillBookItemIndex(d, 2) }),
-        ];
         foreach (var item in watched)
         {
             Console.WriteLine($"start {item} {ItemInventory.GetItems(item)}");
@@ -109,6 +92,56 @@ public sealed partial class PlaySession(string folder, double stopAt, string end
             (0.9, PayBill),
             (1.0, () => Tap(main.GameObject.FindChild("BottomArea/GoFarm"))),
             (2.2, Harvest),
+        ];
+    }
+
+    /// <summary>
+    /// The next launch over the save a run left: the game boots, pays what the last run left owed, and prints
+    /// "stock ITEM COUNT" for every watched item and "kept N" for the advert rewards the save still keeps; then it
+    /// quits as the window's close does.
+    /// </summary>
+    public int Resume()
+    {
+        Prepare();
+        if (Load() is { } refused)
+        {
+            Console.WriteLine("error " + refused);
+            return 5;
+        }
+
+        host.StepSeconds(2);
+        foreach (var item in watched)
+        {
+            Console.WriteLine($"stock {item} {ItemInventory.GetItems(item)}");
+        }
+
+        Console.WriteLine($"kept {Game.Ads.OwedAdvertRewards.Stored.Count}");
+        host.Quit();
+        Console.WriteLine("quit");
+        return 0;
+    }
+
+    // the host, the settings, the game data and the watched items, before any save is opened
+    private void Prepare()
+    {
+        Settings.Use(SettingsStore.InMemory());
+        PersistentPaths.PersistentDataPath = folder;
+        GameManagerLinks.Notifications = new MemoryNotificationSender();
+        host = new HeadlessHost(1f / 60f, null, new DateTime(2026, 6, 1, 8, 0, 0, DateTimeKind.Utc));
+        if (kind != "mix")
+        {
+            // the sprites are painted as the window's game paints them, so the objects of the world take taps where they show
+            host.Resources.Painter = SpritePainter.Paint;
+            host.Resources.PaintedSize = SpritePainter.Measure;
+        }
+
+        GameData.Use(GameDataReader.Read(GameAssets.LoadText(GameData.AssetPath)!, GameData.AssetPath));
+        InstallAdverts();
+        watched =
+        [
+            PlayerData.MoneyItem, PlayerData.DiamondItem, PlayerData.StarItem, .. GameData.CropDic.Keys.Select(ItemData.GetCropItemIndex),
+            .. GameData.ProductDic.Keys.Select(ItemData.GetProductItemIndex), .. WarehouseMaterials.Items,
+            .. GameData.DishDic.Keys.SelectMany(d => new[] { ItemData.GetSkillBookItemIndex(d, 1), ItemData.GetSkillBookItemIndex(d, 2) }),
         ];
     }
 

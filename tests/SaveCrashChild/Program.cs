@@ -8,7 +8,8 @@ namespace FarmShop.SaveCrashChild;
 /// A second process for the save's tests. "write FOLDER FIRST" and "hold FOLDER" open the save and print "open";
 /// "write" then writes numbered stock rows and a common row without end and prints "ack N" after each write has
 /// returned; "hold" keeps the save open until its input closes. A save held by another copy prints "in use".
-/// "play FOLDER SECONDS kill|term|quit [KIND]" plays the booted game over a stocked save (see <see cref="PlaySession"/>).
+/// "play FOLDER SECONDS kill|term|quit [KIND]" plays the booted game over a stocked save, and "resume FOLDER [KIND]" starts
+/// it again over the save a play left (see <see cref="PlaySession"/>).
 /// </summary>
 public static class Program
 {
@@ -17,8 +18,13 @@ public static class Program
     {
         if (args.Length < 2)
         {
-            Console.Error.WriteLine("usage: write FOLDER FIRST | hold FOLDER | play FOLDER SECONDS kill|term|quit [KIND]");
+            Console.Error.WriteLine("usage: write FOLDER FIRST | hold FOLDER | play FOLDER SECONDS kill|term|quit [KIND] | resume FOLDER [KIND]");
             return 2;
+        }
+
+        if (args[0] == "resume")
+        {
+            return new PlaySession(args[1], 0, "quit", args.Length > 2 ? args[2] : "mix").Resume();
         }
 
         if (args[0] == "play")

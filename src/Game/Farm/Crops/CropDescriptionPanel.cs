@@ -4,6 +4,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
+using FarmShop.Game.Ads;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
@@ -139,6 +140,16 @@ public class CropDescriptionPanel : BasePanel
         }
     }
 
+    /// <summary>The kind of the make-up rewards kept in the save until paid: the crop and the level of the offer are their amounts.</summary>
+    public const string MakeUpKind = "CropMakeUp";
+
+    /// <summary>Pays a make-up reward the save kept over a kill: the upgrade from the level of the offer, once.</summary>
+    public static void PayKeptMakeUp(OwedAdvertReward reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        MakeUp(reward.Amount(0), reward.Amount(1, -1), null);
+    }
+
     /// <summary>Finds the template's parts and wires its buttons.</summary>
     protected internal override void Awake()
     {
@@ -165,7 +176,7 @@ public class CropDescriptionPanel : BasePanel
         if (cropData == record && level == from && ProductAdverts.OffersMakeUp(record.PriceList[from]))
         {
             var (crop, after) = (cropIndex, onUpgrade);
-            ProductAdverts.ShowMakeUp(adButton, () => MakeUp(crop, from, after));
+            ProductAdverts.ShowMakeUp(adButton, () => MakeUp(crop, from, after), MakeUpKind, [crop, from]);
         }
     });
 

@@ -1,3 +1,4 @@
+using FarmShop.Game.Ads;
 using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Farm.Crops;
@@ -13,5 +14,6 @@ public static class CropsFeature
         registry.Panel<UseDiamondPanel>("Panel/UseDiamondPanel");
         registry.Templates(CropTemplates.Register);
         registry.Manager<CropManager>("CropManager");
+        OwedAdvertRewards.Register(CropDescriptionPanel.MakeUpKind, CropDescriptionPanel.PayKeptMakeUp);
     }
 }

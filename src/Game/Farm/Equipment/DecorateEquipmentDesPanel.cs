@@ -91,7 +91,7 @@ public class DecorateEquipmentDesPanel : BasePanel
             {
                 if (equipData == record && EquipmentMakeUp.IsOffered(record, level))
                 {
-                    EquipmentMakeUp.Show(adButton, record, level, Buy);
+                    EquipmentMakeUp.Show(adButton, record, level, look: true);
                 }
             });
         }
@@ -136,8 +136,6 @@ public class DecorateEquipmentDesPanel : BasePanel
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
     }
 
-    private static bool Buy(int index, int level) => EquipmentManager.Instance?.BuyDecorateEquipment(index, level) == true;
-
     private void TryBuy(GameEquipData record)
     {
         if (EquipmentShortage.Of(record, decorateLevel) is { } shortage)
@@ -148,7 +146,7 @@ public class DecorateEquipmentDesPanel : BasePanel
         }
 
         EquipmentScene.GoTo(record);
-        Buy(equipIndex, decorateLevel);
+        EquipmentMakeUp.Purchase(look: true)(equipIndex, decorateLevel);
     }
 
     // the effect: a tip with its amount beside the coin, or a sentence with the amount inside it

@@ -80,7 +80,7 @@ public class EquipmentDescriptionPanel : BasePanel
             {
                 if (equipData == shown && EquipmentMakeUp.IsOffered(shown, level))
                 {
-                    EquipmentMakeUp.Show(adButton, shown, level, Upgrade);
+                    EquipmentMakeUp.Show(adButton, shown, level, look: false);
                 }
             });
         }
@@ -101,7 +101,7 @@ public class EquipmentDescriptionPanel : BasePanel
         }
 
         EquipmentScene.GoTo(record);
-        Upgrade(equipIndex, targetLevel);
+        EquipmentMakeUp.Purchase(look: false)(equipIndex, targetLevel);
     }
 
     /// <summary>The looks button: the choice among the looks bought before.</summary>
@@ -125,8 +125,6 @@ public class EquipmentDescriptionPanel : BasePanel
         selectBtn?.GetComponent<Button>()?.OnClick.AddListener(OnSelectEquipment);
         GameObject.FindChild("Frame/Close")?.GetComponent<Button>()?.OnClick.AddListener(OnCloseClick);
     }
-
-    private static bool Upgrade(int index, int level) => EquipmentManager.Instance?.UpgradeEquipment(index, level) == true;
 
     private void Show(GameEquipData record)
     {

@@ -1,8 +1,9 @@
+using FarmShop.Game.Ads;
 using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Farm.Equipment;
 
-/// <summary>Registers the restaurant and workshop equipment: its panels, their templates and the scene manager.</summary>
+/// <summary>Registers the restaurant and workshop equipment: its panels, their templates, the scene manager and the payer of its kept make-up rewards.</summary>
 public static class EquipmentFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -14,5 +15,6 @@ public static class EquipmentFeature
         registry.Panel<SelectEquipmentPanel>("Panel/SelectEquipmentPanel");
         registry.Templates(EquipmentPanelTemplates.Register);
         registry.Manager<EquipmentManager>("EquipmentManager");
+        OwedAdvertRewards.Register(EquipmentMakeUp.KeptKind, EquipmentMakeUp.PayKept);
     }
 }

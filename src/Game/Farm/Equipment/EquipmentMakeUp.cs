@@ -1,4 +1,6 @@
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
+using FarmShop.Game.Ads;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Production;
@@ -20,19 +22,40 @@ public static class EquipmentMakeUp
         return level >= 0 && level < record.Price.Count && ProductAdverts.OffersMakeUp(record.Price[level]);
     }
 
-    /// <summary>Offers the advert on its button; the reward goes to the equipment and buys the level with <paramref name="purchase"/>.</summary>
-    public static void Show(GameObject? adButton, GameEquipData record, int level, Func<int, int, bool> purchase)
+    /// <summary>The kind of the make-up rewards kept in the save until paid: the equipment, the level and 1 for a decoration's look are their amounts.</summary>
+    public const string KeptKind = "EquipmentMakeUp";
+
+    /// <summary>Offers the advert on its button; the reward goes to the equipment and buys the level, a decoration's look when <paramref name="look"/>.</summary>
+    public static void Show(GameObject? adButton, GameEquipData record, int level, bool look)
     {
         ArgumentNullException.ThrowIfNull(record);
-        ProductAdverts.ShowMakeUp(adButton, () => Reward(record, level, purchase));
+        ProductAdverts.ShowMakeUp(adButton, () => Reward(record, level, Purchase(look)), KeptKind, [record.Index, level, look ? 1 : 0]);
     }
+
+    /// <summary>Pays a make-up reward the save kept over a kill; one naming equipment the game does not have pays nothing.</summary>
+    public static void PayKept(OwedAdvertReward reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        if (!GameData.EquipDic.TryGetValue(reward.Amount(0), out var record))
+        {
+            Log.Warning($"EquipmentMakeUp: the kept make-up names equipment {reward.Amount(0)}, which the game does not have; it pays nothing.");
+            return;
+        }
+
+        Reward(record, reward.Amount(1, -1), Purchase(reward.Amount(2) == 1));
+    }
+
+    /// <summary>The purchase of a level: the equipment's upgrade, or a decoration's look.</summary>
+    public static Func<int, int, bool> Purchase(bool look) => look
+        ? (index, level) => EquipmentManager.Instance?.BuyDecorateEquipment(index, level) == true
+        : (index, level) => EquipmentManager.Instance?.UpgradeEquipment(index, level) == true;
 
     /// <summary>The reward: the money is raised to the price, the level bought, and the money left at 0.</summary>
     public static void Reward(GameEquipData record, int level, Func<int, int, bool> purchase)
     {
         ArgumentNullException.ThrowIfNull(record);
         ArgumentNullException.ThrowIfNull(purchase);
-        if (EquipmentSave.IsBought(record.Index, level) || EquipmentShortage.Of(record, level) is not (null or EquipmentShortage.Money))
+        if (level < 0 || EquipmentSave.IsBought(record.Index, level) || EquipmentShortage.Of(record, level) is not (null or EquipmentShortage.Money))
         {
             return;
         }

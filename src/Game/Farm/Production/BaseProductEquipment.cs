@@ -86,12 +86,27 @@ public abstract partial class BaseProductEquipment : BaseEquipment, IPointerClic
             return;
         }
 
-        equipRecord.QueueLevel += 1;
+        var record = equipRecord;
+        var before = record.QueueLevel;
         var prices = GameData.Global.Workhouse.EquipWaitPrice;
-        var price = equipRecord.QueueLevel < prices.Count ? prices[equipRecord.QueueLevel] : 0;
-        PlayerData.Diamond -= price;
+        var price = before + 1 < prices.Count ? prices[before + 1] : 0;
+        try
+        {
+            // the diamonds and the new level are stored together
+            PlayerData.InOneWrite(() =>
+            {
+                record.QueueLevel = before + 1;
+                PlayerData.Diamond -= price;
+                Save();
+            });
+        }
+        catch
+        {
+            record.QueueLevel = before;
+            throw;
+        }
+
         EventReporter.ReportUseDiamond(DiamondUsePositions.ProductQueueUpgrade, price);
-        Save();
     }
 
     /// <summary>
@@ -105,16 +120,31 @@ public abstract partial class BaseProductEquipment : BaseEquipment, IPointerClic
             return;
         }
 
-        if (GameData.ProductDic.TryGetValue(productIndex, out var product))
+        var record = equipRecord;
+        try
         {
-            for (var i = 0; i < product.ItemIndex.Count && i < product.ItemCount.Count; i++)
+            // the ingredients leave the stock in the write that queues the product
+            PlayerData.InOneWrite(() =>
             {
-                ItemInventory.UseItems(product.ItemIndex[i], product.ItemCount[i]);
-            }
+                if (GameData.ProductDic.TryGetValue(productIndex, out var product))
+                {
+                    for (var i = 0; i < product.ItemIndex.Count && i < product.ItemCount.Count; i++)
+                    {
+                        ItemInventory.UseItems(product.ItemIndex[i], product.ItemCount[i]);
+                    }
+                }
+
+                record.waitQueue.Add(productIndex);
+                Save();
+            });
+        }
+        catch
+        {
+            record.waitQueue.Remove(productIndex);
+            throw;
         }
 
-        equipRecord.waitQueue.Add(productIndex);
-        Changed();
+        Notify();
     }
 
     /// <summary>The current product finishes at the next check; the caller has taken the diamonds.</summary>

@@ -11,7 +11,7 @@ namespace FarmShop.Game.Farm.Production;
 /// The make-up advert the farm's buy panels share (crops, products, equipment and decorations): offered when the
 /// player is only a little short of money and the ad pool holds an advert; its button is an <see cref="ADLable"/>
 /// of the placement "Reward_MakeUp", so the reward is claimed through the game manager and paid once, also when
-/// the panel has closed meanwhile.
+/// the panel has closed meanwhile, and kept in the save from the advert's report, so a kill leaves it to the next start.
 /// </summary>
 public static class ProductAdverts
 {
@@ -41,9 +41,11 @@ public static class ProductAdverts
     /// <summary>
     /// Offers the advert: the button slides in and follows the pool; once an advert shown from it pays,
     /// <paramref name="reward"/> runs on the game thread. The reward must read nothing of the panel but what it was
-    /// given, and must pay nothing when the step was taken meanwhile.
+    /// given, and must pay nothing when the step was taken meanwhile. From the advert's report until then the reward
+    /// is kept in the save as <paramref name="keptKind"/> with <paramref name="keptAmounts"/>, whose payer registered
+    /// with <see cref="OwedAdvertRewards"/> pays it at the next start when a kill came first.
     /// </summary>
-    public static void ShowMakeUp(GameObject? adButton, Action reward)
+    public static void ShowMakeUp(GameObject? adButton, Action reward, string keptKind, int[] keptAmounts)
     {
         ArgumentNullException.ThrowIfNull(reward);
         if (adButton?.GetComponent<ADLable>() is not { } label)
@@ -61,6 +63,7 @@ public static class ProductAdverts
                 reward();
             }
         };
+        label.KeptAs = (keptKind, keptAmounts);
 
         if (adButton.GetComponent<MakeUpButton>() is { } slide)
         {

@@ -47,24 +47,27 @@ public sealed class ProductManager : Component
     /// <summary>
     /// Pays for one level step of the product and takes it (level 0 to 1 unlocks it). The panels check the stars and
     /// the money first; a step the price list lacks costs nothing. The product's level always ends one above where it
-    /// was, also for a free product whose stored level lags one behind.
+    /// was, also for a free product whose stored level lags one behind; the price and the level are stored in one write.
     /// </summary>
     public static void UpgradeProduct(int index)
     {
         var level = PlayerData.GetProductLevel(index);
         var prices = GameData.ProductDic.TryGetValue(index, out var product) ? product.UnlockPrice : [];
-        if (level >= 0 && level < prices.Count)
+        PlayerData.InOneWrite(() =>
         {
-            PlayerData.Money -= prices[level];
-        }
+            if (level >= 0 && level < prices.Count)
+            {
+                PlayerData.Money -= prices[level];
+            }
 
-        // a free product reads level 1 while its stored level is still 0: the stored level must reach the level
-        // paid for, or the first upgrade would take the money and change nothing
-        do
-        {
-            PlayerData.UpgradeProductLevel(index);
-        }
-        while (PlayerData.GetProductLevel(index) <= level);
+            // a free product reads level 1 while its stored level is still 0: the stored level must reach the level
+            // paid for, or the first upgrade would take the money and change nothing
+            do
+            {
+                PlayerData.UpgradeProductLevel(index);
+            }
+            while (PlayerData.GetProductLevel(index) <= level);
+        });
 
         EventReporter.ReportProductUpgrade(index, level);
     }

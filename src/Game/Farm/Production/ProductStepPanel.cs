@@ -1,5 +1,6 @@
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
+using FarmShop.Game.Ads;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
@@ -57,9 +58,25 @@ public abstract class ProductStepPanel : BasePanel
         if (productData == data && ProductAdverts.OffersMakeUp(ProductPanelParts.At(data.UnlockPrice, priceLevel)))
         {
             var from = PlayerData.GetProductLevel(data.Index);
-            ProductAdverts.ShowMakeUp(adButton, () => MakeUp(data, from));
+            ProductAdverts.ShowMakeUp(adButton, () => MakeUp(data, from), MakeUpKind, [data.Index, from]);
         }
     });
+
+    /// <summary>The kind of the make-up rewards kept in the save until paid: the product and the level of the offer are their amounts.</summary>
+    public const string MakeUpKind = "ProductMakeUp";
+
+    /// <summary>Pays a make-up reward the save kept over a kill: the step from the level of the offer, once, and the money left at 0.</summary>
+    public static void PayKeptMakeUp(OwedAdvertReward reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        if (!GameData.ProductDic.ContainsKey(reward.Amount(0)))
+        {
+            Log.Warning($"ProductStepPanel: the kept make-up names product {reward.Amount(0)}, which the game does not have; it pays nothing.");
+            return;
+        }
+
+        StepFrom(reward.Amount(0), reward.Amount(1, -1));
+    }
 
     /// <summary>Told after the step, before the panel closes.</summary>
     protected virtual void OnStepped()
@@ -70,19 +87,25 @@ public abstract class ProductStepPanel : BasePanel
     // after the advert, so the panel may have closed or moved on to another product
     private void MakeUp(GameProductData data, int from)
     {
-        if (PlayerData.GetProductLevel(data.Index) != from)
-        {
-            Log.Info($"ProductStepPanel: product {data.Index} left level {from} before the advert paid; it pays nothing.");
-            return;
-        }
-
-        if (productData == data)
+        if (productData == data && PlayerData.GetProductLevel(data.Index) == from)
         {
             Step(data, makeUp: true);
             return;
         }
 
-        ProductManager.UpgradeProduct(data.Index);
+        StepFrom(data.Index, from);
+    }
+
+    // the make-up's step with no panel to tell: nothing when the product left the level of the offer
+    private static void StepFrom(int product, int from)
+    {
+        if (PlayerData.GetProductLevel(product) != from)
+        {
+            Log.Info($"ProductStepPanel: product {product} left level {from} before the advert paid; it pays nothing.");
+            return;
+        }
+
+        ProductManager.UpgradeProduct(product);
         PlayerData.Money = 0;
     }
 

@@ -1,8 +1,9 @@
+using FarmShop.Game.Ads;
 using FarmShop.Game.Frame;
 
 namespace FarmShop.Game.Farm.Production;
 
-/// <summary>Registers the workshop production: its panels, their templates and the scene manager.</summary>
+/// <summary>Registers the workshop production: its panels, their templates, the scene manager and the payer of the products' kept make-up rewards.</summary>
 public static class ProductionFeature
 {
     /// <summary>Adds this feature's pieces to the registry; the boot calls it once.</summary>
@@ -15,5 +16,6 @@ public static class ProductionFeature
         registry.Panel<ProductSpeedUpPanel>("Panel/ProductSpeedUpPanel");
         registry.Templates(ProductPanelTemplates.Register);
         registry.Manager<ProductManager>("ProductManager");
+        OwedAdvertRewards.Register(ProductStepPanel.MakeUpKind, ProductStepPanel.PayKeptMakeUp);
     }
 }

@@ -124,10 +124,11 @@ public class UpgradeWarehousePanel : BasePanel
                 return;
             }
 
-            PlayerData.Diamond -= diamondCost;
-            EventReporter.ReportUseDiamond(DiamondUsePositions.WarehouseUpgrade, diamondCost);
-            EventReporter.ReportWareHouseUpgrade(WareHouseUpgradeTypes.DiamondDifference, currentLevel + 1);
-            Upgrade();
+            var cost = diamondCost;
+            var next = currentLevel + 1;
+            Upgrade(() => PlayerData.Diamond -= cost);
+            EventReporter.ReportUseDiamond(DiamondUsePositions.WarehouseUpgrade, cost);
+            EventReporter.ReportWareHouseUpgrade(WareHouseUpgradeTypes.DiamondDifference, next);
             return;
         }
 
@@ -144,18 +145,25 @@ public class UpgradeWarehousePanel : BasePanel
     }
 
     /// <summary>Uses what is in stock of each material up to the need, saves the next level, refreshes and closes.</summary>
-    public void Upgrade()
-    {
-        foreach (var material in WarehouseMaterials.Items)
-        {
-            var used = Math.Min(needCount, ItemInventory.GetItems(material));
-            if (used > 0)
-            {
-                ItemInventory.UseItems(material, used);
-            }
-        }
+    public void Upgrade() => Upgrade(() => { });
 
-        PlayerData.SetEquipmentLevel(WarehouseManager.EquipmentIndex, currentLevel + 1);
+    // what is spent, the materials and the next level are stored in one write
+    private void Upgrade(Action spend)
+    {
+        PlayerData.InOneWrite(() =>
+        {
+            spend();
+            foreach (var material in WarehouseMaterials.Items)
+            {
+                var used = Math.Min(needCount, ItemInventory.GetItems(material));
+                if (used > 0)
+                {
+                    ItemInventory.UseItems(material, used);
+                }
+            }
+
+            PlayerData.SetEquipmentLevel(WarehouseManager.EquipmentIndex, currentLevel + 1);
+        });
         WarehouseManager.Instance?.UpdateCapacity();
         UpdateContent();
         WareHousePanel.Instance?.UpdateCount();

@@ -63,9 +63,13 @@ public sealed class InfiniteTaskManager : Component, IInfiniteTaskProgress
             return false;
         }
 
-        PlayerData.Diamond -= RefreshCost;
+        // the diamonds and the new board are stored together
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.Diamond -= RefreshCost;
+            RefreshTask(true);
+        });
         EventReporter.ReportUseDiamond(DiamondUsePositions.ChallengeRefresh, RefreshCost);
-        RefreshTask(true);
         return true;
     }
 

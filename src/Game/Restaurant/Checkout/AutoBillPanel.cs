@@ -72,11 +72,15 @@ public class AutoBillPanel : BasePanel
             return;
         }
 
-        ItemInventory.UseItems(ItemData.DiamondIndex, foreverPrice);
+        // the diamonds and the lasting checkout are stored together
+        PlayerData.InOneWrite(() =>
+        {
+            ItemInventory.UseItems(ItemData.DiamondIndex, foreverPrice);
+            PlayerData.GuideData.AutobillDiamondForever = true;
+            PlayerData.GuideData.GuideAutoBill = true;
+        });
         EventReporter.ReportUseDiamond(DiamondUsePositions.AutoBillForever, foreverPrice);
         EventReporter.ReportAutoBill(AutoBillTypes.Forever);
-        PlayerData.GuideData.AutobillDiamondForever = true;
-        PlayerData.GuideData.GuideAutoBill = true;
         Toast(BoughtTerm);
         Vessa.Instance?.ShowDressUp();
         CustomerManager.Instance?.AutoBillFor(3);

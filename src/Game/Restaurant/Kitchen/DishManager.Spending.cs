@@ -12,16 +12,20 @@ public sealed partial class DishManager
     /// <summary>The seconds between the use toasts of a dish's crops when an order takes them.</summary>
     public const float CropToastStep = 0.4f;
 
-    /// <summary>Unlocks the dish at level 1, spending its unlock diamonds and money (not checked here).</summary>
+    /// <summary>Unlocks the dish at level 1, spending its unlock diamonds and money (not checked here), all in one write.</summary>
     public void UnlockDish(int index)
     {
         var dish = Dish(index);
         var diamonds = dish.UnlockDiamond.Count > 0 ? dish.UnlockDiamond[0] : 0;
-        PlayerData.Diamond -= diamonds;
+        var level = 0;
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.Diamond -= diamonds;
+            PlayerData.Money -= dish.UnlockPrice[0];
+            PlayerData.AddDishCount(index);
+            level = PlayerData.AddDishLevel(index);
+        });
         EventReporter.ReportUseDiamond(DiamondUsePositions.DishUnlock, diamonds);
-        PlayerData.Money -= dish.UnlockPrice[0];
-        PlayerData.AddDishCount(index);
-        var level = PlayerData.AddDishLevel(index);
         if (dishDataList.TryGetValue(index, out var row))
         {
             row.isLock = false;
@@ -42,45 +46,63 @@ public sealed partial class DishManager
 
     /// <summary>
     /// Raises the dish from <paramref name="level"/> by one, using one skill book of that level and the step's
-    /// money, and the step's diamonds for a rare dish (not checked here). The caller refreshes the row.
+    /// money, and the step's diamonds for a rare dish (not checked here), all in one write. The caller refreshes the row.
     /// </summary>
     public void UpgradeDish(int index, int level)
     {
         var dish = Dish(index);
         var cost = dish.UnlockPrice[level];
         var diamonds = IsRare(index) ? dish.UnlockDiamond[level] : 0;
-        var newLevel = PlayerData.AddDishLevel(index);
+        var newLevel = 0;
+        PlayerData.InOneWrite(() =>
+        {
+            newLevel = PlayerData.AddDishLevel(index);
+            PlayerData.Diamond -= diamonds;
+            ItemInventory.UseItems(ItemData.GetSkillBookItemIndex(index, level), 1);
+            PlayerData.Money -= cost;
+        });
         if (diamonds != 0)
         {
-            PlayerData.Diamond -= diamonds;
             EventReporter.ReportUseDiamond(DiamondUsePositions.DishUpgrade, diamonds);
         }
 
-        ItemInventory.UseItems(ItemData.GetSkillBookItemIndex(index, level), 1);
-        PlayerData.Money -= cost;
         EventReporter.ReportDishUpgrade(index, newLevel);
     }
 
     /// <summary>
     /// Orders <paramref name="count"/> of the dish: its crops leave the warehouse at once (count × level × need,
-    /// each crop's toast 0.4 s after the one before) and the dishes join the end of the queue, saved as each is
-    /// added. <paramref name="total"/> is what the warehouse allowed before and is only reported.
+    /// each crop's toast 0.4 s after the one before) and the dishes join the end of the queue, stored in the write
+    /// that takes the crops. <paramref name="total"/> is what the warehouse allowed before and is only reported.
     /// </summary>
     public void MakeDish(int index, int count, int total)
     {
         var dish = Dish(index);
         var level = GetDishLevel(index);
-        var delay = 0f;
-        foreach (var (crop, need) in dish.MergeTable)
+        var queued = cookingDishList.Count;
+        try
         {
-            ItemInventory.UseItems(ItemData.GetCropItemIndex(crop), count * level * need, delay);
-            delay += CropToastStep;
-        }
+            // the crops leave the warehouse in the write that queues the dishes
+            PlayerData.InOneWrite(() =>
+            {
+                var delay = 0f;
+                foreach (var (crop, need) in dish.MergeTable)
+                {
+                    ItemInventory.UseItems(ItemData.GetCropItemIndex(crop), count * level * need, delay);
+                    delay += CropToastStep;
+                }
 
-        for (var i = 0; i < count; i++)
+                for (var i = 0; i < count; i++)
+                {
+                    cookingDishList.Add(index);
+                }
+
+                PlayerData.UpdateCookingDishData(cookingRecord);
+            });
+        }
+        catch
         {
-            cookingDishList.Add(index);
-            PlayerData.UpdateCookingDishData(cookingRecord);
+            cookingDishList.RemoveRange(queued, cookingDishList.Count - queued);
+            throw;
         }
 
         EventReporter.ReportMakingDish(index, count, total);

@@ -163,8 +163,12 @@ public partial class OrderUI : Component
             return;
         }
 
-        PlayerData.Diamond -= price;
-        GenerateOrder();
+        // the diamonds and the new order are stored together
+        PlayerData.InOneWrite(() =>
+        {
+            PlayerData.Diamond -= price;
+            GenerateOrder();
+        });
         ShowOrder();
         EventReporter.ReportUseDiamond(DiamondUsePositions.OrderRefresh, price);
     }

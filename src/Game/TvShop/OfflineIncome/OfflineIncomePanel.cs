@@ -17,7 +17,8 @@ namespace FarmShop.Game.TvShop.OfflineIncome;
 /// <summary>
 /// The tip jar's panel: what the jar holds, its limit and its coins per minute; the player takes the coins, or
 /// three times as much after a rewarded advert. The coins go through the item inventory's pending gains, and the
-/// advert's payment holds no reference to this panel, so it is paid when the panel is gone or the game quits.
+/// advert's payment holds no reference to this panel, so it is paid when the panel is gone or the game quits; from
+/// the advert's report until then it is kept in the save, so a kill leaves it for the next start to pay, once.
 /// </summary>
 public class OfflineIncomePanel : BasePanel
 {
@@ -73,6 +74,30 @@ public class OfflineIncomePanel : BasePanel
                     CloseIfShown();
                 }
             };
+            var (high, low) = Split(Stamp(thisOffer.EmptiedAt));
+            adButton.KeptAs = (TripleKind, [amount, high, low]);
+        }
+    }
+
+    /// <summary>
+    /// The kind of the triple payments kept in the save until paid: the amount on offer and, in two parts, the
+    /// second at which the jar was last emptied when the panel opened.
+    /// </summary>
+    public const string TripleKind = "OfflineTriple";
+
+    /// <summary>Pays a triple payment the save kept over a kill, once, and only while the jar was not emptied since its offer.</summary>
+    public static void PayKeptTriple(OwedAdvertReward reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        if (Stamp(PlayerData.GetOfflineStartTime()) != Join(reward.Amount(1, -1), reward.Amount(2, -1)))
+        {
+            Log.Warning("OfflineIncomePanel: the jar was emptied since the kept triple payment was offered; nothing more is paid.");
+            return;
+        }
+
+        if (PayFromJar(reward.Amount(0), 3, 10, Vector2.Zero))
+        {
+            EventReporter.ReportADPositionShow("Offline");
         }
     }
 
@@ -127,10 +152,43 @@ public class OfflineIncomePanel : BasePanel
         }
     }
 
+    // the second the jar was emptied at, as the save keeps it
+    private static long Stamp(DateTime emptiedAt) => emptiedAt.Ticks / TimeSpan.TicksPerSecond;
+
+    private static (int High, int Low) Split(long stamp) => ((int)(stamp / stampPart), (int)(stamp % stampPart));
+
+    private static long Join(int high, int low) => high < 0 || low < 0 ? -1 : ((long)high * stampPart) + low;
+
+    private const long stampPart = 1_000_000_000;
+
+    // the jar is emptied in the write that pays it, so a kill while the coins fly neither loses nor repeats it
+    private static bool PayFromJar(int amount, int times, int icons, Vector2 from)
+    {
+        if (amount <= 0)
+        {
+            return false;
+        }
+
+        PlayerData.InOneWrite(() =>
+        {
+            OfflineEquipment.Instance?.HideTips();
+            if (OfflineEquipment.Instance == null)
+            {
+                TipJar.Empty();
+            }
+
+            ItemInventory.AddItems(PlayerData.MoneyItem, (int)Math.Min((long)amount * times, int.MaxValue), icons, from, effluence: true);
+        });
+        EventReporter.ReportOfflineReward();
+        return true;
+    }
+
     // what the panel offered, paid once and only while the jar was not emptied since it opened
     private sealed class Offer(int amount, DateTime emptiedAt, Vector2 from)
     {
         private bool paid;
+
+        public DateTime EmptiedAt => emptiedAt;
 
         public bool Pay(int times, int icons)
         {
@@ -141,20 +199,7 @@ public class OfflineIncomePanel : BasePanel
             }
 
             paid = true;
-
-            // the jar is emptied in the write that pays it, so a kill while the coins fly neither loses nor repeats it
-            PlayerData.InOneWrite(() =>
-            {
-                OfflineEquipment.Instance?.HideTips();
-                if (OfflineEquipment.Instance == null)
-                {
-                    TipJar.Empty();
-                }
-
-                ItemInventory.AddItems(PlayerData.MoneyItem, (int)Math.Min((long)amount * times, int.MaxValue), icons, from, effluence: true);
-            });
-            EventReporter.ReportOfflineReward();
-            return true;
+            return PayFromJar(amount, times, icons, from);
         }
     }
 }

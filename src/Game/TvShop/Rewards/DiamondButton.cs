@@ -115,13 +115,23 @@ public class DiamondButton : Component
         }
 
         var paid = price;
-        if (speedUp != null && !speedUp())
+        var sped = true;
+
+        // the speed-up and its charge are stored together
+        PlayerData.InOneWrite(() =>
+        {
+            sped = speedUp == null || speedUp();
+            if (sped)
+            {
+                PlayerData.Diamond -= paid;
+            }
+        });
+        if (!sped)
         {
             Log.Warning($"DiamondButton: the speed-up for {paid} diamonds did not go through; nothing is charged.");
             return false;
         }
 
-        PlayerData.Diamond -= paid;
         if (buyComplete is { } done)
         {
             Pending.Enqueue((Time.FrameCount, () => done(paid)));

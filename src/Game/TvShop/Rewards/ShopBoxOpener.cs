@@ -8,7 +8,7 @@ namespace FarmShop.Game.TvShop.Rewards;
 /// <summary>
 /// Opens the boxes the shop sells or gives in the treasure-box panel, which draws and pays them. The shop has
 /// already taken the box's price when it asks, so a box whose panel cannot be opened is still drawn and paid
-/// here, with one log line, rather than lost.
+/// here, with one log line, rather than lost. Contents the save refuses fail the shop's write, and their panel closes.
 /// </summary>
 public sealed class ShopBoxOpener : Component, IBoxOpener
 {
@@ -26,7 +26,21 @@ public sealed class ShopBoxOpener : Component, IBoxOpener
 
         var panels = UIPanelManager.Instance;
         var before = panels.GetTopPanel();
-        AutoBoxPanel.Open(kind, BoxSource.Shop);
+        try
+        {
+            AutoBoxPanel.Open(kind, BoxSource.Shop);
+        }
+        catch
+        {
+            // contents the save refused are not shown as the player's: the box panel goes with the failed write
+            if (panels.GetTopPanel() is AutoBoxPanel shown && shown != before)
+            {
+                panels.PopPanel();
+            }
+
+            throw;
+        }
+
         if (panels.GetTopPanel() is AutoBoxPanel top && top != before)
         {
             return;

@@ -79,32 +79,42 @@ public partial class ShopPanel
             return;
         }
 
-        var kind = type;
-        if (type == FreeBox)
+        // the charge (or the free box's turn) and the box's contents are stored together
+        PlayerData.InOneWrite(() =>
         {
-            PlayerData.SetFreeShopBoxTime();
-            if (PlayerData.FreeBoxCount < WoodBoxesBeforeSilver)
+            var kind = type;
+            if (type == FreeBox)
             {
-                PlayerData.FreeBoxCount += 1;
-                kind = WoodBox;
-            }
-            else
-            {
-                PlayerData.FreeBoxCount = 0;
-                kind = SilverBox;
+                PlayerData.SetFreeShopBoxTime();
+                if (PlayerData.FreeBoxCount < WoodBoxesBeforeSilver)
+                {
+                    PlayerData.FreeBoxCount += 1;
+                    kind = WoodBox;
+                }
+                else
+                {
+                    PlayerData.FreeBoxCount = 0;
+                    kind = SilverBox;
+                }
             }
 
+            if (price > 0)
+            {
+                PlayerData.Diamond -= price;
+            }
+
+            opener.OpenShopBox(kind);
+        });
+        if (type == FreeBox)
+        {
             RefreshFreeBox();
             UpdateCountdown();
         }
 
         if (price > 0)
         {
-            PlayerData.Diamond -= price;
             EventReporter.ReportUseDiamond(DiamondUsePositions.ShopBox, price);
         }
-
-        opener.OpenShopBox(kind);
     }
 
     /// <summary>A box's information button: the box description panel of the kind.</summary>

@@ -22,7 +22,8 @@ namespace FarmShop.Game.TvShop.Television;
 /// The television's exchange channel: part of the player's most plentiful crop for some of a scarce one, once for free
 /// and once more, on better terms, for a rewarded advert, after which the television changes channel. The crops go
 /// through the item inventory (what is given and what is received are stored in one write, then the gain flies in), and a trade checks the stock first: an
-/// offer that the stock no longer covers is built again, and with nothing to give the trade is refused.
+/// offer that the stock no longer covers is built again, and with nothing to give the trade is refused. The advert's
+/// trade is kept in the save from the advert's report until it is made, so a kill in between leaves it for the next start.
 /// </summary>
 public class TVExchangePanel : HideableChannelPanel
 {
@@ -125,6 +126,32 @@ public class TVExchangePanel : HideableChannelPanel
         ShowOffer();
     }
 
+    /// <summary>The kind of the advert's trades kept in the save until paid: the crop given, its count, the crop received and its count.</summary>
+    public const string KeptKind = "TVExchange";
+
+    /// <summary>
+    /// Makes the advert's trade the save kept over a kill. A trade the stock no longer covers is built again from
+    /// the stock, as the panel does; with nothing to give it is refused with a log line.
+    /// </summary>
+    public static void PayKept(OwedAdvertReward reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        var offer = new ExchangeOffer(reward.Amount(0), reward.Amount(1), reward.Amount(2), reward.Amount(3));
+        if (!Covers(offer))
+        {
+            offer = ExchangeOffer.Build(CountStock(), WarehouseManager.Instance?.capacity ?? 0, PlayerData.Star, true);
+        }
+
+        if (!Covers(offer))
+        {
+            Log.Warning($"TVExchangePanel: the kept trade of {reward.Amount(1)} of crop {reward.Amount(0)} is not in stock; nothing is traded.");
+            return;
+        }
+
+        Trade(offer, Vector2.Zero);
+        EventReporter.ReportADPositionShow("TV_Exchange");
+    }
+
     /// <summary>Finds the template's parts and wires its buttons.</summary>
     protected internal override void Awake()
     {
@@ -181,13 +208,8 @@ public class TVExchangePanel : HideableChannelPanel
             return false;
         }
 
-        EventReporter.ReportTVReward(TVChannels.Exchange);
         var from = !GameObject.IsDestroyed && rightCrop?.GameObject.GetComponent<RectTransform>() is { } rect ? rect.ScreenCenter : Vector2.Zero;
-        PlayerData.InOneWrite(() =>
-        {
-            ItemInventory.UseItems(ItemData.GetCropItemIndex(giveCrop), giveCount);
-            ItemInventory.AddItems(ItemData.GetCropItemIndex(getCrop), getCount, Math.Min(getCount, MaxIcons), from, true);
-        });
+        Trade(new ExchangeOffer(giveCrop, giveCount, getCrop, getCount), from);
         if (!GameObject.IsDestroyed)
         {
             cropStock = CountStock();
@@ -197,8 +219,25 @@ public class TVExchangePanel : HideableChannelPanel
         return true;
     }
 
+    // what is given and what is received are stored in one write, then the gain flies in
+    private static void Trade(ExchangeOffer offer, Vector2 from)
+    {
+        EventReporter.ReportTVReward(TVChannels.Exchange);
+        PlayerData.InOneWrite(() =>
+        {
+            ItemInventory.UseItems(ItemData.GetCropItemIndex(offer.GiveCrop), offer.GiveCount);
+            ItemInventory.AddItems(ItemData.GetCropItemIndex(offer.GetCrop), offer.GetCount, Math.Min(offer.GetCount, MaxIcons), from, true);
+        });
+    }
+
+    private static bool Covers(ExchangeOffer offer) =>
+        offer.GiveCount > 0 && GameData.CropDic.ContainsKey(offer.GiveCrop) && GameData.CropDic.ContainsKey(offer.GetCrop)
+        && ItemInventory.GetItems(ItemData.GetCropItemIndex(offer.GiveCrop)) >= offer.GiveCount;
+
     private void ShowOffer()
     {
+        // the advert's trade as the save keeps it until the advert pays
+        exchangeAd?.KeptAs = (KeptKind, [giveCrop, giveCount, getCrop, getCount]);
         ShowSide(leftCrop, giveCrop, giveCount);
         ShowSide(rightCrop, getCrop, getCount);
     }

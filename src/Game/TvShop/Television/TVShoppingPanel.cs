@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Ads;
@@ -17,7 +18,8 @@ namespace FarmShop.Game.TvShop.Television;
 /// <summary>
 /// The television's shopping channel: three goods laid out at each opening, the first given for a rewarded advert and
 /// the other two sold for diamonds, each taken once. Goods are stored with their price and fly in; a fragment goes straight
-/// into its collection. Hiding and showing the panel through the television keeps the goods.
+/// into its collection. Hiding and showing the panel through the television keeps the goods. The advert's goods is kept
+/// in the save from the advert's report until it is given, so a kill in between leaves it for the next start, once.
 /// </summary>
 public class TVShoppingPanel : HideableChannelPanel
 {
@@ -56,7 +58,25 @@ public class TVShoppingPanel : HideableChannelPanel
                     DeliverGoods(0);
                 }
             };
+            KeepAdvertGoods();
         }
+    }
+
+    /// <summary>The kind of the advert's goods kept in the save until paid: the item and its count are their amounts.</summary>
+    public const string KeptKind = "TVShoppingGoods";
+
+    /// <summary>Gives the advert's goods the save kept over a kill; no panel is open to show it sold.</summary>
+    public static void PayKept(OwedAdvertReward reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        if (reward.Amount(1) <= 0 || ItemData.GetItemType(reward.Amount(0)) == ItemType.None)
+        {
+            Log.Warning($"TVShoppingPanel: the kept goods {reward.Amount(1)} of item {reward.Amount(0)} cannot be given; nothing is paid.");
+            return;
+        }
+
+        Give(new GoodsParam(reward.Amount(0), reward.Amount(1), 0), Vector2.Zero);
+        ReportAdvertGoods();
     }
 
     /// <summary>Lays out three new goods, none taken.</summary>
@@ -81,6 +101,8 @@ public class TVShoppingPanel : HideableChannelPanel
                 widget.GameObject.FindChild("Button/Text")?.GetComponent<UiText>()?.Value = goodsParams[i].Price.ToString(CultureInfo.InvariantCulture);
             }
         }
+
+        KeepAdvertGoods();
     }
 
     /// <summary>Buys goods 1 or 2 for its diamonds; short of them a toast says so and nothing changes.</summary>
@@ -136,7 +158,6 @@ public class TVShoppingPanel : HideableChannelPanel
 
         sold[index] = true;
         var goods = goodsParams[index];
-        PlayerData.TotalBuyTVProductCount += 1;
         var from = Vector2.Zero;
         if (!GameObject.IsDestroyed && goodsItems[index] is { } widget)
         {
@@ -151,6 +172,30 @@ public class TVShoppingPanel : HideableChannelPanel
             }
         }
 
+        Give(goods, from);
+        if (index == 0)
+        {
+            ReportAdvertGoods();
+        }
+        else
+        {
+            EventReporter.ReportTVReward(TVChannels.Shopping);
+            EventReporter.ReportUseDiamond(DiamondUsePositions.TVShop, goods.Price);
+        }
+    }
+
+    // the advert's goods as the save keeps it until the advert pays
+    private void KeepAdvertGoods()
+    {
+        if (AdBuyButton != null && goodsParams.Length > 0)
+        {
+            AdBuyButton.KeptAs = (KeptKind, [goodsParams[0].ItemIndex, goodsParams[0].Count]);
+        }
+    }
+
+    private static void Give(GoodsParam goods, Vector2 from)
+    {
+        PlayerData.TotalBuyTVProductCount += 1;
         var icons = Math.Min(ShoppingGoods.FlyIcons(goods.Count), ItemInventory.MaxFlyCount);
         if (ItemData.GetItemType(goods.ItemIndex) == ItemType.Collection)
         {
@@ -162,15 +207,11 @@ public class TVShoppingPanel : HideableChannelPanel
         {
             ItemInventory.AddItems(goods.ItemIndex, goods.Count, icons, from, true);
         }
+    }
 
+    private static void ReportAdvertGoods()
+    {
         EventReporter.ReportTVReward(TVChannels.Shopping);
-        if (index == 0)
-        {
-            EventReporter.ReportADPositionShow("TV_Shop");
-        }
-        else
-        {
-            EventReporter.ReportUseDiamond(DiamondUsePositions.TVShop, goods.Price);
-        }
+        EventReporter.ReportADPositionShow("TV_Shop");
     }
 }

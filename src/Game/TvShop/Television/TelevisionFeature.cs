@@ -24,5 +24,7 @@ public static class TelevisionFeature
         registry.Templates(TvGameTemplates.Register);
         OwedAdvertRewards.Register(TVGetMoneyPanel.KeptKind, TVGetMoneyPanel.PayKept);
         OwedAdvertRewards.Register(TVFireworksPanel.KeptKind, _ => TVFireworksPanel.StartShow());
+        OwedAdvertRewards.Register(TVShoppingPanel.KeptKind, TVShoppingPanel.PayKept);
+        OwedAdvertRewards.Register(TVExchangePanel.KeptKind, TVExchangePanel.PayKept);
     }
 }

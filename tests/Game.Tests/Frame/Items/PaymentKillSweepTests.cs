@@ -8,7 +8,8 @@ namespace FarmShop.Game.Tests.Frame.Items;
 /// <summary>
 /// The booted game plays in a child process (a sale, a customer's bill with its thrown stars and diamonds, a harvest) and ends
 /// at a moment of the flights: killed, sent SIGTERM, SIGINT or SIGHUP, or quit as by the window. Whatever it ends on, every gain the
-/// taps showed flying home and every spend they made is in the reopened save exactly once.
+/// taps showed flying home and every spend they made is in the reopened save exactly once. An advert killed on its end
+/// card after it reported its reward is paid once by the next start.
 /// </summary>
 [Collection(nameof(SaveCrashTests))]
 public sealed class PaymentKillSweepTests : IDisposable
@@ -88,15 +89,7 @@ public sealed class PaymentKillSweepTests : IDisposable
     [InlineData("task", 0.4)]
     public void Every_acknowledged_payment_of_each_kind_is_in_the_save_killed_once(string kind, double stopAt)
     {
-        List<string> lines;
-        using (var child = SaveChild.Start("play", folder.Path, stopAt.ToString(CultureInfo.InvariantCulture), "kill", kind))
-        {
-            Assert.True(child.WaitFor("at", patience), string.Join('\n', child.Lines.Where(l => !l.StartsWith('['))));
-            child.Kill();
-            lines = child.Lines;
-        }
-
-        Assert.DoesNotContain(lines, l => l.StartsWith("error", StringComparison.Ordinal));
+        var lines = PlayKilled(kind, stopAt);
         Assert.Contains(lines, l => l.StartsWith("ack ", StringComparison.Ordinal));
         using var save = AcknowledgedInSave(lines);
 
@@ -118,18 +111,66 @@ public sealed class PaymentKillSweepTests : IDisposable
         }
     }
 
+    // the advert's button is tapped at 0; its advert reports the reward at 3 and then stays on its end card
+    [Theory(DisplayName = "A game killed while a tip jar's, a shopping or an exchange advert plays pays nothing for it; killed on its end card, the next start pays its reward once, and the start after it nothing more.")]
+    [InlineData("triple", 1.5)]
+    [InlineData("triple", 4.5)]
+    [InlineData("goods", 1.5)]
+    [InlineData("goods", 4.5)]
+    [InlineData("trade", 1.5)]
+    [InlineData("trade", 4.5)]
+    public void An_advert_reward_reported_before_a_kill_is_paid_once_by_the_next_start(string kind, double stopAt)
+    {
+        var lines = PlayKilled(kind, stopAt);
+        var expected = Expected(lines, stopAt > PlaySession.AdvertPlays ? ["ack", "owed"] : ["ack"]);
+
+        Assert.Contains(lines, l => l.StartsWith("owed ", StringComparison.Ordinal));
+        for (var start = 0; start < 2; start++)
+        {
+            using var next = SaveChild.Start("resume", folder.Path, kind);
+            Assert.True(next.WaitForExit(patience));
+            Assert.Equal(0, next.ExitCode);
+            Assert.DoesNotContain(next.Lines, l => l.StartsWith("error", StringComparison.Ordinal));
+            Assert.Contains("kept 0", next.Lines);
+            var stock = Sum(next.Lines, "stock");
+            Assert.Equal(expected, expected.Keys.ToDictionary(i => i, i => stock.GetValueOrDefault(i)));
+        }
+    }
+
     // the reopened save, which holds every watched item at its start count plus what the taps acknowledged
     private DataService AcknowledgedInSave(List<string> lines)
     {
+        var expected = Expected(lines, ["ack"]);
+        var save = folder.Open();
+        Assert.Equal(expected, expected.Keys.ToDictionary(i => i, save.GetStuffCount));
+        return save;
+    }
+
+    // the kind played alone in a child killed once it stopped; its lines, none of them an error
+    private List<string> PlayKilled(string kind, double stopAt)
+    {
+        List<string> lines;
+        using (var child = SaveChild.Start("play", folder.Path, stopAt.ToString(CultureInfo.InvariantCulture), "kill", kind))
+        {
+            Assert.True(child.WaitFor("at", patience), string.Join('\n', child.Lines.Where(l => !l.StartsWith('['))));
+            child.Kill();
+            lines = child.Lines;
+        }
+
+        Assert.DoesNotContain(lines, l => l.StartsWith("error", StringComparison.Ordinal));
+        return lines;
+    }
+
+    // every watched item at its start count plus the changes of the given kinds of line
+    private static Dictionary<int, int> Expected(List<string> lines, string[] changes)
+    {
         var expected = Sum(lines, "start");
-        foreach (var (item, change) in Sum(lines, "ack"))
+        foreach (var (item, change) in changes.SelectMany(c => Sum(lines, c)))
         {
             expected[item] = expected.GetValueOrDefault(item) + change;
         }
 
-        var save = folder.Open();
-        Assert.Equal(expected, expected.Keys.ToDictionary(i => i, save.GetStuffCount));
-        return save;
+        return expected;
     }
 
     private static Dictionary<int, int> Sum(List<string> lines, string kind)
