@@ -4,6 +4,8 @@ using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
+using FarmShop.Game.Farm.Production;
+using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
@@ -30,6 +32,8 @@ public sealed class PaymentLedgerTests : IDisposable
 {
     private const int Truck = 25, Product = 1, RoyalDiamonds = 6, RoyalStars = 20, DiamondDay = 4;
     private const int HarvestedCrop = 3, CookedDish = 1, ClaimedTask = 2, BoughtShelf = 2;
+    // the first snack is made of the first crop's harvest
+    private const int SnackIngredient = 1003;
     private const string TaskRows = "Frame/Content/DailyTask/List/Viewport/Content/";
     private readonly BootScene scene = new(paint: true);
 
@@ -49,9 +53,11 @@ public sealed class PaymentLedgerTests : IDisposable
         + GameData.DishDic.Keys.Sum(d => ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(d, 1)) + ItemInventory.GetItems(ItemData.GetSkillBookItemIndex(d, 2)))
         + GameData.ProductDic.Keys.Sum(p => ItemInventory.GetItems(ItemData.GetProductItemIndex(p)));
 
-    private BasePanel TapAndSettle(BasePanel panel, string path)
+    private BasePanel TapAndSettle(BasePanel panel, string path) => TapAndSettle(panel.GameObject.FindChild(path));
+
+    private BasePanel TapAndSettle(Engine.Core.GameObject? target)
     {
-        Host.TapAndSettle(panel.GameObject.FindChild(path));
+        Host.TapAndSettle(target);
         return Top;
     }
 
@@ -81,6 +87,8 @@ public sealed class PaymentLedgerTests : IDisposable
             PlayerData.Diamond = 200;
             PlayerData.SetEquipmentLevel(OrderForm.ORDER_FORM_INDEX, 0);
             PlayerData.SetEquipmentLevel(Truck, 0);
+            PlayerData.SetEquipmentLevel(ProductMachinePieces.SnacksIndex, 0);
+            PlayerData.AddPublicItems(SnackIngredient, 10);
             PlayerData.CreateOrderForm(new PlayerData.OrderBean(2, true, OrderState.IDLE, new() { [Product] = 2 },
                 new() { [PlayerData.StarItem] = RoyalStars, [PlayerData.DiamondItem] = RoyalDiamonds }, 0, 0, 0, ""));
             PlayerData.AddPublicItems(OrderGenerator.ProductItemBase + Product, 2);
@@ -91,7 +99,9 @@ public sealed class PaymentLedgerTests : IDisposable
         });
         var diamonds = (int)PlayerData.Diamond;
         var stars = (int)PlayerData.Star;
+        var coins = (long)PlayerData.Money;
         var products = ItemInventory.GetItems(OrderGenerator.ProductItemBase + Product);
+        var ingredients = ItemInventory.GetItems(SnackIngredient);
         var crops = (ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB));
         Host.TapAndSettle(main.GameObject.FindChild("Right"));
         Host.StepSeconds(1);
@@ -112,6 +122,16 @@ public sealed class PaymentLedgerTests : IDisposable
         Host.TapAndSettle(first.diamondBtn);
         Assert.Equal(OrderState.IDLE, PlayerData.GetOrderForm(1).Status);
         Host.TapAndSettle(OrderFormPanel.Instance!.GameObject.FindChild("Frame/Close"));
+
+        // a snack made in the workshop, its wait paid off with diamonds, collected by the page's collect button
+        var machine = Assert.IsType<MakeProductPanel>(TapAndSettle(ProductManager.MachineOf(ProductEquipmentType.Snack)!.GameObject));
+        Host.TapAndSettle(machine.Rows.Single(r => r.productIndex == Product).makeBtn);
+        Host.StepSeconds(1);
+        Host.TapAndSettle(machine.SpeedUpButton!.GameObject);
+        Assert.True(Host.StepUntil(ProductManager.HasFinishedProduct, 600));
+        TapAndSettle(machine, "Frame/Close");
+        Host.TapAndSettle(MainPanel.Instance!.GameObject.FindChild("BottomArea/HarvestProduct"));
+        Host.StepSeconds(ItemFly.AnimationTime + 1);
 
         // today's daily reward, tapped twice
         var daily = DailyRewardPanel.RewardTable(DiamondDay)[DiamondDay];
@@ -165,8 +185,11 @@ public sealed class PaymentLedgerTests : IDisposable
         Assert.Equal(diamonds + Reported("获得钻石") - Reported("消耗钻石"), (int)PlayerData.Diamond);
         Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == "商店购买宝箱"));
         Assert.Equal(RoyalDiamonds + daily.Count, Reported("获得钻石"));
-        Assert.Equal(stars + RoyalStars + TreasureBoxRewards.boxValues[TreasureBoxType.Silver].star, (int)PlayerData.Star);
-        Assert.Equal(products - 2, ItemInventory.GetItems(OrderGenerator.ProductItemBase + Product));
+        var silver = TreasureBoxRewards.boxValues[TreasureBoxType.Silver];
+        Assert.Equal(stars + RoyalStars + silver.star, (int)PlayerData.Star);
+        Assert.Equal(coins + silver.money + WonTrip.Gold + (sold * price), (long)PlayerData.Money);
+        Assert.Equal((products - 2 + 1, ingredients - GameData.ProductDic[Product].ItemCount[0]), (ItemInventory.GetItems(OrderGenerator.ProductItemBase + Product), ItemInventory.GetItems(SnackIngredient)));
+        Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == DiamondUsePositions.ProductSpeedUp));
         Assert.Equal((crops.Item1 + WonTrip.CountA - sold, crops.Item2 + WonTrip.CountB), (ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB)));
         Assert.Equal(WarehouseStock(), WarehouseManager.Instance!.currentCountTotal);
     }
