@@ -49,7 +49,7 @@ public sealed class PaymentLedgerTests : IDisposable
     private const double AdvertTime = 3.5;
 
     // the customers paid at the counter
-    private const int Bills = 3;
+    private const int Bills = 4;
 
     // a decoration that raises the customers' tips
     private const int TipDecoration = 11;
@@ -217,8 +217,8 @@ public sealed class PaymentLedgerTests : IDisposable
     [Fact(DisplayName = "Over a day's task claimed, a shelf bought, bills paid at the counter and the tips taken from the jar, the television's money, wheel, exchange and shopping, dishes cooked from the warehouse's crops and a harvest, the reported diamonds account for the balance, the coins, stars and goods shown for theirs and the warehouse for its stock.")]
     public void Tasks_the_counter_the_television_cooking_and_the_harvest_are_reported_and_counted()
     {
-        // the same customers, bills, dishes and prizes on every run
-        RandomHelper.Source = new SystemRandomSource(new Random(7));
+        // the same customers, bills, dishes and prizes on every run: two of the bills give diamonds, and the wheel pays coins
+        RandomHelper.Source = new SystemRandomSource(new Random(9));
         var main = StockedBoot.Start(scene, () =>
         {
             PlayerData.Diamond = 50;
@@ -393,6 +393,7 @@ public sealed class PaymentLedgerTests : IDisposable
         Assert.Contains(scene.Events.Events, e => e.Name == "获得钻石" && e.Parameters.Any(p => p.Value == "每日任务奖励"));
         Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == "转转盘一次"));
         Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == DiamondUsePositions.TVShop));
+        Assert.Contains(scene.Events.Events, e => e.Name == "获得钻石" && e.Parameters.Any(p => p.Value == DiamondGainPositions.CustomerGift));
         ledger.AssertBalanced();
         Assert.Equal(0, ItemInventory.PendingCount);
         Assert.Equal(PaymentLedger.WarehouseStock(), WarehouseManager.Instance!.currentCountTotal);
