@@ -15,6 +15,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Restaurant.Orders;
@@ -98,11 +99,13 @@ public sealed class PaymentLedgerTests : IDisposable
         return Assert.IsType<OrderFormPanel>(Top);
     }
 
-    [Fact(DisplayName = "Over orders delivered, finished with diamonds, claimed and refreshed, the daily reward, a shop box, a trip's rewards and a sale, the reported diamonds account for the balance and the warehouse for its stock.")]
+    [Fact(DisplayName = "Over the older automatic checkout's compensation, orders delivered, finished with diamonds, claimed and refreshed, a snack made and collected, the daily reward, a shop box, a trip's rewards and a sale, the reported diamonds account for the balance, the coins, stars and goods for theirs and the warehouse for its stock.")]
     public void Every_diamond_is_reported_and_every_good_counted()
     {
-        var main = StockedBoot.Start(scene, () =>
+        StockedBoot.Open(scene, () =>
         {
+            // a save of the older permanent automatic checkout, whose compensation the game gives as it opens
+            PlayerData.SetCommon(true, CommonDataType.AutobillForever);
             PlayerData.Star = 400;
             PlayerData.Diamond = 200;
             PlayerData.SetEquipmentLevel(OrderForm.ORDER_FORM_INDEX, 0);
@@ -120,6 +123,12 @@ public sealed class PaymentLedgerTests : IDisposable
         var diamonds = (int)PlayerData.Diamond;
         var stars = (int)PlayerData.Star;
         var coins = (long)PlayerData.Money;
+
+        // the compensation taken by closing its panel
+        var makeUp = Assert.IsType<MakeUpPanel>(Top);
+        var main = Assert.IsType<MainPanel>(TapAndSettle(makeUp, "Frame/Close"));
+        Host.StepSeconds(ItemFly.AnimationTime + 0.5);
+        Assert.Equal(diamonds + MakeUpPanel.Diamonds, (int)PlayerData.Diamond);
         var products = ItemInventory.GetItems(OrderGenerator.ProductItemBase + Product);
         var ingredients = ItemInventory.GetItems(SnackIngredient);
         var crops = (ItemInventory.GetItems(WonTrip.CropA), ItemInventory.GetItems(WonTrip.CropB));
@@ -204,7 +213,7 @@ public sealed class PaymentLedgerTests : IDisposable
 
         Assert.Equal(diamonds + Reported("获得钻石") - Reported("消耗钻石"), (int)PlayerData.Diamond);
         Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == "商店购买宝箱"));
-        Assert.Equal(RoyalDiamonds + daily.Count, Reported("获得钻石"));
+        Assert.Equal(MakeUpPanel.Diamonds + RoyalDiamonds + daily.Count, Reported("获得钻石"));
         var silver = TreasureBoxRewards.boxValues[TreasureBoxType.Silver];
         Assert.Equal(stars + RoyalStars + silver.star, (int)PlayerData.Star);
         Assert.Equal(coins + silver.money + WonTrip.Gold + (sold * price), (long)PlayerData.Money);
