@@ -60,6 +60,18 @@ internal sealed class PaymentLedger
         }
     }
 
+    /// <summary>
+    /// The prizes a result window shows, each its item and count; a blank shows no count and pays nothing, and
+    /// diamonds are left to the reported gains.
+    /// </summary>
+    public void AddPrizes(IEnumerable<ItemUI> cells)
+    {
+        foreach (var cell in cells.Where(c => c.itemData is { ItemType: not ItemType.Diamond and not ItemType.None }))
+        {
+            Add(cell.itemData!.ItemIndex, cell.count);
+        }
+    }
+
     /// <summary>The objects lying in the shop, thrown out of a customer and not yet picked up, by the item their picture shows.</summary>
     public void AddThrown()
     {

@@ -223,14 +223,14 @@ public sealed class PaymentLedgerTests : IDisposable
         Assert.Equal(PaymentLedger.WarehouseStock(), WarehouseManager.Instance!.currentCountTotal);
     }
 
-    [Fact(DisplayName = "Over a day's task claimed, a shelf bought, bills paid at the counter and the tips taken from the jar, the television's money, wheel, exchange and shopping, dishes cooked from the warehouse's crops and a harvest, the reported diamonds account for the balance, the coins, stars and goods shown for theirs and the warehouse for its stock.")]
+    [Fact(DisplayName = "Over a day's task claimed, a shelf bought, bills paid at the counter and the tips taken from the jar, the television's money, the wheel spun once and ten times, the exchange and the shopping, dishes cooked from the warehouse's crops and a harvest, the reported diamonds account for the balance, the coins, stars and goods shown for theirs and the warehouse for its stock.")]
     public void Tasks_the_counter_the_television_cooking_and_the_harvest_are_reported_and_counted()
     {
         // the same customers, bills, dishes and prizes on every run: two of the bills give diamonds, and the wheel pays coins
         RandomHelper.Source = new SystemRandomSource(new Random(9));
         var main = StockedBoot.Start(scene, () =>
         {
-            PlayerData.Diamond = 50;
+            PlayerData.Diamond = 100;
             PlayerData.Star = 30;
             PlayerData.Money = 2000;
             PlayerData.AddCropLevel(HarvestedCrop);
@@ -352,18 +352,19 @@ public sealed class PaymentLedgerTests : IDisposable
         Host.StepSeconds(AdvertTime + ItemFly.AnimationTime + 1);
         Assert.IsType<MainPanel>(Top);
 
-        // one spin of the wheel, its prize collected
+        // one spin of the wheel, then ten, each time the prizes its result window shows collected
         var wheel = Assert.IsType<TVLotteryPanel>(Watch(ChannelType.Lottery));
-        Host.TapAndSettle(wheel.GameObject.FindChild("Frame/Once"));
-        Host.StepSeconds(LotteryWheel.SpinSeconds(LotteryWheel.SpinAngle(9, 4)) + 1);
-        var prize = wheel.lotteryRewards[wheel.resultList[0]];
-        if (prize.ItemIndex != PlayerData.DiamondItem && ItemData.GetItemType(prize.ItemIndex) != ItemType.None)
+        foreach (var spin in (string[])["Frame/Once", "Frame/TenTimes"])
         {
-            ledger.Add(prize.ItemIndex, prize.Count);
+            Host.TapAndSettle(wheel.GameObject.FindChild(spin));
+            var result = wheel.GameObject.FindChild("Result/Panel")!;
+            List<ItemUI> Shown() => [.. result.FindChild("Content")!.GetComponentsInChildren<ItemUI>().Where(c => c.GameObject.ActiveInHierarchy)];
+            Assert.True(Host.StepUntil(() => result.ActiveInHierarchy && Shown().Count == wheel.resultList.Count, 60 * 20), "the result window never showed every prize");
+            ledger.AddPrizes(Shown());
+            Host.TapAndSettle(result.FindChild("Get"));
+            Host.StepSeconds(ItemFly.AnimationTime + 1);
         }
 
-        Host.TapAndSettle(wheel.GameObject.FindChild("Result/Panel/Get"));
-        Host.StepSeconds(ItemFly.AnimationTime + 1);
         Assert.IsType<MainPanel>(TapAndSettle(wheel, "Frame/Close"));
 
         // the exchange: the free trade, then the advert's, each for the counts its two sides show
@@ -401,6 +402,7 @@ public sealed class PaymentLedgerTests : IDisposable
         Assert.Equal(diamonds + Reported("获得钻石") - Reported("消耗钻石"), (int)PlayerData.Diamond);
         Assert.Contains(scene.Events.Events, e => e.Name == "获得钻石" && e.Parameters.Any(p => p.Value == "每日任务奖励"));
         Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == "转转盘一次"));
+        Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == "转转盘十次"));
         Assert.Contains(scene.Events.Events, e => e.Name == "消耗钻石" && e.Parameters.Any(p => p.Value == DiamondUsePositions.TVShop));
         Assert.Contains(scene.Events.Events, e => e.Name == "获得钻石" && e.Parameters.Any(p => p.Value == DiamondGainPositions.CustomerGift));
         ledger.AssertBalanced();
