@@ -42,4 +42,7 @@ public static class DiamondGainPositions
 
     /// <summary>The day's reward of the seven-day board.</summary>
     public const string DailyReward = "每日奖励";
+
+    /// <summary>The one-time compensation of the older permanent automatic checkout.</summary>
+    public const string AutoBillMakeUp = "自动结账补偿";
 }

@@ -2,6 +2,7 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Frame.Analytics;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 
@@ -9,7 +10,8 @@ namespace FarmShop.Game.Restaurant.Checkout;
 
 /// <summary>
 /// The one-time compensation for players whose save carries the older permanent automatic checkout: closing the
-/// panel flies 1800 diamonds, credited through the item inventory, and stores that it was given.
+/// panel flies 1800 diamonds, credited through the item inventory and reported as a diamond gain, and stores that it
+/// was given.
 /// </summary>
 public class MakeUpPanel : BasePanel
 {
@@ -30,6 +32,9 @@ public class MakeUpPanel : BasePanel
                 PlayerData.GuideData.AutobillMakeUp = true;
                 ItemInventory.AddItems(ItemData.DiamondIndex, Diamonds, Icons, at, false);
             });
+
+            // reported as every other diamond gain, so the gains reported account for the balance
+            EventReporter.ReportGetDiamond(DiamondGainPositions.AutoBillMakeUp, Diamonds);
         }
 
         base.OnCloseClick();

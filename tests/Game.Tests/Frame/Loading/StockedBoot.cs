@@ -23,6 +23,16 @@ public static class StockedBoot
     /// <summary>Boots the Release game over the stocked save, whose player took this version's gift, and steps until the main panel is on top.</summary>
     public static MainPanel Start(BootScene scene, Action? stock = null)
     {
+        Open(scene, stock);
+        return Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
+    /// <summary>
+    /// Boots the Release game over the stocked save and steps a second past its loading, whatever panel the main
+    /// screen opened over itself for the save.
+    /// </summary>
+    public static void Open(BootScene scene, Action? stock = null)
+    {
         ArgumentNullException.ThrowIfNull(scene);
         scene.World.WithSave();
         PlayerData.UpdateVersionReward(Game.Data.GameData.VersionData.Index);
@@ -35,7 +45,6 @@ public static class StockedBoot
         scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" });
         Assert.True(scene.RunUntilLoaded());
         scene.Host.StepSeconds(1);
-        return Assert.IsType<MainPanel>(UIPanelManager.Instance.GetTopPanel());
     }
 
     /// <summary>

@@ -66,14 +66,25 @@ public sealed class TelevisionScene : IDisposable
     public void PassAdverts() => TestManager.Instance!.PassAD = true;
 
     /// <summary>Puts the channel on directly, as the timer would after a pause.</summary>
-    public void PutOn(ChannelType channel)
+    public void PutOn(ChannelType channel) => PutOn(Tv, channel);
+
+    /// <summary>
+    /// Puts the channel on the television directly, as the timer would after a pause whose weighted draw lands on it;
+    /// the game's own random source answers everything else.
+    /// </summary>
+    public static void PutOn(TV tv, ChannelType channel)
     {
-        Tv.currentChannel = ChannelType.Wait;
+        ArgumentNullException.ThrowIfNull(tv);
+        var source = RandomHelper.Source;
+        var random = source as LowRandom ?? new LowRandom();
+        RandomHelper.Source = random;
+        tv.currentChannel = ChannelType.Wait;
         PlayerData.IsFirstTVChange = false;
-        Random.Weights = channel;
-        Tv.ChangeChannel(false);
-        Random.Weights = null;
-        Assert.Equal(channel, Tv.currentChannel);
+        random.Weights = channel;
+        tv.ChangeChannel(false);
+        random.Weights = null;
+        RandomHelper.Source = source;
+        Assert.Equal(channel, tv.currentChannel);
     }
 
     /// <summary>Books written as "dish_level", apart by spaces.</summary>
