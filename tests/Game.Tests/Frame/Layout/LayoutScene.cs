@@ -1,4 +1,6 @@
+using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Localization;
 using FarmShop.Engine.Resources;
@@ -18,10 +20,18 @@ public sealed class LayoutScene : IDisposable
 
     private readonly BootScene scene;
 
-    /// <summary>Boots in <paramref name="language"/>; <paramref name="paint"/> paints the world's pictures, which the workshop's machines take their taps on.</summary>
-    public LayoutScene(string language, Action? beforeBoot = null, bool paint = false)
+    /// <summary>
+    /// Boots in <paramref name="language"/> on a screen of <paramref name="screen"/> (the headless host's own by default);
+    /// <paramref name="paint"/> paints the world's pictures, which the workshop's machines take their taps on.
+    /// </summary>
+    public LayoutScene(string language, Action? beforeBoot = null, bool paint = false, Vector2? screen = null)
     {
         scene = new BootScene(paint);
+        if (screen is { } size)
+        {
+            ((HeadlessRenderBackend)scene.Host.Renderer).ScreenSize = size;
+        }
+
         beforeBoot?.Invoke();
         var folder = Path.Combine(AssetPaths.FindRoot()!, "Localization");
         scene.Boot(new GameBootOptions
