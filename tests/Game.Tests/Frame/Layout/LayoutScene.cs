@@ -66,12 +66,20 @@ public sealed class LayoutScene : IDisposable
         Assert.True(faults.Count == 0, panel.GetType().Name + ":" + Environment.NewLine + string.Join(Environment.NewLine, faults));
     }
 
-    /// <summary>
-    /// Fails with every text of the panel that does not fit, read with each of its lists scrolled from the top to the
-    /// bottom a part of a window at a time, as a player's drag brings every row into view.
-    /// </summary>
+    /// <summary>Fails with every text of the panel that does not fit, read with its lists scrolled end to end (see <see cref="FaultsScrolled"/>).</summary>
     public void AssertFitsScrolled(BasePanel panel, params string[] allowed)
     {
+        var faults = FaultsScrolled(panel).Where(f => !allowed.Any(a => f.StartsWith(a, StringComparison.Ordinal))).ToList();
+        Assert.True(faults.Count == 0, panel.GetType().Name + ":" + Environment.NewLine + string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// Every fault of the panel's texts, once each, read with each of its lists scrolled from the top to the bottom a part
+    /// of a window at a time, as a player's drag brings every row into view.
+    /// </summary>
+    public List<string> FaultsScrolled(BasePanel panel)
+    {
+        var faults = new List<string>(TextFit.Faults(panel.Transform));
         foreach (var list in panel.GameObject.GetComponentsInChildren<ScrollRect>().Where(s => s.GameObject.ActiveInHierarchy))
         {
             for (var step = 0; step <= ScrollSteps; step++)
@@ -88,11 +96,11 @@ public sealed class LayoutScene : IDisposable
 
                 list.StopMovement();
                 Host.StepFrames(2);
-                AssertFits(panel, allowed);
+                faults.AddRange(TextFit.Faults(panel.Transform));
             }
         }
 
-        AssertFits(panel, allowed);
+        return [.. faults.Distinct()];
     }
 
     public void Dispose() => scene.Dispose();
