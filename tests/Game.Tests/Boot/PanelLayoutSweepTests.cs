@@ -34,7 +34,6 @@ public sealed class PanelLayoutSweepTests
         [typeof(MakeProductPanel)] = "ProductLayoutTests",
         [typeof(UnlockDishPanel)] = "KitchenLayoutTests",
         [typeof(GuideDescripPanel)] = "GuideCardLayoutTests",
-        [typeof(DialoguePanel)] = "GuideCardLayoutTests",
     };
 
     // what the check cannot read as the player does: the wheel's slots stand turned about its hub, and a turned label's
@@ -52,19 +51,31 @@ public sealed class PanelLayoutSweepTests
         [typeof(TVDiamondBoxPanel)] = OfferKind.DiamondBoxPack,
     };
 
+    // every opening of a panel whose texts change with what it shows: each equipment, each decoration's every level, each
+    // dish, product, customer and collection, each line of dialogue
+    private static IEnumerable<object[]> OpeningsOf(Type panel) => panel.Name switch
+    {
+        nameof(EquipmentDescriptionPanel) => GameData.EquipDic.Values.Where(e => e.Type == EquipmentType.Equipment).Select(e => new object[] { e.Index }),
+        nameof(DecorateEquipmentDesPanel) => GameData.EquipDic.Values.Where(e => e.Type == EquipmentType.Decorate)
+            .SelectMany(e => Enumerable.Range(0, e.NameList.Count).Select(level => new object[] { e.Index, level })),
+        nameof(DishUpgradePanel) => GameData.DishDic.Keys.Select(dish => new object[] { dish }),
+        nameof(DialoguePanel) => GameData.DialogDic.Values.Select(line => new object[] { line }),
+        nameof(ProductUnlockPanel) or nameof(ProductUpgradePanel) => GameData.ProductDic.Keys.Select(product => new object[] { product, (ProductIndexHandler)(_ => { }) }),
+        nameof(CatalogDesPanel) or nameof(CustomerDesPanel) => GameData.CustomerDic.Keys.Select(customer => new object[] { customer }),
+        nameof(CollectDescriptionPanel) => GameData.CollectionDic.Where(c => c.Value.Count.Count > 0).Select(c => new object[] { c.Key }),
+        _ => [ArgumentsOf(panel)],
+    };
+
     // what the game opens a panel with; a panel not named here opens with nothing
     private static object[] ArgumentsOf(Type panel)
     {
         var crop = ItemData.GetCropItemIndex(2);
         return panel.Name switch
         {
-            nameof(EquipmentDescriptionPanel) => [OrderForm.ORDER_FORM_INDEX],
-            nameof(DecorateEquipmentDesPanel) => [15, 0],
             nameof(SelectEquipmentPanel) => [1],
             nameof(CropDescriptionPanel) => [2, 0],
             nameof(CropInfoPanel) => [2],
             nameof(UseDiamondPanel) => [2],
-            nameof(DishUpgradePanel) => [1],
             nameof(ItemSalePanel) => [6, ResourceLoader.GetRewardItem(crop)],
             nameof(ItemInfoPanel) => [ResourceLoader.GetRewardItem(crop)],
             nameof(BuyStuffPanel) => [3, 2, 1],
@@ -72,13 +83,10 @@ public sealed class PanelLayoutSweepTests
             nameof(RewardsPanel) => [new Dictionary<int, int> { [PlayerData.DiamondItem] = 100, [crop] = 25 }],
             nameof(AutoBoxPanel) => [TreasureBoxType.Wood, BoxSource.Shop],
             nameof(RewardBoxDesPanel) => [1],
-            nameof(ADSureWatchPanel) => [(int)ADPosition.Reward_Offline_Money],
+            nameof(ADSureWatchPanel) => [(int)AdWatchPosition.ProgandaCustomer],
             nameof(OfflineIncomePanel) => [1500, 2000, 12],
-            nameof(CatalogDesPanel) or nameof(CustomerDesPanel) => [GameData.CustomerDic.Keys.Min()],
-            nameof(CollectDescriptionPanel) => [GameData.CollectionDic.Keys.Min()],
             nameof(TVTipsPanel) => [1],
             nameof(InfiniteTaskRefreshConfirmPanel) => [2, InfiniteTaskManager.RefreshCost],
-            nameof(ProductUnlockPanel) or nameof(ProductUpgradePanel) => [1, (ProductIndexHandler)(_ => { })],
             _ => [],
         };
     }
@@ -93,8 +101,10 @@ public sealed class PanelLayoutSweepTests
         PlayerData.Diamond = 98_765;
         PlayerData.Star = 4_321;
 
-        var faults = new List<string>();
-        foreach (var entry in GameFeatures.Registry.Panels.Where(e => !ReadElsewhere.ContainsKey(e.Type) && e.Type != typeof(MainPanel)))
+        // the main screen first, as the game opens on it
+        var faults = game.FaultsScrolled(MainPanel.Instance!).Where(f => !Designed.IsMatch(f)).Select(f => nameof(MainPanel) + ": " + f).ToList();
+        foreach (var (entry, arguments) in GameFeatures.Registry.Panels.Where(e => !ReadElsewhere.ContainsKey(e.Type) && e.Type != typeof(MainPanel))
+            .SelectMany(e => OpeningsOf(e.Type).Select(a => (e, a))))
         {
             UIPanelManager.Instance.BackToMainPanel();
             game.Host.StepSeconds(BasePanel.CloseDelay + 0.2);
@@ -105,13 +115,13 @@ public sealed class PanelLayoutSweepTests
             }
             else
             {
-                UIPanelManager.Instance.PushPanel(entry.Type, ArgumentsOf(entry.Type));
+                UIPanelManager.Instance.PushPanel(entry.Type, arguments);
                 game.Host.StepSeconds(BasePanel.CloseDelay + 1);
             }
 
             if (UIPanelManager.Instance.GetTopPanel() is not { } top || top.GetType() != entry.Type)
             {
-                faults.Add($"{entry.Type.Name} did not open");
+                faults.Add($"{entry.Type.Name} did not open with [{string.Join(", ", arguments)}]");
                 continue;
             }
 

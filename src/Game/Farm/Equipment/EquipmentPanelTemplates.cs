@@ -105,11 +105,11 @@ public static class EquipmentPanelTemplates
             .Child(UiBuild.Image("IconBack").Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Size(190, 190).Anchor(UiAnchor.Top).Pos(0, -100))
             .Child(UiBuild.Image("Icon").Size(160, 160).Anchor(UiAnchor.Top).Pos(0, -115).PreserveAspect())
             .Child(PanelFrame.Body("Name", "", 38).Size(480, 50).Anchor(UiAnchor.Top).Pos(0, -300))
-            .Child(PanelFrame.Body("Desc", "", 26).Size(520, 70).Anchor(UiAnchor.Top).Pos(0, -350));
+            .Child(PanelFrame.Body("Desc", "", 26).Size(520, 70).Anchor(UiAnchor.Top).Pos(0, -350).ShrinkToFit(18));
 
     // the effect now, an arrow and the effect after the upgrade
     private static UiNode Skill() => UiBuild.Node("Skill").Size(540, 50).Anchor(UiAnchor.Top)
-        .Child(PanelFrame.Body("des", "", 28, TextAnchor.MiddleRight).Size(330, 50).Anchor(UiAnchor.Left).Pos(0, 0))
+        .Child(PanelFrame.Body("des", "", 28, TextAnchor.MiddleRight).Size(330, 50).Anchor(UiAnchor.Left).Pos(0, 0).ShrinkToFit(18))
         .Child(UiBuild.Image("Image", "Sprite/Icon/arrow").Size(40, 40).Anchor(UiAnchor.Left).Pos(344, 0).PreserveAspect().Active(false))
         .Child(PanelFrame.Body("next", "", 28, TextAnchor.MiddleLeft).Size(140, 50).Anchor(UiAnchor.Left).Pos(396, 0)
             .TextColor(Color.FromBytes(0x3C, 0x8A, 0x2E)));
