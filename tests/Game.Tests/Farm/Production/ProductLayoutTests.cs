@@ -31,7 +31,7 @@ public sealed class ProductLayoutTests
     [Theory]
     [InlineData("en-US")]
     [InlineData("zh-CN")]
-    public void The_queue_keeps_its_timer_clear_of_the_products_and_the_rows(string language)
+    public void The_queue_keeps_its_timer_clear_of_the_products_and_the_rows_and_its_upgrade_fits(string language)
     {
         using var game = new LayoutScene(language, paint: true);
         var panel = Open(game, ProductMachinePieces.SnacksIndex);
@@ -49,6 +49,10 @@ public sealed class ProductLayoutTests
         Assert.Equal(2, panel.usedSlots);
         Assert.NotNull(panel.makingSlot);
         LayoutScene.AssertFits(panel);
+
+        // the add-slot button at the queue's end offers more slots
+        game.Tap(panel.GameObject.FindChild(ProductPanelTemplates.MakeQueue + "/" + ProductPanelTemplates.AddSlot));
+        LayoutScene.AssertFits(game.Top<ProductEquipUpgradePanel>());
     }
 
     // the machine bought, the workshop's guide done, and its panel opened by a tap on it on the workshop's page
