@@ -1,4 +1,5 @@
 using System.Globalization;
+using FarmShop.Engine.Localization;
 using FarmShop.Engine.Logging;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
@@ -32,17 +33,19 @@ public static class AdSureRewards
     /// <summary>The placement and the reward's text at <paramref name="position"/>.</summary>
     public static (ADPosition Placement, string Text) Describe(AdWatchPosition position, int crop)
     {
-        string T(string term, string name = "", string value = "") =>
-            name.Length == 0 ? GameManagerLinks.Translate(term) : GameManagerLinks.Translate(term).Replace(name, value, StringComparison.Ordinal);
+        // the formatter fills the number and the word that follows it, so one customer or one minute reads in the singular
+        string T(string term, string name = "", string value = "") => name.Length == 0
+            ? GameManagerLinks.Translate(term)
+            : TermFormatter.Format(GameManagerLinks.Translate(term), new Dictionary<string, object?> { [name] = value });
         var crops = CropManager.Instance;
         return position switch
         {
             AdWatchPosition.ProgandaCustomer => (ADPosition.Reward_Solicit_Customer,
-                T("qui_get_cus", "{[count]}", Number(CustomerManager.Instance?.AdsCustomerCount ?? 15))),
-            AdWatchPosition.SpeedUpAll => (ADPosition.Reward_SpeedUp_All, T("all_crop_con", "{[time]}", Number(crops?.SpeedTotal ?? 0))),
-            AdWatchPosition.SpeedUpSingle => (ADPosition.Reward_SpeedUp_Single, T("inc_the_gro", "{[time]}", Number((crops?.SingleCrop_SpeedUpTime ?? 3600) / 60))),
+                T("qui_get_cus", "count", Number(CustomerManager.Instance?.AdsCustomerCount ?? 15))),
+            AdWatchPosition.SpeedUpAll => (ADPosition.Reward_SpeedUp_All, T("all_crop_con", "time", Number(crops?.SpeedTotal ?? 0))),
+            AdWatchPosition.SpeedUpSingle => (ADPosition.Reward_SpeedUp_Single, T("inc_the_gro", "time", Number((crops?.SingleCrop_SpeedUpTime ?? 3600) / 60))),
             AdWatchPosition.CookingSpeedUp => (ADPosition.Reward_SpeedUp_Cooking,
-                T("coo_spe_des", "{[time]}", (DishManager.Instance?.speedUpContinueTime ?? 0).ToString(CultureInfo.InvariantCulture))),
+                T("coo_spe_des", "time", (DishManager.Instance?.speedUpContinueTime ?? 0).ToString(CultureInfo.InvariantCulture))),
             AdWatchPosition.GamePlayContinue => (ADPosition.Reward_TV, T("game_vediolook")),
             AdWatchPosition.AdventurePower => (ADPosition.Reward_Adventure, T("wat_ad_rep")),
             AdWatchPosition.AdventureTimes => (ADPosition.Reward_Adventure, T("wat_the_ad_and")),

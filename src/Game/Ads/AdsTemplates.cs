@@ -22,10 +22,11 @@ public static class AdsTemplates
 
     /// <summary>The confirmation: the reward's picture and text, the advert button and the hidden diamond button.</summary>
     public static UiNode SureWatch() => PanelFrame.Panel<ADSureWatchPanel>("ADSureWatchPanel",
-        PanelFrame.Frame(600, 640, "ad_sure_title", "Watch an advert")
+        PanelFrame.Frame(600, 720, "ad_sure_title", "Watch an advert")
             .Child(UiBuild.Image("Picture", AdSureRewards.SpeedUpPicture).Size(180, 180).Anchor(UiAnchor.Top).Pos(0, -120).PreserveAspect())
-            .Child(PanelFrame.Body("Text", "", 32).Anchor(UiAnchor.Top).Size(520, 150).Pos(0, -330))
+            .Child(PanelFrame.Body("Text", "", 32).Anchor(UiAnchor.Top).Size(520, 110).Pos(0, -305).ShrinkToFit(22))
             .Child(PanelFrame.Button("AdButton", "button_green", 300, 100).Anchor(UiAnchor.Bottom).Pos(0, 84).Add<ADLable>()
+                .Do(go => PanelFrame.WordRightOfIcon(go, 74))
                 .Child(UiBuild.Image("Image", "Sprite/Icon/video").Size(50, 50).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
                 .Child(UiBuild.Text("Text", "", 32).Stretch(70, 0, 10, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f))
                 .Child(UiBuild.Text("Free", "Free", 32).Stretch(0, 0, 0, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("free", "Free").Active(false)))

@@ -67,7 +67,7 @@ public static class EquipmentPanelTemplates
     public static UiNode Decorate() => PanelFrame.Panel<DecorateEquipmentDesPanel>("DecorateEquipmentDesPanel",
         Board(620, 860, "equ_dec_title")
             .Child(UiBuild.Node("Skill").Size(520, 50).Anchor(UiAnchor.Top).Pos(0, -420)
-                .Child(PanelFrame.Body("Content0", "", 28, TextAnchor.MiddleLeft).Size(330, 50).Anchor(UiAnchor.Left).Pos(0, 0))
+                .Child(PanelFrame.Body("Content0", "", 28, TextAnchor.MiddleLeft).Size(330, 50).Anchor(UiAnchor.Left).Pos(0, 0).ShrinkToFit(18))
                 .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(40, 40).Anchor(UiAnchor.Left).Pos(340, 0).PreserveAspect())
                 .Child(PanelFrame.Body("Money", "0", 30, TextAnchor.MiddleLeft).Size(130, 50).Anchor(UiAnchor.Left).Pos(388, 0)))
             .Child(Stars(-490))
@@ -92,7 +92,9 @@ public static class EquipmentPanelTemplates
     // a tab button with its title and its red dot
     private static UiNode Tab(string name, string term, string fallback, float x) =>
         UiBuild.Button(name).Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Color(Color.White).Size(220, 76).Pos(x, 0)
-            .Child(UiBuild.Text("TitleText", "", 32).Stretch().Align(TextAnchor.MiddleCenter).TextColor(PanelFrame.Brown).Term(term, fallback).RaycastTarget(false))
+            // the title keeps clear of the red dot in the tab's corner
+            .Child(UiBuild.Text("TitleText", "", 32).Stretch(12, 0, 34, 0).Align(TextAnchor.MiddleCenter).NoWrap().ShrinkToFit(20).TextColor(PanelFrame.Brown)
+                .Term(term, fallback).RaycastTarget(false))
             .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopRight).Pos(-4, -4).RaycastTarget(false).Active(false));
 
     private static UiNode List(string name) => UiBuild.Scroll(name, spacing: 12, padding: new Padding(10, 10, 10, 10)).Stretch(36, 44, 36, 198);
@@ -103,11 +105,11 @@ public static class EquipmentPanelTemplates
             .Child(UiBuild.Image("IconBack").Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Size(190, 190).Anchor(UiAnchor.Top).Pos(0, -100))
             .Child(UiBuild.Image("Icon").Size(160, 160).Anchor(UiAnchor.Top).Pos(0, -115).PreserveAspect())
             .Child(PanelFrame.Body("Name", "", 38).Size(480, 50).Anchor(UiAnchor.Top).Pos(0, -300))
-            .Child(PanelFrame.Body("Desc", "", 26).Size(520, 70).Anchor(UiAnchor.Top).Pos(0, -350));
+            .Child(PanelFrame.Body("Desc", "", 26).Size(520, 70).Anchor(UiAnchor.Top).Pos(0, -350).ShrinkToFit(18));
 
     // the effect now, an arrow and the effect after the upgrade
     private static UiNode Skill() => UiBuild.Node("Skill").Size(540, 50).Anchor(UiAnchor.Top)
-        .Child(PanelFrame.Body("des", "", 28, TextAnchor.MiddleRight).Size(330, 50).Anchor(UiAnchor.Left).Pos(0, 0))
+        .Child(PanelFrame.Body("des", "", 28, TextAnchor.MiddleRight).Size(330, 50).Anchor(UiAnchor.Left).Pos(0, 0).ShrinkToFit(18))
         .Child(UiBuild.Image("Image", "Sprite/Icon/arrow").Size(40, 40).Anchor(UiAnchor.Left).Pos(344, 0).PreserveAspect().Active(false))
         .Child(PanelFrame.Body("next", "", 28, TextAnchor.MiddleLeft).Size(140, 50).Anchor(UiAnchor.Left).Pos(396, 0)
             .TextColor(Color.FromBytes(0x3C, 0x8A, 0x2E)));

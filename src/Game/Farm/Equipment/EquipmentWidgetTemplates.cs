@@ -45,8 +45,9 @@ public static class EquipmentWidgetTemplates
         .Child(UiBuild.Image("Back").Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Size(116, 116).Anchor(UiAnchor.Left).Pos(72, 0).RaycastTarget(false))
         .Child(UiBuild.Image("Image").Size(96, 96).Anchor(UiAnchor.Left).Pos(72, 0).PreserveAspect().RaycastTarget(false)
             .Child(UiBuild.Image("Lock", "Sprite/Icon/lock").Size(44, 44).Anchor(UiAnchor.BottomRight).Pos(4, -4).PreserveAspect()))
-        .Child(PanelFrame.Body("Name", "", 30, TextAnchor.MiddleLeft).Size(190, 44).Anchor(UiAnchor.Left).Pos(205, 20))
-        .Child(PanelFrame.Body("Level", "", 26, TextAnchor.MiddleLeft).Size(190, 36).Anchor(UiAnchor.Left).Pos(205, -26))
+        // the name and level end before the price button, which stands a little further in when the list is narrower than the entry
+        .Child(PanelFrame.Body("Name", "", 30, TextAnchor.MiddleLeft).Size(176, 44).Anchor(UiAnchor.Left).Pos(205, 20).NoWrap().ShrinkToFit(20))
+        .Child(PanelFrame.Body("Level", "", 26, TextAnchor.MiddleLeft).Size(176, 36).Anchor(UiAnchor.Left).Pos(205, -26).NoWrap().ShrinkToFit(18))
         .Child(PriceButton("GreenButton", "button_green", "Sprite/Icon/coin"))
         .Child(PriceButton("GrayButton", "button_blue", "Sprite/Icon/star").Color(new Color(0.6f, 0.6f, 0.6f)).Active(false))
         .Child(UiBuild.Image("RedPoint", "Sprite/Frame/badge").Size(30, 30).Anchor(UiAnchor.TopLeft).Pos(116, -16).RaycastTarget(false).Active(false));

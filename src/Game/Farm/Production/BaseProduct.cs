@@ -1,3 +1,4 @@
+using System.Numerics;
 using FarmShop.Engine.Animation;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
@@ -87,6 +88,15 @@ public class BaseProduct : Component
         statusImage?.SetActive(value == ProductEquipmentStatus.Finished);
         timeClock?.SetActive(value == ProductEquipmentStatus.Making);
         PlayMakingAnimtion(value == ProductEquipmentStatus.Making);
+        if (productImage != null)
+        {
+            // the product in the making is drawn smaller at the top, clear of the speed-up button at the slot's foot
+            var making = value == ProductEquipmentStatus.Making;
+            var icon = RectTransform.Of(productImage);
+            var side = making ? ProductRowTemplates.MakingIconSize : ProductRowTemplates.SlotIconSize;
+            icon.SizeDelta = new Vector2(side, side);
+            icon.AnchoredPosition = new Vector2(0, making ? (ProductRowTemplates.SlotSize - side) / 2 - 4 : 0);
+        }
     }
 
     /// <summary>Switches the icon's making animation, when it has one.</summary>

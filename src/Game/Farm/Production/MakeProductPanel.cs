@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Timing;
@@ -345,7 +346,7 @@ public class MakeProductPanel : BasePanel
             {
                 speedUpBtn.SetActive(true);
                 speedUpBtn.Transform.SetParent(making.Transform, false);
-                speedUpBtn.Transform.LocalPosition = default;
+                speedUpBtn.Transform.LocalPosition = new Vector3(0, -ProductRowTemplates.SpeedUpDrop, 0);
                 SpeedUpButton?.ShowPrice(machine.GetSpeedDiamondCount());
             }
 

@@ -56,13 +56,13 @@ public static class ProductPanelTemplates
     /// <summary>The making panel: the queue of slots with the add-slot button at the top, the speed-up button, and the scrolling product rows.</summary>
     public static UiNode Make() => PanelFrame.Panel<MakeProductPanel>("MakeProductPanel",
         PanelFrame.Frame(680, 1080, "prod_title", "Workshop")
-            .Child(UiBuild.Image("QueueBack").Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Size(612, 250).Anchor(UiAnchor.Top).Pos(0, -100))
-            .Child(UiBuild.Node("Queue").Size(600, 236).Anchor(UiAnchor.Top).Pos(0, -107)
-                .Grid(UiBuild.Cell(ProductRowTemplates.SlotSize, ProductRowTemplates.SlotSize), UiBuild.Cell(14, 14), columns: 5,
+            .Child(UiBuild.Image("QueueBack").Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Size(612, 264).Anchor(UiAnchor.Top).Pos(0, -100))
+            .Child(UiBuild.Node("Queue").Size(600, 250).Anchor(UiAnchor.Top).Pos(0, -107)
+                .Grid(UiBuild.Cell(ProductRowTemplates.SlotSize, ProductRowTemplates.SlotSize), UiBuild.Cell(14, ProductRowTemplates.SlotRowGap), columns: 5,
                     padding: new Padding(6, 6, 6, 6), alignment: TextAnchor.UpperCenter)
                 .Child(UiBuild.Button(AddSlot).Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Color(Color.White)
                     .Child(UiBuild.Image("Plus", "Sprite/Icon/plus").Size(56, 56).PreserveAspect().RaycastTarget(false))))
-            .Child(DiamondButton("SpeedUp", 112, 52).Add<TvShop.Rewards.DiamondButton>().Active(false))
+            .Child(DiamondButton("SpeedUp", ProductRowTemplates.SpeedUpSize.X, ProductRowTemplates.SpeedUpSize.Y).Add<TvShop.Rewards.DiamondButton>().Active(false))
             .Child(UiBuild.Image("Inset").Sprite(FrameSprites.Load("Sprite/Frame/inset")).Sliced().Stretch(28, 36, 28, 370))
             .Child(UiBuild.Scroll("List", spacing: 12, padding: new Padding(10, 10, 10, 10)).Stretch(36, 44, 36, 378)));
 

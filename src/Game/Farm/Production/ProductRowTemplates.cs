@@ -1,3 +1,4 @@
+using System.Numerics;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Ui;
@@ -38,6 +39,21 @@ public static class ProductRowTemplates
     /// <summary>The side of a queue slot, in canvas units.</summary>
     public const float SlotSize = 104;
 
+    /// <summary>The gap between two rows of queue slots, which holds the clock under the product in the making.</summary>
+    public const float SlotRowGap = 30;
+
+    /// <summary>The side of a slot's product icon.</summary>
+    public const float SlotIconSize = 80;
+
+    /// <summary>The side of the icon of the product in the making, raised above the speed-up button at the slot's foot.</summary>
+    public const float MakingIconSize = 56;
+
+    /// <summary>The width and height of the speed-up button on the product in the making.</summary>
+    public static readonly Vector2 SpeedUpSize = new(96, 40);
+
+    /// <summary>How far the speed-up button's centre lies below the slot's, so that it ends just inside the slot's foot.</summary>
+    public const float SpeedUpDrop = 30;
+
     /// <summary>Registers the three widgets.</summary>
     public static void Register(ResourceRegistry resources)
     {
@@ -56,7 +72,8 @@ public static class ProductRowTemplates
         .Child(UiBuild.Button("Icon").Sprite(FrameSprites.Load("SpriteNew/kuang1")).Sliced().Color(Color.White).Size(118, 118).Anchor(UiAnchor.Left).Pos(74, 0)
             .Child(UiBuild.Image("Image").Size(96, 96).PreserveAspect().RaycastTarget(false))
             .Child(UiBuild.Image("Lock", "Sprite/Icon/lock").Size(48, 48).Anchor(UiAnchor.BottomRight).Pos(-8, 8).PreserveAspect().RaycastTarget(false)))
-        .Child(PanelFrame.Body("Name", "", 30, TextAnchor.MiddleLeft).Size(TextWidth, 40).Anchor(UiAnchor.TopLeft).Pos(TextLeft, -16))
+        // a long name shrinks on its one line rather than break down onto the making time
+        .Child(PanelFrame.Body("Name", "", 30, TextAnchor.MiddleLeft).Size(TextWidth, 40).Anchor(UiAnchor.TopLeft).Pos(TextLeft, -16).NoWrap().ShrinkToFit(18))
         .Child(UiBuild.Node("MakeTime").Size(80, 34).Anchor(UiAnchor.TopLeft).Pos(TextLeft, -58)
             .Child(PanelFrame.Body("TimeClock", "00:00", 26, TextAnchor.MiddleLeft).Stretch()))
         .Child(UiBuild.Node("Count").Size(80, 34).Anchor(UiAnchor.TopLeft).Pos(TextLeft + 90, -58)
@@ -82,9 +99,9 @@ public static class ProductRowTemplates
         })
         .Add<Button>(b => b.PressedScale = 0.95f)
         .Add<BaseProduct>()
-        .Child(UiBuild.Image(SlotIcon).Size(80, 80).PreserveAspect().RaycastTarget(false))
+        .Child(UiBuild.Image(SlotIcon).Size(SlotIconSize, SlotIconSize).PreserveAspect().RaycastTarget(false))
         .Child(UiBuild.Image(SlotTick, "Sprite/Icon/check").Size(40, 40).Anchor(UiAnchor.BottomRight).Pos(-6, 6).PreserveAspect().RaycastTarget(false))
-        .Child(UiBuild.Text(SlotClock, "00:00", 22).Size(SlotSize, 28).Anchor(UiAnchor.Bottom).Pos(0, -16).Align(TextAnchor.MiddleCenter)
+        .Child(UiBuild.Text(SlotClock, "00:00", 22).Size(SlotSize, 28).Anchor(UiAnchor.Bottom).Pos(0, -SlotRowGap).Align(TextAnchor.MiddleCenter)
             .TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f));
 
     /// <summary>An ingredient: the crop's picture and its need against the stock.</summary>

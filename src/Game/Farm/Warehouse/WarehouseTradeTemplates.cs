@@ -20,7 +20,7 @@ public static class WarehouseTradeTemplates
             .Child(UiBuild.Slider("Slider", 0, 1, 1, wholeNumbers: true).Size(440, 48).Anchor(UiAnchor.Top).Pos(0, -440))
             .Child(PanelFrame.Button("Sale", "button_yellow", 320, 100).Anchor(UiAnchor.Bottom).Pos(0, 84)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(50, 50).Anchor(UiAnchor.Left).Pos(24, 0).PreserveAspect())
-                .Child(UiBuild.Text("Price", "0", 36).Anchor(UiAnchor.Left).Pivot(0, 0.5f).Size(130, 60).Pos(84, 0).Align(TextAnchor.MiddleLeft)
+                .Child(UiBuild.Text("Price", "0", 36).Anchor(UiAnchor.Left).Pivot(0, 0.5f).Size(100, 60).Pos(84, 0).Align(TextAnchor.MiddleLeft).NoWrap().ShrinkToFit(20)
                     .TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f))
                 .Child(UiBuild.Text("Text", "", 32).Anchor(UiAnchor.Right).Pivot(1, 0.5f).Size(110, 60).Pos(-16, 0).Align(TextAnchor.MiddleCenter)
                     .TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f).Term("wh_sell", "Sell"))));

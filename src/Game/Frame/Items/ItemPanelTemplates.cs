@@ -32,8 +32,8 @@ public static class ItemPanelTemplates
 
     /// <summary>A framed board: the item's picture "Frame/Image" at the left, its name "Frame/Name" and its line "Frame/Desc" beside it.</summary>
     public static UiNode ItemInfo() => Board("ItemInfoPanel", 600, 340,
-            UiBuild.Image("Image").Size(150, 150).Anchor(UiAnchor.Left).Pos(110, 0).PreserveAspect().RaycastTarget(false),
-            Label("Name", 38).Stretch(210, 210, 40, 40).Align(TextAnchor.MiddleLeft).NoWrap(),
+            UiBuild.Image("Image").Size(150, 150).Anchor(UiAnchor.Left).Pivot(0.5f, 0.5f).Pos(110, 0).PreserveAspect().RaycastTarget(false),
+            Label("Name", 38).Stretch(210, 220, 40, 40).Align(TextAnchor.MiddleLeft).NoWrap().ShrinkToFit(24),
             Label("Desc", 28).Stretch(210, 40, 40, 120).Align(TextAnchor.UpperLeft))
         .Add<ItemInfoPanel>()
         .Finish(go =>

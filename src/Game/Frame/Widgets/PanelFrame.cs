@@ -31,6 +31,20 @@ public static class PanelFrame
         UiBuild.Button(name, label: "", fontSize: fontSize).Sprite(FrameSprites.Load("Sprite/Frame/" + colour)).Sliced().Color(Color.White)
             .Size(width, height).TextColor(Color.White).Outline(new Color(0, 0, 0, 0.35f), 1.5f).Add<ExButton>();
 
+    /// <summary>
+    /// Narrows a painted button's own label to the room right of the icon at its left edge, which ends
+    /// <paramref name="iconEnd"/> in from that edge, and <paramref name="right"/> short of its right edge (clear of a red
+    /// dot in its corner), so that the word is never written over the icon.
+    /// </summary>
+    public static void WordRightOfIcon(GameObject button, float iconEnd, float right = 8)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        if (button.FindChild("Text") is { } label)
+        {
+            RectTransform.Of(label).Stretch(iconEnd + 4, 0, right, 0);
+        }
+    }
+
     /// <summary>A brown body text.</summary>
     public static UiNode Body(string name, string text, float size, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         UiBuild.Text(name, text, size).Align(alignment).TextColor(Brown);

@@ -35,7 +35,9 @@ public static class LanguagePanelTemplate
             .Grid(UiBuild.Cell(250, 80), UiBuild.Cell(20, 18), columns: 2, alignment: TextAnchor.UpperCenter);
         for (var i = 0; i < ButtonCount; i++)
         {
-            list.Child(PanelFrame.Button(i.ToString(System.Globalization.CultureInfo.InvariantCulture), "button_blue", 250, 80, 24));
+            // a long language name shrinks on its one line: a button's word is read at a glance
+            list.Child(PanelFrame.Button(i.ToString(System.Globalization.CultureInfo.InvariantCulture), "button_blue", 250, 80, 24)
+                .NoWrap().ShrinkToFit(14));
         }
 
         return PanelFrame.Panel<LanguagePanel>("LanguagePanel", PanelFrame.Frame(600, 560, "set_language", "Language")

@@ -66,9 +66,9 @@ public static class CatalogCardTemplates
             .Child(UiBuild.Node("SpecialRoot").Anchor(UiAnchor.Bottom).Size(520, 110).Pos(0, 50)
                 .Child(UiBuild.Image("Diamond", "Sprite/Icon/diamond").Size(64, 64).Anchor(UiAnchor.Left).Pos(40, 0).PreserveAspect())
                 .Child(PanelFrame.Body("DiamondCount", "0", 38, TextAnchor.MiddleLeft).Anchor(UiAnchor.Left).Size(120, 60).Pos(150, 0))
-                .Child(PanelFrame.Button("btnGet", "button_green", 200, 86, 30).Anchor(UiAnchor.Right).Pos(-110, 0)
+                .Child(PanelFrame.Button("btnGet", "button_green", 200, 86, 30).Anchor(UiAnchor.Right).Pos(-40, 0)
                     .Child(UiBuild.Text("Text", "", 30).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("rec", "Claim")))
-                .Child(PanelFrame.Button("btnGet_gray", "button_gray", 200, 86, 26).Anchor(UiAnchor.Right).Pos(-110, 0).Interactable(false).Active(false)
+                .Child(PanelFrame.Button("btnGet_gray", "button_gray", 200, 86, 26).Anchor(UiAnchor.Right).Pos(-40, 0).Interactable(false).Active(false)
                     .Child(UiBuild.Text("Text", "", 26).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Term("collection_claimed", "Tomorrow")))));
 
     private static UiNode Line(string name, float y, float height) =>

@@ -28,15 +28,15 @@ public static class CatalogTemplates
 
     /// <summary>The board with a glow, the portrait under its silhouette, the name, the catalogue line and the button.</summary>
     public static UiNode CustomerCard() => PanelFrame.Panel<CustomerDesPanel>("CustomerDesPanel",
-        PanelFrame.Frame(560, 660, "cus_card_title", "New customer!")
-            .Child(UiBuild.Image("Glow", "Sprite/Icon/star").Size(420, 420).Anchor(UiAnchor.Top).Pos(0, -70)
+        PanelFrame.Frame(560, 700, "cus_card_title", "New customer!")
+            .Child(UiBuild.Image("Glow", "Sprite/Icon/star").Size(370, 370).Anchor(UiAnchor.Top).Pos(0, -95)
                 .Color(new Color(1, 0.93f, 0.55f, 0.45f)).RaycastTarget(false))
             .Child(UiBuild.Image("Icon").Size(300, 300).Anchor(UiAnchor.Top).Pos(0, -130).PreserveAspect().RaycastTarget(false)
                 .Child(UiBuild.Image("Black").Stretch().PreserveAspect().RaycastTarget(false)))
             .Child(UiBuild.Image("Star", "Sprite/Icon/star").Size(56, 56).Anchor(UiAnchor.Top).Pos(-200, -110).RaycastTarget(false))
-            .Child(UiBuild.Text("Name", "", 44).Anchor(UiAnchor.Top).Size(500, 60).Pos(0, -440).Align(TextAnchor.MiddleCenter)
+            .Child(UiBuild.Text("Name", "", 44).Anchor(UiAnchor.Top).Size(500, 56).Pos(0, -466).NoWrap().ShrinkToFit(28).Align(TextAnchor.MiddleCenter)
                 .TextColor(Color.White).Outline(PanelFrame.Brown, 2).Add<TextTerm>())
-            .Child(PanelFrame.Body("Skill", "", 26).Anchor(UiAnchor.Top).Size(500, 40).Pos(0, -496)
+            .Child(PanelFrame.Body("Skill", "", 26).Anchor(UiAnchor.Top).Size(500, 40).Pos(0, -524)
                 .Term("cus_card_note", "Added to your catalogue"))
             .Child(PanelFrame.Button("Catalog", "button_green", 240, 90).Anchor(UiAnchor.Bottom).Pos(0, 36)
                 .Child(UiBuild.Text("Text", "", 30).Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White)

@@ -24,7 +24,7 @@ public static class InfiniteTaskTemplates
     /// <summary>A row: the task's text and its bar.</summary>
     public static UiNode Row() => UiBuild.Node("InfinitiTaskItem").Size(600, 140).LayoutSize(preferredHeight: 140)
         .Child(UiBuild.Image("Bg").Sprite(FrameSprites.Load("SpriteNew/kuang0")).Sliced().Stretch()
-            .Child(PanelFrame.Body("TaskDesc", "", 28, TextAnchor.MiddleLeft).Anchor(UiAnchor.Top).Size(540, 50).Pos(0, -30))
+            .Child(PanelFrame.Body("TaskDesc", "", 28, TextAnchor.MiddleLeft).Anchor(UiAnchor.Top).Size(540, 48).Pos(0, -18).NoWrap().ShrinkToFit(18))
             .Child(TaskTemplates.Bar().Anchor(UiAnchor.Bottom).Size(420, 36).Pos(0, 30)));
 
     /// <summary>The confirmation of a paid refresh.</summary>

@@ -29,7 +29,7 @@ public static class KitchenPanelTemplates
             .Child(UiBuild.Image("Book").Sprite(FrameSprites.Load("SpriteNew/kuang2")).Sliced().Size(520, 110).Anchor(UiAnchor.Top).Pos(0, -600)
                 .Child(UiBuild.Image("Image").Size(80, 80).Anchor(UiAnchor.Left).Pos(60, 0).PreserveAspect())
                 .Child(PanelFrame.Body("Count", "0/1", 28).Anchor(UiAnchor.Left).Size(80, 40).Pos(150, 0))
-                .Child(PanelFrame.Body("Text", "", 24).Anchor(UiAnchor.Right).Pivot(1, 0.5f).Size(300, 100).Pos(-12, 0)))
+                .Child(PanelFrame.Body("Text", "", 24).Anchor(UiAnchor.Right).Pivot(1, 0.5f).Size(270, 100).Pos(-12, 0).ShrinkToFit(16)))
             .Child(PanelFrame.Button("Upgrade", "button_green", 300, 96).Anchor(UiAnchor.Bottom).Pos(0, 80)
                 .Child(UiBuild.Image("Image", "Sprite/Icon/coin").Size(50, 50).Anchor(UiAnchor.Left).Pos(40, 0).PreserveAspect())
                 .Child(UiBuild.Text("Price", "0", 36).Stretch(90, 0, 10, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f))

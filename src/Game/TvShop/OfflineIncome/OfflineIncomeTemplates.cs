@@ -30,6 +30,7 @@ public static class OfflineIncomeTemplates
             .Child(PanelFrame.Body("Limit", "", 28).Anchor(UiAnchor.Top).Size(520, 44).Pos(0, -350).Term("tip_jar_limit", "Holds up to {[value]}"))
             .Child(PanelFrame.Body("PerMinute", "", 28).Anchor(UiAnchor.Top).Size(520, 44).Pos(0, -396).Term("tip_jar_rate", "{[value]} coins a minute"))
             .Child(PanelFrame.Button("AdButton", "button_blue", 240, 96).Anchor(UiAnchor.Bottom).Pos(-130, 80).Add<ADLable>(a => a.textInfo = "tip_jar_triple")
+                .Do(go => PanelFrame.WordRightOfIcon(go, 66))
                 .Child(UiBuild.Image("Image", "Sprite/Icon/video").Size(44, 44).Anchor(UiAnchor.Left).Pos(22, 0).PreserveAspect())
                 .Child(UiBuild.Text("Text", "", 28).Stretch(60, 0, 8, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f)))
             .Child(PanelFrame.Button("Claim", "button_green", 240, 96).Anchor(UiAnchor.Bottom).Pos(130, 80)

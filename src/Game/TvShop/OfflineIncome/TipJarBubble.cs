@@ -20,6 +20,12 @@ public static class TipJarBubble
     /// <summary>Canvas units per world unit of the bubble's text.</summary>
     public const float CanvasScale = 0.01f;
 
+    /// <summary>
+    /// How far the bubble stands left of the jar's middle, in world units: the jar stands by the screen's right-hand
+    /// column of buttons, and a bubble right over it would meet the guide's and the login's buttons on a tall screen.
+    /// </summary>
+    public const float LeftShift = -0.45f;
+
     /// <summary>The bubble of the jar, when its scene object has one.</summary>
     public static GameObject? Find(OfflineEquipment jar) => jar.GameObject.FindChild(OfflineEquipment.BubbleName);
 
@@ -29,7 +35,7 @@ public static class TipJarBubble
         var scale = ScenePieces.UndoScale(jar.GameObject);
         var bubble = new GameObject(OfflineEquipment.BubbleName);
         bubble.Transform.SetParent(jar.Transform);
-        bubble.Transform.LocalPosition = new Vector3(0, 1.1f * scale, 0);
+        bubble.Transform.LocalPosition = new Vector3(LeftShift * scale, 1.1f * scale, 0);
         bubble.Transform.LocalScale = new Vector3(scale, scale, 1);
         var picture = bubble.AddComponent<SpriteRenderer>();
         picture.Sprite = Resources.LoadSprite("Sprite/Frame/bubble");

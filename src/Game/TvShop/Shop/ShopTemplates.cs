@@ -30,7 +30,7 @@ public static class ShopTemplates
     /// <summary>The whole shop.</summary>
     public static UiNode Shop()
     {
-        var list = UiBuild.Scroll("List", spacing: 16, padding: new Padding(10, 10, 10, 10)).Stretch(30, 40, 30, 40)
+        var list = UiBuild.Scroll("List", spacing: 16, padding: new Padding(10, 10, 10, 10)).Stretch(30, 40, 30, 80)
             .Child(Free())
             .Child(Coins())
             .Child(Boxes())
@@ -61,7 +61,8 @@ public static class ShopTemplates
         .Child(PanelFrame.Button("AdButton", "button_blue", 220, 90).Anchor(UiAnchor.Right).Pos(-40, 0).Add<ADLable>()
             .Child(UiBuild.Image("Image", "Sprite/Icon/video").Size(44, 44).Anchor(UiAnchor.Left).Pos(22, 0).PreserveAspect())
             .Child(UiBuild.Text("Text", "", 28).Stretch(60, 0, 8, 0).Align(TextAnchor.MiddleCenter).TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f))
-            .Child(Dot("RedPoint")));
+            .Child(Dot("RedPoint"))
+            .Do(go => PanelFrame.WordRightOfIcon(go, 66, 36)));
 
     private static UiNode Coins()
     {

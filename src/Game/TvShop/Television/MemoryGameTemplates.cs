@@ -53,7 +53,7 @@ public static class MemoryGameTemplates
 
     /// <summary>A prize icon with its count "Text".</summary>
     public static UiNode AwardItem() => UiBuild.Image("MemoryAward").Size(90, 90).LayoutSize(90, 90).PreserveAspect().RaycastTarget(false)
-        .Child(UiBuild.Text("Text", "", 28).Anchor(UiAnchor.Bottom).Size(120, 34).Pos(0, -20).Align(TextAnchor.MiddleCenter).NoWrap()
+        .Child(UiBuild.Text("Text", "", 28).Anchor(UiAnchor.Bottom).Size(120, 34).Pos(0, -14).Align(TextAnchor.MiddleCenter).NoWrap()
             .TextColor(Color.White).Outline(PanelFrame.Brown, 1.5f));
 
     private static UiNode Window<T>(string name, string term, string fallback, params UiNode[] buttons)

@@ -34,7 +34,7 @@ public static class PackTemplates
         Board("tv_super_title", "Super pack")
             .Child(Light(-290, 320))
             .Child(UiBuild.Image("Diamonds", "Sprite/UI/zuan5").Size(220, 220).Anchor(UiAnchor.Top).Pos(0, -290).PreserveAspect().RaycastTarget(false))
-            .Child(PanelFrame.Body("Count", "5000", 48).Anchor(UiAnchor.Top).Size(300, 64).Pos(0, -490))
+            .Child(PanelFrame.Body("Count", "5000", 48).Anchor(UiAnchor.Top).Size(300, 64).Pos(0, -516))
             .Child(Confetti("Confetti1", "Sprite/TV/Confetti1"))
             .Child(Confetti("Confetti2", "Sprite/TV/Confetti2"))
             .Child(UiBuild.Node("Effects").Stretch()));
@@ -53,7 +53,7 @@ public static class PackTemplates
         Board("tv_box_title", "Diamond box pack")
             .Child(Light(-290, 320))
             .Child(UiBuild.Image("Box", "SpriteNew/box/5_0").Size(240, 240).Anchor(UiAnchor.Top).Pos(0, -290).PreserveAspect().RaycastTarget(false))
-            .Child(PanelFrame.Body("Hint", "", 36).Anchor(UiAnchor.Top).Size(500, 60).Pos(0, -490)));
+            .Child(PanelFrame.Body("Hint", "", 36).Anchor(UiAnchor.Top).Size(500, 56).Pos(0, -534).NoWrap().ShrinkToFit(24)));
 
     // the board of a pack: its title, the countdown under a clock at the top and the button at its foot
     private static UiNode Board(string titleTerm, string title) =>
