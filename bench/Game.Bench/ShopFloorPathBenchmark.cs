@@ -12,6 +12,7 @@ namespace FarmShop.Game.Bench;
 /// median of 30 µs and at least twice the baseline's speed.
 /// </summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class ShopFloorPathBenchmark
 {
     private readonly AStarGrid grid = new();
