@@ -37,20 +37,46 @@ public sealed class EarlyTaskPayTests : IDisposable
         scene.Host.StepSeconds(then);
     }
 
+    private TaskPanel OpenTasks()
+    {
+        MainPanel.Instance!.ShowHideMainUI();
+        Tap(MainPanel.Instance.GameObject.FindChild("TopRight/Task"), BasePanel.CloseDelay + 0.1);
+        return Assert.IsType<TaskPanel>(UIPanelManager.Instance.GetTopPanel());
+    }
+
     [Fact]
     public void Serving_the_first_customers_pays_a_few_dishes_not_a_hundred()
     {
         Assert.True(PlayerData.Star < PlayerData.StarBaseLineFloor);
         PlayerData.DailyCustomer = GameData.TaskDic[2].TargetParam;
         var money = (int)PlayerData.Money;
-        MainPanel.Instance!.ShowHideMainUI();
-        Tap(MainPanel.Instance.GameObject.FindChild("TopRight/Task"), BasePanel.CloseDelay + 0.1);
-        var panel = Assert.IsType<TaskPanel>(UIPanelManager.Instance.GetTopPanel());
+        var panel = OpenTasks();
 
         Tap(panel.GameObject.FindChild("Frame/Content/DailyTask/List/Viewport/Content/2/Bg/Button"), ItemFly.AnimationTime + 1);
 
         var paid = (int)PlayerData.Money - money;
         var dish = GameData.DishDic[1].Price[0];
         Assert.InRange(paid, dish, EconomyRules.EarlyPayoutDishes * dish);
+    }
+
+    [Fact]
+    public void The_first_levels_of_serving_decorating_and_upgrading_pay_a_few_dishes_each()
+    {
+        PlayerData.TotalCustomer = 10;
+        PlayerData.TotalBuyDecorateEquipment = 1;
+        PlayerData.TotalUpgradeEquipment = 1;
+        var panel = OpenTasks();
+        Tap(panel.GameObject.FindChild("Frame/Tab/Content/Achievement"), 1.2);
+        var dish = GameData.DishDic[1].Price[0];
+        var claims = new List<int>();
+        for (var i = 0; i < 10 && AchievementManager.Instance!.IsAcheievementComleted(); i++)
+        {
+            var money = (int)PlayerData.Money;
+            Tap(panel.achievementContent!.GetChild(0).GameObject.FindChild("Bg/Button"), ItemFly.AnimationTime + 1);
+            claims.Add((int)PlayerData.Money - money);
+        }
+
+        Assert.True(claims.Count >= 3, string.Join(", ", claims));
+        Assert.All(claims, paid => Assert.InRange(paid, 0, EconomyRules.EarlyPayoutDishes * dish));
     }
 }
