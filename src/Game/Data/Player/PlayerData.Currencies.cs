@@ -47,7 +47,13 @@ public static partial class PlayerData
     /// The star baseline that scales prices and rewards with the player's progress: the stars (at least 250)
     /// raised to the power 0.7 and divided by 2.2, so never below about 21.68. Nothing is stored.
     /// </summary>
-    public static float StarBaseLine => MathF.Pow(Math.Max((int)Star, 250), 0.7f) / 2.2f;
+    public static float StarBaseLine => StarBaseLineAt((int)Star, StarBaseLineFloor);
+
+    /// <summary>The fewest stars the star baseline counts.</summary>
+    public const int StarBaseLineFloor = 250;
+
+    /// <summary>The curve of <see cref="StarBaseLine"/> for <paramref name="stars"/>, counting at least <paramref name="floor"/> stars.</summary>
+    public static float StarBaseLineAt(int stars, int floor) => MathF.Pow(Math.Max(stars, floor), 0.7f) / 2.2f;
 
     /// <summary>The item's stock; 0 for an item never stored.</summary>
     public static int GetPublicItems(int itemIndex) => Db.GetStuffCount(itemIndex);

@@ -45,7 +45,7 @@ public sealed class TaskManager : Component, IDailyTaskProgress, IDailyTaskRefre
             {
                 index = id,
                 name = record.Name,
-                rewardMoney = NumberFormatHelper.Round(PlayerData.DailyStarBaseline * record.RewardMoney, 10),
+                rewardMoney = MoneyOf(record),
                 rewardDiamond = record.RewardDiamond,
                 description = record.Description,
                 target = TargetOf(id, record, table.Count),
@@ -192,6 +192,18 @@ public sealed class TaskManager : Component, IDailyTaskProgress, IDailyTaskRefre
 
         onlineTimer -= 60;
     }
+
+    /// <summary>The fewest stars a task's money counts, below the star baseline's own floor.</summary>
+    public const int MoneyFloorStars = 20;
+
+    /// <summary>
+    /// The money of a task: its table money times the day's star baseline, rounded down to a multiple of 10. While
+    /// the player is still below the baseline's floor of stars, the baseline follows the player's stars down the
+    /// same curve (to <see cref="MoneyFloorStars"/>): a new shop sells dishes of 18 to 30 coins, and a task pays a
+    /// few minutes of those sales instead of a hundred dishes' worth.
+    /// </summary>
+    public static int MoneyOf(GameTaskData record) =>
+        NumberFormatHelper.Round(Math.Min(PlayerData.DailyStarBaseline, PlayerData.StarBaseLineAt((int)PlayerData.Star, MoneyFloorStars)) * record.RewardMoney, 10);
 
     private static int TargetOf(int id, GameTaskData record, int tableSize) => id switch
     {

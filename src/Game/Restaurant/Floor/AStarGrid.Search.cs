@@ -7,13 +7,8 @@ namespace FarmShop.Game.Restaurant.Floor;
 /// <summary>The A* search over a grid of cells.</summary>
 public sealed partial class AStarGrid
 {
-    private static int lastSearch;
-
     [ThreadStatic]
-    private static AStarOpenList? openList;
-
-    [ThreadStatic]
-    private static AStarPoint[]? neighbourBuffer;
+    private static AStarSearch? search;
 
     /// <summary>
     /// The way from <paramref name="mStartPoint"/> to <paramref name="mEndPoint"/> on <paramref name="pointGrid"/>,
@@ -54,52 +49,7 @@ public sealed partial class AStarGrid
             return false;
         }
 
-        var stamp = Interlocked.Increment(ref lastSearch);
-        var open = openList ??= new AStarOpenList();
-        var neighbours = neighbourBuffer ??= new AStarPoint[8];
-        open.Reset(stamp);
-        mStartPoint.mParentPoint = null;
-        open.Add(mStartPoint);
-        var reached = false;
-        while (!open.IsEmpty)
-        {
-            var current = open.TakeLowest();
-            current.closedStamp = stamp;
-            var count = GetNeighbours(current, pointGrid, neighbours);
-            for (var i = 0; i < count; i++)
-            {
-                var n = neighbours[i];
-                if (n.closedStamp == stamp)
-                {
-                    continue;
-                }
-
-                if (open.Contains(n))
-                {
-                    var g = GetCostThrough(n, current);
-                    if (g < n.mG)
-                    {
-                        n.mParentPoint = current;
-                        n.mG = g;
-                        n.mF = g + n.mH;
-                        open.Lowered(n);
-                    }
-                }
-                else
-                {
-                    n.mParentPoint = current;
-                    UpdateCosts(n, end);
-                    open.Add(n);
-                }
-            }
-
-            if (open.Contains(end))
-            {
-                reached = true;
-                break;
-            }
-        }
-
+        var reached = (search ??= new AStarSearch()).Run(pointGrid, mStartPoint, end);
         BuildPath(end, reached, path);
         return true;
     }
@@ -193,16 +143,6 @@ public sealed partial class AStarGrid
 
     private static AStarPoint? Walkable(AStarPoint[,] grid, int c, int r) =>
         c < 0 || r < 0 || c >= grid.GetLength(0) || r >= grid.GetLength(1) || grid[c, r] is not { mIsObstacle: false } cell ? null : cell;
-
-    private static float GetCostThrough(AStarPoint point, AStarPoint through) =>
-        Vector2.Distance(point.mPosition, through.mPosition) + through.mG;
-
-    private static void UpdateCosts(AStarPoint point, AStarPoint end)
-    {
-        point.mH = Math.Abs(end.mPositionX - point.mPositionX) + Math.Abs(end.mPositionY - point.mPositionY);
-        point.mG = point.mParentPoint is { } parent ? Vector2.Distance(point.mPosition, parent.mPosition) + parent.mG : 0;
-        point.mF = point.mG + point.mH;
-    }
 
     // the target back to the start; a target the search never reached stands alone, whatever an earlier search
     // left in its parent link

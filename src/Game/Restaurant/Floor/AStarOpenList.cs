@@ -1,92 +1,91 @@
 namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>
-/// The open cells of one search as a binary heap ordered by total cost and then by the order the cells were
-/// opened in, so the cell taken is the cheapest and, among equals, the earliest opened: the same cell a scan
-/// of the open list in insertion order would pick, without the scan.
+/// The open cells of one search, by their place in the grid's storage, as a binary heap ordered by total cost and
+/// then by the order the cells were opened in: the cell taken is the cheapest and, among equals, the earliest
+/// opened, the same cell a scan of the open list in insertion order would pick, without the scan. Each entry
+/// carries its key, so the heap's moves compare entries side by side.
 /// </summary>
 internal sealed class AStarOpenList
 {
-    private AStarPoint[] heap = new AStarPoint[256];
+    private Entry[] heap = new Entry[256];
+    private int[] places = [];
     private int count;
     private int nextSequence;
-    private int stamp;
 
     /// <summary>Whether no cell is open.</summary>
     public bool IsEmpty => count == 0;
 
-    /// <summary>Empties the list for the search numbered <paramref name="searchStamp"/>.</summary>
-    public void Reset(int searchStamp)
+    /// <summary>Empties the list for a search over <paramref name="cells"/> cells.</summary>
+    public void Reset(int cells)
     {
-        Array.Clear(heap, 0, count);
+        if (places.Length < cells)
+        {
+            places = new int[cells];
+        }
+
         count = 0;
         nextSequence = 0;
-        stamp = searchStamp;
     }
 
-    /// <summary>Whether the cell was opened in this search and not taken out yet.</summary>
-    public bool Contains(AStarPoint point) => point.openStamp == stamp;
-
-    /// <summary>Opens a cell behind every cell opened before it.</summary>
-    public void Add(AStarPoint point)
+    /// <summary>Opens a cell with its total cost, behind every cell opened before it.</summary>
+    public void Add(int cell, float cost)
     {
         if (count == heap.Length)
         {
             Array.Resize(ref heap, count * 2);
         }
 
-        point.openStamp = stamp;
-        point.sequence = nextSequence++;
-        point.heapIndex = count;
-        heap[count++] = point;
-        SiftUp(point.heapIndex);
+        SiftUp(count++, new Entry(Key(cost, nextSequence++), cell));
     }
 
     /// <summary>Moves an open cell whose total cost went down to its new place.</summary>
-    public void Lowered(AStarPoint point) => SiftUp(point.heapIndex);
+    public void Lowered(int cell, float cost)
+    {
+        var at = places[cell];
+        SiftUp(at, new Entry(Key(cost, (uint)heap[at].Key), cell));
+    }
 
     /// <summary>Takes out the cheapest cell, the earliest opened among equals.</summary>
-    public AStarPoint TakeLowest()
+    public int TakeLowest()
     {
-        var lowest = heap[0];
-        lowest.openStamp = 0;
+        var lowest = heap[0].Cell;
         count--;
         if (count > 0)
         {
-            heap[0] = heap[count];
-            heap[0].heapIndex = 0;
-            SiftDown(0);
+            SiftDown(heap[count]);
         }
 
-        heap[count] = null!;
         return lowest;
     }
 
-    private static bool Before(AStarPoint a, AStarPoint b) => a.mF < b.mF || (a.mF == b.mF && a.sequence < b.sequence);
+    // costs are never negative, and the bits of a non-negative float order as the floats do, so cost then
+    // opening order compare as one number
+    private static ulong Key(float cost, int sequence) => ((ulong)BitConverter.SingleToUInt32Bits(cost) << 32) | (uint)sequence;
 
-    private void SiftUp(int i)
+    private static ulong Key(float cost, uint sequence) => ((ulong)BitConverter.SingleToUInt32Bits(cost) << 32) | sequence;
+
+    private void SiftUp(int i, Entry item)
     {
-        var item = heap[i];
         while (i > 0)
         {
             var parent = (i - 1) >> 1;
-            if (!Before(item, heap[parent]))
+            if (item.Key >= heap[parent].Key)
             {
                 break;
             }
 
-            heap[i] = heap[parent];
-            heap[i].heapIndex = i;
+            Place(i, heap[parent]);
             i = parent;
         }
 
-        heap[i] = item;
-        item.heapIndex = i;
+        Place(i, item);
     }
 
-    private void SiftDown(int i)
+    // the last entry, moved from the top down to its place
+    private void SiftDown(Entry item)
     {
-        var item = heap[i];
+        var i = 0;
         while (true)
         {
             var child = (2 * i) + 1;
@@ -95,22 +94,29 @@ internal sealed class AStarOpenList
                 break;
             }
 
-            if (child + 1 < count && Before(heap[child + 1], heap[child]))
+            // the smaller child without a branch: which one it is cannot be foretold
+            if (child + 1 < count)
             {
-                child++;
+                child += heap[child + 1].Key < heap[child].Key ? 1 : 0;
             }
 
-            if (!Before(heap[child], item))
+            if (heap[child].Key >= item.Key)
             {
                 break;
             }
 
-            heap[i] = heap[child];
-            heap[i].heapIndex = i;
+            Place(i, heap[child]);
             i = child;
         }
 
-        heap[i] = item;
-        item.heapIndex = i;
+        Place(i, item);
     }
+
+    private void Place(int i, Entry entry)
+    {
+        heap[i] = entry;
+        places[entry.Cell] = i;
+    }
+
+    private readonly record struct Entry(ulong Key, int Cell);
 }

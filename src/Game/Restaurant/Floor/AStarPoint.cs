@@ -40,12 +40,6 @@ public sealed class AStarPoint
     /// <summary>Whether the cell is blocked; once blocked it stays so.</summary>
     public bool mIsObstacle;
 
-    // bookkeeping of the search that touched this cell last: membership is "stamp equals the search's number"
-    internal int openStamp;
-    internal int closedStamp;
-    internal int heapIndex;
-    internal int sequence;
-
     /// <summary>A new cell at the same place with the same obstacle flag, no parent and zero costs.</summary>
     public AStarPoint Clone() => new(mPositionX, mPositionY) { mIsObstacle = mIsObstacle };
 

@@ -15,6 +15,7 @@ public static class ContentLinter
         CustomerTipRules.Check(context, languages);
         EquipmentPieceRules.Check(context, languages);
         PacingRules.Check(context);
+        EconomyRules.Check(context);
         TermRules.Check(context, languages);
         SpriteRules.Check(context);
         PictureRules.Check(context, languages);

@@ -5,6 +5,7 @@ using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
@@ -74,6 +75,23 @@ public sealed class GuideDescripPanelTests : IDisposable
         Assert.Equal("Guide23_Desc", Term(panel.desc!.GameObject));
         Assert.Equal("go", Term(panel.accpetButton.GameObject.FindChild("Text")));
         Assert.False(panel.GameObject.FindChild(GuideDescripPanel.CompletePath)!.ActiveSelf);
+    }
+
+    [Theory]
+    // the harvest and speed-up guides of the first hour pay the warehouse's first upgrade materials
+    [InlineData(28, WarehouseMaterials.Hammer)]
+    [InlineData(31, WarehouseMaterials.Nail)]
+    public void An_early_guide_pays_warehouse_materials_into_the_stock(int index, int material)
+    {
+        PlayerData.GuideData.GuideHarvestCrop = 30;
+        PlayerData.GuideData.GuideTotalCropSpeed = true;
+        var before = PlayerData.GetPublicItems(material);
+        var panel = Open(index);
+
+        Tap(panel.accpetButton!.GameObject, ItemFly.AnimationTime + 1);
+
+        Assert.Equal(before + 2, PlayerData.GetPublicItems(material));
+        Assert.Equal(1, PlayerData.GuideData.GetGuideStatus(index));
     }
 
     [Theory]

@@ -25,7 +25,8 @@ public sealed class TaskManagerTests
         Assert.Equal(0, world.Task(2).progress);
         Assert.Equal(0, PlayerData.DailyCustomer);
         Assert.Equal(216, world.Task(1).target);
-        Assert.Equal(750, world.Task(1).rewardMoney);
+        // a shop without stars pays by the curve at 20 stars, not by the baseline's floor of 250
+        Assert.Equal(120, world.Task(1).rewardMoney);
         Assert.Equal(3, world.Task(0).target);
     }
 
@@ -47,7 +48,7 @@ public sealed class TaskManagerTests
         Assert.True(world.Tasks.ClaimDailyTask(1));
         Assert.False(world.Tasks.ClaimDailyTask(1));
         Assert.False(world.Tasks.ClaimDailyTask(2));
-        Assert.Equal(1050, (int)PlayerData.Money);
+        Assert.Equal(420, (int)PlayerData.Money);
         Assert.Equal([0, 2, 3, 1], world.Tasks.SortDailyTask().Select(p => p.Key));
 
         // the counter keeps rising after the claim: the task stays claimed
