@@ -1,0 +1,56 @@
+using FarmShop.Engine.Graphics;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Data.Player;
+using FarmShop.Game.Farm.Production;
+using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.Progression.Guide;
+using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Services.Online;
+using FarmShop.Game.TvShop.Rewards;
+
+namespace FarmShop.Desktop.Smoke.Scenarios;
+
+/// <summary>The smoke run's shots of the task panels, a treasure box and the seven-day board.</summary>
+internal static class TasksScenario
+{
+    // the task panel on its daily and achievement tabs, the endless board, a treasure box opening and fully revealed,
+    // and the seven-day board
+    public static int ShootTasks(SmokeSession smoke)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        var failed = 0;
+        panels.PushPanel<TaskPanel>();
+        if (panels.GetTopPanel() is TaskPanel tasks)
+        {
+            tasks.OnDailyTaskTabClick();
+            failed += smoke.Shot("tasks-daily.png", 40);
+            tasks.OnAchievementTabClick();
+            failed += smoke.Shot("tasks-achievements.png", 20);
+        }
+        else
+        {
+            Console.WriteLine("smoke: the task panel did not open: FAILED");
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        panels.PushPanel<InfiniteTaskPanel>();
+        failed += smoke.Expect<InfiniteTaskPanel>("the endless board");
+        failed += smoke.Shot("tasks-endless.png", 40);
+        panels.BackToMainPanel();
+        AutoBoxPanel.Open(TreasureBoxType.Gold, BoxSource.Shop);
+        failed += smoke.Expect<AutoBoxPanel>("the treasure box");
+        failed += smoke.Shot("box-opening.png", 20);
+        failed += smoke.Shot("box-revealed.png", 180);
+        panels.BackToMainPanel();
+        panels.PushPanel<DailyRewardPanel>();
+        failed += smoke.Expect<DailyRewardPanel>("the seven-day board");
+        failed += smoke.Shot("daily-reward.png", 40);
+        panels.BackToMainPanel();
+        return failed;
+    }
+}
