@@ -101,10 +101,12 @@ internal static class SmokeRun
         failed += KitchenScenario.ShootKitchen(smoke, camera);
         failed += ShopScenario.ShootShop(smoke);
         failed += TasksScenario.ShootTasks(smoke);
+        failed += ChineseScenario.ShootInChinese(smoke);
         failed += OrdersScenario.ShootOrders(smoke, camera);
         failed += AdvertsScenario.ShootAdverts(smoke);
         failed += WorldScenario.ShootWalls(smoke);
         failed += CustomersScenario.ShootCustomerWalk(smoke);
+        failed += OnlineScenario.ShootLogin(smoke);
         failed += MainCharacterScenario.ShootMainCharacter(smoke);
         failed += MainCharacterScenario.ShootMainCharacterOutfit(smoke);
         failed += TelevisionScenario.ShootTvGames(smoke);
@@ -117,9 +119,6 @@ internal static class SmokeRun
         failed += AdventureScenario.ShootAdventure(smoke);
         failed += AdventureScenario.ShootAdventureMaps(smoke);
         failed += GuideScenario.ShootTutorial(smoke);
-
-        // last, as real time passes for the servers' answers
-        failed += OnlineScenario.ShootLogin(smoke);
         return failed == 0 ? 0 : 1;
     }
 }

@@ -85,6 +85,9 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
         return done();
     }
 
+    /// <summary>Frames let pass before a tap, so a panel that just opened or closed has settled under the finger.</summary>
+    public const int SettleFrames = 6;
+
     /// <summary>Taps the screen at <paramref name="screen"/>: the finger goes down for one frame and lifts on the next.</summary>
     public void TapAt(Vector2 screen)
     {
@@ -97,6 +100,7 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
     /// <summary>Taps the object where it shows on the screen; false (and a line) when it is missing or hidden.</summary>
     public bool TapObject(GameObject? target, string what)
     {
+        Steps(SettleFrames);
         if (target is not { ActiveInHierarchy: true })
         {
             Console.WriteLine($"smoke: no {what} to tap{(target == null ? "" : " (it is hidden)")}");

@@ -68,7 +68,6 @@ internal static class KitchenScenario
         failed += smoke.Shot("game-cooking.png", 45);
         (panels.GetTopPanel() as CookingPanel)?.OnRareDishClicked();
         failed += smoke.Shot("game-cooking-rare.png", 20);
-        failed += ShootKitchenInChinese(smoke);
         DishUpgradePanel.Open(ordered[0].Index, null);
         failed += smoke.Shot("game-dish-upgrade.png", 30);
         panels.PopPanel();
@@ -76,28 +75,4 @@ internal static class KitchenScenario
         return failed;
     }
 
-    // the cooking panel in Chinese, its first row showing what one dish allows (the make-several button resting) and
-    // its second what none allows (the button to the crops); the rows are refreshed from the warehouse afterwards
-    private static int ShootKitchenInChinese(SmokeSession smoke)
-    {
-        if (LocalizationSetup.Current is not { } languages || UIPanelManager.Instance.GetTopPanel() is not CookingPanel panel)
-        {
-            return 0;
-        }
-
-        var was = languages.CurrentLanguage;
-        languages.CurrentLanguage = "zh-CN";
-        panel.OnNormalDishClicked();
-        var rows = panel.dishList.Where(r => r.data is { isLock: false } && !DishManager.IsRare(r.Index)).OrderBy(r => r.Transform.SiblingIndex).Take(2).ToList();
-        for (var i = 0; i < rows.Count; i++)
-        {
-            rows[i].data!.maxCount = 1 - i;
-            rows[i].UpdateItem(false);
-        }
-
-        var failed = smoke.Shot("game-cooking-zh.png", 20);
-        languages.CurrentLanguage = was;
-        panel.UpdateDishUI(false);
-        return failed;
-    }
 }

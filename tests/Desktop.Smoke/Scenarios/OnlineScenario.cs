@@ -46,12 +46,8 @@ internal static class OnlineScenario
 
         smoke.Tap(login, "Frame/Login");
 
-        // the login, the profile, the account and the picture come over the network: real time passes between frames
-        for (var i = 0; i < 600 && login.picture?.Sprite?.Texture.Name != "FacebookPicture"; i++)
-        {
-            Thread.Sleep(10);
-            smoke.Steps(1);
-        }
+        // the login, the profile, the account and the picture come over the network: real time passes with the clock held
+        smoke.WaitOffClock(() => login.picture?.Sprite?.Texture.Name == "FacebookPicture", TimeSpan.FromSeconds(6));
 
         var failed = smoke.Shot("online-login.png", 30);
         var shown = login.name?.Value ?? "";
@@ -66,11 +62,7 @@ internal static class OnlineScenario
         }
 
         // the account's registration and the save's upload finish before the window closes
-        for (var i = 0; i < 300 && (S3Manager.Instance is { IsBusy: true } || S3Manager.Instance?.LastRoutine == null); i++)
-        {
-            Thread.Sleep(10);
-            smoke.Steps(1);
-        }
+        smoke.WaitOffClock(() => S3Manager.Instance is { IsBusy: false, LastRoutine: not null }, TimeSpan.FromSeconds(3));
 
         panels.BackToMainPanel();
         return failed;

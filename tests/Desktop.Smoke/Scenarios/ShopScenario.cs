@@ -49,7 +49,6 @@ internal static class ShopScenario
             failed += ShootScrolled(smoke, "shop-bottom.png", shop, 0f);
             failed += ShootScrolled(smoke, null, shop, 1f);
             failed += ShootFreeBox(smoke, shop);
-            failed += ShootShopInChinese(smoke, main);
         }
 
         panels.BackToMainPanel();
@@ -76,38 +75,6 @@ internal static class ShopScenario
         }
 
         panels.BackToMainPanel();
-        return failed;
-    }
-
-    // the shop opened again in Chinese, its free box counting down to the next; the language is put back after
-    private static int ShootShopInChinese(SmokeSession smoke, MainPanel main)
-    {
-        if (LocalizationSetup.Current is not { } languages)
-        {
-            return 0;
-        }
-
-        var panels = UIPanelManager.Instance;
-        var before = languages.CurrentLanguage;
-        panels.BackToMainPanel();
-        languages.CurrentLanguage = "zh-CN";
-        main.FixTextPos();
-        smoke.Tap(main, "TopArea/Diamond/Add");
-        var failed = smoke.Shot("shop_zh.png", 40);
-        if (panels.GetTopPanel() is not ShopPanel shop)
-        {
-            Console.WriteLine("smoke: the diamond button opened no shop in Chinese: FAILED");
-            failed++;
-        }
-        else
-        {
-            failed += ShootScrolled(smoke, "shop_zh-bottom.png", shop, 0f);
-            failed += ShootScrolled(smoke, null, shop, 1f);
-        }
-
-        panels.BackToMainPanel();
-        languages.CurrentLanguage = before;
-        main.FixTextPos();
         return failed;
     }
 

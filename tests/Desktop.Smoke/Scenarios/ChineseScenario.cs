@@ -1,0 +1,136 @@
+using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Localization;
+using FarmShop.Game.Boot;
+using FarmShop.Game.Farm.Crops;
+using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.MainScreen.Settings;
+using FarmShop.Game.Progression.Guide;
+using FarmShop.Game.Progression.Tasks;
+using FarmShop.Game.Restaurant.Kitchen;
+using FarmShop.Game.TvShop.Shop;
+
+namespace FarmShop.Desktop.Smoke.Scenarios;
+
+/// <summary>
+/// The smoke run's second look, in Chinese, at the screens whose texts must fit in both languages: the crop panel and
+/// the crop upgrade, the kitchen, the task panels, the guide card and the shop; the language is chosen in the settings
+/// as a player chooses it, and English is chosen again after the shots.
+/// </summary>
+internal static class ChineseScenario
+{
+    /// <summary>The language shot here.</summary>
+    public const string Chinese = "zh-CN";
+
+    /// <summary>Shoots each screen in Chinese (<c>*_zh.png</c>); 0 when every one opened and drew.</summary>
+    public static int ShootInChinese(SmokeSession smoke)
+    {
+        var failed = Choose(smoke, Chinese);
+        var panels = UIPanelManager.Instance;
+        if (MainPanel.Instance is not { } main)
+        {
+            Console.WriteLine("smoke: no main panel for the Chinese shots: FAILED");
+            return failed + 1;
+        }
+
+        // the crop panel of a field, and its upgrade, on the farm the main screen's button leads to
+        smoke.Tap(main, "BottomArea/GoFarm");
+        smoke.Steps(90);
+        if (CropManager.Instance?.Crop(3) is { } crop && smoke.TapObject(crop.GameObject, "crop 3"))
+        {
+            failed += smoke.Expect<CropInfoPanel>("a tap on crop 3");
+            failed += smoke.Shot("crop-info_zh.png", 30);
+            if (panels.GetTopPanel() is CropInfoPanel info)
+            {
+                smoke.Tap(info, "Frame/Upgrade");
+                failed += smoke.Shot("crop-upgrade_zh.png", 30);
+            }
+        }
+        else
+        {
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        smoke.Tap(main, "BottomArea/GoIndoor");
+        smoke.Steps(90);
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+
+        // the kitchen, opened by a tap on the cooking table
+        if (smoke.TapObject(CookingTable.Instance?.GameObject, "cooking table"))
+        {
+            failed += smoke.Expect<CookingPanel>("a tap on the cooking table");
+            failed += smoke.Shot("game-cooking_zh.png", 45);
+        }
+        else
+        {
+            failed++;
+        }
+
+        panels.BackToMainPanel();
+        failed += ShootFrom<TaskPanel>(smoke, main, "TopRight/Task", "tasks-daily_zh.png");
+        if (panels.GetTopPanel() is TaskPanel tasks)
+        {
+            smoke.Tap(tasks, "Frame/Tab/Content/Achievement");
+            failed += smoke.Shot("tasks-achievements_zh.png", 20);
+        }
+
+        panels.BackToMainPanel();
+        failed += ShootFrom<InfiniteTaskPanel>(smoke, main, "TopRight/InfinitiTask", "tasks-endless_zh.png");
+        panels.BackToMainPanel();
+        if (main.GameObject.FindChild("TopRight/NewGuide") is { ActiveInHierarchy: true })
+        {
+            failed += ShootFrom<GuideDescripPanel>(smoke, main, "TopRight/NewGuide", "guide-description_zh.png");
+            panels.BackToMainPanel();
+        }
+        else
+        {
+            Console.WriteLine("smoke: no guide is open; its card is not shot in Chinese");
+        }
+
+        failed += ShootFrom<ShopPanel>(smoke, main, "TopArea/Diamond/Add", "shop_zh.png");
+        panels.BackToMainPanel();
+        return failed + Choose(smoke, LocalizationService.EnglishCode);
+    }
+
+    // the panel a main-screen button opens, shot once it has settled
+    private static int ShootFrom<T>(SmokeSession smoke, MainPanel main, string button, string name)
+    {
+        smoke.Tap(main, button);
+        var failed = smoke.Expect<T>($"the main screen's \"{button}\"");
+        return failed + smoke.Shot(name, 40);
+    }
+
+    // the language chosen as a player chooses it: the settings, their language button and the language's own button
+    private static int Choose(SmokeSession smoke, string code)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        if (MainPanel.Instance is not { } main || LocalizationSetup.Current is not { } languages)
+        {
+            Console.WriteLine("smoke: no main panel or no languages to choose from: FAILED");
+            return 1;
+        }
+
+        var index = languages.Languages.ToList().FindIndex(l => l.Code == code);
+        smoke.Tap(main, "TopArea/Setting");
+        if (panels.GetTopPanel() is SettingPanel settings)
+        {
+            smoke.Tap(settings, "Frame/Buttons/Language");
+            if (panels.GetTopPanel() is LanguagePanel language && index >= 0)
+            {
+                smoke.Tap(language, "Frame/List/" + index);
+            }
+        }
+
+        panels.BackToMainPanel();
+        smoke.Steps(10);
+        if (languages.CurrentLanguage == code)
+        {
+            return 0;
+        }
+
+        Console.WriteLine($"smoke: the settings did not switch the language to {code} (it is {languages.CurrentLanguage}): FAILED");
+        return 1;
+    }
+}
