@@ -93,9 +93,9 @@ internal static class SmokeRun
         failed += smoke.Shot("game-tester.png", 30);
         (UIPanelManager.Instance.GetTopPanel() as TestPanel)?.ShowContent();
         failed += smoke.Shot("game-content.png", 10);
+        failed += FarmScenario.ShootFarm(smoke);
         failed += WarehouseScenario.ShootWarehouse(smoke);
         failed += WorkshopScenario.ShootWorkshop(smoke);
-        failed += FarmScenario.ShootFarm(smoke);
         failed += MainScreenScenario.ShootMainScreen(smoke);
         failed += WorkshopScenario.ShootEquipment(smoke);
         failed += KitchenScenario.ShootKitchen(smoke, camera);

@@ -117,9 +117,17 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
     /// <summary>Taps the control found by its path from a root.</summary>
     public bool Press(string path) => TapObject(GameObject.Find(path), $"\"{path}\"");
 
-    /// <summary>0 when the panel on top is the one expected, else 1 and a line naming what should have opened it.</summary>
+    /// <summary>Frames a tap's panel may take to come on top (a tapped plot answers after its bounce).</summary>
+    public const int PanelFrames = 30;
+
+    /// <summary>0 once the panel on top is the one expected, within <see cref="PanelFrames"/>; else 1 and a line naming what should have opened it.</summary>
     public int Expect<T>(string what)
     {
+        for (var frame = 0; frame < PanelFrames && UIPanelManager.Instance.GetTopPanel() is not T; frame++)
+        {
+            Step();
+        }
+
         if (UIPanelManager.Instance.GetTopPanel() is T)
         {
             return 0;

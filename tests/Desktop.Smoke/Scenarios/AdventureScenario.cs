@@ -2,13 +2,11 @@ using System.Numerics;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainView;
 using FarmShop.Game.Progression.Adventure;
-using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
@@ -41,7 +39,7 @@ internal static class AdventureScenario
         Camera2D.Main!.Transform.Position = new Vector3(-5.6f, FarmArea.CentreY + 2.6f, -10);
         cat.FirstShow(null);
         var failed = smoke.Shot("adventure-cat.png", 300);
-        cat.OnClick();
+        smoke.TapObject(cat.GameObject, "the explorer cat");
         failed += smoke.Shot("adventure-choose.png", 40);
         PlayerData.Star = stars;
         failed += smoke.Expect<AdventureChoosePanel2>("the cat's tap");
@@ -96,7 +94,7 @@ internal static class AdventureScenario
         }
         else
         {
-            item.OnItemClick();
+            smoke.TapObject(item.GameObject, "a forest item");
             failed += smoke.Shot("adventure-paw.png", 18);
         }
 

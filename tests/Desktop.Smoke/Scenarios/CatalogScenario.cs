@@ -2,12 +2,10 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Catalog;
-using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.TvShop.OfflineIncome;
 using FarmShop.Game.TvShop.Shop;
@@ -54,7 +52,7 @@ internal static class CatalogScenario
         smoke.Tap(catalog, "Frame/Tabs/ButtonCustomer");
         if (catalog.customerCells.GetValueOrDefault(1)?.GetComponent<Button>() is { } first)
         {
-            first.Invoke();
+            smoke.TapObject(first.GameObject, "the first customer's cell");
         }
 
         failed += smoke.Expect<CatalogDesPanel>("the customer's card");
@@ -68,7 +66,7 @@ internal static class CatalogScenario
         panels.PopPanel();
         smoke.Steps(30);
         smoke.Tap(catalog, "Frame/Tabs/ButtonFruit");
-        catalog.fragmentCells.LastOrDefault()?.GetComponent<Button>()?.Invoke();
+        smoke.TapObject(catalog.fragmentCells.LastOrDefault(), "the last collection's cell");
         failed += smoke.Expect<CollectDescriptionPanel>("the piggy banks' description");
         failed += smoke.Shot("catalog-collection.png", 40);
         panels.BackToMainPanel();

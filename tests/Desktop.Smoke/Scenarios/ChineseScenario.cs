@@ -76,17 +76,8 @@ internal static class ChineseScenario
         }
 
         panels.BackToMainPanel();
-        failed += ShootFrom<InfiniteTaskPanel>(smoke, main, "TopRight/InfinitiTask", "tasks-endless_zh.png");
-        panels.BackToMainPanel();
-        if (main.GameObject.FindChild("TopRight/NewGuide") is { ActiveInHierarchy: true })
-        {
-            failed += ShootFrom<GuideDescripPanel>(smoke, main, "TopRight/NewGuide", "guide-description_zh.png");
-            panels.BackToMainPanel();
-        }
-        else
-        {
-            Console.WriteLine("smoke: no guide is open; its card is not shot in Chinese");
-        }
+        failed += ShootFromIfShown<InfiniteTaskPanel>(smoke, main, "TopRight/InfinitiTask", "tasks-endless_zh.png");
+        failed += ShootFromIfShown<GuideDescripPanel>(smoke, main, "TopRight/NewGuide", "guide-description_zh.png");
 
         failed += ShootFrom<ShopPanel>(smoke, main, "TopArea/Diamond/Add", "shop_zh.png");
         panels.BackToMainPanel();
@@ -99,6 +90,20 @@ internal static class ChineseScenario
         smoke.Tap(main, button);
         var failed = smoke.Expect<T>($"the main screen's \"{button}\"");
         return failed + smoke.Shot(name, 40);
+    }
+
+    // the same for a button the main screen shows only at some point of the game: none is a line, not a fault
+    private static int ShootFromIfShown<T>(SmokeSession smoke, MainPanel main, string button, string name)
+    {
+        if (main.GameObject.FindChild(button) is not { ActiveInHierarchy: true })
+        {
+            Console.WriteLine($"smoke: the main screen shows no \"{button}\" now; {name} is not shot");
+            return 0;
+        }
+
+        var failed = ShootFrom<T>(smoke, main, button, name);
+        UIPanelManager.Instance.BackToMainPanel();
+        return failed;
     }
 
     // the language chosen as a player chooses it: the settings, their language button and the language's own button

@@ -5,17 +5,13 @@ using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
-using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.TvShop.OfflineIncome;
-using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
 
@@ -168,23 +164,11 @@ internal static class CustomersScenario
         jar.CaculateOfflineIncome();
         jar.RefreshLimit();
 
-        // every dish on sale stands on a shelf, so the visitor finds what it wants
-        var missing = dishes.unlockDishList.Where(d => !store.GetShelfCounts().ContainsKey(d)).ToList();
-        foreach (var dish in missing)
-        {
-            foreach (var (crop, need) in GameData.DishDic[dish].MergeTable)
-            {
-                ItemInventory.AddItems(ItemData.GetCropItemIndex(crop), need, effluence: true);
-            }
-
-            dishes.MakeDish(dish, 1, 1);
-        }
-
-        foreach (var _ in missing)
-        {
-            CookingTable.Instance?.SpeedUcCurDish();
-            smoke.Steps(40);
-        }
+        // every dish on sale is cooked onto a shelf as far as the crops allow, so the visitor finds what it wants
+        var missing = dishes.unlockDishList.Where(d => !store.GetShelfCounts().ContainsKey(d)).ToHashSet();
+        var failed = KitchenScenario.Cook(smoke, missing.Count, several: false, missing.Contains);
+        failed += smoke.StepUntil(() => dishes.cookingDishList.Count == 0, 60 * 60, "the kitchen did not cook the missing dishes");
+        smoke.Steps(30);
 
         // the customers of the earlier shots leave with what they reserved: one of the visitor's kind paying first
         // would meet that kind before it, and no card would show for the visitor
@@ -213,7 +197,7 @@ internal static class CustomersScenario
         }
 
         var tips = PlayerData.CustomerTipsCount;
-        var failed = smoke.StepUntil(() => customer.paidBills > 0, 60 * 60, "the visiting customer paid nothing");
+        failed += smoke.StepUntil(() => customer.paidBills > 0, 60 * 60, "the visiting customer paid nothing");
 
         // the card waits for a quiet main screen before it opens
         for (var frame = 0; frame < 60 * (CustomerCardQueue.QuietTime + 3) && UIPanelManager.Instance.GetTopPanel() is not CustomerDesPanel; frame++)

@@ -1,12 +1,11 @@
-using System.Numerics;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
-using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
+using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.MainView;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
@@ -17,9 +16,12 @@ using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
 
-/// <summary>The smoke run's shots of the farm opened up and its crops.</summary>
+/// <summary>The smoke run's shots of the farm opened up, its crops grown on the clock and harvested by the farm bar's button.</summary>
 internal static class FarmScenario
 {
+    /// <summary>Game seconds the opened fields grow before they are shot: some part-grown, the quick ones full.</summary>
+    public const int GrowSeconds = 75;
+
     // the farm as a player opens it up: the houses and the first fields unlocked (the earth puff of the shovel),
     // animals about their houses, plots part-grown and full, a plot's info panel by a tap and its diamond speed-up
     public static int ShootFarm(SmokeSession smoke)
@@ -35,8 +37,14 @@ internal static class FarmScenario
         PlayerData.GuideData.FirstEnterGame = false;
         PlayerData.Money += 100000;
         PlayerData.Diamond += 500;
-        var camera = Camera2D.Main!;
-        camera.Transform.Position = new Vector3(0, FarmArea.CentreY, -10);
+        if (MainPanel.Instance is not { } main)
+        {
+            Console.WriteLine("smoke: no main panel: FAILED");
+            return 1;
+        }
+
+        smoke.Tap(main, "BottomArea/GoFarm");
+        smoke.Steps(60);
         int[] opened = [1, 2, 3, 4, 5, 7];
         foreach (var index in opened)
         {
@@ -48,18 +56,15 @@ internal static class FarmScenario
 
         var failed = smoke.Shot("farm-unlock.png", 130);
         failed += smoke.Shot("farm-unlocked.png", 60);
-        foreach (var (index, share) in new[] { (1, 0.6f), (2, 1f), (3, 0.5f), (4, 1f), (5, 0.4f), (7, 1f) })
+        // the fields grow on the game's clock, each at its own pace, in half-second frames
+        for (var frame = 0; frame < GrowSeconds * 2; frame++)
         {
-            if (crops.Crop(index) is { } crop)
-            {
-                PlayerData.AddCropNumber(index, (int)(crop.mCapacity * share));
-                crop.UpdateCropData();
-                crop.UpdateCropStatus(true);
-            }
+            smoke.Step(0.5);
         }
 
         failed += smoke.Shot("farm-animals.png", 240);
-        crops.Crop(3)?.OnCropClick();
+        smoke.TapObject(crops.Crop(3)?.GameObject, "crop 3");
+        failed += smoke.Expect<CropInfoPanel>("a tap on crop 3");
         failed += smoke.Shot("crop-info.png", 30);
         if (panels.GetTopPanel() is CropInfoPanel info)
         {
@@ -69,16 +74,20 @@ internal static class FarmScenario
             smoke.Tap(info, "Frame/Upgrade");
             failed += smoke.Shot("crop-upgrade.png", 30);
         }
-        else
-        {
-            Console.WriteLine("smoke: a tap on crop 3 opened no info panel: FAILED");
-            failed++;
-        }
 
         panels.BackToMainPanel();
-        crops.Crop(1)?.OnCropClick();
+        smoke.TapObject(crops.Crop(1)?.GameObject, "the hens' field");
+        failed += smoke.Expect<CropInfoPanel>("a tap on the hens' field");
         failed += smoke.Shot("crop-info-hens.png", 30);
         panels.BackToMainPanel();
+
+        // the farm bar's harvest takes what the fields grew into the warehouse, for the kitchen to cook with
+        var stored = ItemInventory.GetItems(ItemData.GetCropItemIndex(3));
+        smoke.Tap(main, "BottomArea/Harvest");
+        failed += smoke.StepUntil(() => ItemInventory.GetItems(ItemData.GetCropItemIndex(3)) > stored, 120, "the harvest brought no crop 3 into the warehouse");
+        failed += smoke.Shot("farm-harvested.png", 60);
+        smoke.Tap(main, "BottomArea/GoIndoor");
+        smoke.Steps(60);
         return failed;
     }
 }

@@ -1,20 +1,15 @@
 using FarmShop.Engine.Core;
-using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Boot;
-using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
-using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tester;
 using FarmShop.Game.TvShop.Rewards;
-using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
 
@@ -91,7 +86,7 @@ internal static class GuideScenario
                     smoke.Tap(rewards, "Frame/Get");
                     break;
                 default:
-                    GameObject.Find(GuideOverlay.PanelPath + "/" + NewGuideManager.ClickAreaName)?.GetComponent<Button>()?.Invoke();
+                    smoke.TapObject(GameObject.Find(GuideOverlay.PanelPath + "/" + NewGuideManager.ClickAreaName), "the tutorial's hole");
                     break;
             }
 

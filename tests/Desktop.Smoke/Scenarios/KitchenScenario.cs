@@ -1,18 +1,15 @@
 using FarmShop.Engine.Graphics;
-using FarmShop.Engine.Localization;
 using FarmShop.Game.Boot;
-using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
+using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
-using FarmShop.Game.TvShop.OfflineIncome;
 using FarmShop.Game.TvShop.Shop;
 using FarmShop.Game.TvShop.Television;
 
@@ -21,11 +18,60 @@ namespace FarmShop.Desktop.Smoke.Scenarios;
 /// <summary>The smoke run's shots of the kitchen: dishes cooked onto the shelves and the cooking panel.</summary>
 internal static class KitchenScenario
 {
-    // a few dishes ordered and sped up so that cooked ones stand on the shelves while the table cooks the next; the
-    // cooking panel's two tabs and a dish's upgrade
+    /// <summary>The cooking panel's rows the kitchen shot orders from.</summary>
+    public const int CookedRows = 3;
+
+    /// <summary>
+    /// Orders dishes as a player does: the main screen's kitchen button, then on each of the first
+    /// <paramref name="rows"/> common rows its unlock when it offers one and its make button ("Make 5" when
+    /// <paramref name="several"/>, else one); rows <paramref name="wanted"/> leaves out are passed over. 0 when the
+    /// panel opened; the panel is closed again.
+    /// </summary>
+    public static int Cook(SmokeSession smoke, int rows, bool several, Func<int, bool>? wanted = null)
+    {
+        if (OpenCooking(smoke) is not { } panel)
+        {
+            return 1;
+        }
+
+        foreach (var row in panel.dishList.Where(r => r.data != null && !DishManager.IsRare(r.Index) && (wanted?.Invoke(r.Index) ?? true))
+            .OrderBy(r => r.Transform.SiblingIndex).Take(rows).ToList())
+        {
+            if (row.UnlockButton is { Interactable: true } unlock && unlock.GameObject.ActiveInHierarchy)
+            {
+                smoke.TapObject(unlock.GameObject, $"dish {row.Index}'s unlock");
+            }
+
+            if ((several ? row.MakeSeveralButton : row.MakeOneButton) is { Interactable: true } make && make.GameObject.ActiveInHierarchy)
+            {
+                smoke.TapObject(make.GameObject, $"dish {row.Index}'s make");
+            }
+        }
+
+        Console.WriteLine($"smoke: the kitchen cooks {DishManager.Instance?.cookingDishList.Count ?? 0} dishes");
+        UIPanelManager.Instance.BackToMainPanel();
+        return 0;
+    }
+
+    /// <summary>The cooking panel opened by the main screen's kitchen button, or null (and a line) when it did not open.</summary>
+    public static CookingPanel? OpenCooking(SmokeSession smoke)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        if (MainPanel.Instance is not { } main)
+        {
+            Console.WriteLine("smoke: no main panel for the kitchen button: FAILED");
+            return null;
+        }
+
+        smoke.Tap(main, "BottomLeft/Cooking");
+        return smoke.Expect<CookingPanel>("the kitchen button") == 0 ? (CookingPanel)UIPanelManager.Instance.GetTopPanel()! : null;
+    }
+
+    // a few dishes ordered from the cooking panel and cooked on the game's clock, so that cooked ones stand on the
+    // shelves while the table cooks the next; the cooking panel's two tabs and a dish's upgrade
     public static int ShootKitchen(SmokeSession smoke, Camera2D camera)
     {
-        if (DishManager.Instance is not { } dishes || CookingTable.Instance is not { } table)
+        if (CookingTable.Instance is not { } table || StoreManager.Instance is not { } store)
         {
             Console.WriteLine("smoke: the restaurant has no dish manager or cooking table; the kitchen is not shot");
             return 0;
@@ -38,37 +84,17 @@ internal static class KitchenScenario
         }
 
         PlayerData.Money += 100_000;
-        var ordered = GameData.DishDic.Values.Where(d => d.Index >= 1 && !DishManager.IsRare(d.Index)).Take(4).ToList();
-        foreach (var dish in ordered)
-        {
-            if (DishManager.GetDishLevel(dish.Index) == 0)
-            {
-                dishes.UnlockDish(dish.Index);
-            }
-
-            foreach (var (crop, need) in dish.MergeTable)
-            {
-                ItemInventory.AddItems(ItemData.GetCropItemIndex(crop), need * 6, effluence: true);
-            }
-
-            dishes.MakeDish(dish.Index, 2, 2);
-        }
-
-        // each speed-up ends the dish on the table; it goes to its shelf and the next one starts 0.3 s later
-        for (var i = 0; i < 6; i++)
-        {
-            table.SpeedUcCurDish();
-            smoke.Steps(40);
-        }
-
+        var failed = Cook(smoke, CookedRows, several: true);
+        failed += smoke.StepUntil(() => store.GetShelfCounts().Values.Sum() >= CookedRows && table.currentDish != null, 60 * 60,
+            "the kitchen put no dishes on the shelves");
         camera.Transform.Position = GameBoot.IndoorCameraPosition;
-        var failed = smoke.Shot("game-kitchen.png", 30);
+        failed += smoke.Shot("game-kitchen.png", 30);
         failed += CustomersScenario.ShootCustomer(smoke);
-        CookingPanel.Open();
+        failed += OpenCooking(smoke) == null ? 1 : 0;
         failed += smoke.Shot("game-cooking.png", 45);
         (panels.GetTopPanel() as CookingPanel)?.OnRareDishClicked();
         failed += smoke.Shot("game-cooking-rare.png", 20);
-        DishUpgradePanel.Open(ordered[0].Index, null);
+        DishUpgradePanel.Open(1, null);
         failed += smoke.Shot("game-dish-upgrade.png", 30);
         panels.PopPanel();
         panels.PopPanel();

@@ -1,11 +1,9 @@
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
-using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;

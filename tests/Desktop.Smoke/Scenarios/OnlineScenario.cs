@@ -1,15 +1,12 @@
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Boot;
-using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;
-using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
 

@@ -1,19 +1,15 @@
 using System.Numerics;
 using FarmShop.Engine.Graphics;
-using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Restaurant.Orders;
-using FarmShop.Game.TvShop.OfflineIncome;
 using FarmShop.Game.TvShop.Shop;
 using FarmShop.Game.TvShop.Television;
 
@@ -46,7 +42,7 @@ internal static class OrdersScenario
 
         camera.Transform.Position = new Vector3(board.Transform.Position.X, board.Transform.Position.Y, -10);
         var failed = smoke.Shot("orders-board.png", 30);
-        board.Click();
+        smoke.TapObject(board.GameObject, "the order board");
         failed += smoke.Expect<OrderFormPanel>("the order board's tap");
         failed += smoke.Shot("orders-panel.png", 40);
         if (OrderFormPanel.Instance?.orderRows.FirstOrDefault() is not { } row || OrderTrucks.FirstFree() is not { } truck)

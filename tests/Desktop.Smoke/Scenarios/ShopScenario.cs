@@ -1,15 +1,10 @@
 using FarmShop.Engine.Graphics;
-using FarmShop.Engine.Localization;
 using FarmShop.Engine.Ui.Controls;
-using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
-using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;

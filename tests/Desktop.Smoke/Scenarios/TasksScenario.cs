@@ -1,13 +1,10 @@
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Boot;
-using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
-using FarmShop.Game.Services.Online;
 using FarmShop.Game.TvShop.Rewards;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
@@ -26,9 +23,9 @@ internal static class TasksScenario
         panels.PushPanel<TaskPanel>();
         if (panels.GetTopPanel() is TaskPanel tasks)
         {
-            tasks.OnDailyTaskTabClick();
+            smoke.Tap(tasks, "Frame/Tab/Content/DailyTask");
             failed += smoke.Shot("tasks-daily.png", 40);
-            tasks.OnAchievementTabClick();
+            smoke.Tap(tasks, "Frame/Tab/Content/Achievement");
             failed += smoke.Shot("tasks-achievements.png", 20);
         }
         else

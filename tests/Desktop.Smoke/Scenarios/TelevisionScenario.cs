@@ -3,11 +3,9 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Customers;
@@ -47,7 +45,7 @@ internal static class TelevisionScenario
 
         PutOn(1);
         var failed = smoke.Shot("tv.png", 50);
-        tv.OnClick();
+        smoke.TapObject(tv.GameObject, "the television");
         failed += smoke.Shot("tv-money.png", 40);
         if (panels.GetTopPanel() is not TVGetMoneyPanel)
         {
@@ -57,7 +55,7 @@ internal static class TelevisionScenario
 
         panels.BackToMainPanel();
         PutOn(4);
-        tv.OnClick();
+        smoke.TapObject(tv.GameObject, "the television");
         failed += smoke.Shot("tv-pack.png", 110);
         if (panels.GetTopPanel() is not TVSupertpackPanel)
         {
@@ -69,7 +67,7 @@ internal static class TelevisionScenario
         panels.BackToMainPanel();
         MainPanel.Instance?.TakeOffer(OfferKind.Supertpack);
         PutOn(3);
-        tv.OnClick();
+        smoke.TapObject(tv.GameObject, "the television");
         failed += smoke.Shot("tv-cheats.png", 40);
         if (panels.GetTopPanel() is not TVCheatsPackagePanel)
         {
@@ -122,7 +120,6 @@ internal static class TelevisionScenario
         }
 
         panels.BackToMainPanel();
-        ItemInventory.AddItems(ItemData.GetCropItemIndex(3), 60, true);
         panels.PushPanel<TVExchangePanel>();
         failed += smoke.Expect<TVExchangePanel>("the exchange");
         failed += smoke.Shot("tv-exchange.png", 40);

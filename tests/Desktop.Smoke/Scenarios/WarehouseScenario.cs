@@ -1,10 +1,8 @@
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Adventure;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
@@ -19,20 +17,16 @@ namespace FarmShop.Desktop.Smoke.Scenarios;
 /// <summary>The smoke run's shots of the warehouse, its sale, its upgrade and the purchase of materials.</summary>
 internal static class WarehouseScenario
 {
-    // the warehouse with a few goods, its sale and its upgrade
+    // the warehouse with the farm's harvest, the sale of a crop and the upgrade
     public static int ShootWarehouse(SmokeSession smoke)
     {
         var panels = UIPanelManager.Instance;
-        panels.PopPanel();
+        panels.BackToMainPanel();
         PlayerData.SetEquipmentLevel(WarehouseManager.EquipmentIndex, 2);
-        foreach (var item in new[] { ItemData.GetCropItemIndex(GameData.CropDic.Keys.First()), WarehouseMaterials.Hammer, WarehouseMaterials.Nail })
-        {
-            ItemInventory.AddItems(item, 6, effluence: true);
-        }
 
         panels.PushPanel<WareHousePanel>();
         var failed = smoke.Shot("game-warehouse.png", 30);
-        var crop = ResourceLoader.GetRewardItem(ItemData.GetCropItemIndex(GameData.CropDic.Keys.First()));
+        var crop = ResourceLoader.GetRewardItem(ItemData.GetCropItemIndex(3));
         ItemSalePanel.Open(ItemInventory.GetItems(crop.ItemIndex), crop);
         failed += smoke.Shot("game-warehouse-sale.png", 30);
         panels.PopPanel();

@@ -1,9 +1,8 @@
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
-using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Adventure;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
@@ -17,36 +16,46 @@ namespace FarmShop.Desktop.Smoke.Scenarios;
 /// <summary>The smoke run's shots of the workshop's snacks machine and the equipment panel.</summary>
 internal static class WorkshopScenario
 {
-    // the snacks machine at work, its making panel with a queue, and the upgrades of a product and of the queue
+    // the snacks machine at work from the harvest, its making panel with a queue, and the upgrades of a product and of the queue
     public static int ShootWorkshop(SmokeSession smoke)
     {
         var panels = UIPanelManager.Instance;
-        panels.PopPanel();
-        if (SnacksEquipment.Instance is not { equipRecord: { } record } machine)
+        panels.BackToMainPanel();
+        if (SnacksEquipment.Instance is not { equipRecord: { } record } machine || MainPanel.Instance is not { } main)
         {
             Console.WriteLine("smoke: the workshop has no snacks machine; its panels are not shot");
             return 0;
         }
 
-        foreach (var product in GameData.ProductDic.Values.Where(p => p.ProductionType == ProductEquipmentType.Snack).Take(2))
+        // the workshop by the main screen's arrow, the machine's panel by a tap on it, and the first two snacks made
+        // from the farm's harvest: the first twice, so that one is done while the next waits
+        smoke.Tap(main, "Right");
+        smoke.Steps(60);
+        smoke.TapObject(machine.GameObject, "the snacks machine");
+        var failed = smoke.Expect<MakeProductPanel>("a tap on the snacks machine");
+        if (panels.GetTopPanel() is MakeProductPanel making && making.GameObject.FindChild(ProductPanelTemplates.MakeRows) is { } list)
         {
-            for (var i = 0; i < product.ItemIndex.Count; i++)
+            foreach (var row in new[] { 0, 0, 1 })
             {
-                ItemInventory.AddItems(product.ItemIndex[i], 3 * product.ItemCount[i], effluence: true);
+                if (row < list.Transform.ChildCount)
+                {
+                    smoke.TapObject(list.Transform.GetChild(row).GameObject.FindChild("Make"), $"product row {row}'s make");
+                }
             }
 
-            machine.MakeProduct(product.Index);
+            failed += smoke.StepUntil(() => record.finishQueue.Count > 0, 60 * 30, "the snacks machine finished no product");
         }
 
-        record.finishQueue.Add(record.waitQueue.FirstOrDefault(1));
-        panels.PushPanel<MakeProductPanel>(record, machine.index, machine);
-        var failed = smoke.Shot("game-workshop-make.png", 90);
+
+        failed += smoke.Shot("game-workshop-make.png", 30);
         panels.PushPanel<ProductUpgradePanel>(GameData.ProductDic.Values.First(p => p.ProductionType == ProductEquipmentType.Snack).Index);
         failed += smoke.Shot("game-workshop-upgrade.png", 30);
         panels.PopPanel();
         panels.PushPanel<ProductEquipUpgradePanel>(record, machine.index, (Action)(() => { }));
         failed += smoke.Shot("game-workshop-queue.png", 30);
-        panels.PopPanel();
+        panels.BackToMainPanel();
+        smoke.Tap(main, "Left");
+        smoke.Steps(60);
         return failed;
     }
 

@@ -1,16 +1,12 @@
 using System.Numerics;
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Boot;
-using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainView;
-using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
-using FarmShop.Game.TvShop.OfflineIncome;
 using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
