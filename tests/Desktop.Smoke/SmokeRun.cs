@@ -6,6 +6,7 @@ using FarmShop.Engine.Animation;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Input;
+using FarmShop.Engine.Localization;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
 using FarmShop.Engine.Timing;
@@ -46,6 +47,13 @@ internal static class SmokeRun
         {
             DemoScene.Build(demo.Host);
             code |= DemoScenario.Run(demo);
+        }
+
+        // the demo's language button chose Chinese for the settings the game reads: the game starts as a player who
+        // reads English, and its Chinese shots choose the language in its own settings
+        if (LocalizationSetup.Current is { } languages)
+        {
+            languages.CurrentLanguage = LocalizationService.EnglishCode;
         }
 
         using var game = Open(backend, settings, assets, folder);

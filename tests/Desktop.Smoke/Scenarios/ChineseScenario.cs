@@ -14,7 +14,7 @@ namespace FarmShop.Desktop.Smoke.Scenarios;
 
 /// <summary>
 /// The smoke run's second look, in Chinese, at the screens whose texts must fit in both languages: the crop panel and
-/// the crop upgrade, the kitchen, the task panels, the guide card and the shop; the language is chosen in the settings
+/// the crop upgrade, the kitchen and a new dish's card, the task panels, the guide card and the shop; the language is chosen in the settings
 /// as a player chooses it, and English is chosen again after the shots.
 /// </summary>
 internal static class ChineseScenario
@@ -65,6 +65,13 @@ internal static class ChineseScenario
         else
         {
             failed++;
+        }
+
+        // a dish bought in Chinese, for its new-dish card
+        failed += KitchenScenario.Cook(smoke, 4, several: false, unlockShot: "dish-unlocked_zh.png");
+        if (!File.Exists(Path.Combine(smoke.Folder, "dish-unlocked_zh.png")))
+        {
+            Console.WriteLine("smoke: no dish could be bought now; the new-dish card is not shot in Chinese");
         }
 
         panels.BackToMainPanel();

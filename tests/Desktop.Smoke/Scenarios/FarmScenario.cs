@@ -63,14 +63,20 @@ internal static class FarmScenario
         }
 
         failed += smoke.Shot("farm-animals.png", 240);
-        smoke.TapObject(crops.Crop(3)?.GameObject, "crop 3");
-        failed += smoke.Expect<CropInfoPanel>("a tap on crop 3");
+        // a field still growing, so that its diamond speed-up has something to speed
+        var growing = opened.Select(crops.Crop).FirstOrDefault(c => c is { mLevel: > 0 } && c.mCurCount < c.mCapacity) ?? crops.Crop(3);
+        smoke.TapObject(growing?.GameObject, "a growing field");
+        failed += smoke.Expect<CropInfoPanel>("a tap on a growing field");
         failed += smoke.Shot("crop-info.png", 30);
         if (panels.GetTopPanel() is CropInfoPanel info)
         {
             smoke.Tap(info, "Frame/Diamond");
             failed += smoke.Shot("crop-diamond.png", 30);
-            panels.PopPanel();
+            if (panels.GetTopPanel() is not CropInfoPanel)
+            {
+                panels.PopPanel();
+            }
+
             smoke.Tap(info, "Frame/Upgrade");
             failed += smoke.Shot("crop-upgrade.png", 30);
         }
@@ -81,13 +87,44 @@ internal static class FarmScenario
         failed += smoke.Shot("crop-info-hens.png", 30);
         panels.BackToMainPanel();
 
-        // the farm bar's harvest takes what the fields grew into the warehouse, for the kitchen to cook with
-        var stored = ItemInventory.GetItems(ItemData.GetCropItemIndex(3));
-        smoke.Tap(main, "BottomArea/Harvest");
-        failed += smoke.StepUntil(() => ItemInventory.GetItems(ItemData.GetCropItemIndex(3)) > stored, 120, "the harvest brought no crop 3 into the warehouse");
-        failed += smoke.Shot("farm-harvested.png", 60);
+        failed += Harvest(smoke, main, "farm-harvested.png");
         smoke.Tap(main, "BottomArea/GoIndoor");
         smoke.Steps(60);
         return failed;
+    }
+
+    /// <summary>
+    /// The fields grown again for <paramref name="seconds"/> of the game's clock while the player is on the farm, then
+    /// harvested, and the player back in the shop; 0 when the harvest brought crops.
+    /// </summary>
+    public static int GrowAndHarvest(SmokeSession smoke, int seconds, string shot)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        if (MainPanel.Instance is not { } main)
+        {
+            Console.WriteLine("smoke: no main panel for the farm: FAILED");
+            return 1;
+        }
+
+        smoke.Tap(main, "BottomArea/GoFarm");
+        for (var frame = 0; frame < seconds * 2; frame++)
+        {
+            smoke.Step(0.5);
+        }
+
+        var failed = Harvest(smoke, main, shot);
+        smoke.Tap(main, "BottomArea/GoIndoor");
+        smoke.Steps(60);
+        return failed;
+    }
+
+    // the farm bar's harvest takes what the fields grew into the warehouse
+    private static int Harvest(SmokeSession smoke, MainPanel main, string shot)
+    {
+        var wheat = ItemData.GetCropItemIndex(3);
+        var stored = ItemInventory.GetItems(wheat);
+        smoke.Tap(main, "BottomArea/Harvest");
+        var failed = smoke.StepUntil(() => ItemInventory.GetItems(wheat) > stored, 120, "the harvest brought no crop 3 into the warehouse");
+        return failed + smoke.Shot(shot, 60);
     }
 }

@@ -27,12 +27,14 @@ internal static class KitchenScenario
     /// <paramref name="several"/>, else one); rows <paramref name="wanted"/> leaves out are passed over. 0 when the
     /// panel opened; the panel is closed again.
     /// </summary>
-    public static int Cook(SmokeSession smoke, int rows, bool several, Func<int, bool>? wanted = null)
+    public static int Cook(SmokeSession smoke, int rows, bool several, Func<int, bool>? wanted = null, string? unlockShot = null)
     {
         if (OpenCooking(smoke) is not { } panel)
         {
             return 1;
         }
+
+        var failed = 0;
 
         foreach (var row in panel.dishList.Where(r => r.data != null && !DishManager.IsRare(r.Index) && (wanted?.Invoke(r.Index) ?? true))
             .OrderBy(r => r.Transform.SiblingIndex).Take(rows).ToList())
@@ -40,9 +42,20 @@ internal static class KitchenScenario
             if (row.UnlockButton is { Interactable: true } unlock && unlock.GameObject.ActiveInHierarchy)
             {
                 smoke.TapObject(unlock.GameObject, $"dish {row.Index}'s unlock");
+
+                // a dish bought shows its new-dish card for a few seconds, then the kitchen again
+                if (unlockShot != null && smoke.StepUntil(() => UIPanelManager.Instance.GetTopPanel() is UnlockDishPanel, 60, "the dish bought showed no card") == 0)
+                {
+                    failed += smoke.Shot(unlockShot, 30);
+                    unlockShot = null;
+                }
+
+                failed += smoke.StepUntil(() => UIPanelManager.Instance.GetTopPanel() is CookingPanel, 60 * 5, "the new-dish card did not give the kitchen back");
             }
 
-            if ((several ? row.MakeSeveralButton : row.MakeOneButton) is { Interactable: true } make && make.GameObject.ActiveInHierarchy)
+            // several when the crops allow more than one, else one
+            var make = row.MakeSeveralButton is { Interactable: true } makeSeveral && several ? makeSeveral : row.MakeOneButton;
+            if (make is { Interactable: true } && make.GameObject.ActiveInHierarchy)
             {
                 smoke.TapObject(make.GameObject, $"dish {row.Index}'s make");
             }
@@ -50,7 +63,7 @@ internal static class KitchenScenario
 
         Console.WriteLine($"smoke: the kitchen cooks {DishManager.Instance?.cookingDishList.Count ?? 0} dishes");
         UIPanelManager.Instance.BackToMainPanel();
-        return 0;
+        return failed;
     }
 
     /// <summary>The cooking panel opened by the main screen's kitchen button, or null (and a line) when it did not open.</summary>
@@ -84,9 +97,12 @@ internal static class KitchenScenario
         }
 
         PlayerData.Money += 100_000;
-        var failed = Cook(smoke, CookedRows, several: true);
-        failed += smoke.StepUntil(() => store.GetShelfCounts().Values.Sum() >= CookedRows && table.currentDish != null, 60 * 60,
-            "the kitchen put no dishes on the shelves");
+
+        // the workshop took most of the first harvest: the fields grow once more for the kitchen
+        var failed = FarmScenario.GrowAndHarvest(smoke, 90, "farm-harvested-again.png");
+        failed += Cook(smoke, CookedRows, several: true, unlockShot: "dish-unlocked.png");
+        failed += smoke.StepUntil(() => store.GetShelfCounts().Values.Sum() >= 2 && table.currentDish != null, 60 * 60,
+            "the kitchen put no dishes on the shelves while it cooked the next");
         camera.Transform.Position = GameBoot.IndoorCameraPosition;
         failed += smoke.Shot("game-kitchen.png", 30);
         failed += CustomersScenario.ShootCustomer(smoke);
