@@ -111,6 +111,19 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
         return true;
     }
 
+    /// <summary>Turns the wheel <paramref name="ticks"/> times over the object (down for a negative count), as a player scrolls a list, and lets it settle.</summary>
+    public void ScrollOver(GameObject target, int ticks)
+    {
+        finger.Pointer = HeadlessHost.ScreenPointOf(target);
+        for (var tick = 0; tick < Math.Abs(ticks); tick++)
+        {
+            finger.Scroll(Math.Sign(ticks));
+            Steps(3);
+        }
+
+        Steps(30);
+    }
+
     /// <summary>Taps the control at <paramref name="path"/> under <paramref name="panel"/>.</summary>
     public bool Tap(Component panel, string path) => TapObject(panel.GameObject.FindChild(path), $"\"{path}\" on {panel.GameObject.Name}");
 

@@ -66,7 +66,13 @@ internal static class CatalogScenario
         panels.PopPanel();
         smoke.Steps(30);
         smoke.Tap(catalog, "Frame/Tabs/ButtonFruit");
-        smoke.TapObject(catalog.fragmentCells.LastOrDefault(), "the last collection's cell");
+        // the piggy banks are the list's last cell, below its fold: the wheel brings them up
+        if (catalog.fragmentCells.LastOrDefault() is { } piggyBanks)
+        {
+            smoke.ScrollOver(catalog.fragmentCells[0], -12);
+            smoke.TapObject(piggyBanks, "the last collection's cell");
+        }
+
         failed += smoke.Expect<CollectDescriptionPanel>("the piggy banks' description");
         failed += smoke.Shot("catalog-collection.png", 40);
         panels.BackToMainPanel();

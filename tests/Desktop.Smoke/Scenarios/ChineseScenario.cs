@@ -1,5 +1,7 @@
+using System.Numerics;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Localization;
+using FarmShop.Engine.Ui;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Frame.Panels;
@@ -14,7 +16,7 @@ namespace FarmShop.Desktop.Smoke.Scenarios;
 
 /// <summary>
 /// The smoke run's second look, in Chinese, at the screens whose texts must fit in both languages: the crop panel and
-/// the crop upgrade, the kitchen and a new dish's card, the task panels, the guide card and the shop; the language is chosen in the settings
+/// the crop upgrade, the kitchen, a toast and a new dish's card, the task panels, the guide card and the shop; the language is chosen in the settings
 /// as a player chooses it, and English is chosen again after the shots.
 /// </summary>
 internal static class ChineseScenario
@@ -61,6 +63,7 @@ internal static class ChineseScenario
         {
             failed += smoke.Expect<CookingPanel>("a tap on the cooking table");
             failed += smoke.Shot("game-cooking_zh.png", 45);
+            failed += ShootToast(smoke);
         }
         else
         {
@@ -89,6 +92,23 @@ internal static class ChineseScenario
         failed += ShootFrom<ShopPanel>(smoke, main, "TopArea/Diamond/Add", "shop_zh.png");
         panels.BackToMainPanel();
         return failed + Choose(smoke, LocalizationService.EnglishCode);
+    }
+
+    // a toast: the first dish's count slid to nothing and its make button tapped, which asks to choose how many
+    private static int ShootToast(SmokeSession smoke)
+    {
+        if (UIPanelManager.Instance.GetTopPanel() is not CookingPanel panel
+            || panel.dishList.Where(r => r.data is { isLock: false } && r.Progress != null).OrderBy(r => r.Transform.SiblingIndex).FirstOrDefault() is not { } row)
+        {
+            Console.WriteLine("smoke: the kitchen has no open dish with a count to slide: FAILED");
+            return 1;
+        }
+
+        var track = row.Progress!.HandleRect?.Parent ?? RectTransform.Of(row.Progress.GameObject);
+        var r = track.Rect;
+        smoke.TapAt(track.LocalToScreen(new Vector2(r.X, r.Center.Y)));
+        smoke.TapObject(row.MakeOneButton?.GameObject, "the first dish's make");
+        return smoke.Shot("toast_zh.png", 20);
     }
 
     // the panel a main-screen button opens, shot once it has settled

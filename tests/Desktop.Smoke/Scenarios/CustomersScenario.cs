@@ -164,9 +164,10 @@ internal static class CustomersScenario
         jar.CaculateOfflineIncome();
         jar.RefreshLimit();
 
-        // every dish on sale is cooked onto a shelf as far as the crops allow, so the visitor finds what it wants
+        // every dish on sale is cooked onto a shelf from a fresh harvest, so the visitor finds what it wants
+        var failed = FarmScenario.GrowAndHarvest(smoke, 90);
         var missing = dishes.unlockDishList.Where(d => !store.GetShelfCounts().ContainsKey(d)).ToHashSet();
-        var failed = KitchenScenario.Cook(smoke, missing.Count, several: false, missing.Contains);
+        failed += KitchenScenario.Cook(smoke, missing.Count, several: false, missing.Contains);
         failed += smoke.StepUntil(() => dishes.cookingDishList.Count == 0, 60 * 60, "the kitchen did not cook the missing dishes");
         smoke.Steps(30);
 

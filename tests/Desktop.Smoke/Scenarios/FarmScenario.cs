@@ -95,9 +95,9 @@ internal static class FarmScenario
 
     /// <summary>
     /// The fields grown again for <paramref name="seconds"/> of the game's clock while the player is on the farm, then
-    /// harvested, and the player back in the shop; 0 when the harvest brought crops.
+    /// harvested (and shot as <paramref name="shot"/> when given), and the player back in the shop; 0 when the harvest brought crops.
     /// </summary>
-    public static int GrowAndHarvest(SmokeSession smoke, int seconds, string shot)
+    public static int GrowAndHarvest(SmokeSession smoke, int seconds, string? shot = null)
     {
         UIPanelManager.Instance.BackToMainPanel();
         if (MainPanel.Instance is not { } main)
@@ -119,12 +119,18 @@ internal static class FarmScenario
     }
 
     // the farm bar's harvest takes what the fields grew into the warehouse
-    private static int Harvest(SmokeSession smoke, MainPanel main, string shot)
+    private static int Harvest(SmokeSession smoke, MainPanel main, string? shot)
     {
         var wheat = ItemData.GetCropItemIndex(3);
         var stored = ItemInventory.GetItems(wheat);
         smoke.Tap(main, "BottomArea/Harvest");
         var failed = smoke.StepUntil(() => ItemInventory.GetItems(wheat) > stored, 120, "the harvest brought no crop 3 into the warehouse");
+        if (shot == null)
+        {
+            smoke.Steps(60);
+            return failed;
+        }
+
         return failed + smoke.Shot(shot, 60);
     }
 }

@@ -46,6 +46,13 @@ internal static class WorkshopScenario
             failed += smoke.StepUntil(() => record.finishQueue.Count > 0, 60 * 30, "the snacks machine finished no product");
         }
 
+        // the panel is seen with a product done; a panel the workshop's guide closed is opened again by the machine
+        if (panels.GetTopPanel() is not MakeProductPanel)
+        {
+            smoke.TapObject(machine.GameObject, "the snacks machine");
+            failed += smoke.Expect<MakeProductPanel>("a second tap on the snacks machine");
+        }
+
 
         failed += smoke.Shot("game-workshop-make.png", 30);
         panels.PushPanel<ProductUpgradePanel>(GameData.ProductDic.Values.First(p => p.ProductionType == ProductEquipmentType.Snack).Index);
