@@ -5,6 +5,7 @@ using FarmShop.Desktop.Smoke.Scenarios;
 using FarmShop.Engine.Animation;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Input;
 using FarmShop.Engine.Localization;
 using FarmShop.Engine.Resources;
@@ -31,7 +32,7 @@ internal static class SmokeRun
     public static readonly DateTime StartUtc = new(2026, 6, 1, 8, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The seed of every random draw of the run: the game's, and each particle emitter's in the order they are made.</summary>
-    public const int Seed = 20260601;
+    public const int RandomSeed = 20260601;
 
     /// <summary>Frames the game may take to load before the run gives up.</summary>
     public const int LoadingFrames = 900;
@@ -63,12 +64,35 @@ internal static class SmokeRun
         return code;
     }
 
+    /// <summary>
+    /// Runs the game's scenarios without a window or screenshots (<c>--dry</c>), on a host that draws nothing: a quick
+    /// look at whether every move still finds its control and every screen opens, where there is no display.
+    /// </summary>
+    public static int RunDry(SettingsStore settings, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        DesktopLocalization.Install(settings, AssetPaths.FindRoot());
+        Seed();
+        var host = new HeadlessHost(startUtc: StartUtc);
+        DesktopResources.Configure(host.Resources);
+        DesktopResources.UseSpriteCache(host.Resources, Environment.GetEnvironmentVariable);
+        using var game = new SmokeSession(host, host.SteppedClock, host.Finger, null, folder);
+        GameScene.Build(game.Host, BuildMode.Release, skipTutorial: true);
+        return RunGame(game);
+    }
+
+    // every random source of the run seeded afresh
+    private static void Seed()
+    {
+        RandomHelper.Source = new SystemRandomSource(RandomSeed);
+        var seeds = new Random(RandomSeed);
+        ParticleEmitter.RandomFactory = () => new Random(seeds.Next());
+    }
+
     // a host on its own stepped clock and simulated finger, drawing into the window, with every random source seeded
     private static SmokeSession Open(RaylibRenderBackend backend, SettingsStore settings, string? assets, string folder)
     {
-        RandomHelper.Source = new SystemRandomSource(Seed);
-        var seeds = new Random(Seed);
-        ParticleEmitter.RandomFactory = () => new Random(seeds.Next());
+        Seed();
         var clock = new SteppedClock(StartUtc);
         var finger = new SimulatedInput();
         var host = DesktopApp.MakeHost(clock, finger, backend, settings, assets);

@@ -4,6 +4,8 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Input;
 using FarmShop.Engine.Timing;
+using FarmShop.Engine.Ui;
+using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Frame.Panels;
 
 namespace FarmShop.Desktop.Smoke;
@@ -14,7 +16,7 @@ namespace FarmShop.Desktop.Smoke;
 /// first waits for the work the routines wait on (painting, files, requests), so how busy the machine is never
 /// changes what a frame draws.
 /// </summary>
-internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedInput finger, RaylibRenderBackend backend, string folder) : IDisposable
+internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedInput finger, RaylibRenderBackend? backend, string folder) : IDisposable
 {
     /// <summary>Seconds each frame moves the clock.</summary>
     public const double FrameSeconds = 1.0 / 60.0;
@@ -27,9 +29,6 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
 
     /// <summary>The clock the run moves.</summary>
     public SteppedClock Clock => clock;
-
-    /// <summary>The window's drawing device, which takes the screenshots.</summary>
-    public RaylibRenderBackend Backend => backend;
 
     /// <summary>The folder the screenshots go to.</summary>
     public string Folder => folder;
@@ -54,17 +53,12 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
     /// <summary>Steps until the condition holds; 1 and a line naming the fault when it does not within the frames.</summary>
     public int StepUntil(Func<bool> done, int frames, string fault)
     {
-        for (var frame = 0; frame < frames && !done(); frame++)
-        {
-            Step();
-        }
-
-        if (done())
+        if (WaitUntil(done, frames))
         {
             return 0;
         }
 
-        Console.WriteLine($"smoke: {fault} within {frames} frames: FAILED");
+        Console.WriteLine($"smoke: {fault} within {frames} frames (on top {UIPanelManager.Instance.GetTopPanel()?.GetType().Name ?? "nothing"}): FAILED");
         return 1;
     }
 
@@ -124,6 +118,26 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
         Steps(30);
     }
 
+    /// <summary>Taps a slider's track a share of the way from its left end (0 the left end, 1 the right), as a player sets a count.</summary>
+    public void TapSlider(Slider slider, float share)
+    {
+        Steps(SettleFrames);
+        var track = slider.HandleRect?.Parent ?? RectTransform.Of(slider.GameObject);
+        var r = track.Rect;
+        TapAt(track.LocalToScreen(new Vector2(r.X + (r.Width * share), r.Center.Y)));
+    }
+
+    /// <summary>Steps until the condition holds or <paramref name="frames"/> have passed; whether it holds.</summary>
+    public bool WaitUntil(Func<bool> done, int frames)
+    {
+        for (var frame = 0; frame < frames && !done(); frame++)
+        {
+            Step();
+        }
+
+        return done();
+    }
+
     /// <summary>Taps the control at <paramref name="path"/> under <paramref name="panel"/>.</summary>
     public bool Tap(Component panel, string path) => TapObject(panel.GameObject.FindChild(path), $"\"{path}\" on {panel.GameObject.Name}");
 
@@ -150,9 +164,17 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
         return 1;
     }
 
-    /// <summary>Runs <paramref name="frames"/> frames and saves the last as <paramref name="name"/>; 1 when it is blank.</summary>
+    /// <summary>Runs <paramref name="frames"/> frames and saves the last as <paramref name="name"/> (in a dry run, only runs them); 1 when it is blank.</summary>
     public int Shot(string name, int frames)
     {
+        if (backend == null)
+        {
+            // a dry run has no window to shoot
+            Steps(frames);
+            Console.WriteLine($"smoke: {frames} frames, {name}: not shot (dry run)");
+            return 0;
+        }
+
         var path = Path.Combine(folder, name);
         for (var frame = 1; frame <= frames; frame++)
         {

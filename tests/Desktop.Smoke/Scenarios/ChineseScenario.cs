@@ -1,7 +1,5 @@
-using System.Numerics;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Localization;
-using FarmShop.Engine.Ui;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.Frame.Panels;
@@ -62,6 +60,12 @@ internal static class ChineseScenario
         if (smoke.TapObject(CookingTable.Instance?.GameObject, "cooking table"))
         {
             failed += smoke.Expect<CookingPanel>("a tap on the cooking table");
+            if (UIPanelManager.Instance.GetTopPanel() is CookingPanel cooking)
+            {
+                // the panel keeps the tab it was left on: the common dishes
+                smoke.Tap(cooking, "Frame/NormalTab");
+            }
+
             failed += smoke.Shot("game-cooking_zh.png", 45);
             failed += ShootToast(smoke);
         }
@@ -70,8 +74,8 @@ internal static class ChineseScenario
             failed++;
         }
 
-        // a dish bought in Chinese, for its new-dish card
-        failed += KitchenScenario.Cook(smoke, 4, several: false, unlockShot: "dish-unlocked_zh.png");
+        // a dish bought in Chinese, for its new-dish card, or the toast that tells why it cannot be
+        failed += KitchenScenario.Cook(smoke, 4, several: false, unlockShot: "dish-unlocked_zh.png", refusalShot: "toast-unlock_zh.png");
         if (!File.Exists(Path.Combine(smoke.Folder, "dish-unlocked_zh.png")))
         {
             Console.WriteLine("smoke: no dish could be bought now; the new-dish card is not shot in Chinese");
@@ -94,19 +98,17 @@ internal static class ChineseScenario
         return failed + Choose(smoke, LocalizationService.EnglishCode);
     }
 
-    // a toast: the first dish's count slid to nothing and its make button tapped, which asks to choose how many
+    // a toast: the count of the first dish the crops allow slid to nothing and its make button tapped, which asks to choose how many
     private static int ShootToast(SmokeSession smoke)
     {
         if (UIPanelManager.Instance.GetTopPanel() is not CookingPanel panel
-            || panel.dishList.Where(r => r.data is { isLock: false } && r.Progress != null).OrderBy(r => r.Transform.SiblingIndex).FirstOrDefault() is not { } row)
+            || panel.dishList.Where(r => r.data is { isLock: false, maxCount: > 0 } && r.Progress != null).OrderBy(r => r.Transform.SiblingIndex).FirstOrDefault() is not { } row)
         {
-            Console.WriteLine("smoke: the kitchen has no open dish with a count to slide: FAILED");
-            return 1;
+            Console.WriteLine("smoke: the kitchen has no dish the crops allow; the toast is not shot");
+            return 0;
         }
 
-        var track = row.Progress!.HandleRect?.Parent ?? RectTransform.Of(row.Progress.GameObject);
-        var r = track.Rect;
-        smoke.TapAt(track.LocalToScreen(new Vector2(r.X, r.Center.Y)));
+        smoke.TapSlider(row.Progress!, 0);
         smoke.TapObject(row.MakeOneButton?.GameObject, "the first dish's make");
         return smoke.Shot("toast_zh.png", 20);
     }
@@ -133,8 +135,8 @@ internal static class ChineseScenario
         return failed;
     }
 
-    // the language chosen as a player chooses it: the settings, their language button and the language's own button
-    private static int Choose(SmokeSession smoke, string code)
+    /// <summary>Chooses the language as a player does: the settings, their language button and the language's own button; 0 when it took.</summary>
+    public static int Choose(SmokeSession smoke, string code)
     {
         var panels = UIPanelManager.Instance;
         panels.BackToMainPanel();

@@ -5,7 +5,6 @@ using FarmShop.Game.Core;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
-using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Restaurant.Customers;
@@ -168,7 +167,7 @@ internal static class CustomersScenario
         var failed = FarmScenario.GrowAndHarvest(smoke, 90);
         var missing = dishes.unlockDishList.Where(d => !store.GetShelfCounts().ContainsKey(d)).ToHashSet();
         failed += KitchenScenario.Cook(smoke, missing.Count, several: false, missing.Contains);
-        failed += smoke.StepUntil(() => dishes.cookingDishList.Count == 0, 60 * 60, "the kitchen did not cook the missing dishes");
+        failed += smoke.StepUntil(() => missing.All(store.GetShelfCounts().ContainsKey), 60 * 60, "the kitchen put none of the missing dishes on the shelves");
         smoke.Steps(30);
 
         // the customers of the earlier shots leave with what they reserved: one of the visitor's kind paying first

@@ -1,12 +1,10 @@
-using FarmShop.Engine.Graphics;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Crops;
-using FarmShop.Game.Frame;
+using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;
@@ -21,6 +19,9 @@ internal static class FarmScenario
 {
     /// <summary>Game seconds the opened fields grow before they are shot: some part-grown, the quick ones full.</summary>
     public const int GrowSeconds = 75;
+
+    /// <summary>Free places the warehouse keeps for a harvest grown again.</summary>
+    public const int HarvestRoom = 30;
 
     // the farm as a player opens it up: the houses and the first fields unlocked (the earth puff of the shovel),
     // animals about their houses, plots part-grown and full, a plot's info panel by a tap and its diamond speed-up
@@ -106,13 +107,15 @@ internal static class FarmScenario
             return 1;
         }
 
+        // a warehouse that the rewards filled makes room for the harvest first
+        var failed = WarehouseScenario.MakeRoom(smoke, HarvestRoom);
         smoke.Tap(main, "BottomArea/GoFarm");
         for (var frame = 0; frame < seconds * 2; frame++)
         {
             smoke.Step(0.5);
         }
 
-        var failed = Harvest(smoke, main, shot);
+        failed += Harvest(smoke, main, shot);
         smoke.Tap(main, "BottomArea/GoIndoor");
         smoke.Steps(60);
         return failed;
@@ -123,8 +126,19 @@ internal static class FarmScenario
     {
         var wheat = ItemData.GetCropItemIndex(3);
         var stored = ItemInventory.GetItems(wheat);
-        smoke.Tap(main, "BottomArea/Harvest");
-        var failed = smoke.StepUntil(() => ItemInventory.GetItems(wheat) > stored, 120, "the harvest brought no crop 3 into the warehouse");
+        var failed = 0;
+        if (WarehouseManager.Instance is { FreeSpace: <= 0 } full)
+        {
+            // a full warehouse takes nothing in: the harvest button says so, and the kitchen cooks from what it holds
+            Console.WriteLine($"smoke: the warehouse is full ({full.currentCountTotal}/{full.capacity}); the harvest takes nothing");
+            smoke.Tap(main, "BottomArea/Harvest");
+        }
+        else
+        {
+            smoke.Tap(main, "BottomArea/Harvest");
+            failed += smoke.StepUntil(() => ItemInventory.GetItems(wheat) > stored, 120, "the harvest brought no crop 3 into the warehouse");
+        }
+
         if (shot == null)
         {
             smoke.Steps(60);

@@ -1,16 +1,13 @@
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
-using FarmShop.Game.TvShop.Shop;
 using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
@@ -23,11 +20,11 @@ internal static class KitchenScenario
 
     /// <summary>
     /// Orders dishes as a player does: the main screen's kitchen button, then on each of the first
-    /// <paramref name="rows"/> common rows its unlock when it offers one and its make button ("Make 5" when
-    /// <paramref name="several"/>, else one); rows <paramref name="wanted"/> leaves out are passed over. 0 when the
-    /// panel opened; the panel is closed again.
+    /// <paramref name="rows"/> common rows its unlock when it offers one (its card shot as <paramref name="unlockShot"/>
+    /// the first time, and a refused one's toast as <paramref name="refusalShot"/>) and its make button ("Make 5" when <paramref name="several"/>, else one); rows
+    /// <paramref name="wanted"/> leaves out are passed over. 0 when every panel opened; the panel is closed again.
     /// </summary>
-    public static int Cook(SmokeSession smoke, int rows, bool several, Func<int, bool>? wanted = null, string? unlockShot = null)
+    public static int Cook(SmokeSession smoke, int rows, bool several, Func<int, bool>? wanted = null, string? unlockShot = null, string? refusalShot = null)
     {
         if (OpenCooking(smoke) is not { } panel)
         {
@@ -35,35 +32,85 @@ internal static class KitchenScenario
         }
 
         var failed = 0;
-
-        foreach (var row in panel.dishList.Where(r => r.data != null && !DishManager.IsRare(r.Index) && (wanted?.Invoke(r.Index) ?? true))
-            .OrderBy(r => r.Transform.SiblingIndex).Take(rows).ToList())
+        var dishes = panel.dishList.Where(r => r.data != null && !DishManager.IsRare(r.Index) && (wanted?.Invoke(r.Index) ?? true))
+            .OrderBy(r => r.Transform.SiblingIndex).Take(rows).Select(r => r.Index).ToList();
+        foreach (var dish in dishes)
         {
-            if (row.UnlockButton is { Interactable: true } unlock && unlock.GameObject.ActiveInHierarchy)
+            if (RowOnTop(smoke, dish) is not { } row)
             {
-                smoke.TapObject(unlock.GameObject, $"dish {row.Index}'s unlock");
-
-                // a dish bought shows its new-dish card for a few seconds, then the kitchen again
-                if (unlockShot != null && smoke.StepUntil(() => UIPanelManager.Instance.GetTopPanel() is UnlockDishPanel, 60, "the dish bought showed no card") == 0)
-                {
-                    failed += smoke.Shot(unlockShot, 30);
-                    unlockShot = null;
-                }
-
-                failed += smoke.StepUntil(() => UIPanelManager.Instance.GetTopPanel() is CookingPanel, 60 * 5, "the new-dish card did not give the kitchen back");
+                return failed + 1;
             }
 
-            // several when the crops allow more than one, else one
-            var make = row.MakeSeveralButton is { Interactable: true } makeSeveral && several ? makeSeveral : row.MakeOneButton;
-            if (make is { Interactable: true } && make.GameObject.ActiveInHierarchy)
+            if (row.UnlockButton is { Interactable: true } unlock && unlock.GameObject.ActiveInHierarchy)
             {
-                smoke.TapObject(make.GameObject, $"dish {row.Index}'s make");
+                smoke.TapObject(unlock.GameObject, $"dish {dish}'s unlock");
+
+                // a dish bought shows its new-dish card for a few seconds, then the kitchen again; one the player cannot
+                // pay for stays locked
+                if (smoke.WaitUntil(() => UIPanelManager.Instance.GetTopPanel() is UnlockDishPanel, 60))
+                {
+                    if (unlockShot != null)
+                    {
+                        failed += smoke.Shot(unlockShot, 30);
+                        unlockShot = null;
+                    }
+                }
+                else if (row.data is { isLock: false })
+                {
+                    Console.WriteLine($"smoke: dish {dish} was bought but showed no card: FAILED");
+                    failed++;
+                }
+                else
+                {
+                    // the shortfall is told in a toast
+                    Console.WriteLine($"smoke: dish {dish} cannot be bought now");
+                    if (refusalShot != null)
+                    {
+                        failed += smoke.Shot(refusalShot, 10);
+                        refusalShot = null;
+                    }
+                }
+
+                failed += smoke.StepUntil(() => UIPanelManager.Instance.GetTopPanel() is not UnlockDishPanel, 60 * 5, "the new-dish card did not close by itself");
+                if (RowOnTop(smoke, dish) is not { } bought)
+                {
+                    return failed + 1;
+                }
+
+                row = bought;
+            }
+
+            // several when the crops allow more than one, else one, the count slid down to one first; a row the crops
+            // allow none of offers to fetch them from the farm, which is not what is wanted here
+            var make = row.MakeSeveralButton is { Interactable: true } makeSeveral && several ? makeSeveral : row.MakeOneButton;
+            if (make == row.MakeOneButton && row.Progress is { MaxValue: > 1 } count && count.GameObject.ActiveInHierarchy)
+            {
+                smoke.TapSlider(count, (1 - count.MinValue) / (count.MaxValue - count.MinValue));
+            }
+
+            if (row.data is { maxCount: > 0 } && make is { Interactable: true } && make.GameObject.ActiveInHierarchy)
+            {
+                smoke.TapObject(make.GameObject, $"dish {dish}'s make");
             }
         }
 
         Console.WriteLine($"smoke: the kitchen cooks {DishManager.Instance?.cookingDishList.Count ?? 0} dishes");
         UIPanelManager.Instance.BackToMainPanel();
         return failed;
+    }
+
+    // the dish's row in the kitchen on top; a panel that came over the kitchen (a task done, a reward) is left as a
+    // player leaves it, back to the main screen, and the kitchen button opens the kitchen again
+    private static DishItem? RowOnTop(SmokeSession smoke, int dish)
+    {
+        var panel = UIPanelManager.Instance.GetTopPanel() as CookingPanel;
+        if (panel == null)
+        {
+            Console.WriteLine($"smoke: {UIPanelManager.Instance.GetTopPanel()?.GetType().Name ?? "nothing"} covers the kitchen; it is opened again");
+            panel = OpenCooking(smoke);
+        }
+
+        return panel?.dishList.FirstOrDefault(r => r.Index == dish);
     }
 
     /// <summary>The cooking panel opened by the main screen's kitchen button, or null (and a line) when it did not open.</summary>
@@ -76,8 +123,25 @@ internal static class KitchenScenario
             return null;
         }
 
+        // the kitchen button is on the shop's bar: from the farm the player goes back in first
+        if (main.GameObject.FindChild("BottomLeft/Cooking") is not { ActiveInHierarchy: true })
+        {
+            smoke.Tap(main, "BottomArea/GoIndoor");
+            smoke.Steps(60);
+        }
+
         smoke.Tap(main, "BottomLeft/Cooking");
-        return smoke.Expect<CookingPanel>("the kitchen button") == 0 ? (CookingPanel)UIPanelManager.Instance.GetTopPanel()! : null;
+        if (smoke.Expect<CookingPanel>("the kitchen button") > 0)
+        {
+            return null;
+        }
+
+        // the rows are laid out as the panel comes in; the panel keeps the tab it was left on, and the common dishes are wanted
+        smoke.Steps(30);
+        var panel = (CookingPanel)UIPanelManager.Instance.GetTopPanel()!;
+        smoke.Tap(panel, "Frame/NormalTab");
+        smoke.Steps(10);
+        return panel;
     }
 
     // a few dishes ordered from the cooking panel and cooked on the game's clock, so that cooked ones stand on the

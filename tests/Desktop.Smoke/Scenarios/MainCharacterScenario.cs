@@ -3,12 +3,10 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
-using FarmShop.Game.TvShop.Shop;
 using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;

@@ -1,10 +1,10 @@
 using FarmShop.Engine.Graphics;
+using FarmShop.Engine.Localization;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
-using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.TvShop.Shop;
@@ -62,6 +62,7 @@ internal static class MainScreenScenario
             failed++;
         }
 
-        return failed;
+        // the other shots read English until the Chinese ones choose Chinese
+        return failed + ChineseScenario.Choose(smoke, LocalizationService.EnglishCode);
     }
 }

@@ -1,11 +1,9 @@
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Boot;
-using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;

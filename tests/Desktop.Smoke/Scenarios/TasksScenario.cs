@@ -1,9 +1,7 @@
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Boot;
-using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.TvShop.Rewards;
 

@@ -3,7 +3,7 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Catalog;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Customers;
@@ -17,6 +17,12 @@ namespace FarmShop.Desktop.Smoke.Scenarios;
 /// <summary>The smoke run's shots of the warehouse, its sale, its upgrade and the purchase of materials.</summary>
 internal static class WarehouseScenario
 {
+    /// <summary>Sales the warehouse makes at most to make room.</summary>
+    public const int MaxSales = 6;
+
+    // the crops of the kitchen's first dishes, kept when the warehouse makes room
+    private static readonly int[] KitchenCrops = [ItemData.GetCropItemIndex(1), ItemData.GetCropItemIndex(3), ItemData.GetCropItemIndex(4)];
+
     // the warehouse with the farm's harvest, the sale of a crop and the upgrade
     public static int ShootWarehouse(SmokeSession smoke)
     {
@@ -36,5 +42,60 @@ internal static class WarehouseScenario
         BuyStuffPanel.Open(3, 2, 1);
         failed += smoke.Shot("game-warehouse-buy.png", 30);
         return failed;
+    }
+
+    /// <summary>
+    /// Makes room for <paramref name="room"/> more goods as a player does when the harvest will not fit: the main
+    /// screen's warehouse sign, the largest stock of a crop the kitchen's first dishes do not use, its whole stock on
+    /// the sale's slider and the sale button; 0 unless the warehouse or a sale did not open.
+    /// </summary>
+    public static int MakeRoom(SmokeSession smoke, int room)
+    {
+        var panels = UIPanelManager.Instance;
+        for (var sale = 0; sale < MaxSales && WarehouseManager.Instance is { } warehouse && warehouse.FreeSpace < room; sale++)
+        {
+            panels.BackToMainPanel();
+            if (MainPanel.Instance is not { } main)
+            {
+                return 1;
+            }
+
+            smoke.Tap(main, "TopRightArea/WareHouse");
+            if (smoke.Expect<WareHousePanel>("the warehouse sign") > 0 || panels.GetTopPanel() is not WareHousePanel list)
+            {
+                return 1;
+            }
+
+            smoke.Steps(30);
+            var good = list.itemObjectDictionary.Where(g => GameData.CropDic.Keys.Any(c => ItemData.GetCropItemIndex(c) == g.Key.ItemIndex) && !KitchenCrops.Contains(g.Key.ItemIndex))
+                .OrderByDescending(g => ItemInventory.GetItems(g.Key.ItemIndex)).ThenBy(g => g.Key.ItemIndex).FirstOrDefault();
+            if (good.Value == null || !smoke.TapObject(good.Value, $"item {good.Key?.ItemIndex} in the warehouse"))
+            {
+                break;
+            }
+
+            if (smoke.Expect<ItemSalePanel>("a tap on a good in the warehouse") > 0 || panels.GetTopPanel() is not ItemSalePanel panel)
+            {
+                return 1;
+            }
+
+            if (panel.slider is { } slider && slider.GameObject.ActiveInHierarchy)
+            {
+                smoke.TapSlider(slider, 1);
+            }
+
+            smoke.Tap(panel, "Frame/Sale");
+            smoke.Steps(60);
+            Console.WriteLine($"smoke: sold crop item {good.Key?.ItemIndex}; the warehouse holds {warehouse.currentCountTotal}/{warehouse.capacity}");
+        }
+
+        // rewards may have filled it far past its capacity: what room the sales made is enough for the run
+        panels.BackToMainPanel();
+        if (WarehouseManager.Instance is { } after && after.FreeSpace < room)
+        {
+            Console.WriteLine($"smoke: the warehouse has room for {after.FreeSpace} after the sales");
+        }
+
+        return 0;
     }
 }

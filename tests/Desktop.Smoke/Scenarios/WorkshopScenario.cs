@@ -3,7 +3,6 @@ using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Progression.Catalog;
 using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Customers;

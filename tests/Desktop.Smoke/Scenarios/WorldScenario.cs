@@ -4,10 +4,8 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainView;
-using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
-using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
 
