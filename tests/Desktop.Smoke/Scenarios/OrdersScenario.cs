@@ -57,7 +57,7 @@ internal static class OrdersScenario
 
         // a new game's first order waits to be delivered; a finished one would be claimed by the same button
         var status = row.order.Status;
-        row.onDefaultBtnClick();
+        smoke.TapObject(row.GameObject.FindChild("content/btn") ?? row.GameObject.FindChild("btn"), "the first order's button");
         if (!truck.GetCarStatus())
         {
             Console.WriteLine($"smoke: the delivery sent no truck (the first order was {status}): FAILED");

@@ -60,7 +60,7 @@ internal static class ShopScenario
         jar.CaculateOfflineIncome();
         jar.RefreshLimit();
         failed += smoke.Shot("tipjar.png", 30);
-        jar.OnTipsClick();
+        smoke.TapObject(jar.tipsBubble, "the tip jar's bubble");
         failed += smoke.Shot("tipjar-panel.png", 40);
         if (panels.GetTopPanel() is not OfflineIncomePanel)
         {
