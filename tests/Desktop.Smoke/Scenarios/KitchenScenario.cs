@@ -21,8 +21,9 @@ internal static class KitchenScenario
     /// <summary>
     /// Orders dishes as a player does: the main screen's kitchen button, then on each of the first
     /// <paramref name="rows"/> common rows its unlock when it offers one (its card shot as <paramref name="unlockShot"/>
-    /// the first time, and a refused one's toast as <paramref name="refusalShot"/>) and its make button ("Make 5" when <paramref name="several"/>, else one); rows
-    /// <paramref name="wanted"/> leaves out are passed over. 0 when every panel opened; the panel is closed again.
+    /// the first time, a refused one's toast as <paramref name="refusalShot"/>) and its make button ("Make 5" when
+    /// <paramref name="several"/>, else one); rows <paramref name="wanted"/> leaves out are passed over. 0 when every
+    /// panel opened; the panel is closed again.
     /// </summary>
     public static int Cook(SmokeSession smoke, int rows, bool several, Func<int, bool>? wanted = null, string? unlockShot = null, string? refusalShot = null)
     {

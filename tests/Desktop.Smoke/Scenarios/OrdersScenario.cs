@@ -50,10 +50,9 @@ internal static class OrdersScenario
             return failed + 1;
         }
 
-        foreach (var (product, count) in row.order.Products)
-        {
-            ItemInventory.AddItems(OrderGenerator.ProductItemBase + product, count, effluence: true);
-        }
+        // the workshop's snacks, collected into the warehouse, are what the first order asks for
+        Console.WriteLine("smoke: the first order wants " + string.Join(", ", row.order.Products.Select(p =>
+            $"{p.Value} of product {p.Key} (held {ItemInventory.GetItems(OrderGenerator.ProductItemBase + p.Key)})")));
 
         // a new game's first order waits to be delivered; a finished one would be claimed by the same button
         var status = row.order.Status;

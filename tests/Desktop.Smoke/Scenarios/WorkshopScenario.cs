@@ -54,6 +54,17 @@ internal static class WorkshopScenario
 
 
         failed += smoke.Shot("game-workshop-make.png", 30);
+
+        // the finished snacks are collected by a tap on their slot, into the warehouse, for the order board
+        if (panels.GetTopPanel() is MakeProductPanel shown)
+        {
+            foreach (var slot in shown.Slots.Where(s => s.status == ProductEquipmentStatus.Finished).ToList())
+            {
+                smoke.TapObject(slot.GameObject, "a finished snack's slot");
+                smoke.Steps(90);
+            }
+        }
+
         panels.PushPanel<ProductUpgradePanel>(GameData.ProductDic.Values.First(p => p.ProductionType == ProductEquipmentType.Snack).Index);
         failed += smoke.Shot("game-workshop-upgrade.png", 30);
         panels.PopPanel();
