@@ -56,7 +56,9 @@ internal static class ChineseScenario
         smoke.Steps(90);
         Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
 
-        // the kitchen, opened by a tap on the cooking table
+        // the kitchen, opened by a tap on the cooking table once the fields gave it crops again
+        failed += FarmScenario.GrowAndHarvest(smoke, 90);
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
         if (smoke.TapObject(CookingTable.Instance?.GameObject, "cooking table"))
         {
             failed += smoke.Expect<CookingPanel>("a tap on the cooking table");
@@ -76,10 +78,6 @@ internal static class ChineseScenario
 
         // a dish bought in Chinese, for its new-dish card, or the toast that tells why it cannot be
         failed += KitchenScenario.Cook(smoke, 4, several: false, unlockShot: "dish-unlocked_zh.png", refusalShot: "toast-unlock_zh.png");
-        if (!File.Exists(Path.Combine(smoke.Folder, "dish-unlocked_zh.png")))
-        {
-            Console.WriteLine("smoke: no dish could be bought now; the new-dish card is not shot in Chinese");
-        }
 
         panels.BackToMainPanel();
         failed += ShootFrom<TaskPanel>(smoke, main, "TopRight/Task", "tasks-daily_zh.png");

@@ -167,7 +167,8 @@ internal static class CustomersScenario
         var failed = FarmScenario.GrowAndHarvest(smoke, 90);
         var missing = dishes.unlockDishList.Where(d => !store.GetShelfCounts().ContainsKey(d)).ToHashSet();
         failed += KitchenScenario.Cook(smoke, missing.Count, several: false, missing.Contains);
-        failed += smoke.StepUntil(() => missing.All(store.GetShelfCounts().ContainsKey), 60 * 60, "the kitchen put none of the missing dishes on the shelves");
+        var ordered = dishes.cookingDishList.Where(missing.Contains).ToHashSet();
+        failed += smoke.StepUntil(() => ordered.All(store.GetShelfCounts().ContainsKey), 60 * 60, "the kitchen did not put the missing dishes it cooked on the shelves");
         smoke.Steps(30);
 
         // the customers of the earlier shots leave with what they reserved: one of the visitor's kind paying first

@@ -5,7 +5,6 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.TvShop.OfflineIncome;
@@ -19,6 +18,9 @@ internal static class FarmScenario
 {
     /// <summary>Game seconds the opened fields grow before they are shot: some part-grown, the quick ones full.</summary>
     public const int GrowSeconds = 75;
+
+    /// <summary>Stars a player further on holds, which the later fields ask for before they can be bought.</summary>
+    public const int FieldStars = 300;
 
     /// <summary>Free places the warehouse keeps for a harvest grown again.</summary>
     public const int HarvestRoom = 30;
@@ -46,16 +48,17 @@ internal static class FarmScenario
 
         smoke.Tap(main, "BottomArea/GoFarm");
         smoke.Steps(60);
+        // the fields are bought as a player buys them: a tap on the locked field's padlock and the buy button; the
+        // stars the later fields ask for are those of a player further on
+        PlayerData.Star += FieldStars;
         int[] opened = [1, 2, 3, 4, 5, 7];
-        foreach (var index in opened)
+        var failed = 0;
+        foreach (var index in opened.Where(i => crops.Crop(i) is { mLevel: 0 }))
         {
-            if (crops.Crop(index) is { mLevel: 0 })
-            {
-                crops.UpgradeCrop(index, 0);
-            }
+            failed += BuyField(smoke, crops, index);
         }
 
-        var failed = smoke.Shot("farm-unlock.png", 130);
+        failed += smoke.Shot("farm-unlock.png", 130);
         failed += smoke.Shot("farm-unlocked.png", 60);
         // the fields grow on the game's clock, each at its own pace, in half-second frames
         for (var frame = 0; frame < GrowSeconds * 2; frame++)
@@ -92,6 +95,29 @@ internal static class FarmScenario
         smoke.Tap(main, "BottomArea/GoIndoor");
         smoke.Steps(60);
         return failed;
+    }
+
+    // a locked field bought through its padlock and the description's buy button; 0 when it opened
+    private static int BuyField(SmokeSession smoke, CropManager crops, int index)
+    {
+        var panels = UIPanelManager.Instance;
+        panels.BackToMainPanel();
+        // a locked field shows its padlock marker in its place, which opens the field's description
+        smoke.TapObject(crops.Crop(index)?.unlockObj, $"field {index}'s padlock");
+        if (smoke.Expect<CropDescriptionPanel>($"field {index}'s upgrade") == 0)
+        {
+            smoke.Tap(panels.GetTopPanel()!, "Frame/Buy");
+        }
+
+        smoke.Steps(10);
+        panels.BackToMainPanel();
+        if (crops.Crop(index) is { mLevel: > 0 })
+        {
+            return 0;
+        }
+
+        Console.WriteLine($"smoke: field {index} was not bought: FAILED");
+        return 1;
     }
 
     /// <summary>

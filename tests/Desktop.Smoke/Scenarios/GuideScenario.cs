@@ -6,7 +6,6 @@ using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Guide;
-using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tester;
 using FarmShop.Game.TvShop.Rewards;
 

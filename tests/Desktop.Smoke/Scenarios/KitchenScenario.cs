@@ -1,20 +1,20 @@
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Data.Player;
-using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
-using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
 
 /// <summary>The smoke run's shots of the kitchen: dishes cooked onto the shelves and the cooking panel.</summary>
 internal static class KitchenScenario
 {
+    /// <summary>The cooking panel's rows that show above the list's fold.</summary>
+    public const int VisibleRows = 2;
+
     /// <summary>The cooking panel's rows the kitchen shot orders from.</summary>
     public const int CookedRows = 3;
 
@@ -40,6 +40,12 @@ internal static class KitchenScenario
             if (RowOnTop(smoke, dish) is not { } row)
             {
                 return failed + 1;
+            }
+
+            // a row below the list's fold is brought up by the wheel first
+            if (row.Transform.SiblingIndex >= VisibleRows)
+            {
+                smoke.ScrollOver(row.GameObject, -3 * row.Transform.SiblingIndex);
             }
 
             if (row.UnlockButton is { Interactable: true } unlock && unlock.GameObject.ActiveInHierarchy)

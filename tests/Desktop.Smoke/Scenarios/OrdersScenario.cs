@@ -5,11 +5,9 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Restaurant.Orders;
-using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
 

@@ -4,7 +4,6 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Progression.Guide;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;

@@ -4,7 +4,6 @@ using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Guide;
-using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.TvShop.OfflineIncome;
@@ -30,6 +29,13 @@ internal static class WorkshopScenario
         // from the farm's harvest: the first twice, so that one is done while the next waits
         smoke.Tap(main, "Right");
         smoke.Steps(60);
+        // the workshop's story may greet the player first: its lines are read to the end
+        for (var line = 0; line < 10 && panels.GetTopPanel() is DialoguePanel dialogue; line++)
+        {
+            smoke.Tap(dialogue, "Next");
+            smoke.Steps(20);
+        }
+
         smoke.TapObject(machine.GameObject, "the snacks machine");
         var failed = smoke.Expect<MakeProductPanel>("a tap on the snacks machine");
         if (panels.GetTopPanel() is MakeProductPanel making && making.GameObject.FindChild(ProductPanelTemplates.MakeRows) is { } list)

@@ -4,7 +4,6 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainView;
-using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
