@@ -106,10 +106,16 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
     }
 
     /// <summary>Turns the wheel <paramref name="ticks"/> times over the object (down for a negative count), as a player scrolls a list, and lets it settle.</summary>
-    public void ScrollOver(GameObject target, int ticks)
+    public void ScrollOver(GameObject target, int ticks) => ScrollOver(target, ticks, () => false);
+
+    /// <summary>
+    /// Turns the wheel over the object up to <paramref name="ticks"/> times (down for a negative count), stopping once
+    /// <paramref name="reached"/> holds, as a player scrolls until what they look for shows, and lets the list settle.
+    /// </summary>
+    public void ScrollOver(GameObject target, int ticks, Func<bool> reached)
     {
         finger.Pointer = HeadlessHost.ScreenPointOf(target);
-        for (var tick = 0; tick < Math.Abs(ticks); tick++)
+        for (var tick = 0; tick < Math.Abs(ticks) && !reached(); tick++)
         {
             finger.Scroll(Math.Sign(ticks));
             Steps(3);

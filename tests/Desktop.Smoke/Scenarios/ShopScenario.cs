@@ -17,6 +17,9 @@ namespace FarmShop.Desktop.Smoke.Scenarios;
 /// <summary>The smoke run's shots of the shop and the tip jar.</summary>
 internal static class ShopScenario
 {
+    /// <summary>Turns of the wheel the shop's list is given at most to reach a place.</summary>
+    public const int MaxScrollTicks = 60;
+
     // the shop opened from the main screen's diamond button, then the tip jar two hours after it was emptied and its panel
     public static int ShootShop(SmokeSession smoke)
     {
@@ -71,7 +74,7 @@ internal static class ShopScenario
         return failed;
     }
 
-    // the shop's list scrolled to a place (1 the top, 0 the bottom), shot there unless no path is given
+    // the shop's list scrolled by the wheel to a place (1 the top, 0 the bottom), shot there unless no name is given
     private static int ShootScrolled(SmokeSession smoke, string? name, ShopPanel shop, float position)
     {
         if (shop.GameObject.FindChild("Frame/List")?.GetComponent<ScrollRect>() is not { } list)
@@ -80,8 +83,10 @@ internal static class ShopScenario
             return 1;
         }
 
-        list.StopMovement();
-        list.VerticalNormalizedPosition = position;
+        // the wheel over the list, down or up until the place shows
+        var down = list.VerticalNormalizedPosition > position;
+        smoke.ScrollOver(list.GameObject, down ? -MaxScrollTicks : MaxScrollTicks,
+            () => down ? list.VerticalNormalizedPosition <= position + 0.02f : list.VerticalNormalizedPosition >= position - 0.02f);
         return name == null ? 0 : smoke.Shot(name, 10);
     }
 

@@ -1,6 +1,7 @@
 using FarmShop.Engine.Graphics;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.TvShop.Rewards;
 
@@ -16,19 +17,20 @@ internal static class TasksScenario
         var panels = UIPanelManager.Instance;
         panels.BackToMainPanel();
         Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
-        var failed = 0;
-        panels.PushPanel<TaskPanel>();
+        if (MainPanel.Instance is not { } main)
+        {
+            Console.WriteLine("smoke: no main panel for the tasks: FAILED");
+            return 1;
+        }
+
+        smoke.Tap(main, "TopRight/Task");
+        var failed = smoke.Expect<TaskPanel>("the main screen's task button");
         if (panels.GetTopPanel() is TaskPanel tasks)
         {
             smoke.Tap(tasks, "Frame/Tab/Content/DailyTask");
             failed += smoke.Shot("tasks-daily.png", 40);
             smoke.Tap(tasks, "Frame/Tab/Content/Achievement");
             failed += smoke.Shot("tasks-achievements.png", 20);
-        }
-        else
-        {
-            Console.WriteLine("smoke: the task panel did not open: FAILED");
-            failed++;
         }
 
         panels.BackToMainPanel();
@@ -41,8 +43,8 @@ internal static class TasksScenario
         failed += smoke.Shot("box-opening.png", 20);
         failed += smoke.Shot("box-revealed.png", 180);
         panels.BackToMainPanel();
-        panels.PushPanel<DailyRewardPanel>();
-        failed += smoke.Expect<DailyRewardPanel>("the seven-day board");
+        smoke.Tap(main, "TopRight/Daily");
+        failed += smoke.Expect<DailyRewardPanel>("the main screen's gift button");
         failed += smoke.Shot("daily-reward.png", 40);
         panels.BackToMainPanel();
         return failed;
