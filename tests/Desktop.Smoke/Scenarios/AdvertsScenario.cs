@@ -3,11 +3,9 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
-using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Services.Online;
 using UiText = FarmShop.Engine.Ui.Text.Text;
@@ -46,11 +44,8 @@ internal static class AdvertsScenario
 
         var failed = smoke.StepUntil(pool.IsHaveAD, 600, "no advert of the shipped configuration loaded");
         Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
-        CookingPanel.Open();
-        smoke.Steps(40);
-        if (panels.GetTopPanel() is not CookingPanel kitchen)
+        if (KitchenScenario.OpenCooking(smoke) is not { } kitchen)
         {
-            Console.WriteLine("smoke: the cooking panel did not open: FAILED");
             return failed + 1;
         }
 

@@ -2,7 +2,6 @@ using FarmShop.Engine.Core;
 using FarmShop.Engine.Localization;
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Ui.Text;
-using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Adventure;

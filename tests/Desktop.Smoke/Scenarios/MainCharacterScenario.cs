@@ -3,7 +3,6 @@ using FarmShop.Game.Boot;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Links;
 using FarmShop.Game.Frame.Panels;
-using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Checkout;
 using FarmShop.Game.Restaurant.Customers;
 

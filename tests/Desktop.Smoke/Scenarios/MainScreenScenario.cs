@@ -5,7 +5,6 @@ using FarmShop.Game.Data.Player;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
-using FarmShop.Game.Services.Online;
 using FarmShop.Game.TvShop.Shop;
 using FarmShop.Game.TvShop.Television;
 

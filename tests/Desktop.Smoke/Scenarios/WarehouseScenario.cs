@@ -4,7 +4,6 @@ using FarmShop.Game.Farm.Warehouse;
 using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
-using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.TvShop.OfflineIncome;
@@ -22,22 +21,41 @@ internal static class WarehouseScenario
     // the crops of the kitchen's first dishes, kept when the warehouse makes room
     private static readonly int[] KitchenCrops = [ItemData.GetCropItemIndex(1), ItemData.GetCropItemIndex(3), ItemData.GetCropItemIndex(4)];
 
-    // the warehouse with the farm's harvest, the sale of a crop and the upgrade
+    // the warehouse with the farm's harvest, the sale of a crop and the upgrade, then the purchase of materials
     public static int ShootWarehouse(SmokeSession smoke)
     {
         var panels = UIPanelManager.Instance;
         panels.BackToMainPanel();
         PlayerData.SetEquipmentLevel(WarehouseManager.EquipmentIndex, 2);
 
-        panels.PushPanel<WareHousePanel>();
-        var failed = smoke.Shot("game-warehouse.png", 30);
-        var crop = ResourceLoader.GetRewardItem(ItemData.GetCropItemIndex(3));
-        ItemSalePanel.Open(ItemInventory.GetItems(crop.ItemIndex), crop);
-        failed += smoke.Shot("game-warehouse-sale.png", 30);
-        panels.PopPanel();
-        panels.PushPanel<UpgradeWarehousePanel>();
-        failed += smoke.Shot("game-warehouse-upgrade.png", 30);
-        panels.PopPanel();
+        if (MainPanel.Instance is not { } main)
+        {
+            Console.WriteLine("smoke: no main panel for the warehouse: FAILED");
+            return 1;
+        }
+
+        // the warehouse by the main screen's sign, a crop's sale by a tap on it, and the upgrade by its button
+        smoke.Tap(main, "TopRightArea/WareHouse");
+        var failed = smoke.Expect<WareHousePanel>("the warehouse sign");
+        failed += smoke.Shot("game-warehouse.png", 30);
+        if (panels.GetTopPanel() is WareHousePanel list)
+        {
+            var wheat = list.itemObjectDictionary.FirstOrDefault(g => g.Key.ItemIndex == ItemData.GetCropItemIndex(3)).Value;
+            smoke.TapObject(wheat, "the wheat in the warehouse");
+            failed += smoke.Expect<ItemSalePanel>("a tap on the wheat");
+            failed += smoke.Shot("game-warehouse-sale.png", 30);
+            if (panels.GetTopPanel() is ItemSalePanel sale)
+            {
+                smoke.Tap(sale, "Frame/Close");
+                smoke.WaitUntil(() => panels.GetTopPanel() is WareHousePanel, SmokeSession.PanelFrames * 2);
+            }
+
+            smoke.Tap(list, "Frame/Upgrade");
+            failed += smoke.Expect<UpgradeWarehousePanel>("the warehouse's upgrade button");
+            failed += smoke.Shot("game-warehouse-upgrade.png", 30);
+        }
+
+        panels.BackToMainPanel();
         BuyStuffPanel.Open(3, 2, 1);
         failed += smoke.Shot("game-warehouse-buy.png", 30);
         return failed;

@@ -4,7 +4,6 @@ using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Guide;
-using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.TvShop.OfflineIncome;
 using FarmShop.Game.TvShop.Television;
