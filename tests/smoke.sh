@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Window smoke test: starts the real desktop build on the demo scene, steps a fixed number
-# of frames, saves screenshots and lets the program check that they are not blank.
+# Window smoke test: the smoke program (tests/Desktop.Smoke) opens the real desktop window on the demo scene, then
+# boots the game and plays each feature's screens on a stepped clock from fixed seeds, saves screenshots and checks
+# that they are not blank. Two runs of one commit give the same screenshots.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 out="${SMOKE_OUT:-$(mktemp -d)}"
@@ -8,7 +9,7 @@ mkdir -p "$out"
 # every run starts a new game: a data folder left by an earlier run into the same folder would carry its orders,
 # trucks, customers and counters over and change what the shots find
 rm -rf "$out/data"
-cmd=(dotnet run -c Release --no-build --project src/Desktop -- --smoke "$out" --data-dir "$out/data")
+cmd=(dotnet tests/Desktop.Smoke/bin/Release/net10.0/FarmShop.Desktop.Smoke.dll "$out" --data-dir "$out/data")
 
 # the game plays against the stand-in servers on 127.0.0.1 (a free port, the local test key); the stand-in is
 # stopped on every way out and writes what it received to standin-*.json beside the screenshots

@@ -1,9 +1,9 @@
 using FarmShop.Desktop.Backend;
 using FarmShop.Desktop.Backend.FontFiles;
 using FarmShop.Desktop.Demo;
-using FarmShop.Desktop.Smoke;
 using FarmShop.Engine.Audio;
 using FarmShop.Engine.Hosting;
+using FarmShop.Engine.Input;
 using FarmShop.Engine.Localization;
 using FarmShop.Engine.Resources;
 using FarmShop.Engine.Storage;
@@ -16,15 +16,18 @@ namespace FarmShop.Desktop;
 /// <summary>Opens the window, builds the first scene and runs frames until the window closes.</summary>
 internal static class DesktopApp
 {
-    /// <summary>Runs the game (or the smoke test) and returns the exit code.</summary>
-    public static int Run(DesktopOptions options, SettingsStore settings)
+    /// <summary>Runs the game and returns the exit code.</summary>
+    public static int Run(DesktopOptions options, SettingsStore settings) => InWindow(backend => RunFrames(options, settings, backend));
+
+    /// <summary>Opens the window and the sound device, runs <paramref name="run"/> in them and closes both; returns its exit code.</summary>
+    public static int InWindow(Func<RaylibRenderBackend, int> run)
     {
         using var backend = new RaylibRenderBackend("Farm Shop");
         using var audio = RaylibAudioBackend.Open();
         Audio.Use(audio);
         try
         {
-            return RunFrames(options, settings, backend);
+            return run(backend);
         }
         finally
         {
@@ -42,7 +45,7 @@ internal static class DesktopApp
         using var backend = new RaylibRenderBackend("Farm Shop");
         var settings = SettingsStore.InMemory();
         var assets = AssetPaths.FindRoot();
-        var host = MakeHost(new RealClock(), backend, settings, assets);
+        var host = MakeHost(new RealClock(), new RaylibInputSource(backend), backend, settings, assets);
         InstallText(settings, assets);
         GameScene.BuildRefusal(refusal, term => LocalizationSetup.Current?.Translate(term) ?? term, GameScene.NoDataFolderExitCode);
         Raylib.SetTargetFPS(60);
@@ -57,34 +60,19 @@ internal static class DesktopApp
 
     private static int RunFrames(DesktopOptions options, SettingsStore settings, RaylibRenderBackend backend)
     {
-        var stepped = options.SmokeFolder != null ? new SteppedClock() : null;
-        IClock clock = stepped != null ? stepped : new RealClock();
         var assets = AssetPaths.FindRoot();
-        var host = MakeHost(clock, backend, settings, assets);
+        var host = MakeHost(new RealClock(), new RaylibInputSource(backend), backend, settings, assets);
         InstallText(settings, assets);
         Game.Frame.Platform.AppInfo.OpenUrl = DesktopBrowser.Open;
 
-        // the game is the default scene; --demo (and the smoke test, before the game's own run) shows the engine demo
-        if (options.Demo || stepped != null)
+        // the game is the default scene; --demo shows the engine demo
+        if (options.Demo)
         {
             DemoScene.Build(host);
         }
         else
         {
             GameScene.Build(host, options.Mode);
-        }
-
-        if (stepped != null)
-        {
-            var code = SmokeRun.Run(host, stepped, backend, options.SmokeFolder!);
-            host.Quit();
-            var gameClock = new SteppedClock();
-            var game = MakeHost(gameClock, backend, settings, assets);
-            // the game's shots look at a free main view; the tutorial's own shots start a new game of their own
-            GameScene.Build(game, options.Mode, skipTutorial: true);
-            code |= SmokeRun.RunGame(game, gameClock, backend, options.SmokeFolder!);
-            game.Quit();
-            return code;
         }
 
         Raylib.SetTargetFPS(60);
@@ -116,9 +104,10 @@ internal static class DesktopApp
         return GameScene.ExitCode;
     }
 
-    private static GameHost MakeHost(IClock clock, RaylibRenderBackend backend, SettingsStore settings, string? assets)
+    /// <summary>A host drawing into the window, with the window's resources, sprite cache, sound and raster scale.</summary>
+    public static GameHost MakeHost(IClock clock, IInputSource input, RaylibRenderBackend backend, SettingsStore settings, string? assets)
     {
-        var host = new GameHost(clock, new RaylibInputSource(backend), backend, assets);
+        var host = new GameHost(clock, input, backend, assets);
         Engine.Input.Input.Clipboard = new RaylibClipboard();
         DesktopResources.Configure(host.Resources);
         DesktopResources.UseSpriteCache(host.Resources, Environment.GetEnvironmentVariable);
@@ -131,7 +120,7 @@ internal static class DesktopApp
     }
 
     /// <summary>Real fonts, and texts in the player's language.</summary>
-    private static void InstallText(SettingsStore settings, string? assets)
+    public static void InstallText(SettingsStore settings, string? assets)
     {
         DesktopFonts.Install();
         DesktopLocalization.Install(settings, assets);

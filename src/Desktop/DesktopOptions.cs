@@ -3,13 +3,12 @@ using FarmShop.Game.Core;
 namespace FarmShop.Desktop;
 
 /// <summary>
-/// The desktop build's command line: <c>--smoke &lt;folder&gt;</c> runs the window test and
-/// exits, <c>--demo</c> starts on the demo scene, <c>--data-dir &lt;folder&gt;</c> names the
+/// The desktop build's command line: <c>--demo</c> starts on the demo scene, <c>--data-dir &lt;folder&gt;</c> names the
 /// persistent folder (read by the persistent paths, listed here only so it is not unknown),
 /// <c>--tester</c> starts the game as a testers' build and <c>--debug</c> as a developers' one (both with
 /// the tester button); without either the game runs as players get it, whatever the compiler configuration.
 /// </summary>
-public sealed record DesktopOptions(string? SmokeFolder, bool Demo, IReadOnlyList<string> Problems)
+public sealed record DesktopOptions(bool Demo, IReadOnlyList<string> Problems)
 {
     /// <summary>The build mode the game runs in.</summary>
     public BuildMode Mode { get; init; } = BuildMode.Release;
@@ -17,7 +16,6 @@ public sealed record DesktopOptions(string? SmokeFolder, bool Demo, IReadOnlyLis
     /// <summary>Reads the command line; anything it does not understand is listed in <see cref="Problems"/>.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
-        string? smoke = null;
         var demo = false;
         var mode = BuildMode.Release;
         var problems = new List<string>();
@@ -35,14 +33,10 @@ public sealed record DesktopOptions(string? SmokeFolder, bool Demo, IReadOnlyLis
                 case "--debug":
                     mode = BuildMode.Debug;
                     break;
-                case "--smoke" or "--data-dir":
+                case "--data-dir":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         problems.Add($"{arg} needs a folder");
-                    }
-                    else if (arg == "--smoke")
-                    {
-                        smoke = args[++i];
                     }
                     else
                     {
@@ -60,6 +54,6 @@ public sealed record DesktopOptions(string? SmokeFolder, bool Demo, IReadOnlyLis
             }
         }
 
-        return new DesktopOptions(smoke, demo, problems) { Mode = mode };
+        return new DesktopOptions(demo, problems) { Mode = mode };
     }
 }

@@ -11,6 +11,15 @@ public static class Program
     public static int Main(string[] args)
     {
         var options = DesktopOptions.Parse(args);
+        return WithDataFolder(args, options.Problems, settings => DesktopApp.Run(options, settings));
+    }
+
+    /// <summary>
+    /// Resolves the data folder from the command line, installs the log there (with a warning for each of
+    /// <paramref name="problems"/>) and the settings, and runs <paramref name="run"/>; without a folder the window says why.
+    /// </summary>
+    internal static int WithDataFolder(string[] args, IReadOnlyList<string> problems, Func<SettingsStore, int> run)
+    {
         string folder;
         try
         {
@@ -33,7 +42,7 @@ public static class Program
 
         PersistentPaths.PersistentDataPath = folder;
         using var logging = LogSetup.Install(folder);
-        foreach (var problem in options.Problems)
+        foreach (var problem in problems)
         {
             Log.Warning($"command line: {problem}");
         }
@@ -42,7 +51,7 @@ public static class Program
         Settings.Use(settings);
         try
         {
-            return DesktopApp.Run(options, settings);
+            return run(settings);
         }
         catch (Exception e)
         {

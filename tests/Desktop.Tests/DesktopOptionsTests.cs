@@ -6,16 +6,16 @@ namespace FarmShop.Desktop.Tests;
 public sealed class DesktopOptionsTests
 {
     [Theory]
-    [InlineData("", null, false, 0)]
-    [InlineData("--smoke out --data-dir out/data", "out", false, 0)]
-    [InlineData("--data-dir=some/where --demo", null, true, 0)]
-    [InlineData("--smoke", null, false, 1)]
-    [InlineData("--smoke --demo", null, true, 1)]
-    [InlineData("--fullscreen --data-dir", null, false, 2)]
-    public void The_command_line_is_read_and_every_mistake_listed(string line, string? smoke, bool demo, int problems)
+    [InlineData("", false, 0)]
+    [InlineData("--data-dir out/data", false, 0)]
+    [InlineData("--data-dir=some/where --demo", true, 0)]
+    [InlineData("--data-dir --demo", true, 1)]
+    [InlineData("--fullscreen --data-dir", false, 2)]
+    // the window smoke run is a test program of its own: the game does not know its option
+    [InlineData("--smoke out", false, 2)]
+    public void The_command_line_is_read_and_every_mistake_listed(string line, bool demo, int problems)
     {
         var options = DesktopOptions.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Equal(smoke, options.SmokeFolder);
         Assert.Equal(demo, options.Demo);
         Assert.Equal(problems, options.Problems.Count);
     }
@@ -26,7 +26,7 @@ public sealed class DesktopOptionsTests
     [InlineData("--data-dir out", BuildMode.Release)]
     [InlineData("--tester", BuildMode.Tester)]
     [InlineData("--debug --data-dir out", BuildMode.Debug)]
-    [InlineData("--smoke out --tester", BuildMode.Tester)]
+    [InlineData("--demo --tester", BuildMode.Tester)]
     public void The_build_mode_is_chosen_on_the_command_line(string line, BuildMode mode)
     {
         var options = DesktopOptions.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));

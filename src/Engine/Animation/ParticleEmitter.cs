@@ -13,7 +13,7 @@ namespace FarmShop.Engine.Animation;
 public sealed class ParticleEmitter : Renderer
 {
     private Particle[] particles = [];
-    private Random random = new();
+    private Random random = RandomFactory();
     private double emitTime;
     private int burstsFired;
     private float rateCarry;
@@ -61,6 +61,12 @@ public sealed class ParticleEmitter : Renderer
             return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
         }
     }
+
+    /// <summary>
+    /// Makes each new emitter's generator, a copy's included; a recording replaces it with one that hands out seeded
+    /// generators in turn, so that every emitter of a run draws the same particles on every run.
+    /// </summary>
+    public static Func<Random> RandomFactory { get; set; } = () => new Random();
 
     /// <summary>Makes the random draws repeatable (for tests and recordings).</summary>
     public void Seed(int seed) => random = new Random(seed);
@@ -158,7 +164,7 @@ public sealed class ParticleEmitter : Renderer
     }
 
     /// <summary>A copy made from a template draws its own random numbers.</summary>
-    protected internal override void OnCloned(Component source) => random = new Random();
+    protected internal override void OnCloned(Component source) => random = RandomFactory();
 
     /// <inheritdoc />
     protected internal override void Update() => Simulate(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);

@@ -39,6 +39,32 @@ public sealed class ParticleEmitterTests
         Assert.False(emitter.IsAlive);
     }
 
+    // a recording hands every new emitter a generator from one seeded sequence, so a run draws the same particles each time
+    [Fact]
+    public void Emitters_made_under_a_seeded_factory_draw_the_same_particles_on_every_run()
+    {
+        var before = ParticleEmitter.RandomFactory;
+        try
+        {
+            RectF Run()
+            {
+                var seeds = new Random(5);
+                ParticleEmitter.RandomFactory = () => new Random(seeds.Next());
+                var emitter = new ParticleEmitter { Settings = ParticlePresets.Confetti, PlayOnEnable = false };
+                new GameObject("confetti").AddComponent(emitter);
+                emitter.Play();
+                host.StepFrames(3);
+                return emitter.Bounds;
+            }
+
+            Assert.Equal(Run(), Run());
+        }
+        finally
+        {
+            ParticleEmitter.RandomFactory = before;
+        }
+    }
+
     [Fact]
     public void Repeated_bursts_come_at_their_interval_and_never_pass_the_particle_cap()
     {

@@ -1,8 +1,5 @@
-using FarmShop.Desktop.Backend;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
-using FarmShop.Engine.Hosting;
-using FarmShop.Engine.Timing;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Ads;
 using FarmShop.Game.Boot;
@@ -13,9 +10,10 @@ using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Services.Online;
 using UiText = FarmShop.Engine.Ui.Text.Text;
 
-namespace FarmShop.Desktop.Smoke;
+namespace FarmShop.Desktop.Smoke.Scenarios;
 
-internal static partial class SmokeRun
+/// <summary>The smoke run's shots of the adverts as the shipped configuration serves them.</summary>
+internal static class AdvertsScenario
 {
     /// <summary>Game seconds the game's own advert may take to load once the network has no fill: its unit's period and a little.</summary>
     public const float LocalAdvertWait = 110;
@@ -26,7 +24,7 @@ internal static partial class SmokeRun
     // the adverts as the shipped configuration serves them: the kitchen's speed-up from the cooking panel, its
     // confirmation, the network's advert with its overlay, paid with both panels closed; then, while the network has
     // no fill, the game's own advert, which takes over after its unit's period
-    private static int ShootAdverts(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder)
+    public static int ShootAdverts(SmokeSession smoke)
     {
         var panels = UIPanelManager.Instance;
         panels.BackToMainPanel();
@@ -44,18 +42,15 @@ internal static partial class SmokeRun
             return 1;
         }
 
-        var failed = StepUntil(host, clock, pool.IsHaveAD, 600, "no advert of the shipped configuration loaded");
+        var failed = smoke.StepUntil(pool.IsHaveAD, 600, "no advert of the shipped configuration loaded");
         Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
-        CookingPanel.Open();
-        Steps(host, clock, 40);
-        if (panels.GetTopPanel() is not CookingPanel kitchen)
+        if (KitchenScenario.OpenCooking(smoke) is not { } kitchen)
         {
-            Console.WriteLine("smoke: the cooking panel did not open: FAILED");
             return failed + 1;
         }
 
-        Tap(kitchen, "Frame/SpeedUp");
-        failed += Shot(host, clock, backend, Path.Combine(folder, "ad-confirm.png"), 40);
+        smoke.Tap(kitchen, "Frame/SpeedUp");
+        failed += smoke.Shot("ad-confirm.png", 40);
         if (panels.GetTopPanel() is not ADSureWatchPanel { watchPosition: AdWatchPosition.CookingSpeedUp } confirm)
         {
             Console.WriteLine($"smoke: the kitchen's speed-up opened {panels.GetTopPanel()?.GetType().Name} in place of its advert's confirmation: FAILED");
@@ -64,15 +59,15 @@ internal static partial class SmokeRun
         }
 
         failed += ExpectAdvertReady(confirm);
-        Tap(confirm, "Frame/AdButton");
-        failed += Shot(host, clock, backend, Path.Combine(folder, "ad-network.png"), 120);
+        smoke.Tap(confirm, "Frame/AdButton");
+        failed += smoke.Shot("ad-network.png", 120);
         if (StandInAdOverlay.Current == null)
         {
             Console.WriteLine("smoke: the network's advert shows no overlay: FAILED");
             failed++;
         }
 
-        failed += Shot(host, clock, backend, Path.Combine(folder, "ad-network-ended.png"), 300);
+        failed += smoke.Shot("ad-network-ended.png", 300);
         var top = panels.GetTopPanel();
         var paid = DishManager.Instance is { isSpeedUp: true } && top is MainPanel;
         Console.WriteLine($"smoke: the kitchen's advert ended: overlay {(StandInAdOverlay.Current == null ? "gone" : "left")}, dishes sped up and {top?.GetType().Name} on top: {(paid && StandInAdOverlay.Current == null ? "ok" : "FAILED")}");
@@ -81,14 +76,14 @@ internal static partial class SmokeRun
             failed++;
         }
 
-        failed += ShootLocalAdvert(host, clock, backend, folder, pool);
+        failed += ShootLocalAdvert(smoke, pool);
         panels.BackToMainPanel();
         return failed;
     }
 
     // the network stops filling: its units fail their next loads, the advert already loaded is watched, and the game's
     // own advert loads at its unit's next period and plays on the next tap (the kitchen's confirmation, never free)
-    private static int ShootLocalAdvert(GameHost host, SteppedClock clock, RaylibRenderBackend backend, string folder, ADPool pool)
+    private static int ShootLocalAdvert(SmokeSession smoke, ADPool pool)
     {
         if (NetworkAdapter.Sdk is not StandInAdNetwork network)
         {
@@ -109,21 +104,20 @@ internal static partial class SmokeRun
             if (pool.LoadedUnits.Any(u => u.platform != Platform.Local))
             {
                 ADSureWatchPanel.Open(AdWatchPosition.CookingSpeedUp);
-                Steps(host, clock, 40);
+                smoke.Steps(40);
                 if (panels.GetTopPanel() is ADSureWatchPanel drain)
                 {
-                    Tap(drain, "Frame/AdButton");
+                    smoke.Tap(drain, "Frame/AdButton");
                 }
 
-                Steps(host, clock, 420);
+                smoke.Steps(420);
                 panels.BackToMainPanel();
             }
 
             // the wait is fast-forwarded in long frames, four of which make the pool's one-second pass exactly
             for (var waited = 0f; waited < LocalAdvertWait && !pool.LoadedUnits.Any(u => u.platform == Platform.Local); waited += WaitFrame)
             {
-                clock.Advance(WaitFrame);
-                host.Step();
+                smoke.Step(WaitFrame);
             }
 
             if (!pool.LoadedUnits.Any(u => u.platform == Platform.Local))
@@ -133,7 +127,7 @@ internal static partial class SmokeRun
             }
 
             ADSureWatchPanel.Open(AdWatchPosition.CookingSpeedUp);
-            Steps(host, clock, 40);
+            smoke.Steps(40);
             if (panels.GetTopPanel() is not ADSureWatchPanel confirm)
             {
                 Console.WriteLine("smoke: the advert confirmation did not open: FAILED");
@@ -141,17 +135,17 @@ internal static partial class SmokeRun
             }
 
             failed += ExpectAdvertReady(confirm);
-            Tap(confirm, "Frame/AdButton");
-            failed += Shot(host, clock, backend, Path.Combine(folder, "ad-local.png"), 60);
+            smoke.Tap(confirm, "Frame/AdButton");
+            failed += smoke.Shot("ad-local.png", 60);
             if (GameObject.Find("LocalADPanel")?.GetComponent<UILocalAD>() is not { } local)
             {
                 Console.WriteLine($"smoke: the advert button (pool holding {pool.LoadedUnits.Count}) played no local advert: FAILED");
                 return failed + 1;
             }
 
-            Steps(host, clock, (int)((local.remainTime + 1) * 60));
-            Tap(local, "Close");
-            Steps(host, clock, 30);
+            smoke.Steps((int)((local.remainTime + 1) * 60));
+            smoke.Tap(local, "Close");
+            smoke.Steps(30);
             if (panels.GetTopPanel() is ADSureWatchPanel)
             {
                 Console.WriteLine("smoke: the game's own advert played out but its reward closed no confirmation: FAILED");
