@@ -80,9 +80,13 @@ internal static class ChineseScenario
         failed += KitchenScenario.Cook(smoke, 4, several: false, unlockShot: "dish-unlocked_zh.png", refusalShot: "toast-unlock_zh.png");
 
         panels.BackToMainPanel();
-        failed += ShootFrom<TaskPanel>(smoke, main, "TopRight/Task", "tasks-daily_zh.png");
+        // the board opens on the tab it was left at: the daily tab is chosen first
+        smoke.Tap(main, "TopRight/Task");
+        failed += smoke.Expect<TaskPanel>("the main screen's task button");
         if (panels.GetTopPanel() is TaskPanel tasks)
         {
+            smoke.Tap(tasks, "Frame/Tab/Content/DailyTask");
+            failed += smoke.Shot("tasks-daily_zh.png", 40);
             smoke.Tap(tasks, "Frame/Tab/Content/Achievement");
             failed += smoke.Shot("tasks-achievements_zh.png", 20);
         }
