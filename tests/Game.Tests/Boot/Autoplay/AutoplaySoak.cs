@@ -28,7 +28,7 @@ namespace FarmShop.Game.Tests.Boot.Autoplay;
 public sealed class AutoplaySoak : IDisposable
 {
     /// <summary>The seconds of a frame while the autoplayer waits: the longest the game's timers take in their stride.</summary>
-    public const float Frame = 0.25f;
+    public const float Frame = 0.5f;
 
     /// <summary>The environment variable giving the hours to play.</summary>
     public const string HoursVariable = "FARMSHOP_AUTOPLAY_HOURS";
@@ -40,6 +40,9 @@ public sealed class AutoplaySoak : IDisposable
     private const long MemoryMargin = 48L << 20;
 
     private const double Quarter = 15 * 60;
+
+    // the event of a dish cooked
+    private const string DishCooked = "菜品制作";
     private const double Away = 10 * 60;
 
     private static readonly GameBootOptions options = new() { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" };
@@ -51,6 +54,8 @@ public sealed class AutoplaySoak : IDisposable
     private readonly Dictionary<BaseCustomer, double> customers = [];
     private readonly List<(double Hours, long Bytes)> memory = [];
     private int diamondsAtStart;
+    private int customersLeft;
+    private (int Customers, long Dishes) lastHour;
 
     public AutoplaySoak(double hours)
     {
@@ -110,6 +115,7 @@ public sealed class AutoplaySoak : IDisposable
             if (quarter % 4 == 0 || quarter == quarters)
             {
                 var hours = quarter / 4.0;
+                CheckMoving(hours);
                 if (hours is 1 or 4 or 24 || quarter == quarters)
                 {
                     Pacing.Mark(Math.Min(hours, Hours));
@@ -181,6 +187,7 @@ public sealed class AutoplaySoak : IDisposable
         foreach (var gone in customers.Keys.Where(c => !seen.Contains(c)).ToList())
         {
             customers.Remove(gone);
+            customersLeft++;
         }
 
         foreach (var customer in seen)
@@ -193,6 +200,29 @@ public sealed class AutoplaySoak : IDisposable
             Problems.Add($"a customer ({customer.GameObject.Name}) stayed {(now - customers[customer]) / 60:0} minutes without leaving");
             customers[customer] = now;
         }
+    }
+
+    /// <summary>A line per hour of play: the stock of the save and what moved in the hour.</summary>
+    public List<string> HourLines { get; } = [];
+
+    // the shop's queue and the kitchen move: in every hour some customer left and some dish was cooked
+    private void CheckMoving(double hours)
+    {
+        var now = (customersLeft, Ledger.CountOf(DishCooked));
+        var crops = GameData.CropDic.Keys.Sum(c => ItemInventory.GetItems(ItemData.GetCropItemIndex(c)));
+        HourLines.Add(string.Create(CultureInfo.InvariantCulture,
+            $"{hours:0.##} h: {(int)PlayerData.Star} stars, {(int)PlayerData.Money} coins, {(int)PlayerData.Diamond} diamonds; warehouse {WarehouseManager.Instance?.currentCountTotal}/{WarehouseManager.Instance?.capacity}, {crops} crops; {now.customersLeft - lastHour.Customers} customers left, {now.Item2 - lastHour.Dishes} dishes ordered"));
+        if (now.customersLeft == lastHour.Customers)
+        {
+            Problems.Add($"no customer left the shop in the hour to {hours:0.##} h");
+        }
+
+        if (now.Item2 == lastHour.Dishes)
+        {
+            Problems.Add($"no dish was cooked in the hour to {hours:0.##} h");
+        }
+
+        lastHour = now;
     }
 
     private void Check()

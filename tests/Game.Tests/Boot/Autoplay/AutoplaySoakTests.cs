@@ -17,8 +17,11 @@ public sealed class AutoplaySoakTests(ITestOutputHelper output)
         soak.Run();
         output.WriteLine(soak.Pacing.Render(soak.Hours));
         output.WriteLine($"{soak.Restarts} restarts, {clock.Elapsed.TotalSeconds:0} s of real time");
+        output.WriteLine("panels: " + string.Join(", ", soak.Player.Panels.OrderByDescending(p => p.Value).Select(p => $"{p.Key} {p.Value}")));
         output.WriteLine(string.Join(Environment.NewLine, soak.Player.Moves.OrderByDescending(m => m.Value).Take(60).Select(m => $"{m.Value,6} {m.Key}")));
+        output.WriteLine(string.Join(Environment.NewLine, soak.HourLines));
         output.WriteLine(soak.MemoryLines());
+        output.WriteLine(string.Join(Environment.NewLine, soak.Problems));
         Assert.Empty(soak.Problems);
     }
 }

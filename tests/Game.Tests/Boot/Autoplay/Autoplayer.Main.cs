@@ -1,5 +1,6 @@
 using FarmShop.Engine.Core;
 using FarmShop.Game.Data;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Tests.Boot.Census;
 
@@ -10,6 +11,9 @@ public sealed partial class Autoplayer
     // how often one thing is tapped in a row before the autoplayer looks elsewhere for a while
     private const int SameTapLimit = 3;
     private const int RestMoves = 20;
+
+    // how often, in moves on the main panel, a full warehouse is looked at
+    private const int SellEvery = 10;
 
     // what a tap on a world object is worth, by the kind of object: money waiting first, then work to start
     private static readonly Dictionary<string, double> worldWorth = new(StringComparer.Ordinal)
@@ -48,10 +52,17 @@ public sealed partial class Autoplayer
     private void MainMove()
     {
         moveNumber++;
+        LeftPanels();
         if (Bills().FirstOrDefault() is { } bill)
         {
             Count("bill");
             hands.Tap(bill, Think);
+            return;
+        }
+
+        if (moveNumber % SellEvery == 0 && MainPanel.Instance is { } main && WarehouseFull(main))
+        {
+            SellSurplus(main);
             return;
         }
 

@@ -7,8 +7,10 @@ namespace FarmShop.Game.Tests.Boot.Autoplay;
 
 public sealed partial class Autoplayer
 {
-    // how many taps the autoplayer makes away from the main panel before it goes back, and how long a panel may refuse to close
+    // how many taps the autoplayer makes away from the main panel before it goes back (a trip's map or a mini-game
+    // takes more), and how long a panel may refuse to close
     private const int TapsPerPanel = 8;
+    private const int TapsPerGame = 40;
     private const double CloseWait = 30;
 
     // what a tap on a panel's control is worth, by the words of its path: prizes to take first, then things to do
@@ -20,9 +22,12 @@ public sealed partial class Autoplayer
         ("Sale", 0.5), ("Sell", 0.5), ("Close", 0), ("Back", 0),
     ];
 
+    // the names of the controls that leave a panel without a close button
+    private static readonly string[] leaveWords = ["Yes", "GoFarm", "Exit", "OK", "Get"];
+
     private BasePanel? visited;
     private int visitTaps;
-    private double visitStart;
+    private double? closingSince;
     private readonly HashSet<GameObject> tried = [];
 
     // a few taps on what the panels opened from the main panel offer, then they are closed again
@@ -34,13 +39,15 @@ public sealed partial class Autoplayer
         {
             visited = first;
             visitTaps = 0;
-            visitStart = hands.Seconds;
+            closingSince = null;
             tried.Clear();
         }
 
-        if (visitTaps < TapsPerPanel)
+        var game = IsGame(first);
+        if (visitTaps < (game ? TapsPerGame : TapsPerPanel))
         {
-            var offers = AutoplayEyes.OnTop().Where(c => !tried.Contains(c.Target))
+            // a game's controls are tapped again and again; a panel's once each
+            var offers = AutoplayEyes.OnTop().Concat(AutoplayEyes.InWorld(hands.Host.Scene)).Where(c => game || !tried.Contains(c.Target))
                 .Select(c => (c.Target, Worth: PanelWorth(c.Key), Name: top.GetType().Name + " " + c.Key)).ToList();
             if (Draw(offers) is { } pick)
             {
@@ -68,25 +75,39 @@ public sealed partial class Autoplayer
         return panelWorth.FirstOrDefault(w => key.Contains(w.Word, StringComparison.OrdinalIgnoreCase)).Worth is > 0 and var inner ? inner / 2 : 1;
     }
 
-    // the close button when it shows, else the back key; a panel that stays on top for long is a stuck one
+    // back on the main panel: the next panel opened is a new visit, though the game may show the same panel again
+    private void LeftPanels() => visited = null;
+
+    // a trip's map and the television's games are played longer than a panel is looked through
+    private static bool IsGame(BasePanel panel) => panel.GetType().Name is var name
+        && (name.Contains("Adventure", StringComparison.Ordinal) || name.Contains("Memory", StringComparison.Ordinal));
+
+    // the close button when it shows, or the back key; a panel without one is left by what says so (the trip's way
+    // home and its confirmation); a panel that stays on top for long is a stuck one
     private void Close(BasePanel top)
     {
         Count("close " + top.GetType().Name);
-        var close = top.GameObject.GetComponentsInChildren<Button>()
-            .FirstOrDefault(b => b.GameObject.Name == MainPanel.CloseButtonName && b.GameObject.ActiveInHierarchy && b.IsInteractable());
+        var controls = AutoplayEyes.OnTop();
+        var close = controls.FirstOrDefault(c => c.Target.Name == MainPanel.CloseButtonName);
+        var leave = controls.FirstOrDefault(c => leaveWords.Any(w => c.Target.Name.Contains(w, StringComparison.Ordinal)));
         if (close != null && random.NextDouble() < 0.5)
         {
-            hands.Tap(close.GameObject);
+            hands.Tap(close.Target);
+        }
+        else if (close == null && leave != null)
+        {
+            hands.Tap(leave.Target);
         }
         else
         {
             hands.Back();
         }
 
-        if (Top == top && hands.Seconds - visitStart > CloseWait + (TapsPerPanel * (Think + 1)))
+        closingSince ??= hands.Seconds;
+        if (Top == top && hands.Seconds - closingSince > CloseWait)
         {
-            Troubles.Add($"{top.GetType().Name} stayed open {hands.Seconds - visitStart:0} s after the autoplayer began to close it");
-            visitStart = hands.Seconds;
+            Troubles.Add($"{top.GetType().Name} stayed open {hands.Seconds - closingSince:0} s after the autoplayer began to close it");
+            closingSince = hands.Seconds;
         }
     }
 }

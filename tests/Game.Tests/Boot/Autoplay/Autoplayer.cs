@@ -31,6 +31,9 @@ public sealed partial class Autoplayer(AutoplayHands hands, int seed)
     /// <summary>How many times each move was made, by name.</summary>
     public Dictionary<string, int> Moves { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Every kind of panel the autoplayer has seen on top, with how many moves it made there.</summary>
+    public Dictionary<string, int> Panels { get; } = new(StringComparer.Ordinal);
+
     private static BasePanel? Top => UIPanelManager.Instance?.GetTopPanel();
 
     /// <summary>Plays for <paramref name="seconds"/> simulated seconds, one move at a time.</summary>
@@ -79,6 +82,7 @@ public sealed partial class Autoplayer(AutoplayHands hands, int seed)
             return;
         }
 
+        Panels[Top!.GetType().Name] = Panels.GetValueOrDefault(Top.GetType().Name) + 1;
         if (Top is MainPanel)
         {
             MainMove();

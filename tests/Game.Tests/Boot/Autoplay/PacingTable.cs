@@ -76,7 +76,7 @@ public sealed class PacingTable(SoakLedger ledger)
     {
         var dishes = GameData.DishDic.Keys.Count(d => PlayerData.GetDishLevel(d) > 0);
         var crops = GameData.CropDic.Keys.Count(c => PlayerData.GetCropLevel(c) > 0);
-        var equipment = GameData.EquipDic.Keys.Count(e => PlayerData.GetEquipmentLevel(e) > 0);
+        var equipment = GameData.EquipDic.Keys.Count(e => PlayerData.GetEquipmentLevel(e) >= 0);
         marks.Add((hours, Number(PlayerData.Star), Number(PlayerData.Money), Number(PlayerData.Diamond),
             $"{crops} crops, {dishes} dishes, {equipment} equipment"));
     }
