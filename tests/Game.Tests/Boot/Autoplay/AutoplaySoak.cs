@@ -205,7 +205,7 @@ public sealed class AutoplaySoak : IDisposable
     /// <summary>A line per hour of play: the stock of the save and what moved in the hour.</summary>
     public List<string> HourLines { get; } = [];
 
-    // the shop's queue and the kitchen move: in every hour some customer left and some dish was cooked
+    // the shop's queue and the kitchen move: in every hour some customer left and some dish was ordered
     private void CheckMoving(double hours)
     {
         var now = (customersLeft, Ledger.CountOf(DishCooked));
@@ -219,7 +219,7 @@ public sealed class AutoplaySoak : IDisposable
 
         if (now.Item2 == lastHour.Dishes)
         {
-            Problems.Add($"no dish was cooked in the hour to {hours:0.##} h");
+            Problems.Add($"no dish was ordered in the kitchen in the hour to {hours:0.##} h");
         }
 
         lastHour = now;

@@ -40,7 +40,7 @@ public sealed partial class Autoplayer
     [
         ("Harvest", 6), ("Cooking", 5), ("Task", 4), ("Daily", 4), ("NewGuide", 4), ("Go", 3), ("SpeedUp", 2),
         ("Proganda", 3), ("Equipment", 3), ("Crop", 3), ("Catalog", 2), ("WareHouse", 2), ("Offers", 2), ("Add", 1),
-        ("Setting", 0.3), ("Login", 0.3),
+        ("Setting", 0.3), ("Login", 0.3), ("Left", 3), ("Right", 3),
     ];
 
     private readonly Dictionary<GameObject, int> recent = [];
@@ -60,10 +60,19 @@ public sealed partial class Autoplayer
             return;
         }
 
-        if (moveNumber % SellEvery == 0 && MainPanel.Instance is { } main && WarehouseFull(main))
+        if (MainPanel.Instance is { } main)
         {
-            SellSurplus(main);
-            return;
+            if (moveNumber % SellEvery == 0 && WarehouseFull(main))
+            {
+                SellSurplus(main);
+                return;
+            }
+
+            if (moveNumber % CookEvery == 0)
+            {
+                Cook(main);
+                return;
+            }
         }
 
         var offers = new List<(GameObject Target, double Worth, string Name)>();

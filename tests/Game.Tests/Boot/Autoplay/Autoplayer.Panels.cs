@@ -1,4 +1,6 @@
+using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
@@ -11,6 +13,9 @@ public sealed partial class Autoplayer
     // takes more), and how long a panel may refuse to close
     private const int TapsPerPanel = 8;
     private const int TapsPerGame = 40;
+
+    // how often a move in a panel drags its list rather than taps
+    private const double ScrollChance = 0.2;
     private const double CloseWait = 30;
 
     // what a tap on a panel's control is worth, by the words of its path: prizes to take first, then things to do
@@ -46,6 +51,12 @@ public sealed partial class Autoplayer
         var game = IsGame(first);
         if (visitTaps < (game ? TapsPerGame : TapsPerPanel))
         {
+            if (random.NextDouble() < ScrollChance && Scroll(top))
+            {
+                visitTaps++;
+                return;
+            }
+
             // a game's controls are tapped again and again; a panel's once each
             var offers = AutoplayEyes.OnTop().Concat(AutoplayEyes.InWorld(hands.Host.Scene)).Where(c => game || !tried.Contains(c.Target))
                 .Select(c => (c.Target, Worth: PanelWorth(c.Key), Name: top.GetType().Name + " " + c.Key)).ToList();
@@ -77,6 +88,25 @@ public sealed partial class Autoplayer
 
     // back on the main panel: the next panel opened is a new visit, though the game may show the same panel again
     private void LeftPanels() => visited = null;
+
+    // a list longer than its window is dragged up or down, as a player looks for what it holds further on
+    private bool Scroll(BasePanel top)
+    {
+        var list = top.GameObject.GetComponentsInChildren<ScrollRect>()
+            .Where(l => l.GameObject.ActiveInHierarchy && l.Vertical && l.GetComponent<RectTransform>() != null).ToList();
+        if (list.Count == 0)
+        {
+            return false;
+        }
+
+        var rect = list[random.Next(list.Count)].GetComponent<RectTransform>()!;
+        var box = rect.Rect;
+        var (from, to) = random.NextDouble() < 0.7 ? (0.8f, 0.2f) : (0.2f, 0.8f);
+        Count("scroll " + top.GetType().Name);
+        hands.Drag(rect.LocalToScreen(new Vector2(box.Center.X, box.Y + (box.Height * from))),
+            rect.LocalToScreen(new Vector2(box.Center.X, box.Y + (box.Height * to))), Think);
+        return true;
+    }
 
     // a trip's map and the television's games are played longer than a panel is looked through
     private static bool IsGame(BasePanel panel) => panel.GetType().Name is var name

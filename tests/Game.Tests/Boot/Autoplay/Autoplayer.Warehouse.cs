@@ -17,8 +17,8 @@ public sealed partial class Autoplayer
 
     private const string WarehouseGrid = "Frame/List/Viewport/Content/Grid";
 
-    // the warehouse's label on the main panel reads full ("90/90"): no harvest gets in, so no dish can be cooked
-    private static bool WarehouseFull(MainPanel main) =>
+    /// <summary>True when the warehouse's label on the main panel reads full ("90/90"): no harvest gets in.</summary>
+    public static bool WarehouseFull(MainPanel main) =>
         main.GameObject.FindChild(MainPanel.WareHousePath + "/Count")?.GetComponentInChildren<UiText>()?.Value is { } label
         && label.Trim('(', ')').Split('/') is [var held, var room]
         && int.TryParse(held, NumberStyles.Integer, CultureInfo.InvariantCulture, out var h)

@@ -3,6 +3,8 @@ using System.Text;
 using FarmShop.Game.Data;
 using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Warehouse;
+using FarmShop.Game.MainScreen;
+using FarmShop.Game.TvShop.Television;
 
 namespace FarmShop.Game.Tests.Boot.Autoplay;
 
@@ -28,6 +30,7 @@ public sealed class PacingTable(SoakLedger ledger)
     public static IReadOnlyList<string> Milestones { get; } =
     [
         "tutorial's end", "second crop", "first dish", "first paying customer", "first order", "workshop open", "first trip",
+        "television bought", "warehouse first full", "first warehouse upgrade", "second day's reward",
     ];
 
     /// <summary>When a milestone came, in seconds of play, or null.</summary>
@@ -57,6 +60,22 @@ public sealed class PacingTable(SoakLedger ledger)
         if (PlayerData.DailyCustomer > 0)
         {
             moments.TryAdd("first paying customer", now);
+        }
+
+        if (PlayerData.GetEquipmentLevel(Television.EquipmentIndex) >= 0)
+        {
+            moments.TryAdd("television bought", now);
+        }
+
+        if (MainPanel.Instance is { } main && Autoplayer.WarehouseFull(main))
+        {
+            moments.TryAdd("warehouse first full", now);
+        }
+
+        // the board's count of days taken starts at -1: the second day's reward makes it 1
+        if (PlayerData.DailyRewardTimes >= 1)
+        {
+            moments.TryAdd("second day's reward", now);
         }
 
         foreach (var (name, item) in stocks)
@@ -124,6 +143,7 @@ public sealed class PacingTable(SoakLedger ledger)
         "first order" => ledger.FirstOf("酿造坊完成订单"),
         "workshop open" => ledger.FirstOf("解锁酿造坊"),
         "first trip" => ledger.FirstOf("探险"),
+        "first warehouse upgrade" => ledger.FirstOf("升级仓库"),
         _ => null,
     };
 }
