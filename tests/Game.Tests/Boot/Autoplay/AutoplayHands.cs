@@ -2,6 +2,7 @@ using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Hosting;
 using FarmShop.Engine.Input;
+using FarmShop.Engine.Ui;
 
 namespace FarmShop.Game.Tests.Boot.Autoplay;
 
@@ -57,6 +58,14 @@ public sealed class AutoplayHands(HeadlessHost host, float longFrame)
             Frames(1);
         });
         Wait(then);
+    }
+
+    /// <summary>Drags up or down a list's window, from and to the given shares of its height.</summary>
+    public void DragAlong(RectTransform window, float from, float to, double then = 0.6)
+    {
+        var box = window.Rect;
+        Drag(window.LocalToScreen(new Vector2(box.Center.X, box.Y + (box.Height * from))),
+            window.LocalToScreen(new Vector2(box.Center.X, box.Y + (box.Height * to))), then);
     }
 
     /// <summary>Presses the back key.</summary>

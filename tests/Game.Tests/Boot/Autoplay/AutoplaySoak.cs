@@ -12,6 +12,7 @@ using FarmShop.Game.Frame.Items;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Restaurant.Customers;
+using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Services.Online;
 using FarmShop.Game.Tests.Core;
 using FarmShop.Game.Tests.Frame.Loading;
@@ -41,8 +42,8 @@ public sealed class AutoplaySoak : IDisposable
 
     private const double Quarter = 15 * 60;
 
-    // the event of a dish cooked
-    private const string DishCooked = "菜品制作";
+    // the event of dishes ordered in the kitchen
+    private const string DishOrdered = "菜品制作";
     private const double Away = 10 * 60;
 
     private static readonly GameBootOptions options = new() { Mode = BuildMode.Release, MinimumShowTime = 0, ContentServer = "" };
@@ -56,6 +57,10 @@ public sealed class AutoplaySoak : IDisposable
     private int diamondsAtStart;
     private int customersLeft;
     private (int Customers, long Dishes) lastHour;
+
+    // the kitchen's queue as last seen, and whether it was never empty and never shortened this hour
+    private int queue;
+    private bool queueStood;
 
     public AutoplaySoak(double hours)
     {
@@ -177,11 +182,21 @@ public sealed class AutoplaySoak : IDisposable
     {
         Restarts++;
         customers.Clear();
+        queueStood = false;
         Start(() => scene.Restart(options));
+    }
+
+    // the kitchen's queue, as the save keeps it: a queue that holds dishes must shorten now and then
+    private void WatchKitchen()
+    {
+        var now = DishManager.Instance?.cookingDishList.Count ?? 0;
+        queueStood &= now > 0 && now >= queue;
+        queue = now;
     }
 
     private void WatchCustomers()
     {
+        WatchKitchen();
         var now = hands.Seconds;
         var seen = hands.Host.Scene.Roots.SelectMany(r => r.GetComponentsInChildren<BaseCustomer>()).ToHashSet();
         foreach (var gone in customers.Keys.Where(c => !seen.Contains(c)).ToList())
@@ -205,10 +220,10 @@ public sealed class AutoplaySoak : IDisposable
     /// <summary>A line per hour of play: the stock of the save and what moved in the hour.</summary>
     public List<string> HourLines { get; } = [];
 
-    // the shop's queue and the kitchen move: in every hour some customer left and some dish was ordered
+    // the shop's queue and the kitchen's move: in every hour some customer left, and a kitchen with dishes to cook cooked one
     private void CheckMoving(double hours)
     {
-        var now = (customersLeft, Ledger.CountOf(DishCooked));
+        var now = (customersLeft, Ledger.CountOf(DishOrdered));
         var crops = GameData.CropDic.Keys.Sum(c => ItemInventory.GetItems(ItemData.GetCropItemIndex(c)));
         HourLines.Add(string.Create(CultureInfo.InvariantCulture,
             $"{hours:0.##} h: {(int)PlayerData.Star} stars, {(int)PlayerData.Money} coins, {(int)PlayerData.Diamond} diamonds; warehouse {WarehouseManager.Instance?.currentCountTotal}/{WarehouseManager.Instance?.capacity}, {crops} crops; {now.customersLeft - lastHour.Customers} customers left, {now.Item2 - lastHour.Dishes} dishes ordered"));
@@ -217,12 +232,13 @@ public sealed class AutoplaySoak : IDisposable
             Problems.Add($"no customer left the shop in the hour to {hours:0.##} h");
         }
 
-        if (now.Item2 == lastHour.Dishes)
+        if (queueStood)
         {
-            Problems.Add($"no dish was ordered in the kitchen in the hour to {hours:0.##} h");
+            Problems.Add($"the kitchen's queue of {queue} dishes did not move in the hour to {hours:0.##} h");
         }
 
         lastHour = now;
+        queueStood = queue > 0;
     }
 
     private void Check()

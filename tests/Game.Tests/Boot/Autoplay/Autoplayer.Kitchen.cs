@@ -1,4 +1,3 @@
-using System.Numerics;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.MainScreen;
@@ -27,9 +26,7 @@ public sealed partial class Autoplayer
         {
             if (list.GetComponent<RectTransform>() is { } rect)
             {
-                var box = rect.Rect;
-                hands.Drag(rect.LocalToScreen(new Vector2(box.Center.X, box.Y + (box.Height * 0.2f))),
-                    rect.LocalToScreen(new Vector2(box.Center.X, box.Y + (box.Height * 0.9f))), Think);
+                hands.DragAlong(rect, 0.2f, 0.9f, Think);
             }
         }
 

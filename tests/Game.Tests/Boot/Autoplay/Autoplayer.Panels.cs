@@ -1,4 +1,3 @@
-using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
@@ -16,7 +15,7 @@ public sealed partial class Autoplayer
 
     // how often a move in a panel drags its list rather than taps
     private const double ScrollChance = 0.2;
-    private const double CloseWait = 30;
+    private const double CloseWait = 90;
 
     // what a tap on a panel's control is worth, by the words of its path: prizes to take first, then things to do
     private static readonly (string Word, double Worth)[] panelWorth =
@@ -27,8 +26,8 @@ public sealed partial class Autoplayer
         ("Sale", 0.5), ("Sell", 0.5), ("Close", 0), ("Back", 0),
     ];
 
-    // the names of the controls that leave a panel without a close button
-    private static readonly string[] leaveWords = ["Yes", "GoFarm", "Exit", "OK", "Get"];
+    // the names of the controls that leave a panel without a close button (a trip's way home, a game given up)
+    private static readonly string[] leaveWords = ["Yes", "GoFarm", "Exit", "GiveUp", "OK", "Get"];
 
     private BasePanel? visited;
     private int visitTaps;
@@ -99,12 +98,9 @@ public sealed partial class Autoplayer
             return false;
         }
 
-        var rect = list[random.Next(list.Count)].GetComponent<RectTransform>()!;
-        var box = rect.Rect;
         var (from, to) = random.NextDouble() < 0.7 ? (0.8f, 0.2f) : (0.2f, 0.8f);
         Count("scroll " + top.GetType().Name);
-        hands.Drag(rect.LocalToScreen(new Vector2(box.Center.X, box.Y + (box.Height * from))),
-            rect.LocalToScreen(new Vector2(box.Center.X, box.Y + (box.Height * to))), Think);
+        hands.DragAlong(list[random.Next(list.Count)].GetComponent<RectTransform>()!, from, to, Think);
         return true;
     }
 
