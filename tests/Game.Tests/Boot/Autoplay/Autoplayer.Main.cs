@@ -35,7 +35,7 @@ public sealed partial class Autoplayer
         ["FarmRestarant"] = 1,
     };
 
-    // what a tap on a main panel button is worth, by the words of its name; a red dot doubles it
+    // what a tap on a main panel button is worth, by the words of its name; a red dot triples it
     private static readonly (string Word, double Worth)[] mainWorth =
     [
         ("Harvest", 6), ("Cooking", 5), ("Task", 4), ("Daily", 4), ("NewGuide", 4), ("Go", 3), ("SpeedUp", 2),

@@ -9,13 +9,15 @@ namespace FarmShop.Game.Tests.Boot.Autoplay;
 public sealed partial class Autoplayer
 {
     // how many taps the autoplayer makes away from the main panel before it goes back (a trip's map or a mini-game
-    // takes more), and how long a panel may refuse to close
+    // takes more)
     private const int TapsPerPanel = 8;
     private const int TapsPerGame = 40;
 
+    // how long a panel may go on refusing to close before it counts as stuck: a game's round runs a minute first
+    private const double CloseWait = 90;
+
     // how often a move in a panel drags its list rather than taps
     private const double ScrollChance = 0.2;
-    private const double CloseWait = 90;
 
     // what a tap on a panel's control is worth, by the words of its path: prizes to take first, then things to do
     private static readonly (string Word, double Worth)[] panelWorth =
@@ -47,7 +49,7 @@ public sealed partial class Autoplayer
             tried.Clear();
         }
 
-        var game = IsGame(first);
+        var game = IsGame(first) || IsGame(top);
         if (visitTaps < (game ? TapsPerGame : TapsPerPanel))
         {
             if (random.NextDouble() < ScrollChance && Scroll(top))

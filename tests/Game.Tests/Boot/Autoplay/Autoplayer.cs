@@ -12,8 +12,10 @@ namespace FarmShop.Game.Tests.Boot.Autoplay;
 /// <summary>
 /// Plays the game as a player would, through its hands only: it follows the first-entry tutorial, then, a few
 /// seconds of thought at a time, taps what it sees worth tapping (a bill over a customer, a ripe field, a red dot,
-/// a hand pointing, a prize to take), looks through the panels it opens, closes them again and watches the adverts
-/// it asks for. It reads the screen and the save, never a manager's inner state.
+/// a hand pointing, a prize to take), gives the kitchen dishes to cook every few moves and sells goods when the
+/// warehouse reads full, looks through the panels it opens (dragging their lists, playing a trip or a game longer),
+/// closes them again and watches the adverts it asks for. It reads the screen and the save, never a manager's
+/// inner state.
 /// </summary>
 public sealed partial class Autoplayer(AutoplayHands hands, int seed)
 {
