@@ -87,6 +87,9 @@ public sealed class AutoplaySoak : IDisposable
 
     public PacingTable Pacing { get; }
 
+    /// <summary>The warnings logged, by their first words, with how often each came.</summary>
+    public IReadOnlyDictionary<string, int> Warnings => log.Warnings;
+
     /// <summary>Everything that went wrong, each a line; empty after a sound run.</summary>
     public List<string> Problems { get; } = [];
 

@@ -21,6 +21,7 @@ public sealed class AutoplaySoakTests(ITestOutputHelper output)
         output.WriteLine(string.Join(Environment.NewLine, soak.Player.Moves.OrderByDescending(m => m.Value).Take(60).Select(m => $"{m.Value,6} {m.Key}")));
         output.WriteLine(string.Join(Environment.NewLine, soak.HourLines));
         output.WriteLine(soak.MemoryLines());
+        output.WriteLine(string.Join(Environment.NewLine, soak.Warnings.OrderByDescending(w => w.Value).Select(w => $"warning {w.Value,5}: {w.Key}")));
         output.WriteLine(string.Join(Environment.NewLine, soak.Problems));
         Assert.Empty(soak.Problems);
     }
