@@ -19,9 +19,9 @@ namespace FarmShop.Game.Tests.Frame.Loading;
 /// </summary>
 public sealed class BootScene : IDisposable
 {
-    public BootScene(bool paint = false, string? assetsRoot = null)
+    public BootScene(bool paint = false, string? assetsRoot = null, float frameDelta = 1f / 60f)
     {
-        World = new TestWorld(frameDelta: 1f / 60f, assetsRoot: assetsRoot ?? AssetPaths.FindRoot());
+        World = new TestWorld(frameDelta: frameDelta, assetsRoot: assetsRoot ?? AssetPaths.FindRoot());
         if (paint)
         {
             World.Painted();
