@@ -10,8 +10,8 @@ namespace FarmShop.Game.Tests.Data.Content;
 
 /// <summary>
 /// Each record's picture is the one painted for its name: a crop is painted as the crop its name says, a dish or a
-/// product as a thing its English name calls it, and no picture is shared by two crops, dishes, products or
-/// equipment looks of different names.
+/// product as a thing its English name calls it, no picture is shared by two crops, dishes, products or
+/// equipment looks of different names, and no two pieces of equipment of different kinds are painted in one shape.
 /// </summary>
 public static partial class PictureRules
 {
