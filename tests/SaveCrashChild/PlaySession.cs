@@ -54,7 +54,7 @@ public sealed partial class PlaySession(string folder, double stopAt, string end
         Prepare();
         Stock();
         // with this draw the customer at the counter adds a gift of diamonds to the stars it throws
-        RandomHelper.Source = new SystemRandomSource(new Random(16));
+        RandomHelper.Source = new SystemRandomSource(new Random(3));
         if (Load() is { } refused)
         {
             Console.WriteLine("error " + refused);

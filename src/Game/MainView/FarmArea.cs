@@ -2,6 +2,7 @@ using System.Numerics;
 using FarmShop.Engine.Core;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Physics;
+using FarmShop.Game.Art.Sprites;
 using FarmShop.Game.Data;
 using FarmShop.Game.Farm.Crops;
 using FarmShop.Game.MainScreen;
@@ -44,6 +45,9 @@ public static class FarmArea
         new(101, -8.35f, -0.1f, 1f), new(102, -6.1f, -0.1f, 1f), new(103, -7.2f, -1.9f, 1f),
     ];
 
+    // the width of the farm's grass, centred on the farm
+    private const float groundWidth = 23;
+
     private static readonly Color grass = Color.FromBytes(0xA4, 0xD6, 0x6C);
     private static readonly Color lightGrass = Color.FromBytes(0xB6, 0xE0, 0x7E);
     private static readonly Color path = Color.FromBytes(0xE8, 0xCB, 0x93);
@@ -59,9 +63,16 @@ public static class FarmArea
     /// <summary>Where the gate to the restaurant stands: in the fence, between the hen house and the cow shed.</summary>
     public static readonly Vector2 GatePosition = new(-0.25f, 4.5f);
 
+    /// <summary>The picture of the country beyond the fence, laid edge to edge along the farm's top.</summary>
+    public static string SceneryPicture => FarmSceneryPainter.TreelinePath;
+
+    /// <summary>The farm height where the country beyond the fence begins, just under the fence's rails.</summary>
+    public const float SceneryFrom = 5f;
+
     /// <summary>Every picture the farm shows.</summary>
     public static IEnumerable<string> Pictures =>
-        Plots.Select(p => SpritePaths.Crop2(p.CropIndex)).Append(AdventureSign).Append(GateSign).Concat(AdventureCatPieces.Pictures);
+        Plots.Select(p => SpritePaths.Crop2(p.CropIndex)).Append(AdventureSign).Append(GateSign).Append(SceneryPicture)
+            .Concat(AdventureCatPieces.Pictures);
 
     /// <summary>The customer index of the explorer cat.</summary>
     public const int ExplorerCat = 999;
@@ -72,6 +83,7 @@ public static class FarmArea
         var area = WorldPieces.Node(mainView, Name, 0, CentreY);
         var pieces = new WorldPieces(area.Transform);
         BuildGround(area.Transform);
+        BuildScenery(area.Transform, pieces);
         var crops = WorldPieces.Node(area.Transform, "Crop");
         foreach (var spot in Plots)
         {
@@ -95,7 +107,7 @@ public static class FarmArea
     {
         var ground = WorldPieces.Node(area, "Ground");
         var t = ground.Transform;
-        WorldPieces.Block(t, "Grass", 0, 0, 23, 15, grass, WorldPieces.GroundOrder);
+        WorldPieces.Block(t, "Grass", 0, 0, groundWidth, 15, grass, WorldPieces.GroundOrder);
         (float X, float Y, float W, float H)[] patches = [(-7.5f, 4.8f, 4, 1.4f), (1, -5.4f, 5, 1.6f), (7, -3.6f, 4.5f, 1.8f), (9.8f, 4.6f, 3, 1.2f)];
         for (var i = 0; i < patches.Length; i++)
         {
@@ -120,6 +132,21 @@ public static class FarmArea
             WorldPieces.Blob(t, "Bush" + (i + 1), x, y, size * 1.3f, size, bush, WorldPieces.GroundOrder + 6);
             WorldPieces.Blob(t, "BushLight" + (i + 1), x - size * 0.15f, y + size * 0.15f, size * 0.6f, size * 0.4f, lightGrass,
                 WorldPieces.GroundOrder + 7);
+        }
+    }
+
+    // the country beyond the fence, strips laid edge to edge over the grass's whole width and up past its top edge,
+    // so that no camera stop shows bare ground above the fence
+    private static void BuildScenery(Transform area, WorldPieces pieces)
+    {
+        var scenery = WorldPieces.Node(area, "Scenery");
+        var size = SpritePainter.Measure(SceneryPicture)!.Value;
+        var (width, height) = (size.Width / Sprite.DefaultPixelsPerUnit, size.Height / Sprite.DefaultPixelsPerUnit);
+        var count = (int)MathF.Ceiling(groundWidth / width);
+        for (var i = 0; i < count; i++)
+        {
+            pieces.Sprite(scenery.Transform, "Strip" + (i + 1), SceneryPicture, (-count * width / 2) + (width * (i + 0.5f)),
+                SceneryFrom + (height / 2), 1, WorldPieces.GroundOrder + 3);
         }
     }
 

@@ -28,6 +28,8 @@ public static class RestaurantArea
         new("Awning", 9, -1.6f, 5.05f, 0.95f, OnWall: true),
         new("WallPainting", 14, 1.5f, 4.4f, 0.7f, OnWall: true),
         new("Television", 19, 0.04f, 3.95f, 0.48f, OnWall: true),
+        new("MenuBoard", 24, -3.0f, 3.3f, 0.46f, OnWall: true),
+        new("StoreSign", 8, 3.02f, 4.1f, 0.44f, OnWall: true),
         new("WallPaper", 17, 0, 0, 1),
         new("Floor", 15, 0, 0, 1),
         new("WelcomeMat", 23, -0.9f, -5.0f, 1.0f),
@@ -42,8 +44,6 @@ public static class RestaurantArea
         new("CookingTable", 12, -2.2f, -2.6f, 0.7f),
         new("CheckoutCounter", 11, 2.05f, -2.7f, 0.72f),
         new("TipTable", 10, 1.65f, -2.2f, 0.34f, Lift: 1.2f),
-        new("MenuBoard", 24, -2.7f, -4.5f, 0.5f),
-        new("StoreSign", 8, 2.85f, -4.6f, 0.55f),
     ];
 
     /// <summary>The picture on the sign by the door that leads down to the farm, the farm button's own.</summary>

@@ -20,8 +20,9 @@ internal static class EquipmentPainter
     public static void Paint(PaintCanvas c, EquipmentKind kind, int level)
     {
         level = Math.Clamp(level, 0, 99);
-        if (kind is not EquipmentKind.Floor and not EquipmentKind.Wallpaper and not EquipmentKind.Window and not EquipmentKind.Painting and not EquipmentKind.Clock
-            and not EquipmentKind.Awning)
+        // what hangs on a wall or covers it casts no shadow on the floor
+        if (kind is not (EquipmentKind.Floor or EquipmentKind.Wallpaper or EquipmentKind.Window or EquipmentKind.Painting or EquipmentKind.Clock
+            or EquipmentKind.Awning or EquipmentKind.StoreSign or EquipmentKind.MenuBoard))
         {
             c.Ellipse(50, 92, 40, 5, Palette.Ink.Fade(0.18f));
         }

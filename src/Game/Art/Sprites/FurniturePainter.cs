@@ -88,55 +88,33 @@ internal static class FurniturePainter
         c.Polygon(Shapes.Heart(new(50, 54), 11), Palette.Rose);
     }
 
+    // the shop's sign hanging on two chains from an iron bracket on the wall, the bakery's cupcake on its board
     public static void Sign(PaintCanvas c, int level)
     {
-        if (level == 0)
-        {
-            ChalkBoard(c);
-            return;
-        }
-
         var trim = EquipmentPainter.Trim(level);
-        Toon.Body(c, Palette.Wood, (l, f) => l.RoundRect(46, 50, 8, 42, 3, f), BodyStyle.Soft);
-        Toon.Body(c, trim, (l, f) => l.RoundRect(10, 14, 80, 44, 12, f));
-        Toon.Body(c, Palette.Cream, (l, f) => l.RoundRect(17, 21, 66, 30, 8, f), BodyStyle.Flat, 1.8f);
+        Toon.Body(c, Palette.Charcoal, (l, f) =>
+        {
+            l.RoundRect(6, 8, 8, 22, 2, f);
+            l.Line(10, 14, 92, 14, 4, f);
+            l.Curve(new(12, 28), new(16, 16), new(36, 14), 2.6f, f);
+        }, BodyStyle.Flat, 1.6f);
+        c.Line(30, 16, 30, 36, 2, Palette.Grey);
+        c.Line(80, 16, 80, 36, 2, Palette.Grey);
+        Toon.Body(c, level == 0 ? Palette.Wood : trim, (l, f) => l.RoundRect(18, 34, 76, 42, 12, f));
+        Toon.Body(c, Palette.Cream, (l, f) => l.RoundRect(25, 41, 62, 28, 8, f), BodyStyle.Flat, 1.8f);
         Toon.Body(c, Palette.Pink, (l, f) =>
         {
-            l.Ellipse(50, 32, 12, 7, f);
-            l.Ellipse(50, 27, 8, 5, f);
+            l.Ellipse(56, 51, 11, 6, f);
+            l.Ellipse(56, 47, 7, 4, f);
         }, BodyStyle.Soft, 1.6f);
-        Toon.Body(c, Palette.Wheat, (l, f) => l.Polygon([new(40, 36), new(60, 36), new(57, 46), new(43, 46)], f, 1.5f), BodyStyle.Soft, 1.6f);
+        Toon.Body(c, Palette.Wheat, (l, f) => l.Polygon([new(47, 54), new(65, 54), new(62, 64), new(50, 64)], f, 1.5f), BodyStyle.Soft, 1.6f);
         if (level >= 2)
         {
-            for (var i = 0; i < 7; i++)
+            for (var i = 0; i < 6; i++)
             {
-                c.Circle(16 + i * 11.3f, 14, 2.6f, Palette.Yellow.Lighter(0.3f));
+                c.Circle(26 + (i * 12), 34, 2.6f, Palette.Yellow.Lighter(0.3f));
             }
         }
-    }
-
-    // the first sign: a wooden easel holding a green slate, a chalked cup and lines of the day's menu
-    private static void ChalkBoard(PaintCanvas c)
-    {
-        Toon.Body(c, Palette.Wood, (l, f) =>
-        {
-            l.Line(30, 40, 20, 94, 5, f);
-            l.Line(70, 40, 80, 94, 5, f);
-        }, BodyStyle.Soft, 2f);
-        Toon.Body(c, Palette.Wood, (l, f) => l.RoundRect(14, 10, 72, 60, 6, f), BodyStyle.Soft);
-        var slate = Rgba.Hex(0x2F5A46);
-        c.RoundRect(20, 16, 60, 48, 3, slate);
-        var chalk = Palette.White.Fade(0.9f);
-        c.Stroke(Shapes.EllipseArc(new(36, 30), 7, 3, 0, MathF.PI, 12), 2, chalk);
-        c.Line(29, 30, 31, 41, 2, chalk);
-        c.Line(43, 30, 41, 41, 2, chalk);
-        c.Line(31, 41, 41, 41, 2, chalk);
-        c.Stroke(Shapes.Arc(new(45, 34), 3, -MathF.PI / 2, MathF.PI / 2, 8), 1.6f, chalk);
-        c.Line(52, 26, 72, 26, 2.2f, chalk);
-        c.Line(52, 34, 68, 34, 2.2f, chalk);
-        c.Line(28, 50, 72, 50, 2.2f, chalk);
-        c.Line(28, 57, 60, 57, 2.2f, chalk);
-        c.RoundRect(62, 60, 12, 4, 1.5f, Palette.White);
     }
 
     public static void Window(PaintCanvas c, int level)
@@ -164,24 +142,65 @@ internal static class FurniturePainter
         }
     }
 
+    // a square of floor that meets the next one edge to edge: pale boards, oak boards, checker tiles, then marble
     public static void Floor(PaintCanvas c, int level)
     {
-        var a = EquipmentPainter.Trim(level).Lighter(0.55f);
-        var b = Palette.Cream;
-        Toon.Body(c, b, (l, f) => l.RoundRect(6, 6, 88, 88, 6, f), BodyStyle.Flat);
-        c.Atop(t =>
+        var tone = EquipmentPainter.Trim(level);
+        switch (level)
         {
-            for (var y = 0; y < 4; y++)
+            case <= 1:
+                Boards(c, level == 0 ? Palette.WoodLight.Lighter(0.35f) : Palette.Wood);
+                break;
+            case 2:
+                Tiles(c, 4, Palette.Cream, tone.Lighter(0.55f), veined: false);
+                break;
+            default:
+                Tiles(c, 2, Palette.White, tone.Lighter(0.75f), veined: true);
+                break;
+        }
+    }
+
+    // boards laid across, their joints staggered from row to row, a grain stroke on each
+    private static void Boards(PaintCanvas c, Rgba wood)
+    {
+        c.RoundRect(0, 0, 100, 100, 2, wood);
+        var line = wood.Darker(0.3f);
+        c.Atop(a =>
+        {
+            for (var row = 0; row < 8; row++)
             {
-                for (var x = 0; x < 4; x++)
-                {
-                    if ((x + y) % 2 == 0)
-                    {
-                        t.RoundRect(6 + x * 22, 6 + y * 22, 22, 22, level >= 3 ? 4 : 0, a);
-                    }
-                }
+                var y = row * 12.5f;
+                a.Line(0, y, 100, y, 1.4f, line);
+                var joint = row % 2 == 0 ? 34f : 72f;
+                a.Line(joint, y, joint, y + 12.5f, 1.4f, line);
+                a.Curve(new(joint + 6, y + 7), new(joint + 14, y + 4), new(joint + 22, y + 7), 1, wood.Darker(0.15f));
             }
         });
+    }
+
+    // square tiles in two tones with grout between them, veined like marble when asked
+    private static void Tiles(PaintCanvas c, int across, Rgba one, Rgba other, bool veined)
+    {
+        c.RoundRect(0, 0, 100, 100, 2, one);
+        var size = 100f / across;
+        for (var y = 0; y < across; y++)
+        {
+            for (var x = 0; x < across; x++)
+            {
+                var (left, top) = (x * size, y * size);
+                c.RoundRect(left + 1, top + 1, size - 2, size - 2, 2, (x + y) % 2 == 0 ? other : one);
+                if (veined)
+                {
+                    c.Curve(new(left + 8, top + (size * 0.7f)), new(left + (size * 0.45f), top + (size * 0.2f)), new(left + size - 8, top + (size * 0.45f)),
+                        1.2f, Palette.Grey.Fade(0.6f));
+                }
+            }
+        }
+
+        if (veined)
+        {
+            c.Circle(50, 50, 4, Palette.Gold);
+        }
     }
 
     public static void Wallpaper(PaintCanvas c, int level)

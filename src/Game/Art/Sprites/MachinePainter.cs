@@ -95,62 +95,83 @@ internal static class MachinePainter
         c.Circle(93, 66, 2.5f, Palette.Yellow);
     }
 
+    // a tall vending machine: a glass front with rows of snack bags, a coin panel and the tray they drop into
     public static void SnackMachine(PaintCanvas c, int level)
     {
-        Cabinet(c, level, Palette.Orange);
-        Toon.Body(c, Palette.Sky.Lighter(0.6f).Fade(0.9f), (l, f) => l.RoundRect(22, 14, 56, 40, 10, f));
-        c.Part(l =>
+        var body = level >= 3 ? Palette.Orange.Lighter(0.1f) : Palette.Orange;
+        Toon.Body(c, body, (l, f) => l.RoundRect(24, 6, 52, 86, 6, f));
+        Toon.Body(c, Palette.Sky.Lighter(0.6f), (l, f) => l.RoundRect(29, 12, 32, 56, 3, f), BodyStyle.Glossy, 1.6f);
+        Rgba[] bags = [Palette.Red, Palette.Yellow, Palette.Leaf, Palette.Pink];
+        for (var row = 0; row < 4; row++)
         {
-            foreach (var (x, y) in new[] { (34f, 44f), (46f, 46f), (58f, 44f), (68f, 46f), (40f, 36f), (54f, 36f), (64f, 38f), (48f, 28f) })
+            c.Line(30, 26 + (row * 13), 60, 26 + (row * 13), 1.6f, Palette.Steel.Darker(0.2f));
+            for (var i = 0; i < 3; i++)
             {
-                l.Circle(x, y, 6, Palette.Cream);
+                c.RoundRect(32 + (i * 9.5f), 16 + (row * 13), 7, 9, 2, bags[(row + i) % bags.Length]);
             }
-        }, 1.2f);
+        }
+
+        Toon.Body(c, Palette.Charcoal, (l, f) => l.RoundRect(64, 14, 8, 24, 2, f), BodyStyle.Flat, 1.4f);
+        c.RoundRect(66, 18, 4, 6, 1, Palette.Yellow);
+        c.RoundRect(66, 28, 4, 3, 1, Palette.Steel);
+        Toon.Body(c, Palette.Charcoal, (l, f) => l.RoundRect(30, 74, 40, 10, 3, f), BodyStyle.Flat, 1.4f);
+        Badge(c, level, 68, 48);
     }
 
+    // a big jam pot on a three-legged stand over its flame, a ladle resting in it
     public static void JamMachine(PaintCanvas c, int level)
     {
-        Cabinet(c, level, Palette.Rose);
-        Toon.Body(c, Palette.Steel, (l, f) =>
-        {
-            l.RoundRect(24, 18, 52, 36, 8, f);
-            l.Ellipse(50, 18, 26, 7, f);
-        });
-        c.Ellipse(50, 18, 21, 4.5f, Palette.Red.Darker(0.1f));
-        Toon.Body(c, Palette.Steel.Darker(0.1f), (l, f) => l.Curve(new(34, 12), new(50, -4), new(66, 12), 3, f), BodyStyle.Flat, 1.6f);
-    }
-
-    public static void IceCreamMachine(PaintCanvas c, int level)
-    {
-        Cabinet(c, level, Palette.Sky);
-        Toon.Body(c, Palette.White, (l, f) => l.RoundRect(26, 10, 48, 46, 12, f));
-        Toon.Body(c, Palette.Steel, (l, f) => l.RoundRect(44, 48, 12, 10, 3, f), BodyStyle.Soft, 2f);
-        foreach (var (x, color) in new[] { (36f, Palette.Pink), (50f, Palette.Cream), (64f, Palette.Chocolate.Lighter(0.3f)) })
-        {
-            Toon.Body(c, color, (l, f) => l.Circle(x, 26, 5, f), BodyStyle.Glossy, 1.6f);
-        }
-    }
-
-    // The lower body shared by the workshop machines: a cabinet with a hatch, feet and a level badge.
-    private static void Cabinet(PaintCanvas c, int level, Rgba color)
-    {
-        var body = level >= 3 ? color.Lighter(0.1f) : color;
         Toon.Body(c, Palette.Charcoal, (l, f) =>
         {
-            l.RoundRect(18, 84, 10, 8, 2, f);
-            l.RoundRect(72, 84, 10, 8, 2, f);
+            l.Line(24, 62, 14, 92, 4, f);
+            l.Line(76, 62, 86, 92, 4, f);
+            l.Line(50, 66, 50, 92, 4, f);
         }, BodyStyle.Flat, 1.6f);
-        Toon.Body(c, body, (l, f) => l.RoundRect(12, 50, 76, 38, 10, f));
-        Toon.Body(c, Palette.White, (l, f) => l.RoundRect(30, 60, 40, 20, 6, f), BodyStyle.Soft, 2f);
-        c.RoundRect(36, 66, 28, 8, 3, body.Darker(0.2f));
+        Toon.Body(c, Palette.Orange, (l, f) => l.Polygon([new(40, 86), new(45, 72), new(50, 80), new(55, 70), new(60, 86)], f, 2), BodyStyle.Glossy, 1.4f);
+        var pot = level >= 3 ? Palette.Gold : Palette.Rose;
+        Toon.Body(c, pot, (l, f) =>
+        {
+            l.Ellipse(50, 48, 40, 22, f);
+            l.Ellipse(8, 44, 6, 4, f);
+            l.Ellipse(92, 44, 6, 4, f);
+        });
+        Toon.Body(c, Palette.Red.Darker(0.1f), (l, f) => l.Ellipse(50, 32, 34, 7, f), BodyStyle.Glossy, 1.8f);
+        Toon.Body(c, Palette.Steel, (l, f) => l.Line(62, 34, 80, 6, 3.5f, f), BodyStyle.Flat, 1.6f);
+        Badge(c, level, 50, 52);
+    }
+
+    // a soft-serve maker: a rounded head with three levers over its nozzles, a cone waiting on the drip tray
+    public static void IceCreamMachine(PaintCanvas c, int level)
+    {
+        var body = level >= 3 ? Palette.Sky.Lighter(0.1f) : Palette.Sky;
+        Toon.Body(c, body, (l, f) =>
+        {
+            l.RoundRect(18, 8, 64, 36, 16, f);
+            l.RoundRect(34, 40, 32, 52, 4, f);
+            l.RoundRect(20, 82, 60, 10, 4, f);
+        });
+        foreach (var (x, cream) in new[] { (32f, Palette.Pink), (50f, Palette.Cream), (68f, Palette.Chocolate.Lighter(0.3f)) })
+        {
+            Toon.Body(c, cream, (l, f) => l.Circle(x, 20, 5, f), BodyStyle.Glossy, 1.6f);
+            Toon.Body(c, Palette.Steel, (l, f) => l.RoundRect(x - 2.5f, 44, 5, 10, 2, f), BodyStyle.Soft, 1.4f);
+        }
+
+        Toon.Body(c, Palette.Wheat, (l, f) => l.Polygon([new(43, 64), new(57, 64), new(50, 80)], f, 1.5f), BodyStyle.Soft, 1.6f);
+        Toon.Body(c, Palette.Cream, (l, f) => l.Ellipse(50, 61, 8, 5, f), BodyStyle.Glossy, 1.6f);
+        Badge(c, level, 76, 30);
+    }
+
+    // the level badge the workshop machines earn from their first upgrade on, and a golden rim from the third
+    private static void Badge(PaintCanvas c, int level, float x, float y)
+    {
         if (level >= 1)
         {
-            Toon.Body(c, EquipmentPainter.Trim(level), (l, f) => l.Circle(80, 58, 5, f), BodyStyle.Glossy, 1.6f);
+            Toon.Body(c, EquipmentPainter.Trim(level), (l, f) => l.Circle(x, y, 5, f), BodyStyle.Glossy, 1.6f);
         }
 
         if (level >= 3)
         {
-            c.Atop(a => a.RoundRect(12, 50, 76, 4, 0, Palette.Gold));
+            Toon.Sparkle(c, x - 8, y - 8, 4, Palette.Shine);
         }
     }
 }

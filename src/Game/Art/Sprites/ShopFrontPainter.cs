@@ -79,21 +79,23 @@ internal static class ShopFrontPainter
         }
     }
 
+    // the day's menu on a tall framed slate hung on the wall: a plaque at its head, a line and a price dot per dish,
+    // a chalk tray at its foot
     public static void MenuBoard(PaintCanvas c, int level)
     {
         var frame = level >= 1 ? Palette.Gold : Palette.Wood;
-        Toon.Body(c, frame, (l, f) =>
+        Toon.Body(c, frame, (l, f) => l.RoundRect(20, 10, 60, 78, 5, f), BodyStyle.Soft);
+        c.RoundRect(26, 20, 48, 62, 3, level >= 2 ? Palette.Navy : Rgba.Hex(0x2F5A46));
+        Toon.Body(c, EquipmentPainter.Trim(level), (l, f) => l.RoundRect(32, 2, 36, 14, 6, f), BodyStyle.Soft, 1.8f);
+        var chalk = Palette.White.Fade(0.85f);
+        for (var i = 0; i < 5; i++)
         {
-            l.Polygon([new(26, 30), new(34, 30), new(24, 92), new(16, 92)], f, 2);
-            l.Polygon([new(66, 30), new(74, 30), new(84, 92), new(76, 92)], f, 2);
-            l.RoundRect(20, 12, 60, 58, 6, f);
-        }, BodyStyle.Soft);
-        c.RoundRect(26, 18, 48, 46, 3, level >= 2 ? Palette.Navy : Palette.Charcoal);
-        for (var i = 0; i < 4; i++)
-        {
-            c.Line(32, 27 + i * 10, 56 + i % 2 * 10, 27 + i * 10, 2.5f, Palette.White.Fade(0.8f));
+            var y = 30 + (i * 10);
+            c.Line(31, y, 54 + (i % 2 * 6), y, 2.2f, chalk);
+            c.Circle(68, y, 2.2f, chalk);
         }
 
-        Toon.Body(c, EquipmentPainter.Trim(level), (l, f) => l.Circle(64, 54, 5, f), BodyStyle.Soft, 1.4f);
+        Toon.Body(c, Palette.Wood, (l, f) => l.RoundRect(16, 86, 68, 7, 3, f), BodyStyle.Soft, 1.6f);
+        c.RoundRect(60, 83, 10, 4, 1.5f, Palette.White);
     }
 }

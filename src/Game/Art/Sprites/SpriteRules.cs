@@ -62,9 +62,9 @@ internal static class SpriteRules
         [.. new[] { 1, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 29, 30, 31 }.Select(i => $"Sprite/Equipment/{i}_0"),
          "Sprite/Equipment/1_3", "Sprite/Equipment/19_4", "Sprite/Equipment/25_2", "Sprite/Equipment/29_3", "Sprite/Equipment/ForUI/10_5"]);
 
-    private static readonly SpriteFamily farm = new("farm", "Sprite/Crop2/<crop>, Sprite/Scene/Status/crop_<crop>_<0 sown, 1 growing, 2 ripe>, Sprite/Scene/鸡棚 and 牛棚 (256)", item, item,
+    private static readonly SpriteFamily farm = new("farm", "Sprite/Crop2/<crop>, Sprite/Scene/Status/crop_<crop>_<0 sown, 1 growing, 2 ripe>, Sprite/Scene/鸡棚 and 牛棚 (256), Sprite/Scene/Treeline (the country beyond the fence, 512 × 256)", item, item,
         ["Sprite/Crop2/3", "Sprite/Crop2/6", "Sprite/Scene/Status/crop_3_0", "Sprite/Scene/Status/crop_3_1", "Sprite/Scene/Status/crop_3_2",
-         "Sprite/Scene/Status/crop_4_2", "Sprite/Scene/鸡棚", "Sprite/Scene/牛棚"]);
+         "Sprite/Scene/Status/crop_4_2", "Sprite/Scene/鸡棚", "Sprite/Scene/牛棚", FarmSceneryPainter.TreelinePath]);
 
     private static readonly SpriteFamily book = new("skill-book", "Sprite/UI/Skillbook/<dish>_<level>", item, item,
         ["Sprite/UI/Skillbook/1_1", "Sprite/UI/Skillbook/4_2", "Sprite/UI/Skillbook/8_3", "Sprite/UI/Skillbook/101_5"]);
@@ -162,6 +162,7 @@ internal static class SpriteRules
         {
             "鸡棚" => SpriteJob.Square(scene, FarmPainter.Coop),
             "牛棚" => SpriteJob.Square(scene, FarmPainter.CowShed),
+            "Treeline" => new SpriteJob(FarmSceneryPainter.PixelWidth, FarmSceneryPainter.PixelHeight, 100f, 0, FarmSceneryPainter.Treeline),
             _ => null,
         }),
         new(book, "Sprite/UI/Skillbook/", rest => SpritePath.TryPair(rest, out var dish, out var level)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FarmShop.Engine.Core;
+using FarmShop.Engine.Physics;
 using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Tweening;
 using FarmShop.Game.Core;
@@ -30,6 +31,12 @@ public abstract class BaseRole : Component
 
     /// <summary>Every renderer of the character, collected once at set-up.</summary>
     public List<Renderer> renderers = [];
+
+    /// <summary>
+    /// The tap areas of the character and its parts (a customer's bubble among them), given the order its renderers
+    /// draw at, so that a tap lands on the character drawn in front rather than on one behind it.
+    /// </summary>
+    public List<Collider2D> colliders = [];
 
     /// <summary>The way the character faces; the template's value at set-up tells which way the art faces.</summary>
     public RoleDirection direction;
@@ -66,6 +73,7 @@ public abstract class BaseRole : Component
     {
         partAnimation = GetComponent<AnimalAnimation>();
         renderers = [.. SortingOrderHelper.RenderersDepthFirst(GameObject)];
+        colliders = GameObject.GetComponentsInChildren<Collider2D>(includeInactive: true);
         if (direction == RoleDirection.Right)
         {
             isArtFacingRight = true;
@@ -186,12 +194,15 @@ public abstract class BaseRole : Component
     }
 
     /// <summary>Gives all renderers the order of the character's height with its offset.</summary>
-    public void UpdateOrder()
+    public void UpdateOrder() => SetOrder(SortingOrderHelper.GetOrder(Transform.Position.Y, number));
+
+    /// <summary>Gives all renderers and tap areas the order <paramref name="order"/>.</summary>
+    public void SetOrder(int order)
     {
-        var order = SortingOrderHelper.GetOrder(Transform.Position.Y, number);
-        foreach (var renderer in renderers)
+        SortingOrderHelper.SetOrder(renderers, order);
+        for (var i = 0; i < colliders.Count; i++)
         {
-            renderer.SortingOrder = order;
+            colliders[i].SortingOrder = order;
         }
     }
 }

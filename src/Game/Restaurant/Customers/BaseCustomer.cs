@@ -187,8 +187,8 @@ public sealed partial class BaseCustomer : BaseRole, IPointerClickHandler
         MoveTo(path, action);
     }
 
-    /// <summary>Sets the drawing order of all renderers from the customer's height and number.</summary>
-    public void UpdateLayer() => SortingOrderHelper.SetOrderByPosition(renderers, Transform.Position.Y, number);
+    /// <summary>Sets the drawing order of all renderers and tap areas from the customer's height and number.</summary>
+    public void UpdateLayer() => UpdateOrder();
 
     /// <summary>Moves the bubble's background back by the customer's place in the line, so bubbles overlap in order.</summary>
     public void AdjustEmoji(int lineIndex)

@@ -1,6 +1,7 @@
 using FarmShop.Engine.Logging;
 using FarmShop.Engine.Painting;
 using FarmShop.Game.Art.Sprites;
+using FarmShop.Game.MainView;
 
 namespace FarmShop.Game.Tests.Art.Sprites;
 
@@ -81,6 +82,15 @@ public class SpritePainterTests
 
         Assert.True(covered > pixels.Length / 4 / 20, $"{path} covers only {covered} pixels");
         Assert.True(colours.Count >= 8, $"{path} has only {colours.Count} colours");
+        Assert.Contains(SpritePainter.Families, f => f.Name == family && f.Width > 0);
+        if (path == FarmArea.SceneryPicture)
+        {
+            // a backdrop laid edge to edge is solid to its corners, so that no seam shows between two copies
+            Assert.All(new[] { (0, 0), (image.Width - 1, 0), (0, image.Height - 1), (image.Width - 1, image.Height - 1) },
+                corner => Assert.Equal(255, Alpha(image, corner.Item1, corner.Item2)));
+            return;
+        }
+
         Assert.Equal(0, Alpha(image, 0, 0));
         Assert.Equal(0, Alpha(image, image.Width - 1, 0));
         if (!path.Contains("/Frame/tab", StringComparison.Ordinal))
@@ -88,8 +98,6 @@ public class SpritePainterTests
             Assert.Equal(0, Alpha(image, 0, image.Height - 1));
             Assert.Equal(0, Alpha(image, image.Width - 1, image.Height - 1));
         }
-
-        Assert.Contains(SpritePainter.Families, f => f.Name == family && f.Width > 0);
     }
 
     [Theory]

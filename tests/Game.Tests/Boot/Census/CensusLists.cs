@@ -20,6 +20,7 @@ public sealed record CensusLists(
         ["CookingPanel:Frame/RareScroll/Viewport/Content/#/Edge/Icon"] = "a locked dish's picture; the row's unlock button beside it is the way in",
         ["MakeProductPanel:Frame/Queue/Product"] = "an empty slot of a machine's queue; a product started fills it",
         ["TVCheatsPackagePanel:Frame/Goods/Diamond/ItemUI"] = "money, diamonds, stars and dishes have no description card",
+        ["CatalogDesPanel:Frame/RewardNewUI/#/ItemUI"] = "a customer's reward of money, diamonds, stars or a dish has no description card; one of another item opens it",
         ["TVLotteryPanel:Result/Panel/Content/#"] = "a prize of money or diamonds among the wheel's results has no description card; the census's spin wins money",
         ["ShopPanel:Frame/List/Viewport/Content/Boxes/BoxFree"] = "the free box while its countdown runs; the countdown on it says when",
         ["UnlockDishPanel:Blocker"] = "the dark behind the unlocked dish's card, which closes it once its show has played",

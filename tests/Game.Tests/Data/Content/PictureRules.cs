@@ -10,8 +10,8 @@ namespace FarmShop.Game.Tests.Data.Content;
 
 /// <summary>
 /// Each record's picture is the one painted for its name: a crop is painted as the crop its name says, a dish or a
-/// product as a thing its English name calls it, and no picture is shared by two crops, dishes, products or
-/// equipment looks of different names.
+/// product as a thing its English name calls it, no picture is shared by two crops, dishes, products or
+/// equipment looks of different names, and no two pieces of equipment of different kinds are painted in one shape.
 /// </summary>
 public static partial class PictureRules
 {
@@ -67,15 +67,39 @@ public static partial class PictureRules
             pictures.Add(($"product {product.Index}", name, SpritePaths.Product(product.Index)));
         }
 
+        var looks = new List<(string Where, string Name, string Path, EquipmentKind Kind)>();
         foreach (var equipment in c.Data.EquipDic.Values)
         {
             for (var level = 0; level < equipment.NameList.Count; level++)
             {
-                pictures.Add(($"equipment {equipment.Index} look {level}", Name(equipment.NameList[level]), SpritePaths.Equipment(equipment.Index, level, false)));
+                looks.Add(($"equipment {equipment.Index} look {level}", Name(equipment.NameList[level]), SpritePaths.Equipment(equipment.Index, level, false),
+                    SpriteCatalog.Equipment(equipment.Index)));
             }
         }
 
+        pictures.AddRange(looks.Select(l => (l.Where, l.Name, l.Path)));
         SharedPictures(c, pictures);
+        SharedShapes(c, looks);
+    }
+
+    // two pieces of different kinds never share one shape, however their colours differ: each looks like what it is
+    private static void SharedShapes(ContentContext c, List<(string Where, string Name, string Path, EquipmentKind Kind)> looks)
+    {
+        var shapes = new ConcurrentDictionary<string, PictureShape?>(StringComparer.Ordinal);
+        Parallel.ForEach(looks.Select(l => l.Path).Distinct(StringComparer.Ordinal),
+            path => shapes[path] = SpritePainter.Paint(path) is { } image ? new PictureShape(image) : null);
+        var pairs = from a in looks.Index()
+                    from b in looks.Index()
+                    where a.Index < b.Index && a.Item.Kind != b.Item.Kind && shapes[a.Item.Path] != null && shapes[b.Item.Path] != null
+                    select (First: a.Item, Other: b.Item);
+        var alike = pairs.AsParallel().AsOrdered()
+            .Select(p => (p.First, p.Other, Likeness: shapes[p.First.Path]!.Likeness(shapes[p.Other.Path]!)))
+            .Where(p => p.Likeness >= PictureShape.SameShape).ToList();
+        foreach (var (first, other, likeness) in alike)
+        {
+            c.Fail(other.Where, $"\"{other.Name}\" ({other.Kind}) is painted in the same shape as {first.Where} \"{first.Name}\" ({first.Kind}), " +
+                $"{likeness:P0} of their lines alike");
+        }
     }
 
     // the picture is called by the word itself or its plural, never by a longer word that merely contains it
