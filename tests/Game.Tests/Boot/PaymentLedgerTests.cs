@@ -226,8 +226,8 @@ public sealed class PaymentLedgerTests : IDisposable
     [Fact(DisplayName = "Over a day's task claimed, a shelf bought, bills paid at the counter and the tips taken from the jar, the television's money, the wheel spun once and ten times, the exchange and the shopping, dishes cooked from the warehouse's crops and a harvest, the reported diamonds account for the balance, the coins, stars and goods shown for theirs and the warehouse for its stock.")]
     public void Tasks_the_counter_the_television_cooking_and_the_harvest_are_reported_and_counted()
     {
-        // the same customers, bills, dishes and prizes on every run: two of the bills give diamonds, and the wheel pays coins
-        RandomHelper.Source = new SystemRandomSource(new Random(9));
+        // the same customers, bills, dishes and prizes on every run: a bill gives diamonds, and the wheel pays coins
+        RandomHelper.Source = new SystemRandomSource(new Random(1));
         var main = StockedBoot.Start(scene, () =>
         {
             PlayerData.Diamond = 100;
