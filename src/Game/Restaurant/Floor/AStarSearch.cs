@@ -6,29 +6,32 @@ namespace FarmShop.Game.Restaurant.Floor;
 /// <summary>
 /// The working state of the grid's search, one per thread: the costs, parent links and open or closed marks of
 /// the cells by their place in the grid's storage, so the search runs over flat arrays instead of the cells'
-/// fields. When it ends, every cell it opened is given its parent and costs, as if the search had run on the
-/// cells themselves; the cells and the route come out exactly as the search over the cells gives them.
+/// fields. When it ends, every cell it opened is given its parent and costs.
 /// </summary>
+/// <remarks>
+/// The estimate is the octile distance, the cost of the way on an empty floor with side steps of 1 and diagonals
+/// of √2: it never overrates, so the way found is always one of the shortest. Among cells of equal total cost the
+/// one farthest along (the smallest estimate) is taken first, so on open floor the search runs down one shortest
+/// way instead of widening over all of them. Costs are counted as whole side steps and whole diagonals, so equal
+/// costs are equal exactly, whatever order their steps were added in.
+/// </remarks>
 internal sealed class AStarSearch
 {
-    // the step costs as the distance between cell centres gives them in single precision
-    private const float sideStep = 1f;
-    private static readonly float diagonalStep = MathF.Sqrt(2f);
+    // a cost packed as side steps in the low half and diagonals in the high half
+    private const int sideStep = 1;
+    private const int diagonalStep = 1 << 16;
 
     private readonly AStarOpenList open = new();
     private readonly List<int> opened = new(1024);
-    private float[] g = [];
-    private float[] h = [];
+    private int[] g = [];
+    private int[] h = [];
     private int[] parent = [];
 
     // the search's number marks a cell open, its negative closed; anything else is untouched
     private int[] marks = [];
     private int stamp;
 
-    /// <summary>
-    /// Searches from <paramref name="start"/> until <paramref name="end"/> is first opened. The start keeps the
-    /// cost it had, as the cells' own search does. True when the target was reached.
-    /// </summary>
+    /// <summary>Searches from <paramref name="start"/> until <paramref name="end"/> is taken out of the open cells. True when the target was reached.</summary>
     public bool Run(AStarPoint[,] grid, AStarPoint start, AStarPoint end)
     {
         var cells = Cells(grid);
@@ -37,34 +40,70 @@ internal sealed class AStarSearch
         Prepare(cells.Length);
         var from = (start.mPositionX * rows) + start.mPositionY;
         var target = (end.mPositionX * rows) + end.mPositionY;
-        g[from] = start.mG;
-        h[from] = start.mH;
-        parent[from] = -1;
-        Open(from, start.mF);
         var ex = end.mPositionX;
         var ey = end.mPositionY;
+        g[from] = 0;
+        h[from] = Estimate(start.mPositionX, start.mPositionY, ex, ey);
+        parent[from] = -1;
+        Open(from);
         var reached = false;
-        while (!open.IsEmpty && !reached)
+        while (!open.IsEmpty)
         {
             var at = open.TakeLowest();
+            if (at == target)
+            {
+                reached = true;
+                break;
+            }
+
             marks[at] = -stamp;
-            var cell = cells[at]!;
-            var c = cell.mPositionX;
-            var r = cell.mPositionY;
+            var c = at / rows;
+            var r = at - (c * rows);
 
             // the neighbours of GetNeighbours in its order: down, up, left, right, then the diagonals
             var down = r > 0 && Walkable(cells, at - 1);
             var up = r < rows - 1 && Walkable(cells, at + 1);
             var left = c > 0 && Walkable(cells, at - rows);
             var right = c < columns - 1 && Walkable(cells, at + rows);
-            reached |= down && Visit(at, at - 1, c, r - 1, ex, ey, sideStep, target);
-            reached |= up && Visit(at, at + 1, c, r + 1, ex, ey, sideStep, target);
-            reached |= left && Visit(at, at - rows, c - 1, r, ex, ey, sideStep, target);
-            reached |= right && Visit(at, at + rows, c + 1, r, ex, ey, sideStep, target);
-            reached |= left && up && Walkable(cells, at - rows + 1) && Visit(at, at - rows + 1, c - 1, r + 1, ex, ey, diagonalStep, target);
-            reached |= left && down && Walkable(cells, at - rows - 1) && Visit(at, at - rows - 1, c - 1, r - 1, ex, ey, diagonalStep, target);
-            reached |= right && up && Walkable(cells, at + rows + 1) && Visit(at, at + rows + 1, c + 1, r + 1, ex, ey, diagonalStep, target);
-            reached |= right && down && Walkable(cells, at + rows - 1) && Visit(at, at + rows - 1, c + 1, r - 1, ex, ey, diagonalStep, target);
+            if (down)
+            {
+                Visit(at, at - 1, c, r - 1, ex, ey, sideStep);
+            }
+
+            if (up)
+            {
+                Visit(at, at + 1, c, r + 1, ex, ey, sideStep);
+            }
+
+            if (left)
+            {
+                Visit(at, at - rows, c - 1, r, ex, ey, sideStep);
+            }
+
+            if (right)
+            {
+                Visit(at, at + rows, c + 1, r, ex, ey, sideStep);
+            }
+
+            if (left && up && Walkable(cells, at - rows + 1))
+            {
+                Visit(at, at - rows + 1, c - 1, r + 1, ex, ey, diagonalStep);
+            }
+
+            if (left && down && Walkable(cells, at - rows - 1))
+            {
+                Visit(at, at - rows - 1, c - 1, r - 1, ex, ey, diagonalStep);
+            }
+
+            if (right && up && Walkable(cells, at + rows + 1))
+            {
+                Visit(at, at + rows + 1, c + 1, r + 1, ex, ey, diagonalStep);
+            }
+
+            if (right && down && Walkable(cells, at + rows - 1))
+            {
+                Visit(at, at + rows - 1, c + 1, r - 1, ex, ey, diagonalStep);
+            }
         }
 
         WriteBack(cells);
@@ -75,8 +114,8 @@ internal sealed class AStarSearch
     {
         if (marks.Length < length)
         {
-            g = new float[length];
-            h = new float[length];
+            g = new int[length];
+            h = new int[length];
             parent = new int[length];
             marks = new int[length];
             stamp = 0;
@@ -93,43 +132,41 @@ internal sealed class AStarSearch
         open.Reset(length);
     }
 
-    private void Open(int cell, float cost)
+    private void Open(int cell)
     {
         marks[cell] = stamp;
         opened.Add(cell);
-        open.Add(cell, cost);
+        open.Add(cell, Key(cell));
     }
 
-    // a closed cell is passed over, an open one takes the cheaper way, a new one is priced and opened; true when
-    // it opened the target
+    // a closed cell is passed over (the estimate never overrates a step, so a closed cell's way is already the
+    // shortest), an open one takes a strictly cheaper way, a new one is priced and opened
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool Visit(int current, int n, int c, int r, int ex, int ey, float step, int target)
+    private void Visit(int current, int n, int c, int r, int ex, int ey, int step)
     {
         var mark = marks[n];
         if (mark == -stamp)
         {
-            return false;
+            return;
         }
 
-        var cost = step + g[current];
+        var cost = g[current] + step;
         if (mark == stamp)
         {
-            if (cost < g[n])
+            if (Length(cost) < Length(g[n]))
             {
                 parent[n] = current;
                 g[n] = cost;
-                open.Lowered(n, cost + h[n]);
+                open.Lowered(n, Key(n));
             }
 
-            return false;
+            return;
         }
 
         parent[n] = current;
-        var estimate = Math.Abs(ex - c) + Math.Abs(ey - r);
-        h[n] = estimate;
         g[n] = cost;
-        Open(n, cost + (float)estimate);
-        return n == target;
+        h[n] = Estimate(c, r, ex, ey);
+        Open(n);
     }
 
     // the opened cells take their parents and costs; the start keeps no parent
@@ -139,11 +176,30 @@ internal sealed class AStarSearch
         {
             var cell = cells[i]!;
             cell.mParentPoint = parent[i] < 0 ? null : cells[parent[i]];
-            cell.mG = g[i];
-            cell.mH = h[i];
-            cell.mF = g[i] + h[i];
+            cell.mG = (float)Length(g[i]);
+            cell.mH = (float)Length(h[i]);
+            cell.mF = (float)Length(g[i] + h[i]);
         }
     }
+
+    // the octile distance: a diagonal for every step both ways still have, side steps for the rest
+    private static int Estimate(int c, int r, int ex, int ey)
+    {
+        var dc = Math.Abs(ex - c);
+        var dr = Math.Abs(ey - r);
+        var diagonals = Math.Min(dc, dr);
+        return (Math.Max(dc, dr) - diagonals) + (diagonals * diagonalStep);
+    }
+
+    // two different counts of steps never give the same length, and on a grid this size they differ by far more
+    // than a double's rounding, so comparing lengths compares the counts exactly
+    private static double Length(int cost) => (cost & 0xFFFF) + ((cost >> 16) * Math.Sqrt(2));
+
+    // the total cost first, then the estimate, so that of equal totals the cell nearer the target comes first;
+    // a single is exact enough to keep any two different lengths on this grid apart, and the bits of a
+    // non-negative single order as its value
+    private ulong Key(int cell) =>
+        ((ulong)BitConverter.SingleToUInt32Bits((float)Length(g[cell] + h[cell])) << 32) | BitConverter.SingleToUInt32Bits((float)Length(h[cell]));
 
     // the cells of a grid in storage order, column by column: [c, r] is at c × rows + r
     private static Span<AStarPoint?> Cells(AStarPoint[,] grid) =>
