@@ -6,23 +6,30 @@ namespace FarmShop.Game.Restaurant.Floor;
 /// <summary>
 /// The working state of the grid's search, one per thread: the costs, parent links and open or closed marks of
 /// the cells by their place in the grid's storage, so the search runs over flat arrays instead of the cells'
-/// fields. When it ends, every cell it opened is given its parent and costs.
+/// fields. When it ends, every cell it opened is given its parent and costs, and every cell of the way found
+/// is linked to the next one towards the start, so the way reads back cell by cell.
 /// </summary>
 /// <remarks>
-/// The estimate is the octile distance, the cost of the way on an empty floor with side steps of 1 and diagonals
-/// of √2: it never overrates, so the way found is always one of the shortest. Among cells of equal total cost the
-/// one farthest along (the smallest estimate) is taken first, so on open floor the search runs down one shortest
-/// way instead of widening over all of them. Costs are counted as whole side steps and whole diagonals, so equal
-/// costs are equal exactly, whatever order their steps were added in.
+/// It is an A* that opens only the cells where a shortest way may turn (jump points): from a cell it runs on in
+/// each useful direction over the floor until a wall ends the run, the target is met, or a wall beside the run
+/// ends and opens a way that no earlier cell could take as cheaply. Runs in the same direction cost the same
+/// whichever cell they start from, so the way found is as short as a search of every cell finds it, while the
+/// open list holds a few dozen cells where the plain search held hundreds. The estimate is the octile distance,
+/// the cost of the way on an empty floor with side steps of 1 and diagonals of √2: it never overrates. Among
+/// cells of equal total cost the one nearer the target is taken first. Costs are counted as whole side steps and
+/// whole diagonals, so equal costs are equal exactly, whatever order their steps were added in. A diagonal is
+/// taken only past two walkable side cells, as everywhere on the floor.
 /// </remarks>
 internal sealed class AStarSearch
 {
     // a cost packed as side steps in the low half and diagonals in the high half
-    private const int sideStep = 1;
     private const int diagonalStep = 1 << 16;
 
+    // the first steps from the start, in the order of GetNeighbours
+    private static readonly (int Dc, int Dr)[] firstSteps = [(0, -1), (0, 1), (-1, 0), (1, 0), (-1, 1), (-1, -1), (1, 1), (1, -1)];
+
     private readonly AStarOpenList open = new();
-    private readonly List<int> opened = new(1024);
+    private readonly List<int> opened = new(256);
     private int[] g = [];
     private int[] h = [];
     private int[] parent = [];
@@ -31,17 +38,24 @@ internal sealed class AStarSearch
     private int[] marks = [];
     private int stamp;
 
+    private static readonly AStarPoint[,] none = new AStarPoint[0, 0];
+
+    private AStarPoint[,] grid = none;
+    private int columns;
+    private int rows;
+    private int ex;
+    private int ey;
+
     /// <summary>Searches from <paramref name="start"/> until <paramref name="end"/> is taken out of the open cells. True when the target was reached.</summary>
     public bool Run(AStarPoint[,] grid, AStarPoint start, AStarPoint end)
     {
-        var cells = Cells(grid);
-        var columns = grid.GetLength(0);
-        var rows = grid.GetLength(1);
-        Prepare(cells.Length);
+        columns = grid.GetLength(0);
+        rows = grid.GetLength(1);
+        Prepare(grid);
+        ex = end.mPositionX;
+        ey = end.mPositionY;
         var from = (start.mPositionX * rows) + start.mPositionY;
-        var target = (end.mPositionX * rows) + end.mPositionY;
-        var ex = end.mPositionX;
-        var ey = end.mPositionY;
+        var target = (ex * rows) + ey;
         g[from] = 0;
         h[from] = Estimate(start.mPositionX, start.mPositionY, ex, ey);
         parent[from] = -1;
@@ -57,61 +71,137 @@ internal sealed class AStarSearch
             }
 
             marks[at] = -stamp;
-            var c = at / rows;
-            var r = at - (c * rows);
-
-            // the neighbours of GetNeighbours in its order: down, up, left, right, then the diagonals
-            var down = r > 0 && Walkable(cells, at - 1);
-            var up = r < rows - 1 && Walkable(cells, at + 1);
-            var left = c > 0 && Walkable(cells, at - rows);
-            var right = c < columns - 1 && Walkable(cells, at + rows);
-            if (down)
-            {
-                Visit(at, at - 1, c, r - 1, ex, ey, sideStep);
-            }
-
-            if (up)
-            {
-                Visit(at, at + 1, c, r + 1, ex, ey, sideStep);
-            }
-
-            if (left)
-            {
-                Visit(at, at - rows, c - 1, r, ex, ey, sideStep);
-            }
-
-            if (right)
-            {
-                Visit(at, at + rows, c + 1, r, ex, ey, sideStep);
-            }
-
-            if (left && up && Walkable(cells, at - rows + 1))
-            {
-                Visit(at, at - rows + 1, c - 1, r + 1, ex, ey, diagonalStep);
-            }
-
-            if (left && down && Walkable(cells, at - rows - 1))
-            {
-                Visit(at, at - rows - 1, c - 1, r - 1, ex, ey, diagonalStep);
-            }
-
-            if (right && up && Walkable(cells, at + rows + 1))
-            {
-                Visit(at, at + rows + 1, c + 1, r + 1, ex, ey, diagonalStep);
-            }
-
-            if (right && down && Walkable(cells, at + rows - 1))
-            {
-                Visit(at, at + rows - 1, c + 1, r - 1, ex, ey, diagonalStep);
-            }
+            Expand(at);
         }
 
-        WriteBack(cells);
+        WriteBack();
+        if (reached)
+        {
+            LinkWay(target);
+        }
+
+        this.grid = none;
         return reached;
     }
 
-    private void Prepare(int length)
+    // the runs worth making from a cell: every step from the start; from a cell reached by a run, the run's own
+    // direction and the turns a wall beside it may have opened
+    private void Expand(int at)
     {
+        var c = at / rows;
+        var r = at - (c * rows);
+        if (parent[at] < 0)
+        {
+            foreach (var (dc, dr) in firstSteps)
+            {
+                if (CanStep(c, r, dc, dr))
+                {
+                    Run(at, c, r, dc, dr);
+                }
+            }
+
+            return;
+        }
+
+        var pc = parent[at] / rows;
+        var pr = parent[at] - (pc * rows);
+        var sc = Math.Sign(c - pc);
+        var sr = Math.Sign(r - pr);
+        if (sc != 0 && sr != 0)
+        {
+            var ahead = Walkable(c, r + sr);
+            var aside = Walkable(c + sc, r);
+            TryRun(at, c, r, 0, sr, ahead);
+            TryRun(at, c, r, sc, 0, aside);
+            TryRun(at, c, r, sc, sr, ahead && aside && Walkable(c + sc, r + sr));
+        }
+        else if (sc != 0)
+        {
+            var next = Walkable(c + sc, r);
+            var above = Walkable(c, r + 1);
+            var below = Walkable(c, r - 1);
+            TryRun(at, c, r, sc, 0, next);
+            TryRun(at, c, r, sc, 1, next && above && Walkable(c + sc, r + 1));
+            TryRun(at, c, r, sc, -1, next && below && Walkable(c + sc, r - 1));
+            TryRun(at, c, r, 0, 1, above);
+            TryRun(at, c, r, 0, -1, below);
+        }
+        else
+        {
+            var next = Walkable(c, r + sr);
+            var right = Walkable(c + 1, r);
+            var left = Walkable(c - 1, r);
+            TryRun(at, c, r, 0, sr, next);
+            TryRun(at, c, r, 1, sr, next && right && Walkable(c + 1, r + sr));
+            TryRun(at, c, r, -1, sr, next && left && Walkable(c - 1, r + sr));
+            TryRun(at, c, r, 1, 0, right);
+            TryRun(at, c, r, -1, 0, left);
+        }
+    }
+
+    private void TryRun(int at, int c, int r, int dc, int dr, bool open)
+    {
+        if (open)
+        {
+            Run(at, c, r, dc, dr);
+        }
+    }
+
+    // runs from a cell in one direction and offers the cell the run stops on
+    private void Run(int at, int c, int r, int dc, int dr)
+    {
+        if (Jump(c + dc, r + dr, dc, dr, out var jc, out var jr))
+        {
+            Visit(at, (jc * rows) + jr, jc, jr, g[at] + Estimate(c, r, jc, jr));
+        }
+    }
+
+    // the cell where a run entering (c, r) in direction (dc, dr) stops with something to offer, if any: the target,
+    // a cell beside the end of a wall, or, on a diagonal run, a cell from which a straight run stops so
+    private bool Jump(int c, int r, int dc, int dr, out int jc, out int jr)
+    {
+        jc = c;
+        jr = r;
+        while (Walkable(c, r))
+        {
+            if ((c == ex && r == ey) || StopsHere(c, r, dc, dr))
+            {
+                jc = c;
+                jr = r;
+                return true;
+            }
+
+            if (dc != 0 && dr != 0 && !(Walkable(c + dc, r) && Walkable(c, r + dr)))
+            {
+                return false;
+            }
+
+            c += dc;
+            r += dr;
+        }
+
+        return false;
+    }
+
+    private bool StopsHere(int c, int r, int dc, int dr)
+    {
+        if (dc != 0 && dr != 0)
+        {
+            return Jump(c + dc, r, dc, 0, out _, out _) || Jump(c, r + dr, 0, dr, out _, out _);
+        }
+
+        if (dc != 0)
+        {
+            return (Walkable(c, r - 1) && !Walkable(c - dc, r - 1)) || (Walkable(c, r + 1) && !Walkable(c - dc, r + 1));
+        }
+
+        return (Walkable(c - 1, r) && !Walkable(c - 1, r - dr)) || (Walkable(c + 1, r) && !Walkable(c + 1, r - dr));
+    }
+
+    private void Prepare(AStarPoint[,] grid)
+    {
+        this.grid = grid;
+        var length = grid.Length;
         if (marks.Length < length)
         {
             g = new int[length];
@@ -141,8 +231,7 @@ internal sealed class AStarSearch
 
     // a closed cell is passed over (the estimate never overrates a step, so a closed cell's way is already the
     // shortest), an open one takes a strictly cheaper way, a new one is priced and opened
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Visit(int current, int n, int c, int r, int ex, int ey, int step)
+    private void Visit(int current, int n, int c, int r, int cost)
     {
         var mark = marks[n];
         if (mark == -stamp)
@@ -150,7 +239,6 @@ internal sealed class AStarSearch
             return;
         }
 
-        var cost = g[current] + step;
         if (mark == stamp)
         {
             if (Length(cost) < Length(g[n]))
@@ -170,16 +258,49 @@ internal sealed class AStarSearch
     }
 
     // the opened cells take their parents and costs; the start keeps no parent
-    private void WriteBack(Span<AStarPoint?> cells)
+    private void WriteBack()
     {
         foreach (var i in opened)
         {
-            var cell = cells[i]!;
-            cell.mParentPoint = parent[i] < 0 ? null : cells[parent[i]];
-            cell.mG = (float)Length(g[i]);
-            cell.mH = (float)Length(h[i]);
-            cell.mF = (float)Length(g[i] + h[i]);
+            var cell = Cell(i)!;
+            cell.mParentPoint = parent[i] < 0 ? null : Cell(parent[i]);
+            SetCosts(cell, g[i]);
         }
+    }
+
+    // every cell of the way, from the target back, is linked to its neighbour towards the start: a run between
+    // two opened cells is a straight or a diagonal line
+    private void LinkWay(int target)
+    {
+        for (var at = target; parent[at] >= 0; at = parent[at])
+        {
+            var from = parent[at];
+            var pc = from / rows;
+            var pr = from - (pc * rows);
+            var c = at / rows;
+            var r = at - (c * rows);
+            var dc = Math.Sign(pc - c);
+            var dr = Math.Sign(pr - r);
+            while (c != pc || r != pr)
+            {
+                var cell = Cell((c * rows) + r)!;
+                c += dc;
+                r += dr;
+                cell.mParentPoint = Cell((c * rows) + r);
+                if (c != pc || r != pr)
+                {
+                    SetCosts(cell.mParentPoint!, g[from] + Estimate(pc, pr, c, r));
+                }
+            }
+        }
+    }
+
+    private void SetCosts(AStarPoint cell, int cost)
+    {
+        var estimate = Estimate(cell.mPositionX, cell.mPositionY, ex, ey);
+        cell.mG = (float)Length(cost);
+        cell.mH = (float)Length(estimate);
+        cell.mF = (float)Length(cost + estimate);
     }
 
     // the octile distance: a diagonal for every step both ways still have, side steps for the rest
@@ -201,9 +322,11 @@ internal sealed class AStarSearch
     private ulong Key(int cell) =>
         ((ulong)BitConverter.SingleToUInt32Bits((float)Length(g[cell] + h[cell])) << 32) | BitConverter.SingleToUInt32Bits((float)Length(h[cell]));
 
-    // the cells of a grid in storage order, column by column: [c, r] is at c × rows + r
-    private static Span<AStarPoint?> Cells(AStarPoint[,] grid) =>
-        MemoryMarshal.CreateSpan(ref Unsafe.As<byte, AStarPoint?>(ref MemoryMarshal.GetArrayDataReference(grid)), grid.Length);
+    private bool CanStep(int c, int r, int dc, int dr) =>
+        Walkable(c + dc, r + dr) && (dc == 0 || dr == 0 || (Walkable(c + dc, r) && Walkable(c, r + dr)));
 
-    private static bool Walkable(Span<AStarPoint?> cells, int at) => cells[at] is { mIsObstacle: false };
+    private bool Walkable(int c, int r) => (uint)c < (uint)columns && (uint)r < (uint)rows && Cell((c * rows) + r) is { mIsObstacle: false };
+
+    // the grid's cells in storage order, column by column: [c, r] is at c × rows + r
+    private AStarPoint? Cell(int at) => Unsafe.Add(ref Unsafe.As<byte, AStarPoint?>(ref MemoryMarshal.GetArrayDataReference(grid)), at);
 }
