@@ -14,7 +14,8 @@ namespace FarmShop.Game.Restaurant.Floor;
 /// each useful direction over the floor until a wall ends the run, the target is met, or a wall beside the run
 /// ends and opens a way that no earlier cell could take as cheaply. Runs in the same direction cost the same
 /// whichever cell they start from, so the way found is as short as a search of every cell finds it, while the
-/// open list holds a few dozen cells where the plain search held hundreds. The estimate is the octile distance,
+/// open list holds a few dozen cells where the plain search held hundreds; the straight runs read the floor 64
+/// cells at a time (<see cref="FloorBits"/>). The estimate is the octile distance,
 /// the cost of the way on an empty floor with side steps of 1 and diagonals of √2: it never overrates. Among
 /// cells of equal total cost the one nearer the target is taken first. Costs are counted as whole side steps and
 /// whole diagonals, so equal costs are equal exactly, whatever order their steps were added in. A diagonal is
@@ -28,7 +29,11 @@ internal sealed class AStarSearch
     // the first steps from the start, in the order of GetNeighbours
     private static readonly (int Dc, int Dr)[] firstSteps = [(0, -1), (0, 1), (-1, 0), (1, 0), (-1, 1), (-1, -1), (1, 1), (1, -1)];
 
+    // held only while a search runs, so a customer's grid is not kept alive by the search
+    private static readonly AStarPoint[,] none = new AStarPoint[0, 0];
+
     private readonly AStarOpenList open = new();
+    private readonly FloorBits floor = new();
     private readonly List<int> opened = new(256);
     private int[] g = [];
     private int[] h = [];
@@ -38,10 +43,7 @@ internal sealed class AStarSearch
     private int[] marks = [];
     private int stamp;
 
-    private static readonly AStarPoint[,] none = new AStarPoint[0, 0];
-
     private AStarPoint[,] grid = none;
-    private int columns;
     private int rows;
     private int ex;
     private int ey;
@@ -49,7 +51,6 @@ internal sealed class AStarSearch
     /// <summary>Searches from <paramref name="start"/> until <paramref name="end"/> is taken out of the open cells. True when the target was reached.</summary>
     public bool Run(AStarPoint[,] grid, AStarPoint start, AStarPoint end)
     {
-        columns = grid.GetLength(0);
         rows = grid.GetLength(1);
         Prepare(grid);
         ex = end.mPositionX;
@@ -162,16 +163,28 @@ internal sealed class AStarSearch
     {
         jc = c;
         jr = r;
+        if (dr == 0)
+        {
+            jc = floor.RunAlongRow(r, c, dc, r == ey ? ex : -1);
+            return jc >= 0;
+        }
+
+        if (dc == 0)
+        {
+            jr = floor.RunAlongColumn(c, r, dr, c == ex ? ey : -1);
+            return jr >= 0;
+        }
+
         while (Walkable(c, r))
         {
-            if ((c == ex && r == ey) || StopsHere(c, r, dc, dr))
+            if ((c == ex && r == ey) || Jump(c + dc, r, dc, 0, out _, out _) || Jump(c, r + dr, 0, dr, out _, out _))
             {
                 jc = c;
                 jr = r;
                 return true;
             }
 
-            if (dc != 0 && dr != 0 && !(Walkable(c + dc, r) && Walkable(c, r + dr)))
+            if (!(Walkable(c + dc, r) && Walkable(c, r + dr)))
             {
                 return false;
             }
@@ -181,21 +194,6 @@ internal sealed class AStarSearch
         }
 
         return false;
-    }
-
-    private bool StopsHere(int c, int r, int dc, int dr)
-    {
-        if (dc != 0 && dr != 0)
-        {
-            return Jump(c + dc, r, dc, 0, out _, out _) || Jump(c, r + dr, 0, dr, out _, out _);
-        }
-
-        if (dc != 0)
-        {
-            return (Walkable(c, r - 1) && !Walkable(c - dc, r - 1)) || (Walkable(c, r + 1) && !Walkable(c - dc, r + 1));
-        }
-
-        return (Walkable(c - 1, r) && !Walkable(c - 1, r - dr)) || (Walkable(c + 1, r) && !Walkable(c + 1, r - dr));
     }
 
     private void Prepare(AStarPoint[,] grid)
@@ -218,6 +216,7 @@ internal sealed class AStarSearch
         }
 
         stamp++;
+        floor.Read(grid);
         opened.Clear();
         open.Reset(length);
     }
@@ -325,7 +324,7 @@ internal sealed class AStarSearch
     private bool CanStep(int c, int r, int dc, int dr) =>
         Walkable(c + dc, r + dr) && (dc == 0 || dr == 0 || (Walkable(c + dc, r) && Walkable(c, r + dr)));
 
-    private bool Walkable(int c, int r) => (uint)c < (uint)columns && (uint)r < (uint)rows && Cell((c * rows) + r) is { mIsObstacle: false };
+    private bool Walkable(int c, int r) => floor.Walkable(c, r);
 
     // the grid's cells in storage order, column by column: [c, r] is at c × rows + r
     private AStarPoint? Cell(int at) => Unsafe.Add(ref Unsafe.As<byte, AStarPoint?>(ref MemoryMarshal.GetArrayDataReference(grid)), at);
