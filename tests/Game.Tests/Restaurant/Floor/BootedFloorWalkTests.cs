@@ -2,8 +2,6 @@ using System.Numerics;
 using FarmShop.Game.Bench;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
-using FarmShop.Game.Data;
-using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Tests.Frame.Loading;
@@ -20,16 +18,7 @@ public sealed class BootedFloorWalkTests
     public void In_the_booted_game_a_customer_takes_a_shortest_way_to_wherever_it_wanders()
     {
         using var scene = new BootScene();
-        RandomHelper.Source = new SystemRandomSource(new Random(7));
-        scene.Boot(new GameBootOptions { Mode = BuildMode.Release, MinimumShowTime = 0 });
-        Assert.True(scene.RunUntilLoaded());
-        var equipment = EquipmentManager.Instance!;
-        foreach (var piece in equipment.equipmentDictionary.Values)
-        {
-            equipment.SelectEquipment(piece.index, 0);
-        }
-
-        scene.Host.StepSeconds(0.5);
+        EquippedShop.Boot(scene, 7, BuildMode.Release);
         var walker = CustomerManager.Instance!.AddCustomer(false)!.astarPath!;
         Assert.True(walker.HasGrid);
         var textbook = new TextbookAStar(walker.pointGrid);
