@@ -6,7 +6,8 @@ namespace FarmShop.Game.Bench;
 /// The textbook A* the game's path search is measured against: cells as indexes, g costs in an array, .NET's
 /// <see cref="PriorityQueue{TElement, TPriority}"/> as the open set with stale entries skipped when taken, and the
 /// goal accepted when it is taken out. Steps, corner rule, estimate and neighbour order are the game's: side steps
-/// cost 1 and diagonals √2, a diagonal needs both side cells walkable, and the estimate counts side steps.
+/// cost 1 and diagonals √2, a diagonal needs both side cells walkable, and the estimate is the octile distance,
+/// which never overrates, so the way found is one of the shortest.
 /// </summary>
 public sealed class TextbookAStar
 {
@@ -99,5 +100,10 @@ public sealed class TextbookAStar
 
     private bool Walkable(int c, int r) => c >= 0 && r >= 0 && c < columns && r < rows && walkable[(r * columns) + c];
 
-    private int Estimate(int cell, int goalColumn, int goalRow) => Math.Abs(goalColumn - (cell % columns)) + Math.Abs(goalRow - (cell / columns));
+    private float Estimate(int cell, int goalColumn, int goalRow)
+    {
+        var dc = Math.Abs(goalColumn - (cell % columns));
+        var dr = Math.Abs(goalRow - (cell / columns));
+        return Math.Abs(dc - dr) + (Math.Min(dc, dr) * MathF.Sqrt(2));
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class AStarGrid
     /// The way from <paramref name="mStartPoint"/> to <paramref name="mEndPoint"/> on <paramref name="pointGrid"/>,
     /// as cells from the target back to the start; none when the target is the start or is blocked with no
     /// walkable cell within two cells (a warning is logged). A blocked target is moved to its nearest walkable
-    /// cell. The search stops as soon as the target is first opened, so the first route found is the answer;
+    /// cell. The way is one of the shortest for side steps of 1 and diagonals of √2 (without cutting a corner);
     /// an unreachable target gives the target alone.
     /// </summary>
     public List<AStarPoint>? FindPath(AStarPoint mStartPoint, AStarPoint mEndPoint, AStarPoint[,] pointGrid)

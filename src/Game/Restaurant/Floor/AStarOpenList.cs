@@ -1,17 +1,15 @@
 namespace FarmShop.Game.Restaurant.Floor;
 
 /// <summary>
-/// The open cells of one search, by their place in the grid's storage, as a binary heap ordered by total cost and
-/// then by the order the cells were opened in: the cell taken is the cheapest and, among equals, the earliest
-/// opened, the same cell a scan of the open list in insertion order would pick, without the scan. Each entry
-/// carries its key, so the heap's moves compare entries side by side.
+/// The open cells of one search, by their place in the grid's storage, as a binary heap ordered by a key the search
+/// gives each cell: the cell taken is the one of the lowest key. Each entry carries its key, so the heap's moves
+/// compare entries side by side.
 /// </summary>
 internal sealed class AStarOpenList
 {
     private Entry[] heap = new Entry[256];
     private int[] places = [];
     private int count;
-    private int nextSequence;
 
     /// <summary>Whether no cell is open.</summary>
     public bool IsEmpty => count == 0;
@@ -25,28 +23,23 @@ internal sealed class AStarOpenList
         }
 
         count = 0;
-        nextSequence = 0;
     }
 
-    /// <summary>Opens a cell with its total cost, behind every cell opened before it.</summary>
-    public void Add(int cell, float cost)
+    /// <summary>Opens a cell with its key.</summary>
+    public void Add(int cell, ulong key)
     {
         if (count == heap.Length)
         {
             Array.Resize(ref heap, count * 2);
         }
 
-        SiftUp(count++, new Entry(Key(cost, nextSequence++), cell));
+        SiftUp(count++, new Entry(key, cell));
     }
 
-    /// <summary>Moves an open cell whose total cost went down to its new place.</summary>
-    public void Lowered(int cell, float cost)
-    {
-        var at = places[cell];
-        SiftUp(at, new Entry(Key(cost, (uint)heap[at].Key), cell));
-    }
+    /// <summary>Moves an open cell whose key went down to its new place.</summary>
+    public void Lowered(int cell, ulong key) => SiftUp(places[cell], new Entry(key, cell));
 
-    /// <summary>Takes out the cheapest cell, the earliest opened among equals.</summary>
+    /// <summary>Takes out the cell of the lowest key.</summary>
     public int TakeLowest()
     {
         var lowest = heap[0].Cell;
@@ -58,12 +51,6 @@ internal sealed class AStarOpenList
 
         return lowest;
     }
-
-    // costs are never negative, and the bits of a non-negative float order as the floats do, so cost then
-    // opening order compare as one number
-    private static ulong Key(float cost, int sequence) => ((ulong)BitConverter.SingleToUInt32Bits(cost) << 32) | (uint)sequence;
-
-    private static ulong Key(float cost, uint sequence) => ((ulong)BitConverter.SingleToUInt32Bits(cost) << 32) | sequence;
 
     private void SiftUp(int i, Entry item)
     {

@@ -1,11 +1,11 @@
 using FarmShop.Game.Boot;
 using FarmShop.Game.Core;
 using FarmShop.Game.Data;
-using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Restaurant.Customers;
 using FarmShop.Game.Restaurant.Floor;
 using FarmShop.Game.Restaurant.Kitchen;
 using FarmShop.Game.Tests.Frame.Loading;
+using FarmShop.Game.Tests.Restaurant.Floor;
 
 namespace FarmShop.Game.Tests.Restaurant.Customers;
 
@@ -21,16 +21,7 @@ public sealed class BootedCustomerTests
     public void In_the_booted_game_a_customer_walks_in_past_all_the_equipment_and_takes_a_dish_from_a_shelf(int seed)
     {
         using var scene = new BootScene();
-        RandomHelper.Source = new SystemRandomSource(new Random(seed));
-        scene.Boot(new GameBootOptions { Mode = BuildMode.Debug, MinimumShowTime = 0 });
-        Assert.True(scene.RunUntilLoaded());
-        var equipment = EquipmentManager.Instance!;
-        foreach (var piece in equipment.equipmentDictionary.Values)
-        {
-            equipment.SelectEquipment(piece.index, 0);
-        }
-
-        scene.Host.StepSeconds(0.5);
+        EquippedShop.Boot(scene, seed, BuildMode.Debug);
         var store = StoreManager.Instance!;
         var dish = GameData.DishDic[1];
         if (DishManager.GetDishLevel(dish.Index) == 0)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FarmShop.Engine.Logging;
+using FarmShop.Game.Bench;
 using FarmShop.Game.Restaurant.Floor;
 using Xunit;
 
@@ -149,20 +150,38 @@ public sealed class AStarGridTests
     }
 
     [Fact]
-    public void The_search_finds_the_same_cells_as_the_plain_list_search_across_the_equipped_shop()
+    public void Across_the_equipped_shop_every_walk_is_a_shortest_one_and_turns_no_more_than_the_old_walks()
     {
         var grid = Grid();
+        var textbook = new TextbookAStar(grid.points);
         var random = new Random(15);
         var walkable = grid.points.Cast<AStarPoint>().Where(p => !p.mIsObstacle && p.mPositionY is >= 14 and <= 90 && p.mPositionX is > 2 and < 57).ToList();
-        for (var i = 0; i < 120; i++)
+        int turns = 0, oldTurns = 0, shorterThanOld = 0;
+        for (var i = 0; i < 300; i++)
         {
             var start = walkable[random.Next(walkable.Count)];
-            var end = grid.points[random.Next(3, 57), random.Next(14, 90)];
+            var end = walkable[random.Next(walkable.Count)];
+            if (start == end)
+            {
+                continue;
+            }
+
             var ours = Copy(grid);
             var plain = Copy(grid);
-            var expected = Cells(ListSearch.FindPath(plain[start.mPositionX, start.mPositionY], plain[end.mPositionX, end.mPositionY], plain));
-            Assert.Equal(expected, Cells(grid.FindPath(ours[start.mPositionX, start.mPositionY], ours[end.mPositionX, end.mPositionY], ours)));
+            var path = grid.FindPath(ours[start.mPositionX, start.mPositionY], ours[end.mPositionX, end.mPositionY], ours)!;
+            var old = ListSearch.FindPath(plain[start.mPositionX, start.mPositionY], plain[end.mPositionX, end.mPositionY], plain)!;
+            var shortest = textbook.Search(start.mPositionX, start.mPositionY, end.mPositionX, end.mPositionY)
+                .Select(at => grid.points[at % AStarGrid.Columns, at / AStarGrid.Columns]).ToList();
+            FloorWalks.AssertWalkable(path, ours);
+            Assert.Equal(FloorWalks.Length(shortest), FloorWalks.Length(path), 4);
+            Assert.True(FloorWalks.Length(path) <= FloorWalks.Length(old) + 1e-4, $"{start} to {end} is no longer than before");
+            shorterThanOld += FloorWalks.Length(path) < FloorWalks.Length(old) - 1e-4 ? 1 : 0;
+            turns += FloorWalks.Turns(path);
+            oldTurns += FloorWalks.Turns(old);
         }
+
+        Assert.True(shorterThanOld > 0, "some old walks took a detour");
+        Assert.True(turns <= oldTurns, $"the walks turn {turns} times, the old ones {oldTurns}");
     }
 
     [Theory]

@@ -4,8 +4,9 @@ using FarmShop.Game.Restaurant.Floor;
 namespace FarmShop.Game.Tests.Restaurant.Floor;
 
 /// <summary>
-/// The search written plainly over lists, as a yardstick: scans the open list for the first lowest total cost,
-/// stops when the target is first opened. The grid's own search must find the very same cells.
+/// The search customers walked by before the floor's search always took a shortest way, written plainly over
+/// lists: a side-step estimate, the first lowest total cost of the open list, a stop when the target is first
+/// opened. It stays as the yardstick of how straight a walk looks.
 /// </summary>
 internal static class ListSearch
 {

@@ -8,7 +8,7 @@ namespace FarmShop.Game.Tests.Restaurant.Floor;
 
 /// <summary>
 /// The customers' walks on the fully equipped floor of the shipped game data come out as long as the textbook
-/// search finds them: from the door, the entrance, the tip jar and the way out to every shelf's stand.
+/// search finds them, the shortest there are: from the door, the entrance, the tip jar and the way out to every shelf's stand.
 /// </summary>
 public sealed class ShopFloorPathLengthTests
 {
@@ -48,13 +48,12 @@ public sealed class ShopFloorPathLengthTests
             .Select(i => grid.points[i % AStarGrid.Columns, i / AStarGrid.Columns]).ToList();
 
         Assert.True(textbook.Count > 1, "the textbook search finds the shelf");
+        FloorWalks.AssertWalkable(ours, grid.points);
         Assert.Equal(textbook.Count, ours.Count);
-        Assert.Equal(Length(textbook), Length(ours), 4);
+        Assert.Equal(FloorWalks.Length(textbook), FloorWalks.Length(ours), 4);
     }
 
     private static bool IsShelf(EquipmentSpot spot) => spot.Name.StartsWith("Shelf", StringComparison.Ordinal);
 
     private static AStarPoint Cell(AStarGrid grid, Vector3 position) => grid.points[AStarGrid.GetX(position.X), AStarGrid.GetY(position.Y)];
-
-    private static double Length(List<AStarPoint> cells) => cells.Zip(cells.Skip(1), (a, b) => (double)Vector2.Distance(a.mPosition, b.mPosition)).Sum();
 }
