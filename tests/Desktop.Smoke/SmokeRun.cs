@@ -58,6 +58,7 @@ internal static class SmokeRun
         }
 
         using var game = Open(backend, settings, assets, folder);
+        ReturningPlayer.WriteWallet();
         // the game's shots look at a free main view; the tutorial's own shots start a new game of their own
         GameScene.Build(game.Host, BuildMode.Release, skipTutorial: true);
         code |= RunGame(game);
@@ -77,6 +78,7 @@ internal static class SmokeRun
         DesktopResources.Configure(host.Resources);
         DesktopResources.UseSpriteCache(host.Resources, Environment.GetEnvironmentVariable);
         using var game = new SmokeSession(host, host.SteppedClock, host.Finger, null, folder);
+        ReturningPlayer.WriteWallet();
         GameScene.Build(game.Host, BuildMode.Release, skipTutorial: true);
         return RunGame(game);
     }
@@ -148,7 +150,9 @@ internal static class SmokeRun
         failed += CatalogScenario.ShootCatalog(smoke);
         failed += TelevisionScenario.ShootTelevision(smoke);
         failed += CustomersScenario.ShootBusyShop(smoke);
+        failed += smoke.Relaunch(ReturningPlayer.AtTheLakes, LoadingFrames);
         failed += AdventureScenario.ShootAdventure(smoke);
+        failed += smoke.Relaunch(ReturningPlayer.InTheForest, LoadingFrames);
         failed += AdventureScenario.ShootAdventureMaps(smoke);
         failed += GuideScenario.ShootTutorial(smoke);
         return failed == 0 ? 0 : 1;
