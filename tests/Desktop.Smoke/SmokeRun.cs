@@ -58,7 +58,6 @@ internal static class SmokeRun
         }
 
         using var game = Open(backend, settings, assets, folder);
-        ReturningPlayer.WriteWallet();
         // the game's shots look at a free main view; the tutorial's own shots start a new game of their own
         GameScene.Build(game.Host, BuildMode.Release, skipTutorial: true);
         code |= RunGame(game);
@@ -78,7 +77,6 @@ internal static class SmokeRun
         DesktopResources.Configure(host.Resources);
         DesktopResources.UseSpriteCache(host.Resources, Environment.GetEnvironmentVariable);
         using var game = new SmokeSession(host, host.SteppedClock, host.Finger, null, folder);
-        ReturningPlayer.WriteWallet();
         GameScene.Build(game.Host, BuildMode.Release, skipTutorial: true);
         return RunGame(game);
     }

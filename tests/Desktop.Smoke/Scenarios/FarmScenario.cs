@@ -18,6 +18,9 @@ internal static class FarmScenario
     /// <summary>Game seconds the opened fields grow before they are shot: some part-grown, the quick ones full.</summary>
     public const int GrowSeconds = 75;
 
+    /// <summary>Stars a player further on holds, which the later fields ask for before they can be bought.</summary>
+    public const int FieldStars = 300;
+
     /// <summary>Free places the warehouse keeps for a harvest grown again.</summary>
     public const int HarvestRoom = 30;
 
@@ -33,6 +36,9 @@ internal static class FarmScenario
             return 1;
         }
 
+        PlayerData.GuideData.FirstEnterGame = false;
+        PlayerData.Money += 100000;
+        PlayerData.Diamond += 500;
         if (MainPanel.Instance is not { } main)
         {
             Console.WriteLine("smoke: no main panel: FAILED");
@@ -41,8 +47,9 @@ internal static class FarmScenario
 
         smoke.Tap(main, "BottomArea/GoFarm");
         smoke.Steps(60);
-        // the fields are bought as a player buys them: a tap on the locked field's padlock and the buy button, with
-        // the stars of the returning player's save
+        // the fields are bought as a player buys them: a tap on the locked field's padlock and the buy button; the
+        // stars the later fields ask for are those of a player further on
+        PlayerData.Star += FieldStars;
         int[] opened = [1, 2, 3, 4, 5, 7];
         var failed = 0;
         foreach (var index in opened.Where(i => crops.Crop(i) is { mLevel: 0 }))

@@ -166,6 +166,8 @@ internal static class KitchenScenario
             panels.PopPanel();
         }
 
+        PlayerData.Money += 100_000;
+
         // the workshop took most of the first harvest: the fields grow once more for the kitchen
         var failed = FarmScenario.GrowAndHarvest(smoke, 90, "farm-harvested-again.png");
         failed += Cook(smoke, CookedRows, several: true, unlockShot: "dish-unlocked.png");

@@ -34,6 +34,7 @@ internal static class MainCharacterScenario
             customers.isAutoBilling = false;
         }
 
+        PlayerData.Diamond += 10;
         UIPanelManager.Instance.PushPanel<AutoBillPanel>();
         failed += smoke.Expect<AutoBillPanel>("the automatic checkout");
         smoke.Steps(40);

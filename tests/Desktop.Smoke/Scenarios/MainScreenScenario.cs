@@ -25,6 +25,8 @@ internal static class MainScreenScenario
         }
 
         Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        PlayerData.Money += 12345;
+        PlayerData.Star += 5;
         var failed = smoke.Shot("main-counting.png", 6);
         failed += smoke.Shot("main.png", 40);
         smoke.Tap(main, "BottomArea/GoFarm");

@@ -24,13 +24,14 @@ internal static class OrdersScenario
             return 1;
         }
 
-        // the board is bought as a player buys it, so that the order forms are built for its level; the returning
-        // player's stars and money pay for it
+        // the board is bought as a player buys it, so that the order forms are built for its level
         var level = Math.Max(board.level, 0);
+        PlayerData.Star += Math.Max(GameData.Global.Workhouse.UnlockStar, board.eData.RequireStar.ElementAtOrDefault(level));
+        PlayerData.Money += 1_000_000;
+        PlayerData.Diamond += 1000;
         if (EquipmentManager.Instance?.UpgradeEquipment(OrderForm.ORDER_FORM_INDEX, level) != true)
         {
-            Console.WriteLine($"smoke: the order board's level {level} could not be bought (board at {board.level}, equipment {(EquipmentManager.Instance?.GetEquipment(OrderForm.ORDER_FORM_INDEX) == null ? "missing" : "found")}, "
-                + $"{(long)PlayerData.Money} money, {(int)PlayerData.Diamond} diamonds, {(int)PlayerData.Star} stars): FAILED");
+            Console.WriteLine("smoke: the order board could not be bought: FAILED");
             return 1;
         }
 

@@ -89,6 +89,7 @@ internal static class TelevisionScenario
         }
 
         Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
+        PlayerData.Diamond += 60;
         var failed = Watch(smoke, tv, ChannelType.Lottery);
         failed += smoke.Expect<TVLotteryPanel>("the lottery wheel's channel");
         failed += smoke.Shot("tv-lottery.png", 40);
