@@ -118,7 +118,7 @@ internal static class WorkshopScenario
         failed += smoke.Shot("game-equipment-decorations.png", 30);
         smoke.Tap(panel, EquipmentPanel.EquipmentTab);
         smoke.Tap(panel, EquipmentPanel.EquipmentList + "/Viewport/Content/2");
-        failed += smoke.Expect<EquipmentDescriptionPanel>("a tap on the cow shed's row");
+        failed += smoke.Expect<EquipmentDescriptionPanel>("a tap on the second shelf's row");
         failed += smoke.Shot("game-equipment-detail.png", 30);
         panels.PopPanel();
         panels.PopPanel();
