@@ -148,7 +148,9 @@ internal static class SmokeRun
         failed += CatalogScenario.ShootCatalog(smoke);
         failed += TelevisionScenario.ShootTelevision(smoke);
         failed += CustomersScenario.ShootBusyShop(smoke);
+        failed += smoke.Relaunch(ReturningPlayer.AtTheLakes, LoadingFrames);
         failed += AdventureScenario.ShootAdventure(smoke);
+        failed += smoke.Relaunch(ReturningPlayer.InTheForest, LoadingFrames);
         failed += AdventureScenario.ShootAdventureMaps(smoke);
         failed += GuideScenario.ShootTutorial(smoke);
         return failed == 0 ? 0 : 1;

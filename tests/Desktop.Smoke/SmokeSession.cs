@@ -6,7 +6,9 @@ using FarmShop.Engine.Input;
 using FarmShop.Engine.Timing;
 using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
+using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.Services.Online;
 
 namespace FarmShop.Desktop.Smoke;
 
@@ -197,6 +199,33 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
         var size = shot == null ? "no picture" : $"{shot.Width}x{shot.Height}";
         Console.WriteLine($"smoke: {frames} frames, {name} ({size}, {colors} colours): {(blank ? "BLANK" : "ok")}");
         return blank ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Quits the game and launches it again over its save, with <paramref name="between"/> writing into the closed save
+    /// first, as a returning player's next launch finds it; steps until the new game has loaded and its main panel is
+    /// on top. 1 and a line when the game does not load again.
+    /// </summary>
+    public int Relaunch(Action between, int loadingFrames)
+    {
+        if (S3Manager.SaveReload is not { } reload)
+        {
+            Console.WriteLine("smoke: the game offers no relaunch over its save: FAILED");
+            return 1;
+        }
+
+        var before = GameManager.Instance;
+        reload.ReplaceAndReload(() =>
+        {
+            ReturningPlayer.WriteSave(between);
+            return true;
+        });
+        var failed = StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, loadingFrames,
+            "the game did not load again over the returning player's save");
+        Steps(60);
+        UIPanelManager.Instance.BackToMainPanel();
+        Steps(SettleFrames);
+        return failed;
     }
 
     /// <summary>Ends the host's scene.</summary>

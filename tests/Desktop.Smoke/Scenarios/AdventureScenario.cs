@@ -28,16 +28,12 @@ internal static class AdventureScenario
             return 1;
         }
 
-        PlayerData.GuideData.FirstEnterGame = false;
-        // the forest stays locked for the chooser's shot; the stars are put back after it
-        var stars = (int)PlayerData.Star;
-        PlayerData.Star = 450;
+        // the forest stays locked for the chooser's shot: the returning player's save holds the lakes' stars
         Camera2D.Main!.Transform.Position = new Vector3(-5.6f, FarmArea.CentreY + 2.6f, -10);
         cat.FirstShow(null);
         var failed = smoke.Shot("adventure-cat.png", 300);
         smoke.TapObject(cat.GameObject, "the explorer cat");
         failed += smoke.Shot("adventure-choose.png", 40);
-        PlayerData.Star = stars;
         failed += smoke.Expect<AdventureChoosePanel2>("the cat's tap");
         if (UIPanelManager.Instance.GetTopPanel() is AdventureChoosePanel2 chooser)
         {
@@ -60,8 +56,6 @@ internal static class AdventureScenario
             return 1;
         }
 
-        PlayerData.Star = Math.Max((int)PlayerData.Star, 600);
-        PlayerData.DailyMaxAdventureADFree = AdventureManager.MaxAdTrips;
         var failed = 0;
         foreach (var (map, name) in new[] { (AdventureMapType.Lakes, "adventure-lakes.png"), (AdventureMapType.Forest, "adventure-forest.png") })
         {

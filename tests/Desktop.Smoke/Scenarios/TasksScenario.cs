@@ -4,6 +4,7 @@ using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.Progression.Tasks;
 using FarmShop.Game.TvShop.Rewards;
+using FarmShop.Game.TvShop.Shop;
 
 namespace FarmShop.Desktop.Smoke.Scenarios;
 
@@ -38,8 +39,15 @@ internal static class TasksScenario
         failed += smoke.Expect<InfiniteTaskPanel>("the endless board");
         failed += smoke.Shot("tasks-endless.png", 40);
         panels.BackToMainPanel();
-        AutoBoxPanel.Open(TreasureBoxType.Gold, BoxSource.Shop);
-        failed += smoke.Expect<AutoBoxPanel>("the treasure box");
+        // a gold box bought in the shop, opened by the diamond button
+        smoke.Tap(main, "TopArea/Diamond/Add");
+        failed += smoke.Expect<ShopPanel>("the main screen's diamond button");
+        if (panels.GetTopPanel() is ShopPanel shop)
+        {
+            smoke.Tap(shop, "Frame/List/Viewport/Content/Boxes/BoxGold");
+        }
+
+        failed += smoke.Expect<AutoBoxPanel>("the shop's gold box");
         failed += smoke.Shot("box-opening.png", 20);
         failed += smoke.Shot("box-revealed.png", 180);
         panels.BackToMainPanel();

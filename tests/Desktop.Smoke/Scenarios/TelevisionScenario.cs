@@ -82,10 +82,16 @@ internal static class TelevisionScenario
     {
         var panels = UIPanelManager.Instance;
         panels.BackToMainPanel();
+        if (EquipmentManager.Instance?.GetEquipment(Television.EquipmentIndex) is not Television tv)
+        {
+            Console.WriteLine("smoke: the restaurant has no television for its games: FAILED");
+            return 1;
+        }
+
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
         PlayerData.Diamond += 60;
-        var failed = 0;
-        panels.PushPanel<TVLotteryPanel>();
-        failed += smoke.Expect<TVLotteryPanel>("the lottery wheel");
+        var failed = Watch(smoke, tv, ChannelType.Lottery);
+        failed += smoke.Expect<TVLotteryPanel>("the lottery wheel's channel");
         failed += smoke.Shot("tv-lottery.png", 40);
         if (panels.GetTopPanel() is TVLotteryPanel wheel)
         {
@@ -97,8 +103,8 @@ internal static class TelevisionScenario
         }
 
         panels.BackToMainPanel();
-        panels.PushPanel<MasterOfMemoryPanel>();
-        failed += smoke.Expect<MasterOfMemoryPanel>("the memory game");
+        failed += Watch(smoke, tv, ChannelType.Game);
+        failed += smoke.Expect<MasterOfMemoryPanel>("the memory game's channel");
         failed += smoke.Shot("tv-memory.png", 90);
         if (panels.GetTopPanel() is MasterOfMemoryPanel game)
         {
@@ -116,14 +122,21 @@ internal static class TelevisionScenario
         }
 
         panels.BackToMainPanel();
-        panels.PushPanel<TVExchangePanel>();
-        failed += smoke.Expect<TVExchangePanel>("the exchange");
+        failed += Watch(smoke, tv, ChannelType.Exchange);
+        failed += smoke.Expect<TVExchangePanel>("the exchange's channel");
         failed += smoke.Shot("tv-exchange.png", 40);
         panels.BackToMainPanel();
-        panels.PushPanel<TVShoppingPanel>();
+        failed += Watch(smoke, tv, ChannelType.Shopping);
         failed += smoke.Expect<TVShoppingPanel>("the shopping channel");
         failed += smoke.Shot("tv-shopping.png", 40);
         panels.BackToMainPanel();
         return failed;
+    }
+
+    // the television shows the channel, as its own draw would put it on, and the player taps it; 1 when it cannot be tapped
+    private static int Watch(SmokeSession smoke, Television tv, ChannelType channel)
+    {
+        tv.currentChannel = channel;
+        return smoke.TapObject(tv.GameObject, $"the television on its {channel} channel") ? 0 : 1;
     }
 }

@@ -1,4 +1,5 @@
 using FarmShop.Game.Data;
+using FarmShop.Game.Data.Player;
 using FarmShop.Game.Farm.Equipment;
 using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame.Panels;
@@ -70,11 +71,23 @@ internal static class WorkshopScenario
             }
         }
 
-        panels.PushPanel<ProductUpgradePanel>(GameData.ProductDic.Values.First(p => p.ProductionType == ProductEquipmentType.Snack).Index);
-        failed += smoke.Shot("game-workshop-upgrade.png", 30);
-        panels.PopPanel();
-        panels.PushPanel<ProductEquipUpgradePanel>(record, machine.index, (Action)(() => { }));
-        failed += smoke.Shot("game-workshop-queue.png", 30);
+        // a snack's upgrade by a tap on its row's icon, and the machine's queue upgrade by the add-slot button
+        if (panels.GetTopPanel() is MakeProductPanel rows && rows.Rows.FirstOrDefault(r => PlayerData.GetProductLevel(r.productIndex) >= 1) is { } snack)
+        {
+            smoke.Tap(snack, "Icon");
+            failed += smoke.Expect<ProductUpgradePanel>("a tap on an unlocked snack's icon");
+            failed += smoke.Shot("game-workshop-upgrade.png", 30);
+            panels.PopPanel();
+            smoke.Tap(rows, ProductPanelTemplates.MakeQueue + "/" + ProductPanelTemplates.AddSlot);
+            failed += smoke.Expect<ProductEquipUpgradePanel>("the snacks machine's add-slot button");
+            failed += smoke.Shot("game-workshop-queue.png", 30);
+        }
+        else
+        {
+            Console.WriteLine("smoke: the snacks machine's panel shows no unlocked snack: FAILED");
+            failed++;
+        }
+
         panels.BackToMainPanel();
         smoke.Tap(main, "Left");
         smoke.Steps(60);
@@ -86,18 +99,26 @@ internal static class WorkshopScenario
     {
         var panels = UIPanelManager.Instance;
         panels.BackToMainPanel();
-        EquipmentPanel.Open(EquipmentPanel.TabType.Equipment);
-        if (panels.GetTopPanel() is not EquipmentPanel panel)
+        if (MainPanel.Instance is not { } main)
         {
-            Console.WriteLine("smoke: the equipment panel did not open; it is not shot");
-            return 0;
+            Console.WriteLine("smoke: no main panel for the equipment: FAILED");
+            return 1;
         }
 
-        panel.OnEquipmentClick();
-        var failed = smoke.Shot("game-equipment.png", 30);
-        panel.OnDecorateClick();
+        smoke.Tap(main, "BottomLeft/Equipment");
+        var failed = smoke.Expect<EquipmentPanel>("the main screen's equipment button");
+        if (panels.GetTopPanel() is not EquipmentPanel panel)
+        {
+            return failed;
+        }
+
+        smoke.Tap(panel, EquipmentPanel.EquipmentTab);
+        failed += smoke.Shot("game-equipment.png", 30);
+        smoke.Tap(panel, EquipmentPanel.DecorateTab);
         failed += smoke.Shot("game-equipment-decorations.png", 30);
-        EquipmentDescriptionPanel.Open(2);
+        smoke.Tap(panel, EquipmentPanel.EquipmentTab);
+        smoke.Tap(panel, EquipmentPanel.EquipmentList + "/Viewport/Content/2");
+        failed += smoke.Expect<EquipmentDescriptionPanel>("a tap on the second shelf's row");
         failed += smoke.Shot("game-equipment-detail.png", 30);
         panels.PopPanel();
         panels.PopPanel();
