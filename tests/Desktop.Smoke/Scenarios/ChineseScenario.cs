@@ -2,6 +2,7 @@ using FarmShop.Engine.Graphics;
 using FarmShop.Engine.Localization;
 using FarmShop.Game.Boot;
 using FarmShop.Game.Farm.Crops;
+using FarmShop.Game.Farm.Production;
 using FarmShop.Game.Frame.Panels;
 using FarmShop.Game.MainScreen;
 using FarmShop.Game.MainScreen.Settings;
@@ -14,7 +15,7 @@ namespace FarmShop.Desktop.Smoke.Scenarios;
 
 /// <summary>
 /// The smoke run's second look, in Chinese, at the screens whose texts must fit in both languages: the crop panel and
-/// the crop upgrade, the kitchen, a toast and a new dish's card, the task panels, the guide card and the shop; the language is chosen in the settings
+/// the crop upgrade, the kitchen, a toast and a new dish's card, the task panels, the guide card, the workshop's snacks machine and the shop; the language is chosen in the settings
 /// as a player chooses it, and English is chosen again after the shots.
 /// </summary>
 internal static class ChineseScenario
@@ -95,9 +96,29 @@ internal static class ChineseScenario
         failed += ShootFromIfShown<InfiniteTaskPanel>(smoke, main, "TopRight/InfinitiTask", "tasks-endless_zh.png");
         failed += ShootFromIfShown<GuideDescripPanel>(smoke, main, "TopRight/NewGuide", "guide-description_zh.png");
 
+        failed += ShootWorkshop(smoke, main);
         failed += ShootFrom<ShopPanel>(smoke, main, "TopArea/Diamond/Add", "shop_zh.png");
         panels.BackToMainPanel();
         return failed + Choose(smoke, LocalizationService.EnglishCode);
+    }
+
+    // the snacks machine's rows, each product's name beside its making time, on the workshop page and back
+    private static int ShootWorkshop(SmokeSession smoke, MainPanel main)
+    {
+        if (SnacksEquipment.Instance is not { GameObject.ActiveInHierarchy: true } machine)
+        {
+            Console.WriteLine("smoke: the workshop shows no snacks machine now; game-workshop-make_zh.png is not shot");
+            return 0;
+        }
+
+        smoke.Tap(main, "Right");
+        smoke.Steps(60);
+        var failed = smoke.TapObject(machine.GameObject, "the snacks machine") ? smoke.Expect<MakeProductPanel>("a tap on the snacks machine") : 1;
+        failed += smoke.Shot("game-workshop-make_zh.png", 30);
+        UIPanelManager.Instance.BackToMainPanel();
+        smoke.Tap(main, "Left");
+        smoke.Steps(60);
+        return failed;
     }
 
     // a toast: the count of the first dish the crops allow slid to nothing and its make button tapped, which asks to choose how many
