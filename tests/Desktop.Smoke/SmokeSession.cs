@@ -8,6 +8,7 @@ using FarmShop.Engine.Ui;
 using FarmShop.Engine.Ui.Controls;
 using FarmShop.Game.Frame;
 using FarmShop.Game.Frame.Panels;
+using FarmShop.Game.MainScreen;
 using FarmShop.Game.Services.Online;
 
 namespace FarmShop.Desktop.Smoke;
@@ -151,6 +152,21 @@ internal sealed class SmokeSession(GameHost host, SteppedClock clock, SimulatedI
 
     /// <summary>Taps the control found by its path from a root.</summary>
     public bool Press(string path) => TapObject(GameObject.Find(path), $"\"{path}\"");
+
+    /// <summary>
+    /// Closes every panel over the main screen and gives the main panel, or null and a line saying what needed it.
+    /// </summary>
+    public static MainPanel? BackToMain(string what)
+    {
+        UIPanelManager.Instance.BackToMainPanel();
+        if (MainPanel.Instance is { } main)
+        {
+            return main;
+        }
+
+        Console.WriteLine($"smoke: no main panel for {what}: FAILED");
+        return null;
+    }
 
     /// <summary>Frames a tap's panel may take to come on top (a tapped plot answers after its bounce).</summary>
     public const int PanelFrames = 30;

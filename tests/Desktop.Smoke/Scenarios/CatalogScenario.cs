@@ -16,10 +16,8 @@ internal static class CatalogScenario
     public static int ShootCatalog(SmokeSession smoke)
     {
         var panels = UIPanelManager.Instance;
-        panels.BackToMainPanel();
-        if (MainPanel.Instance is not { } main)
+        if (SmokeSession.BackToMain("the catalogue") is not { } main)
         {
-            Console.WriteLine("smoke: no main panel: FAILED");
             return 1;
         }
 

@@ -125,10 +125,8 @@ internal static class FarmScenario
     /// </summary>
     public static int GrowAndHarvest(SmokeSession smoke, int seconds, string? shot = null)
     {
-        UIPanelManager.Instance.BackToMainPanel();
-        if (MainPanel.Instance is not { } main)
+        if (SmokeSession.BackToMain("the farm") is not { } main)
         {
-            Console.WriteLine("smoke: no main panel for the farm: FAILED");
             return 1;
         }
 

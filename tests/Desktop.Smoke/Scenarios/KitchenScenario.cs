@@ -122,10 +122,8 @@ internal static class KitchenScenario
     /// <summary>The cooking panel opened by the main screen's kitchen button, or null (and a line) when it did not open.</summary>
     public static CookingPanel? OpenCooking(SmokeSession smoke)
     {
-        UIPanelManager.Instance.BackToMainPanel();
-        if (MainPanel.Instance is not { } main)
+        if (SmokeSession.BackToMain("the kitchen button") is not { } main)
         {
-            Console.WriteLine("smoke: no main panel for the kitchen button: FAILED");
             return null;
         }
 

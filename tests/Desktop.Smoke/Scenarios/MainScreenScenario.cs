@@ -17,10 +17,8 @@ internal static class MainScreenScenario
     public static int ShootMainScreen(SmokeSession smoke)
     {
         var panels = UIPanelManager.Instance;
-        panels.BackToMainPanel();
-        if (MainPanel.Instance is not { } main)
+        if (SmokeSession.BackToMain("the main screen's shots") is not { } main)
         {
-            Console.WriteLine("smoke: no main panel: FAILED");
             return 1;
         }
 

@@ -16,13 +16,12 @@ internal static class TasksScenario
     public static int ShootTasks(SmokeSession smoke)
     {
         var panels = UIPanelManager.Instance;
-        panels.BackToMainPanel();
-        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
-        if (MainPanel.Instance is not { } main)
+        if (SmokeSession.BackToMain("the tasks") is not { } main)
         {
-            Console.WriteLine("smoke: no main panel for the tasks: FAILED");
             return 1;
         }
+
+        Camera2D.Main!.Transform.Position = GameBoot.IndoorCameraPosition;
 
         smoke.Tap(main, "TopRight/Task");
         var failed = smoke.Expect<TaskPanel>("the main screen's task button");

@@ -98,10 +98,8 @@ internal static class WorkshopScenario
     public static int ShootEquipment(SmokeSession smoke)
     {
         var panels = UIPanelManager.Instance;
-        panels.BackToMainPanel();
-        if (MainPanel.Instance is not { } main)
+        if (SmokeSession.BackToMain("the equipment") is not { } main)
         {
-            Console.WriteLine("smoke: no main panel for the equipment: FAILED");
             return 1;
         }
 

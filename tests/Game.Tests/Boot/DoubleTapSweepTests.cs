@@ -106,11 +106,7 @@ public sealed partial class DoubleTapSweepTests : IDisposable
         // the special customers met already, so none stops the sweep with its first dialogue
         StockedBoot.Start(scene, () =>
         {
-            foreach (var customer in Enumerable.Range(901, 99))
-            {
-                PlayerData.AddCustomerCount(customer, 1);
-            }
-
+            StockedBoot.MeetSpecialCustomers();
             if (control == Control.AdventureReward)
             {
                 WonTrip.Save();

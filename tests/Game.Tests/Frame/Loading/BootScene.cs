@@ -71,19 +71,7 @@ public sealed class BootScene : IDisposable
     /// copies and painting on other threads: each frame first lets them end, and frames that only wait for pictures
     /// painted on worker threads do not count, so a busy machine takes no more frames.
     /// </summary>
-    public bool RunUntilLoaded(int maxFrames = 1200)
-    {
-        var patience = Host.TaskPatience;
-        Host.TaskPatience = TimeSpan.FromSeconds(30);
-        try
-        {
-            return Loop(maxFrames);
-        }
-        finally
-        {
-            Host.TaskPatience = patience;
-        }
-    }
+    public bool RunUntilLoaded(int maxFrames = 1200) => WithLoadingPatience(() => Loop(maxFrames));
 
     private bool Loop(int maxFrames)
     {
@@ -126,13 +114,17 @@ public sealed class BootScene : IDisposable
     /// Steps until a game manager other than <paramref name="before"/> heard that loading ended, waiting for the
     /// loading's background work as <see cref="RunUntilLoaded"/> does, so a busy machine does not run out the frames.
     /// </summary>
-    public bool RunUntilReloaded(GameManager? before, int maxFrames = 1200)
+    public bool RunUntilReloaded(GameManager? before, int maxFrames = 1200) =>
+        WithLoadingPatience(() => Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, maxFrames));
+
+    // each frame of a loading first waits for the loading's work on other threads
+    private bool WithLoadingPatience(Func<bool> run)
     {
         var patience = Host.TaskPatience;
         Host.TaskPatience = TimeSpan.FromSeconds(30);
         try
         {
-            return Host.StepUntil(() => GameManager.Instance is { IsLoadingEnded: true } manager && manager != before, maxFrames);
+            return run();
         }
         finally
         {

@@ -20,6 +20,18 @@ public static class StockedBoot
     /// <summary>The guide a player stands on once the shipped table's last guide is done.</summary>
     public const int PastLastGuide = 41;
 
+    /// <summary>
+    /// Writes every special customer as met into the save, so none stops a test's taps with its first meeting's
+    /// dialogue when it walks in.
+    /// </summary>
+    public static void MeetSpecialCustomers()
+    {
+        foreach (var customer in Enumerable.Range(901, 99))
+        {
+            PlayerData.AddCustomerCount(customer, 1);
+        }
+    }
+
     /// <summary>Boots the Release game over the stocked save, whose player took this version's gift, and steps until the main panel is on top.</summary>
     public static MainPanel Start(BootScene scene, Action? stock = null)
     {

@@ -34,13 +34,7 @@ public sealed class BootedAdventureTripTests : IDisposable
         var main = StockedBoot.Start(scene, () =>
         {
             PlayerData.Star = 200;
-
-            // the special customers met already, so none stops the trip with its first dialogue
-            foreach (var customer in Enumerable.Range(901, 99))
-            {
-                PlayerData.AddCustomerCount(customer, 1);
-            }
-
+            StockedBoot.MeetSpecialCustomers();
             stock?.Invoke();
         });
         Host.TapAndSettle(main.GameObject.FindChild("BottomArea/GoFarm"));
